@@ -1,0 +1,37 @@
+namespace LootLane.Content;
+
+/// <summary>Puts the game together on a platform.</summary>
+public static class LootLaneGame
+{
+    public const string Title = "Loot Lane";
+
+    /// <summary>Starts a game on this thread; its first frame loads the first scene.</summary>
+    /// <exception cref="DataException">A data file is missing or wrong.</exception>
+    public static App Launch(Platform platform)
+    {
+        var app = new App(platform);
+        try
+        {
+            Fonts.Load(platform.Data);
+
+            RegisterResources();
+
+            RegisterScenes();
+            Scene.LoadFirst();
+            return app;
+        }
+        catch
+        {
+            app.Dispose();
+            throw;
+        }
+    }
+
+    private static void RegisterResources()
+    {
+    }
+
+    private static void RegisterScenes()
+    {
+    }
+}

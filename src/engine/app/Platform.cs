@@ -1,0 +1,28 @@
+namespace LootLane.Engine;
+
+/// <summary>Everything a game knows of the world outside it. The same platform gives the same game, frame for frame.</summary>
+public sealed record Platform
+{
+    public required DataFolder Data { get; init; }
+
+    public ISystemClock Clock { get; init; } = new ManualClock();
+
+    public InputQueue Input { get; init; } = new();
+
+    public IPreferenceStorage Storage { get; init; } = new MemoryStorage();
+
+    /// <summary>The code of the language to start in: "en" or "zh".</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>Whether the debug overlays show.</summary>
+    public bool Debug { get; init; }
+
+    public bool IsPhone { get; init; }
+
+    public Func<bool> IsOnline { get; init; } = () => false;
+
+    /// <summary>Shows a web page to the player.</summary>
+    public Action<Uri> OpenUrl { get; init; } = _ => { };
+
+    public Action<LogLevel, string> WriteLog { get; init; } = (_, _) => { };
+}

@@ -1,0 +1,46 @@
+using System.Runtime.InteropServices;
+
+namespace LootLane.Engine;
+
+public sealed partial class ParticleEmitter
+{
+    public override void Draw(DrawList list)
+    {
+        var scale = MathF.Abs(Owner.WorldScale.Y);
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
+        {
+            var center = Style.MovesWithEmitter ? Owner.ToWorld(particle.Position) : particle.Position;
+            var size = particle.Size * scale * (Style.SizeOverLife?.Invoke(particle.Age) ?? 1);
+            var color = particle.Color * (Style.ColorOverLife?.Invoke(particle.Age) ?? Color.White);
+
+            if (Style.Mesh is { } mesh)
+            {
+                var pose = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Rotations.Around(particle.Axis, particle.Angle));
+                pose.Translation = center;
+                list.AddMesh(mesh, Material.Solid, pose, color);
+            }
+            else if (Style.Texture is { } texture)
+            {
+                var (right, up) = HalfAxes(list, particle, size);
+                if (!list.CanSee(center, (right + up).Length())) continue;
+                list.Sprites.Use(texture);
+                list.Sprites.AddCentered(center, right, up, color.PackPremultiplied(Style.IsAdditive));
+            }
+        }
+    }
+
+    private (Vector3 Right, Vector3 Up) HalfAxes(DrawList list, in Particle particle, float size)
+    {
+        var (halfWidth, halfHeight) = (size * Style.Aspect / 2, size / 2);
+        if (Style.StreakSeconds > 0)
+        {
+            var velocity = Style.MovesWithEmitter ? Vector3.TransformNormal(particle.Velocity, Owner.Matrix) : particle.Velocity;
+            var across = Vector3.Cross(velocity, list.CameraForward).Normalized();
+            return (across * halfWidth, velocity.Normalized() * halfHeight + velocity * Style.StreakSeconds / 2);
+        }
+
+        var (x, y) = Style.LiesFlat ? (Vector3.UnitX, Vector3.UnitZ) : (list.CameraRight, list.CameraUp);
+        var (sin, cos) = MathF.SinCos(particle.Angle * Maths.DegreesToRadians);
+        return ((x * cos + y * sin) * halfWidth, (y * cos - x * sin) * halfHeight);
+    }
+}
