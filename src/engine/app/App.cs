@@ -72,6 +72,7 @@ public sealed class App : IDisposable
         callbacks.Run(Phase.Visibility);
         routines.Resume(WaitKind.EndOfFrame);
         Shared<SceneGraph>().FinishFrame();
+        Shared<SoundStage>().FinishFrame();
         Preferences.FinishFrame();
 
         if (_quitRequested) Quit();
@@ -83,6 +84,7 @@ public sealed class App : IDisposable
         if (inBackground == InBackground || HasQuit) return;
         InBackground = inBackground;
         if (inBackground) Host.Input.ReleaseAll();
+        if (inBackground) SoundStage.Silence();
         Shared<SceneGraph>().Broadcast(component => component.NotifyBackground(inBackground));
         if (inBackground) Preferences.FlushAndWait();
     }
@@ -92,6 +94,7 @@ public sealed class App : IDisposable
     {
         if (HasQuit) return;
         HasQuit = true;
+        SoundStage.Silence();
         try
         {
             Shared<SceneGraph>().Broadcast(component => component.NotifyQuit());

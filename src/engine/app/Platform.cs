@@ -11,6 +11,9 @@ public sealed record Platform
 
     public IPreferenceStorage Storage { get; init; } = new MemoryStorage();
 
+    /// <summary>Without one, sounds keep their time but are not heard.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     /// <summary>The code of the language to start in: "en" or "zh".</summary>
     public string Language { get; init; } = "en";
 
