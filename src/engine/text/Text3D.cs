@@ -1,0 +1,27 @@
+namespace LootLane.Engine;
+
+/// <summary>Lettering that stands in the world as a mesh.</summary>
+public sealed class Text3D : Drawable
+{
+    private Mesh? _mesh;
+
+    public string Text
+    {
+        get;
+        set
+        {
+            if (field != value) _mesh = null;
+            field = value;
+        }
+    } = "";
+
+    /// <summary>Makes the mesh of a text; it is asked again only when the text has changed.</summary>
+    public required Func<string, Mesh> Lettering { get; init; }
+
+    public Material Material { get; set; } = Material.Solid;
+
+    public override void Draw(DrawList list)
+    {
+        if (Text != "") list.AddMesh(_mesh ??= Lettering(Text), Material, Owner.Matrix, Color.White);
+    }
+}
