@@ -1,0 +1,42 @@
+namespace LootLane.Game;
+
+/// <summary>Takes its object off the road once the player is past it, or a run starts, continues or ends.</summary>
+public abstract class RemoveWhenPlayerPasses : Component
+{
+    private const float DistanceBehind = 5;
+
+    private GameController? _run;
+
+    protected abstract void Remove();
+
+    protected override void OnEnable()
+    {
+        if ((_run = GameController.instance) is null) return;
+        _run.OnPlay += Remove;
+        _run.OnPlayerUsedSaveMe += Remove;
+        _run.OnGameFinished += Remove;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_run is null) return;
+        _run.OnPlay -= Remove;
+        _run.OnPlayerUsedSaveMe -= Remove;
+        _run.OnGameFinished -= Remove;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        if (PlayerDistance.AheadOfPlayer(this) < -DistanceBehind) Remove();
+    }
+}
+
+public sealed class DestroyWhenPlayerPasses : RemoveWhenPlayerPasses
+{
+    protected override void Remove() => Owner.Destroy();
+}
+
+public sealed class DisableWhenPlayerPasses : RemoveWhenPlayerPasses
+{
+    protected override void Remove() => Owner.SetActive(false);
+}
