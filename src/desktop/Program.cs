@@ -1,1 +1,70 @@
-return 0;
+using System.CommandLine;
+
+namespace LootLane.Desktop;
+
+internal static class Program
+{
+    private const int Failure = 1;
+    private const int BadUsage = 2;
+
+    private static int Main(string[] arguments)
+    {
+        var command = Options.Command();
+        command.SetAction(Play);
+        var options = command.Parse(arguments);
+        if (options.Errors.Count == 0) return options.Invoke();
+        Console.Error.WriteLine($"{options.Errors[0].Message.ReplaceLineEndings(" ").Replace("\t", "")} (see --help)");
+        return BadUsage;
+    }
+
+    private static int Play(ParseResult options)
+    {
+        var verbose = options.GetValue(Options.Verbose);
+        try
+        {
+            Run(options, WriteLog);
+            return 0;
+        }
+        catch (Exception expected) when (expected is DataException or UnfitMachineException)
+        {
+            Console.Error.WriteLine(expected.Message);
+            return Failure;
+        }
+        catch (Exception fault)
+        {
+            WriteLog(LogLevel.Error, fault.ToString());
+            Console.Error.WriteLine($"{LootLaneGame.Title} had to stop because of the fault above.");
+            return Failure;
+        }
+
+        void WriteLog(LogLevel level, string line)
+        {
+            if (verbose || level > LogLevel.Info) Console.Error.WriteLine($"{level.ToString().ToLowerInvariant()}: {line}");
+        }
+    }
+
+    private static void Run(ParseResult options, Action<LogLevel, string> writeLog)
+    {
+        using var app = LootLaneGame.Launch(new Platform
+        {
+            Data = options.GetValue(Options.Data) is { } folder ? new DataFolder(folder) : DataFolder.Shipped,
+            Clock = new Machine(),
+            Language = options.GetValue(Options.Language) ?? Machine.Language,
+            Debug = options.GetValue(Options.Debug),
+            IsOnline = Machine.IsOnline,
+            OpenUrl = Machine.OpenWebPage,
+            WriteLog = writeLog,
+        });
+        using var window = new GameWindow();
+        Log.Info($"Drawing with {window.Renderer.Driver}");
+        try
+        {
+            new GameLoop(window, app).Run();
+        }
+        finally
+        {
+            // Also after a fault: the player keeps what they had earned.
+            app.Quit();
+        }
+    }
+}

@@ -1,1 +1,11 @@
-return 0;
+using System.CommandLine;
+
+namespace LootLane.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] arguments) => new RootCommand("Plays Loot Lane by itself.")
+    {
+        ShotsCommand.Create(),
+    }.Parse(arguments).Invoke();
+}

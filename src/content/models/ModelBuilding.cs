@@ -1,0 +1,8 @@
+namespace LootLane.Content;
+
+public static class ModelBuilding
+{
+    /// <summary>Adds a child that shows a mesh, and returns the child.</summary>
+    public static SceneObject AddMesh(this SceneObject parent, string name, Mesh mesh, Vector3 localPosition = default, Material? material = null) =>
+        parent.AddChild(name, localPosition).With(new MeshRenderer(mesh, material));
+}

@@ -1,0 +1,148 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace LootLane.Desktop;
+
+/// <summary>Draws what the running game's cameras see, with OpenGL 3.3.</summary>
+public sealed class Renderer
+{
+    // The rules move the bend in steps, ten times a second.
+    private const float BendEasingSeconds = 0.25f;
+    private const int SamplesOnRealHardware = 4;
+
+    private static readonly Color BarColor = 0x0B1230;
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+
+    private readonly GL _gl;
+    private readonly DrawList _list = new();
+    private readonly TextureStore _textures;
+    private readonly MeshPass _meshes;
+    private readonly SkyPass _sky;
+    private readonly QuadPass _quads;
+    private readonly BlurPass _blur;
+    private Canvas? _canvas;
+    private Vector3 _curvature;
+    private float _lastDrawTime;
+
+    internal Renderer(GL gl)
+    {
+        _gl = gl;
+        _textures = new TextureStore(gl);
+        _meshes = new MeshPass(gl, _textures, Statistics);
+        _sky = new SkyPass(gl, _textures, Statistics);
+        _quads = new QuadPass(gl, _textures, Statistics);
+        _blur = new BlurPass(gl, Statistics);
+
+        Driver = gl.GetStringS(StringName.Renderer);
+        Samples = SoftwareDrivers.Any(Driver.Contains) ? 0 : SamplesOnRealHardware;
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.PolygonOffset(-1, -2);
+    }
+
+    public string Driver { get; }
+
+    /// <summary>Samples per pixel for smooth edges; 0 on a software driver, which cannot afford them.</summary>
+    public int Samples { get; set; }
+
+    public DrawStatistics Statistics { get; } = new();
+
+    public void Draw(int width, int height)
+    {
+        if (_canvas is null || (_canvas.Target.Width, _canvas.Target.Height, _canvas.Samples) != (width, height, Samples))
+        {
+            _canvas?.Dispose();
+            _canvas = new Canvas(_gl, width, height, Samples);
+        }
+
+        Statistics.Clear();
+        EaseBend();
+        _canvas.Target.Bind();
+        var cameras = Camera.All;
+        if (cameras.Count == 0 || BackgroundOf(cameras[0]) is null) Clear(BarColor);
+        foreach (var camera in cameras)
+        {
+            _list.Fill(camera, (float)height / Screen.Height, camera.IsOutdoors ? _curvature : default);
+            DrawView(ViewValues.Of(_list));
+            if (camera.Get<Blur>() is { IsLive: true }) _blur.Draw(_canvas);
+        }
+
+        _textures.FinishDrawing();
+    }
+
+    /// <summary>The last drawing, as a picture.</summary>
+    public unsafe SKBitmap Capture()
+    {
+        var target = _canvas!.Resolve();
+        var picture = new SKBitmap(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        target.Bind();
+        for (var row = 0; row < target.Height; row++)
+            _gl.ReadPixels(0, row, (uint)target.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, target.Height - 1 - row));
+
+        var pixels = picture.GetPixelSpan();
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4) pixels[alpha] = byte.MaxValue;
+        return picture;
+    }
+
+    /// <summary>Waits until the graphics card has really drawn what it was given.</summary>
+    public void Finish() => _gl.Finish();
+
+    /// <summary>Copies the last drawing into the window, with bars around it when it does not fill it.</summary>
+    internal void Present(Letterbox box)
+    {
+        var picture = _canvas!.Resolve();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if (box.HasBars) Clear(BarColor);
+        picture.CopyTo(framebuffer: 0, box.Left, box.Bottom);
+    }
+
+    private static Color? BackgroundOf(Camera camera) => camera.IsOutdoors ? Atmosphere.Current.FogColor : camera.Background;
+
+    private void EaseBend()
+    {
+        var air = Atmosphere.Current;
+        var elapsed = MathF.Abs(Clock.Time - _lastDrawTime);
+        _lastDrawTime = Clock.Time;
+        _curvature = Maths.Lerp(_curvature, air.Bend / (air.BendDistance * air.BendDistance), elapsed / BendEasingSeconds);
+    }
+
+    private void DrawView(in ViewValues view)
+    {
+        if (BackgroundOf(_list.Camera) is { } background) Clear(background);
+        var hasDepth = _list.Camera.IsOutdoors || !_list.Opaque.IsEmpty;
+        Switch(EnableCap.DepthTest, hasDepth);
+        _gl.DepthMask(true);
+        if (hasDepth) _gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        _gl.Enable(EnableCap.CullFace);
+        _meshes.Draw(_list.Opaque, view);
+        _gl.DepthMask(false);
+        _gl.Disable(EnableCap.CullFace);
+        if (_list.Camera.IsOutdoors) _sky.Draw(Atmosphere.Current.Skybox, view);
+
+        // The offset lets shadows and marks lie on the road without flickering through it.
+        _gl.Enable(EnableCap.Blend);
+        _gl.Enable(EnableCap.CullFace);
+        _gl.Enable(EnableCap.PolygonOffsetFill);
+        _meshes.Draw(_list.Blended, view);
+        _gl.Disable(EnableCap.CullFace);
+        _quads.Draw(_list.Sprites, view);
+        _gl.Disable(EnableCap.PolygonOffsetFill);
+
+        _gl.Disable(EnableCap.DepthTest);
+        _quads.Draw(_list.Overlay, view);
+        _gl.Disable(EnableCap.Blend);
+    }
+
+    private void Clear(Color color)
+    {
+        _gl.ClearColor(color.R, color.G, color.B, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void Switch(EnableCap feature, bool on)
+    {
+        if (on) _gl.Enable(feature);
+        else _gl.Disable(feature);
+    }
+}

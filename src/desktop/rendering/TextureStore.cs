@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+using Texture = LootLane.Engine.Texture;
+
+namespace LootLane.Desktop;
+
+/// <summary>Keeps the graphics card's copies of the engine's textures up to date.</summary>
+internal sealed unsafe class TextureStore(GL gl)
+{
+    private readonly Dictionary<Texture, Entry> _entries = [];
+    private long _drawing;
+
+    public void Bind(Texture texture, TextureUnit unit = TextureUnit.Texture0)
+    {
+        gl.ActiveTexture(unit);
+        if (!_entries.TryGetValue(texture, out var entry)) entry = new Entry(Upload(texture), 0);
+        _entries[texture] = entry with { LastUsed = _drawing };
+        gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
+
+        var changed = texture.TakeChanges();
+        if (changed.IsEmpty) return;
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, changed.Left, changed.Top, (uint)changed.Width, (uint)changed.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)texture.Bitmap.GetAddress(changed.Left, changed.Top));
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+    }
+
+    /// <summary>Frees what has not been drawn for a long while, such as the atlas of an earlier window size.</summary>
+    public void FinishDrawing()
+    {
+        const int drawingsKept = 1800;
+        _drawing++;
+        foreach (var (texture, entry) in _entries)
+        {
+            if (_drawing - entry.LastUsed < drawingsKept) continue;
+            gl.DeleteTexture(entry.Handle);
+            _entries.Remove(texture);
+        }
+    }
+
+    /// <summary>Makes and binds a texture that is filtered smoothly.</summary>
+    internal static uint Create(GL gl, int width, int height, nint pixels, bool repeats = false, bool mipmaps = false)
+    {
+        var handle = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
+        if (mipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+        Set(TextureParameterName.TextureMinFilter, mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        return handle;
+
+        void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    }
+
+    private uint Upload(Texture texture)
+    {
+        texture.TakeChanges();
+        return Create(gl, texture.Width, texture.Height, texture.Bitmap.GetPixels(), texture.Repeats, texture.HasMipmaps);
+    }
+
+    private readonly record struct Entry(uint Handle, long LastUsed);
+}

@@ -1,0 +1,87 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace LootLane.Desktop;
+
+/// <summary>The machine lacks something that the game cannot run without. The message is one sentence for the player.</summary>
+public sealed class UnfitMachineException(string message) : Exception(message);
+
+/// <summary>The native window and its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int DefaultWidth = Screen.Width / 2;
+    public const int DefaultHeight = Screen.Height / 2;
+
+    // Leaves room for the title bar on a display lower than the window.
+    private const float LargestShareOfDisplay = 0.94f;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+
+    /// <param name="offstage">Hidden, and drawing as fast as it can: for tools.</param>
+    public GameWindow(bool offstage = false)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new UnfitMachineException($"{LootLaneGame.Title} needs a display, and none was found.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var size = offstage ? new Letterbox(DefaultWidth, DefaultHeight) : LargestThatFits();
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        _window = SDL_CreateWindow(LootLaneGame.Title, size.Width, size.Height, offstage ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        _context = _window is null ? null : SDL_GL_CreateContext(_window);
+        if (_context is null)
+            throw new UnfitMachineException($"{LootLaneGame.Title} needs OpenGL 3.3, which this machine's graphics driver does not offer.");
+
+        SDL_SetWindowMinimumSize(_window, DefaultWidth / 3, DefaultHeight / 3);
+        SDL_GL_SetSwapInterval(offstage ? 0 : 1);
+        Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>In the units that the mouse is reported in, which on a dense display are not pixels.</summary>
+    public Letterbox Layout
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(_window, &width, &height);
+            return new Letterbox(width, height);
+        }
+    }
+
+    /// <summary>Draws the running game and shows it.</summary>
+    public void Draw()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        var box = new Letterbox(width, height);
+        Renderer.Draw(box.Width, box.Height);
+        Renderer.Present(box);
+        SDL_GL_SwapWindow(_window);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static Letterbox LargestThatFits()
+    {
+        SDL_Rect display;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
+            ? new Letterbox(Math.Min(DefaultWidth, display.w), Math.Min(DefaultHeight, (int)(display.h * LargestShareOfDisplay)))
+            : new Letterbox(DefaultWidth, DefaultHeight);
+    }
+}
