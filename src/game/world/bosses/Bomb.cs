@@ -32,7 +32,7 @@ public sealed class Bomb : ObstacleType
     public void explode(Collider victim)
     {
         var isPlayer = victim.Owner.Tag == Tags.Player;
-        if (isPlayer) GameController.Instance.player!.EnablePhysics();
+        if (isPlayer) GameController.Instance.Player.EnablePhysics();
         victim.Body?.AddForce(Vector3.UnitY * expansiveForce);
         victim.Body?.AddTorqueImpulse(BlastTorque);
         if (isPlayer) GameAttribute.Instance.life = 0;
@@ -57,7 +57,7 @@ public sealed class Bomb : ObstacleType
                 HitObstacleEnemyR(police);
                 explode(other);
                 break;
-            case { } player when player.GetType() == typeof(Controller):
+            case { IsPlayer: true } player:
                 if (HitObstaclePlayer(player)) explode(other);
                 else SetExploded(true);
                 break;

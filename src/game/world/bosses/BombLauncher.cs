@@ -103,7 +103,7 @@ public sealed class BombLauncher : Component
         if (animator is { IsInitialized: true }) animator.SetTrigger(trigger);
     }
 
-    private void AfterTheMove(TimeOutEventHandler step) => TimerManager.instance?.AddTimer(MoveSeconds, step, this, false);
+    private void AfterTheMove(TimeOutEventHandler step) => TimerManager.instance?.AddTimer(MoveSeconds, step, this);
 
     private void CancelTimers() => TimerManager.instance?.RemoveAllTimersFrom(this);
 }

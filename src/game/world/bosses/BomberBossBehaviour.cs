@@ -60,7 +60,7 @@ public sealed class BomberBossBehaviour : BossBehaviour
         bossDefeated = false;
         ShowFleeEffects(false);
 
-        Position = new Vector3(run.GetMiddleLaneX(), 0, player.Owner.Position.Z + initialDistanceToPlayer);
+        Position = new Vector3(GameController.GetMiddleLaneX(), 0, player.Owner.Position.Z + initialDistanceToPlayer);
         movementController.running = true;
         movementController.speedMultiplier = ApproachPace;
 
@@ -158,5 +158,5 @@ public sealed class BomberBossBehaviour : BossBehaviour
         foreach (var effect in fleeFromPlayerParticles) effect?.SetActive(shown);
     }
 
-    private void After(float seconds, TimeOutEventHandler step) => timerManager.AddTimer(seconds, step, this, false);
+    private void After(float seconds, TimeOutEventHandler step) => timerManager.AddTimer(seconds, step, this);
 }

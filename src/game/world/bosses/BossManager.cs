@@ -110,7 +110,7 @@ public sealed class BossManager : Singleton<BossManager>
         TakeBossOffTheRoad();
         PatternSystem.instance?.shouldInstantiateItems = false;
         _returnsAfterContinue = true;
-        TimerManager.instance?.AddTimer(ReturnSeconds, ShowBoss, this, false);
+        TimerManager.instance?.AddTimer(ReturnSeconds, ShowBoss, this);
     }
 
     private void StartOver()

@@ -27,7 +27,7 @@ public sealed class FollowPlayerBehaviour : Component
     protected override void OnFrame()
     {
         if (!IsOffPlayersLane) return;
-        if (copyMovementDelay > 0) timerManager!.AddTimer(copyMovementDelay, Follow, this, false);
+        if (copyMovementDelay > 0) timerManager!.AddTimer(copyMovementDelay, Follow, this);
         else Follow();
     }
 

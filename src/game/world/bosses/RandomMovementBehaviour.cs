@@ -26,12 +26,12 @@ public sealed class RandomMovementBehaviour : Component
     protected override void OnEnable() => StopBehaviour();
 
     private void PlanNextChange() => TimerManager.Instance.AddTimer(
-        Dice.Range(minimunTimeBetweenLaneChanges, maximunTimeBetweenLaneChanges), ConsiderChange, this, false);
+        Dice.Range(minimunTimeBetweenLaneChanges, maximunTimeBetweenLaneChanges), ConsiderChange, this);
 
     private void ConsiderChange()
     {
         var lane = movementController.currentLane;
-        var playerX = GameController.Instance.player!.Owner.Position.X;
+        var playerX = GameController.Instance.Player.Owner.Position.X;
         if (MathF.Abs(lane.centralLanePosition - playerX) >= SameLaneTolerance || Dice.Value <= changeLaneProbabilityOnPlayersLane)
         {
             var target = lane;

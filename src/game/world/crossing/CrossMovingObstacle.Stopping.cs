@@ -46,7 +46,7 @@ public sealed partial class CrossMovingObstacle
         {
             if (item == this || HeadingOf(item) != heading) continue;
             var gap = heading * (item.Position.X - front);
-            if (gap > 0 && gap < GameController.Instance.GetSizeLaneX()) return true;
+            if (gap > 0 && gap < Lanes.Width) return true;
         }
         return false;
     }

@@ -1,10 +1,8 @@
 namespace LootLane.Game;
 
 /// <summary>A car that circulates across the road at a crossroad, and stops on a lane border when a vehicle nears.</summary>
-public sealed partial class CrossMovingObstacle : ObstacleType
+public sealed partial class CrossMovingObstacle : ListedObstacle
 {
-    private static readonly Vector3 HidingPlace = new(-100);
-
     /// <summary>In traffic, whether driving or stopped.</summary>
     public bool crossMovingItem;
     public bool crossStopped;
@@ -37,7 +35,6 @@ public sealed partial class CrossMovingObstacle : ObstacleType
     public override void Enable()
     {
         base.Enable();
-        PatternSystem.Instance.AddActiveObstacle(Owner);
         StartAnimation();
         itemActive = crossMovingItem = true;
         crossStopped = false;
@@ -47,7 +44,6 @@ public sealed partial class CrossMovingObstacle : ObstacleType
     {
         base.Disable();
         if (crossMovingItem) ResetCrossMovingItem();
-        PatternSystem.Instance.RemoveActiveObstacle(Owner);
     }
 
     /// <summary>Takes the car out of traffic where it stands.</summary>
@@ -66,10 +62,9 @@ public sealed partial class CrossMovingObstacle : ObstacleType
         crossStopped = false;
     }
 
-    protected override void OnCreate()
+    protected override void SetUp()
     {
-        base.OnCreate();
-        SetItemType();
+        base.SetUp();
         crossRoad = Owner.Parent!.Require<Building>();
     }
 
@@ -83,22 +78,10 @@ public sealed partial class CrossMovingObstacle : ObstacleType
     {
         if (!itemActive || !crossMovingItem) return;
         var met = other.Owner;
-        var police = met.Get<ControllerEnemyRandom>();
-        if (met.Tag == Tags.Item)
-        {
-            var item = met.Get<Item>();
-            if (item.BlocksTraffic()) CrashCrossroad(police);
-            else if (item is Throw light && Clock.Time - throwTime > 1)
-            {
-                light.ThrowItem((light.Position - Position).Normalized(), null);
-            }
-        }
-        else if (met.Parent is { Tag: Tags.Item } parent)
-        {
-            var isVehicle = met.Tag == Tags.Player || (met.Tag == Tags.Enemy && police is not null);
-            var tumbles = isVehicle && other.Body is { IsKinematic: false };
-            if (tumbles || parent.Get<Item>().BlocksTraffic()) CrashCrossroad(police);
-        }
+        var item = met.Tag == Tags.Item ? met.Get<Item>() : null;
+        var whole = met.Parent is { Tag: Tags.Item } parent ? parent.Get<Item>() : null;
+        if (BlocksTraffic(item ?? whole) || IsTumblingVehicle(other)) CrashCrossroad(met.Get<ControllerEnemyRandom>());
+        else KnockAway(item);
     }
 
     // A police car far ahead passes through, so that the player does not find every crossroad already wrecked.

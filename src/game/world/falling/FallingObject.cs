@@ -47,7 +47,7 @@ public abstract class FallingObject : ObstacleType
     {
         if (isDue) base.Enable();
         else base.Disable();
-        for (var i = 0; i < Owner.Children.Count; i++) Owner.Children[i].Get<MeshRenderer>()?.Enabled = isDue;
+        SetChildRenderers(isDue);
         if (isDue) StartRoutine(UseVerticalMovingItem());
     }
 

@@ -39,7 +39,7 @@ public sealed class VerticalCoins : FallingObject
 
     public override void ItemGet(Controller controller)
     {
-        if (controller.GetType() != typeof(Controller)) return;
+        if (!IsPlayer(controller)) return;
         var run = GameController.Instance;
         var coins = itemValue * run.coinMultiplyValue * (run.coinsx2 ? 2 : 1);
         GUIController.Instance.TextAdd(Localization.Pick("COINS\n+", "金币\n+") + coins, addCoins: true);
@@ -51,18 +51,12 @@ public sealed class VerticalCoins : FallingObject
         HideObj();
     }
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        SetItemType();
-    }
-
     protected override void OnLifted() => verticalCrashSound = false;
 
     protected override Vector3 Drop(float height, Vector3 step)
     {
         var showsSpot = height <= SpotHeight;
-        foreach (var effect in particles)
+        foreach (var effect in particles ?? [])
         {
             if (showsSpot) effect.Position = effect.Position.WithY(0);
             effect.Owner.SetActive(showsSpot);

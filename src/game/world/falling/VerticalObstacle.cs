@@ -58,10 +58,9 @@ public sealed class VerticalObstacle : FallingObject
 
     public void DisableCrashingParticles() => particlesVerticalCrashing?.SetActive(false);
 
-    protected override void OnCreate()
+    protected override void SetUp()
     {
-        base.OnCreate();
-        SetItemType();
+        base.SetUp();
         InitFallingParticles();
     }
 

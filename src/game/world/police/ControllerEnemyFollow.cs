@@ -56,7 +56,7 @@ public sealed class ControllerEnemyFollow : PoliceController
         RampReset();
         if (!firstRun)
         {
-            var height = RestingHeight + (player.groundHeight == nullFloat ? 0 : player.groundHeight);
+            var height = RestHeight + (player.groundHeight == nullFloat ? 0 : player.groundHeight);
             var z = player.Owner.Position.Z + GameController.Instance.cameraFol.distance;
             Owner.Position = new Vector3(player.GetCurrentLaneX(), height, z);
         }
@@ -179,7 +179,7 @@ public sealed class ControllerEnemyFollow : PoliceController
         reachingPlayer = slowingDown = false;
     }
 
-    private new IEnumerator<Wait> Dead()
+    private IEnumerator<Wait> Dead()
     {
         EndStop();
         while (Skid()) yield return Wait.Frame;

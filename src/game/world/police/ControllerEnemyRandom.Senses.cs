@@ -26,7 +26,8 @@ public sealed partial class ControllerEnemyRandom
         field ??= [.. EnemyManager.Instance.randomEnemies, EnemyManager.Instance.specialEnemy];
 
     /// <summary>A police car is an obstacle only once it has stopped.</summary>
-    private static bool IsInTheWay(Item item) => item.BlocksTraffic() && item.Get<ControllerEnemyRandom>() is not { running: true };
+    private static bool IsInTheWay(Item item) =>
+        ObstacleType.BlocksTraffic(item) && item.Get<ControllerEnemyRandom>() is not { running: true };
 
     private ObstacleType? CheckFrontObstacle(float x, bool currentLane)
     {
@@ -58,7 +59,7 @@ public sealed partial class ControllerEnemyRandom
         var startZ = obstacle.GetBoxMin().Z;
         if (currentLane && startZ <= nearZ && obstacle.GetBoxMax().Z <= farZ) return false;
 
-        var edge = GameController.Instance.GetSizeLaneX() * 0.5f - LaneEdgeMargin;
+        var edge = Lanes.Width * 0.5f - LaneEdgeMargin;
         if (!obstacle.SpansX(x) && !obstacle.SpansX(x - edge) && !obstacle.SpansX(x + edge)) return false;
         if (obstacle.isRamp && (currentLane || startZ - front >= visibleDist)) return false;
         if (obstacle.hasObstacleFall && (overContainer || (currentLane && IsRamp()))) return false;

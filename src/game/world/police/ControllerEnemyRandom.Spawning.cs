@@ -26,7 +26,7 @@ public sealed partial class ControllerEnemyRandom
         if (!isAvailable()) return false;
         animatorController?.CharacterRun();
         var playerZ = Player.Owner.Position.Z;
-        var place = new Vector3(ChooseLane(), RestingHeight, playerZ + SpawnDistance);
+        var place = new Vector3(ChooseLane(), RestHeight, playerZ + SpawnDistance);
         Owner.LocalRotation = Quaternion.Identity;
         if (!ValidatePos(place)) return false;
 

@@ -43,7 +43,7 @@ public sealed partial class ControllerEnemyRandom
     private void LeaveOuterLane(DirectionInput inwards)
     {
         if (!IsClearBeside(Position.Middle)) return;
-        if (CheckFrontObstacle(XOf(Position.Middle), currentLane: false) is not { } obstacle || forceChangeLayer)
+        if (CheckFrontObstacle(Lanes.X(Position.Middle), currentLane: false) is not { } obstacle || forceChangeLayer)
         {
             Steer(inwards);
             return;
@@ -89,16 +89,9 @@ public sealed partial class ControllerEnemyRandom
         return reachingPlayerBlocked && speedMove > nearlyFullSpeed && !IsRamp();
     }
 
-    private bool IsClearBeside(Position lane) => !CheckSideObstacle(XOf(lane)) && !CheckCharacter(lane);
+    private bool IsClearBeside(Position lane) => !CheckSideObstacle(Lanes.X(lane)) && !CheckCharacter(lane);
 
-    private bool IsClearAhead(Position lane) => CheckFrontObstacle(XOf(lane), currentLane: false) is null;
+    private bool IsClearAhead(Position lane) => CheckFrontObstacle(Lanes.X(lane), currentLane: false) is null;
 
     private static Position LaneTowards(DirectionInput side) => side == DirectionInput.Left ? Position.Left : Position.Right;
-
-    private static float XOf(Position lane) => lane switch
-    {
-        Position.Left => GameController.Instance.GetLeftLaneX(),
-        Position.Right => GameController.Instance.GetRightLaneX(),
-        _ => GameController.Instance.GetMiddleLaneX(),
-    };
 }

@@ -58,7 +58,7 @@ public sealed partial class ControllerEnemyRandom : PoliceController
     public override void EnableUpdateAction()
     {
         updateAction = true;
-        Owner.Position = Owner.Position.WithY(RestingHeight);
+        Owner.Position = Owner.Position.WithY(RestHeight);
     }
 
     public override void UpdateAction()
@@ -95,13 +95,13 @@ public sealed partial class ControllerEnemyRandom : PoliceController
 
     private void FixHeight()
     {
-        if (reachingPlayer && Owner.Position.Y < RestingHeight) Owner.Position = Owner.Position.WithY(RestingHeight);
+        if (reachingPlayer && Owner.Position.Y < RestHeight) Owner.Position = Owner.Position.WithY(RestHeight);
     }
 
     private bool AboveHit(Vector3 otherMax) =>
         (!isGrounded || groundHeight > StepHeight) && otherMax.Y - StepHeight < GetBoxMin().Y;
 
-    private new void Dead()
+    private void Dead()
     {
         UpdateAnimationSpeed(0);
         if (deadPhysics) EnablePhysics();

@@ -3,8 +3,6 @@ namespace LootLane.Game;
 /// <summary>What the chasing car and the traffic police cars have in common.</summary>
 public abstract class PoliceController : Controller
 {
-    private const float LightCheckSeconds = 1;
-
     /// <summary>On the road and driving.</summary>
     public bool running;
 
@@ -17,22 +15,13 @@ public abstract class PoliceController : Controller
     /// <summary>The yaw of the final skid in degrees; 0 until it is drawn.</summary>
     public float angleSkid;
 
-    protected static Controller Player => GameController.Instance.player!;
+    protected static Controller Player => GameController.Instance.Player;
 
     protected static float CameraZ => GameController.Instance.cameraFol.Position.Z;
 
-    /// <summary>The y at which the car's box rests on the road.</summary>
-    protected float RestingHeight => 0.5f * GetBoxSize().Y - GetBoxCenter().Y;
-
     protected bool IsDriving => running && GameController.Instance.PlayerIsOnGameplay();
 
-    public override void UpdateHeadLights()
-    {
-        if (Clock.Time - updateLightT <= LightCheckSeconds) return;
-        updateLightT = Clock.Time;
-        if (SettingMaterial.Instance.IsNight()) TurnHeadLightsOn();
-        else TurnHeadLightsOff();
-    }
+    public override void UpdateHeadLights() => FollowDaylight();
 
     protected void ProbeGround()
     {
