@@ -1,0 +1,103 @@
+namespace LootLane.Game;
+
+// Swipes and the keys A and D steer; a double tap and the key Q fire nitro. Positions are screen pixels.
+public partial class Controller
+{
+    private const float SwipePixelsPerFrame = 15;
+    private const float NitroChargeSpeed = 7;
+    private const float NitroChargeSeconds = 5;
+    private static readonly Vector2 NoTap = new(-10000, -10000);
+
+    public float doubleTapDuration = 0.3f;
+    public float doubleTapMagnitude = 50;
+    public Vector2 tapPosReset = NoTap;
+
+    /// <summary>The steering of this frame.</summary>
+    public DirectionInput directInput;
+
+    public bool keyInput;
+    public bool touchInput;
+
+    /// <summary>The current touch may still give its one lane change.</summary>
+    public bool activeInput;
+
+    public Vector2 currentPos;
+    public Vector2 tapPos;
+    public Vector2 tapPosAnt;
+    public float tapTime;
+    public int fingerID;
+
+    public void BlockInput() => keyInput = touchInput = false;
+
+    public void EnableInput() => keyInput = touchInput = true;
+
+    public bool IsInTutorialNitroStep() =>
+        RunController is { tutorial: true, inStep2: true } run &&
+        run.tutorialStep == run.GetTutorialStepInd(GameController.TutorialStep.Nitro);
+
+    /// <summary>Fires nitro for one charge, or for nothing when the tutorial asks for it.</summary>
+    public void PerformImpulse()
+    {
+        var run = RunController;
+        if (!PatternSystem.Instance.loadingComplete || (run.raceTapTurbo <= 0 && !IsInTutorialNitroStep())) return;
+        run.Player.Sprint(NitroChargeSpeed, NitroChargeSeconds);
+        if (run.raceTapTurbo <= 0) return;
+
+        run.raceTapTurbo--;
+        PowerUpDisplayController.Instance.UpdatePowerUpImpulse();
+        if (GUIController.Instance.IsShowingConsumiblesBtt()) GUIController.Instance.HideConsumiblesBtt();
+    }
+
+    private void ReadInput()
+    {
+        // Steering never outlives its frame, whichever device or tunnel wall gave it.
+        directInput = DirectionInput.Null;
+        if (keyInput) KeyInput();
+        if (touchInput) TouchInput();
+    }
+
+    private void KeyInput()
+    {
+        if (checkSideCollision) return;
+        if (Input.WentDown(Key.A)) directInput = DirectionInput.Left;
+        else if (Input.WentDown(Key.D)) directInput = DirectionInput.Right;
+        if (Input.WentDown(Key.Q)) PerformImpulse();
+    }
+
+    private void TouchInput()
+    {
+        if (Clock.Time - tapTime > doubleTapDuration) ForgetTaps();
+        if (Input.FirstTouch is not { } touch) return;
+
+        if (touch.Phase == TouchPhase.Began) BeginTouch(touch.Position);
+        var moved = touch.Position.X - currentPos.X;
+        if (activeInput && touch.FingerId == fingerID && !checkSideCollision && MathF.Abs(moved) > SwipePixelsPerFrame)
+        {
+            activeInput = false;
+            if (!touch.IsLifted) directInput = moved > 0 ? DirectionInput.Right : DirectionInput.Left;
+            ForgetTaps();
+        }
+
+        currentPos = touch.Position;
+        fingerID = touch.FingerId;
+    }
+
+    private void BeginTouch(Vector2 place)
+    {
+        tapPosAnt = tapPos;
+        tapPos = currentPos = place;
+        activeInput = true;
+        if (Vector2.Distance(tapPos, tapPosAnt) < doubleTapMagnitude)
+        {
+            PerformImpulse();
+            ForgetTaps();
+        }
+        else tapTime = Clock.Time;
+    }
+
+    private void ForgetTaps()
+    {
+        tapTime = 0;
+        tapPos = tapPosAnt = tapPosReset;
+    }
+}
