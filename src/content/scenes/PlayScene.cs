@@ -1,0 +1,31 @@
+namespace LootLane.Content;
+
+/// <summary>The scene of the menus and the runs.</summary>
+public static class PlayScene
+{
+    public const string Name = "GamePlay";
+
+    /// <summary>The scene's roots, in the order in which their components are created and run.</summary>
+    public static IEnumerable<SceneObject> Build()
+    {
+        var camera = ChaseCamera.Build();
+        var run = new GameController { cameraFol = camera.Require<CameraFollow>() };
+        List<SceneObject> roots = [];
+
+        // The run
+        roots.Add(new SceneObject("GameSingleton").With(new GameAttribute(), run));
+        roots.Add(camera);
+
+        // The road and what is on it
+
+        // The police
+
+        // Progress
+
+        // Look and sound
+
+        // The screens
+
+        return roots;
+    }
+}
