@@ -1,0 +1,93 @@
+using LootLane.Game.Purchases;
+
+namespace LootLane.Game.UI;
+
+/// <summary>
+/// The levels of a vehicle, with a button to buy the next of each. Beside a vehicle selector it follows the carousel;
+/// on its own it shows the vehicle that the player drives.
+/// </summary>
+public sealed class UpgradesController : LevelBars
+{
+    private const float RefreshDelaySeconds = 0.2f;
+
+    public Color lockedLevelColor, unlockedLevelColor;
+    public required BuyButtonGuiReferences buyNitroUpgradeReferences, buyShieldUpgradeReferences, buyMultiplierUpgradeReferences;
+    public string maxLevelPriceText = "";
+    public TweenPosition? upgradesTweener;
+    public VehicleData? selectedVehicleInfo;
+
+    private VehicleSelectorOnCircularScroll? _selector;
+
+    private static ShopCharacter Shop => ShopCharacter.Instance;
+
+    public void BuyNitroUpgrade() => Buy(Shop.UpgradeNitro);
+
+    public void BuyShieldUpgrade() => Buy(Shop.UpgradeShield);
+
+    public void BuyMultiplierUpgrade() => Buy(Shop.UpgradeMultScore);
+
+    public void onVehicleSelected(VehicleData vehicleInfo)
+    {
+        selectedVehicleInfo = vehicleInfo;
+        if (vehicleInfo.isUnLocked) upgradesTweener?.PlayForward();
+        else upgradesTweener?.PlayReverse();
+        RefreshUI();
+    }
+
+    public void onVehicleUnlocked()
+    {
+        if (selectedVehicleInfo is not null) onVehicleSelected(selectedVehicleInfo);
+    }
+
+    /// <summary>Looks at the prices again shortly, once coins from a video have arrived.</summary>
+    public void Rsfresh() => StartRoutine(RefreshLater());
+
+    public void RefreshUI()
+    {
+        if (selectedVehicleInfo is not { } vehicle) return;
+        ShowTrack(nitroLevels, buyNitroUpgradeReferences, Shop.nitroLevels, vehicle.nitroLevel, vehicle.nitroMaxLevel);
+        ShowTrack(shieldLevels, buyShieldUpgradeReferences, Shop.shieldLevels, vehicle.shieldLevel, vehicle.shieldMaxLevel);
+        ShowTrack(multiplierLevels, buyMultiplierUpgradeReferences, Shop.multScoreLevels, vehicle.scoreMultiplierLevel,
+            vehicle.scoreMultiplierMaxLevel);
+    }
+
+    protected override void OnCreate()
+    {
+        _selector = Get<VehicleSelectorOnCircularScroll>();
+        _selector?.OnVehicleSelected += onVehicleSelected;
+    }
+
+    protected override void OnEnable()
+    {
+        GUICallbacks.AddCoinsAction += Rsfresh;
+        PurchasesManager.Instance.OnVehicleUnlocked += onVehicleUnlocked;
+        var vehicle = _selector is null ? PurchasesManager.Instance.vehicles[Shop.carIndex] : _selector.SelectedVehicle;
+        if (vehicle is not null) onVehicleSelected(vehicle);
+    }
+
+    protected override void OnDisable()
+    {
+        GUICallbacks.AddCoinsAction -= Rsfresh;
+        PurchasesManager.Instance.OnVehicleUnlocked -= onVehicleUnlocked;
+    }
+
+    private void Buy(Func<int, Action?, bool> upgrade)
+    {
+        // The block can still be tapped while it slides away from a locked vehicle.
+        if (selectedVehicleInfo is not { isUnLocked: true } vehicle) return;
+        if (upgrade(PurchasesManager.Instance.GetVehicleIndex(vehicle.id), RefreshUI)) RefreshUI();
+    }
+
+    private void ShowTrack(Sprite[] bar, BuyButtonGuiReferences button, ShopCharacter.ItemData[] prices, int level, int maxLevel)
+    {
+        Paint(bar, level, unlockedLevelColor, maxLevel, lockedLevelColor);
+        if (level < maxLevel) button.SetPrice(prices[level]);
+        else button.DisableButton(maxLevelPriceText);
+    }
+
+    private IEnumerator<Wait> RefreshLater()
+    {
+        yield return Wait.Seconds(RefreshDelaySeconds);
+        RefreshUI();
+    }
+}
