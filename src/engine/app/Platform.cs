@@ -22,6 +22,9 @@ public sealed record Platform
 
     public bool IsPhone { get; init; }
 
+    /// <summary>The layer of the store that distributes the game, if there is one.</summary>
+    public IChannelLayer? Channel { get; init; }
+
     public Func<bool> IsOnline { get; init; } = () => false;
 
     /// <summary>Shows a web page to the player.</summary>

@@ -1,0 +1,87 @@
+namespace LootLane.Game;
+
+/// <summary>Ties the game to the application's life: background, return, the back key, quitting and updates.</summary>
+public sealed partial class AppEventHandler : Singleton<AppEventHandler>
+{
+    public int maxConnectionAttemps = 3;
+
+    /// <summary>This build has no games service to connect to.</summary>
+    public bool isPlayerConnectedGooglePlay;
+
+    public delegate void ApplicationDidBecameActive();
+
+    public event ApplicationDidBecameActive? OnApplicationDidBecameActive;
+
+    /// <summary>The score marks that are recorded during a run.</summary>
+    public static IReadOnlyList<int> AchievementPoints { get; } = [2500, 10_000, 100_000, 1_000_000, 2_000_000];
+
+    public static AppEventHandlerData appData => AppEventHandlerData.Instance;
+
+    /// <summary>The game was updated, and the player has not seen the news yet.</summary>
+    public static bool FirstTimeNewVersion() =>
+        GameData.LoadBundleVersion() is { Length: > 0 } acknowledged && acknowledged != appData.BundleVersion;
+
+    public static void UpdateToNewVersion() => GameData.SaveBundleVersion(appData.BundleVersion);
+
+    public static bool IsPlayerGameCenterAuthenticated() => GameData.LoadPlayerConnected();
+
+    public void OnQuitDialogComplete(bool yes)
+    {
+        if (yes) App.RequestQuit();
+    }
+
+    protected override void OnCreate()
+    {
+        var attempts = GameData.LoadPlayerConnectionAttemps();
+        if (GameData.LoadPlayerConnected() || attempts < maxConnectionAttemps)
+        {
+            GameData.SavePlayerConnectionAttemps(Maths.SaturatingAdd(attempts, 1));
+        }
+
+        Get<AudienceKit>()?.Begin(appData.audienceKey);
+    }
+
+    protected override void OnFirstFrame() => GameData.DisableFirstTimeUseBehaviourIfNecessary();
+
+    protected override void OnFrame()
+    {
+        if (Input.WentUp(Key.Escape) && GUIController.instance is { } screens) OfferToQuit(screens);
+    }
+
+    protected override void OnBackground(bool inBackground)
+    {
+        if (inBackground) Leave();
+        else ComeBack();
+    }
+
+    protected override void OnQuit() => GameData.SaveToDisk();
+
+    private static void Leave()
+    {
+        GameData.SaveMissionsAttributes();
+        SoundManager.instance?.PauseAllSounds();
+        GameData.SaveToDisk();
+
+        if (GameAttribute.instance is not { } run || GUIController.instance is not { } screens) return;
+        if (!run.pause || screens.resuming) GUICallbacks.Instance.OnClickGPSuspend();
+    }
+
+    private void ComeBack()
+    {
+        SoundManager.instance?.ResumeAllSounds();
+        GUIController.instance?.FreeBox();
+        if (GameAttribute.instance is { suspended: true }) GUICallbacks.Instance.OnClickGPResumeSuspend();
+        OnApplicationDidBecameActive?.Invoke();
+    }
+
+    private void OfferToQuit(GUIController screens)
+    {
+        if (!screens.IsPanelPause() && !screens.IsPanelConsumibles()) GUICallbacks.Instance.OnClickGPPause();
+
+        var texts = Missions.Instance.GetLanguageSource();
+        var dialog = Dialog.Create(
+            texts.Translate("TEXTOS/TEXTO_48"), texts.Translate("TEXTOS/TEXTO_49"),
+            texts.Translate("TEXTOS/TEXTO_50"), texts.Translate("TEXTOS/TEXTO_51"));
+        dialog.OnComplete += OnQuitDialogComplete;
+    }
+}
