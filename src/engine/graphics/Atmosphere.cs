@@ -15,6 +15,9 @@ public static class ShaderNames
 /// <summary>The bend, light, fog and sky of everything that an outdoor camera sees.</summary>
 public sealed class Atmosphere
 {
+    private const float HazeShare = 0.85f;
+    private const float FlashShare = 0.35f;
+
     public static Atmosphere Current => App.Shared<Atmosphere>();
 
     /// <summary>How far a point <see cref="BendDistance"/> beyond the camera is moved; it grows with the square of the distance.</summary>
@@ -36,6 +39,16 @@ public sealed class Atmosphere
 
     public Color FogColor { get; set; } = 0xBFE3FF;
 
+    /// <summary>What the fog leans towards as the sky turns to night.</summary>
+    public Color NightHaze { get; set; } = 0x2C3F8F;
+
+    /// <summary>Lightning, from 0 to 1: it lifts the night's light and fog for a moment.</summary>
+    public float Flash { get; set; }
+
+    /// <summary>The fog as it is drawn.</summary>
+    public Color VisibleFog => Color.Lerp(FogColor, NightHaze, HazeShare * Maths.Clamp01(Skybox.Blend / Skybox.FullNightBlend))
+        .Lighter(Flash * FlashShare);
+
     public float FogStart { get; set; } = 34;
 
     /// <summary>Nothing is drawn beyond it.</summary>
@@ -46,7 +59,7 @@ public sealed class Atmosphere
     /// <summary>0 by day, 1 by night.</summary>
     public float Darkness => Maths.InverseLerp(DayBrightness, NightBrightness, Brightness);
 
-    public Lighting Lighting => Lighting.Lerp(Day, Night, Darkness);
+    public Lighting Lighting => Lighting.Lerp(Day, Night, Darkness * (1 - Flash * FlashShare));
 
     /// <summary>Sets a global shader value by name. Flares bend with the world, so their names lead to the same values.</summary>
     public void SetFloat(string name, float value)

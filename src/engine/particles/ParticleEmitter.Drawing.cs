@@ -21,6 +21,13 @@ public sealed partial class ParticleEmitter
             }
             else if (Style.Texture is { } texture)
             {
+                if (Style.TowardsCamera > 0)
+                {
+                    var way = center - list.CameraPosition;
+                    var share = MathF.Max(0.5f, 1 - Style.TowardsCamera / way.Length());
+                    (center, size) = (list.CameraPosition + way * share, size * share);
+                }
+
                 var (right, up) = HalfAxes(list, particle, size);
                 if (!list.CanSee(center, (right + up).Length())) continue;
                 list.Sprites.Use(texture);
@@ -37,6 +44,13 @@ public sealed partial class ParticleEmitter
             var velocity = Style.MovesWithEmitter ? Vector3.TransformNormal(particle.Velocity, Owner.Matrix) : particle.Velocity;
             var across = Vector3.Cross(velocity, list.CameraForward).Normalized();
             return (across * halfWidth, velocity.Normalized() * halfHeight + velocity * Style.StreakSeconds / 2);
+        }
+
+        if (Style.FlipsPerSecond > 0)
+        {
+            // The random axis is otherwise unused by a sprite, and keeps neighbours out of step.
+            var turns = particle.Age * particle.Lifetime * Style.FlipsPerSecond + particle.Axis.X;
+            halfWidth *= 0.2f + 0.8f * MathF.Abs(MathF.Cos(turns * MathF.PI));
         }
 
         var (x, y) = Style.LiesFlat ? (Vector3.UnitX, Vector3.UnitZ) : (list.CameraRight, list.CameraUp);

@@ -35,9 +35,9 @@ public sealed class WheelRotation : Component
     private bool IsNearPlayer()
     {
         if (GameController.instance is not { } run || !run.player.Exists()) return true;
-        var margin = run.GetSizeLaneX() / 2 + RangeBesideRoad;
+        var margin = GameController.GetSizeLaneX() / 2 + RangeBesideRoad;
         var wheel = Position;
-        return MathF.Abs(run.player.Position.Z - wheel.Z) < RangeAlongRoad &&
-               wheel.X > run.GetLeftLaneX() - margin && wheel.X < run.GetRightLaneX() + margin;
+        return MathF.Abs(run.player.Owner.Position.Z - wheel.Z) < RangeAlongRoad &&
+               wheel.X > GameController.GetLeftLaneX() - margin && wheel.X < GameController.GetRightLaneX() + margin;
     }
 }

@@ -20,7 +20,7 @@ public sealed class PoliceStopSoundController : Component
         var near = 0;
         foreach (var enemy in run.GetActiveEnemies())
         {
-            if (enemy.Position.Z - player.Position.Z <= maximunDistanceToPlayer) near++;
+            if (enemy.Owner.Position.Z - player.Owner.Position.Z <= maximunDistanceToPlayer) near++;
         }
 
         if (near < minimunNumberOfEnemiesForReproducingSound) return;

@@ -26,7 +26,7 @@ public sealed class FireWork : Component
     protected override void OnFrame()
     {
         if (fireworkLaunched || GameController.instance?.player.OrNull() is not { } player) return;
-        var ahead = Position.Z - player.Position.Z;
+        var ahead = Position.Z - player.Owner.Position.Z;
         if (ahead <= 0 || ahead > minDistanceToPlayerForLaunching) return;
 
         fireworkLaunched = true;

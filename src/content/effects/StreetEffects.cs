@@ -1,0 +1,59 @@
+using static LootLane.Content.EffectStyles;
+
+namespace LootLane.Content;
+
+/// <summary>Effects that belong to the street: fireworks, and what blows about in front of the bank.</summary>
+public static class StreetEffects
+{
+    private static readonly Color[] FireworkColors = [0xFF4B6E, 0xFFD23D, 0x5CF27A, 0x4FC3FF, 0xD08BFF];
+
+    private static readonly ParticleStyle RocketTrail = Spray(EffectSprites.Sparkle, 0, 0.6f, 0.8f, 0.5f).Streaming(45) with
+    {
+        MovesWithEmitter = false, SizeOverLife = ShrinkLate, Acceleration = new Vector3(0, -2, 0),
+    };
+
+    private static readonly ParticleStyle FireworkBurst = Spray(EffectSprites.Streak, 70, 0.36f, 10, 1.1f) with
+    {
+        Speed = (7, 10), Drag = 2.6f, Aspect = 0.7f, StreakSeconds = 0.2f, Acceleration = new Vector3(0, -2, 0), SizeOverLife = ShrinkLate,
+    };
+
+    /// <summary>A firework to stand on the pavement. It bursts low, where the chase camera can see it.</summary>
+    public static SceneObject Firework()
+    {
+        var root = new SceneObject("Firework");
+        var burst = root.AddChild("Burst");
+        burst.AddChild("Flash").Add(new ParticleEmitter(Flash(0xFFF3B0, 3.5f, 0.25f)));
+        burst.AddChild("Glitter").Add(new ParticleEmitter(Sparkles(Color.White, 22, 13, 1.1f) with { Delay = 0.1f, Size = (0.5f, 0.8f) }));
+        return root.With(new FireWork
+        {
+            rocket = root.AddChild("Rocket").Add(new ParticleEmitter(RocketTrail)),
+            explossion = burst.Add(new ParticleEmitter(FireworkBurst)),
+            colors = FireworkColors,
+            minDistanceToPlayerForLaunching = 55,
+            minHeight = 2.5f,
+            maxHeight = 3.5f,
+            rocketSpeed = 4.5f,
+        });
+    }
+
+    /// <summary>Bills that flutter down around the object, from 3 above it.</summary>
+    public static SceneObject FallingBills() => Effect.Build("Bills", (Bills(0, 0.8f, 5).Streaming(5) with
+    {
+        Area = new Vector3(6, 1, 5), ConeDegrees = 180, Size = (0.12f, 0.16f), Drag = 1.5f, FlipsPerSecond = 1.4f,
+        Acceleration = new Vector3(0.3f, -1.7f, 0), SpinDegreesPerSecond = (-110, 110), IsPrewarmed = true,
+    }).At(0, 3, 0));
+
+    /// <summary>Pages that the wind carries along the road past the object.</summary>
+    public static SceneObject Newspapers() => Effect.Build("Newspapers", (Spray(EffectSprites.Newspaper, 0, 0.36f, 2.6f, 5).Streaming(0.7f) with
+    {
+        Aspect = EffectSprites.NewspaperAspect, Area = new Vector3(5, 0.5f, 2), Direction = new Vector3(0, 0.08f, -1), ConeDegrees = 8,
+        FlipsPerSecond = 1.2f, SpinDegreesPerSecond = (70, 190), SizeOverLife = ShrinkLate, IsPrewarmed = true,
+    }).At(0, 0.5f, 5));
+
+    /// <summary>Wisps of dust that drift along the road around the object.</summary>
+    public static SceneObject RoadDust() => Effect.Build("RoadDust", (Spray(EffectSprites.Glow, 0, 0.5f, 1.6f, 3).Streaming(3) with
+    {
+        Aspect = 2.5f, Area = new Vector3(5, 0.1f, 8), Direction = -Vector3.UnitZ, ConeDegrees = 4, StartColor = Dust.WithAlpha(0.22f),
+        ColorOverLife = FadeInAndOut, IsPrewarmed = true,
+    }).At(0, 0.25f, 2));
+}

@@ -1,0 +1,40 @@
+using static LootLane.Content.EffectStyles;
+
+namespace LootLane.Content;
+
+/// <summary>The clouds ahead of a run, and the night's storm.</summary>
+public static class Weather
+{
+    private const float CloudHeight = 21;
+
+    // A cloud keeps the colour it was born with, so they are short-lived enough to follow dusk and dawn.
+    private static readonly ParticleStyle CloudBank = Spray(EffectSprites.Cloud, 0, 6, 0.9f, 12).Streaming(0.42f) with
+    {
+        Aspect = EffectSprites.CloudAspect, Area = new Vector3(60, 13, 0), Direction = Vector3.UnitX, ConeDegrees = 0,
+        StartColor = Color.White.WithAlpha(0.92f), ColorOverLife = FadeInAndOut, IsPrewarmed = true,
+    };
+
+    private static readonly ParticleStyle Rain = Spray(EffectSprites.Streak, 0, 0.03f, 17, 0.55f).Streaming(260) with
+    {
+        Area = new Vector3(9, 3, 11), Direction = new Vector3(-0.16f, -1, -0.2f), ConeDegrees = 1, Speed = (14, 17), StreakSeconds = 0.055f,
+        StartColor = Color.Hex(0xC9DEFF, 0.55f), IsPrewarmed = true,
+    };
+
+    private static readonly ParticleStyle Bolt = Still(EffectSprites.Bolt, 30, 0.42f) with
+    {
+        Aspect = EffectSprites.BoltAspect, Area = new Vector3(22, 0, 0), AngleDegrees = (-12, 12), IsAdditive = true,
+        ColorOverLife = age => Color.White.WithAlpha(LightningStorm.Flicker(age)),
+    };
+
+    public static SceneObject Clouds() =>
+        new SceneObject("Clouds") { LocalPosition = new Vector3(0, CloudHeight, 0) }.With(new ParticleEmitter(CloudBank));
+
+    public static SceneObject Storm()
+    {
+        var storm = new SceneObject("Storm");
+        storm.SetActive(false);
+        storm.AddChild("Rain", new Vector3(0.6f, 3.5f, 8)).Add(new ParticleEmitter(Rain));
+        var bolt = storm.AddChild(Effect.Build("Bolt", Bolt.At(0, 11, 78)));
+        return storm.With(new LightningStorm { bolt = bolt });
+    }
+}
