@@ -34,7 +34,7 @@ public sealed class BuyButtonGuiReferences
     private void Show(bool enabled, CurrencyType? currency, string text, bool offersVideo)
     {
         Button.Owner.SetActive(true);
-        Button.IsEnabled = enabled;
+        Button.Enabled = enabled;
         CoinIcon.SetActive(currency == CurrencyType.Coin);
         BuckIcon.SetActive(currency == CurrencyType.Buck);
         VideoIcon?.SetActive(offersVideo);

@@ -20,7 +20,7 @@ public sealed class CircularScroll : Component, IDragHandler
     /// <summary>The slots, from left to right.</summary>
     public List<CircularScrollElement> dragElements = [];
 
-    public TouchArea dragCollider = null!;
+    public Widget dragCollider = null!;
     public int elementsCount;
     public int focusedElementIndex;
     public float lastMovement;
@@ -33,9 +33,9 @@ public sealed class CircularScroll : Component, IDragHandler
 
     private float DistanceFromCenter => SelectedObject.Position.X - centerTransform.Position.X;
 
-    public void Enable() => dragCollider.Enabled = true;
+    public void Enable() => dragCollider.TakesTouches = true;
 
-    public void Disable() => dragCollider.Enabled = false;
+    public void Disable() => dragCollider.TakesTouches = false;
 
     public void SetAutoRotationTo(bool autoRotateActive)
     {
@@ -44,7 +44,7 @@ public sealed class CircularScroll : Component, IDragHandler
 
     public void OnDragStart()
     {
-        zoomItemButton.IsEnabled = false;
+        zoomItemButton.Enabled = false;
         StopAllRoutines();
     }
 
@@ -56,7 +56,7 @@ public sealed class CircularScroll : Component, IDragHandler
 
     public void OnDragEnd()
     {
-        zoomItemButton.IsEnabled = true;
+        zoomItemButton.Enabled = true;
         StartRoutine(Glide());
     }
 
@@ -80,7 +80,7 @@ public sealed class CircularScroll : Component, IDragHandler
     {
         elementsCount = scrollSelectorController.ElementsCount;
         focusedElementIndex = dragElementsCount / 2;
-        dragCollider = Require<TouchArea>();
+        dragCollider = Require<Widget>();
         for (var i = 0; i < dragElementsCount; i++)
         {
             var slot = dragPrefab.Build();
@@ -98,7 +98,7 @@ public sealed class CircularScroll : Component, IDragHandler
     protected override void OnEnable()
     {
         centerTransform.SetActive(true);
-        zoomItemButton.IsEnabled = true;
+        zoomItemButton.Enabled = true;
         foreach (var element in dragElements) scrollSelectorController.OnElementChangedIndex(element);
         StartRoutine(Recenter());
         scrollSelectorController.InitStartingElements(dragElements);

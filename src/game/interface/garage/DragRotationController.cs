@@ -7,7 +7,7 @@ public sealed class DragRotationController : Component
     public required Button enableButton, disableButton;
     public int downBarFinalPositionWhenTweeningDown;
     public float tweenDurationInSeconds;
-    public required TweenPosition downBarTweener;
+    public required PositionTween downBarTweener;
     public Camera? targetCamera;
     public SceneObject? cameraZoomedTrasnform;
     public float zoomDuration;

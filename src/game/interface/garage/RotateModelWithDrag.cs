@@ -14,7 +14,7 @@ public sealed class RotateModelWithDrag : Component, IDragHandler
     public float secondsOfInertMovement;
     public SceneObject? model;
     public float originalRotation;
-    public TouchArea dragDetector = null!;
+    public Widget dragDetector = null!;
     public float lastDeltaDrag;
 
     private float Heading
@@ -26,7 +26,7 @@ public sealed class RotateModelWithDrag : Component, IDragHandler
     public void Enable()
     {
         StopAllRoutines();
-        dragDetector.Enabled = true;
+        dragDetector.TakesTouches = true;
         circularScroll.Disable();
         circularScroll.SetAutoRotationTo(false);
         model = circularScroll.SelectedObject;
@@ -36,7 +36,7 @@ public sealed class RotateModelWithDrag : Component, IDragHandler
     public void Disable()
     {
         StopAllRoutines();
-        dragDetector.Enabled = false;
+        dragDetector.TakesTouches = false;
         if (model is not null) StartRoutine(TurnBack());
         else circularScroll.SetAutoRotationTo(true);
         circularScroll.Enable();
@@ -48,7 +48,7 @@ public sealed class RotateModelWithDrag : Component, IDragHandler
 
     public void OnDragEnd() => StartRoutine(Glide());
 
-    protected override void OnCreate() => dragDetector = Require<TouchArea>();
+    protected override void OnCreate() => dragDetector = Require<Widget>();
 
     private void Turn(float drag)
     {

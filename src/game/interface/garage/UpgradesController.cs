@@ -13,7 +13,7 @@ public sealed class UpgradesController : LevelBars
     public Color lockedLevelColor, unlockedLevelColor;
     public required BuyButtonGuiReferences buyNitroUpgradeReferences, buyShieldUpgradeReferences, buyMultiplierUpgradeReferences;
     public string maxLevelPriceText = "";
-    public TweenPosition? upgradesTweener;
+    public PositionTween? upgradesTweener;
     public VehicleData? selectedVehicleInfo;
 
     private VehicleSelectorOnCircularScroll? _selector;

@@ -55,7 +55,7 @@ public sealed partial class GUIController
     public void EnableMailBtt()
     {
         var button = mailButton.Require<Button>();
-        button.IsEnabled = true;
+        button.Enabled = true;
         button.DefaultColor = Color.White;
     }
 
@@ -95,7 +95,7 @@ public sealed partial class GUIController
     public void EnableFreeBoxBtt()
     {
         var isFirstOfPeriod = GameData.LoadFreeBoxCount() == 0;
-        freeBoxButton.IsEnabled = true;
+        freeBoxButton.Enabled = true;
         freeBoxFirstText.Enabled = isFirstOfPeriod;
         freeBoxText.Enabled = !isFirstOfPeriod;
     }

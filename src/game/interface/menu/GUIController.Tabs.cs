@@ -8,7 +8,7 @@ public sealed partial class GUIController
     {
         foreach (var target in targets)
         {
-            if (target.Get<TweenScale>() is not { } tween) continue;
+            if (target.Get<ScaleTween>() is not { } tween) continue;
             PlayTween(tween);
             target.LocalScale = Vector3.Zero;
         }
@@ -26,12 +26,12 @@ public sealed partial class GUIController
 
     private static void SlideIn(params ReadOnlySpan<SceneObject> targets)
     {
-        foreach (var target in targets) PlayTween(target.Get<TweenPosition>());
+        foreach (var target in targets) PlayTween(target.Get<PositionTween>());
     }
 
     private static void Rest(SceneObject target)
     {
-        if (target.Get<TweenPosition>() is not { } tween) return;
+        if (target.Get<PositionTween>() is not { } tween) return;
         tween.ResetToBeginning();
         tween.Enabled = false;
     }

@@ -22,7 +22,7 @@ public sealed partial class MainMenuSceneController
         StopAllRoutines();
 
         var isNight = SettingMaterial.Instance.IsNight();
-        ChosenVehicle.PoliceLightsOff();
+        ChosenVehicle.TurnPoliceLightsOff();
         SetHeadLights(ChosenVehicle, isNight);
         SetHeadLights(Follower, isNight);
 

@@ -53,7 +53,7 @@ public sealed partial class MainMenuSceneController : Singleton<MainMenuSceneCon
             SettingMaterial.Instance.LoadTemporalMaterial(path);
 
         var controller = VehicleAt(index);
-        controller.PoliceLightsOff();
+        controller.TurnPoliceLightsOff();
         controller.Enabled = false;
 
         var vehicle = controller.Owner;
@@ -80,7 +80,7 @@ public sealed partial class MainMenuSceneController : Singleton<MainMenuSceneCon
         foreach (var player in BankPlayers) player.ShowFirstFrame();
     }
 
-    public void TurnSelectedVehicleLightsOn() => ChosenVehicle.PoliceLightsOn();
+    public void TurnSelectedVehicleLightsOn() => ChosenVehicle.TurnPoliceLightsOn();
 
     public void EnablePilot() => ChosenVehicle.EnablePilot();
 
@@ -126,8 +126,8 @@ public sealed partial class MainMenuSceneController : Singleton<MainMenuSceneCon
 
     private static void SetHeadLights(Controller vehicle, bool on)
     {
-        if (on) vehicle.HeadLightsOn();
-        else vehicle.HeadLightsOff();
+        if (on) vehicle.TurnHeadLightsOn();
+        else vehicle.TurnHeadLightsOff();
     }
 
     private static IEnumerator<Wait> ShowStreetParticles()

@@ -30,8 +30,8 @@ public sealed partial class GUIController
     public void OpenPanelInfoMission()
     {
         panelInfoMission.SetActive(true);
-        PlayTween(infoMissionTitleText.Get<TweenScale>());
-        PlayTween(infoMissionTitleText2.Get<TweenScale>());
+        PlayTween(infoMissionTitleText.Get<ScaleTween>());
+        PlayTween(infoMissionTitleText2.Get<ScaleTween>());
         PopInRows(progressBarInfoMissions, backInfoMission);
     }
 

@@ -43,7 +43,7 @@ public sealed partial class GUIController
     {
         UpdateMissions();
         ShowTab(panelMissionGP, MissionTabs);
-        PlayTween(missionTitleMM.Get<TweenScale>());
+        PlayTween(missionTitleMM.Get<ScaleTween>());
         PopIn(missionTitleTextMM, missionTitleText2MM);
         PopIn(missionStarsMM);
         PopInRows(progressBarMissionsMM, backMissionMM);
@@ -102,7 +102,7 @@ public sealed partial class GUIController
 
     private static void PopInRows(Slider bar, Sprite[] rows)
     {
-        PopIn(bar.Owner.GetAllInTree<TweenScale>());
+        PopIn(bar.Owner.GetAllInTree<ScaleTween>());
         PopIn(rows);
     }
 

@@ -11,8 +11,8 @@ public sealed partial class GUIController
     public Label consTotalCoins = null!;
 
     public Label[] buyCoinsAmount = [], buyCoinsPrice = [], buyBillsAmount = [], buyBillsPrice = [];
-    public TweenScale coinsShopTitle = null!, coinsShopTitleText = null!;
-    public TweenScale bucksShopTitle = null!, bucksShopTitleText = null!;
+    public ScaleTween coinsShopTitle = null!, coinsShopTitleText = null!;
+    public ScaleTween bucksShopTitle = null!, bucksShopTitleText = null!;
 
     public Label impulsePrice = null!, impulseAmount = null!;
     public SceneObject impulseCoinPrice = null!, impulseBillPrice = null!;
@@ -138,14 +138,14 @@ public sealed partial class GUIController
 
     private static void SetCost(Label price, SceneObject coinIcon, SceneObject billIcon, int amount, CurrencyType currency)
     {
-        price.Owner.Parent!.Require<Button>().IsEnabled = true;
+        price.Owner.Parent!.Require<Button>().Enabled = true;
         price.SetNumber(amount);
         if (currency is not (CurrencyType.Coin or CurrencyType.Buck)) return;
         coinIcon.SetActive(currency == CurrencyType.Coin);
         billIcon.SetActive(currency == CurrencyType.Buck);
     }
 
-    private void OpenPackTab(SceneObject panel, TweenScale title, TweenScale titleText)
+    private void OpenPackTab(SceneObject panel, ScaleTween title, ScaleTween titleText)
     {
         OpenPanelShop();
         ShowTab(panel, ShopTabs);

@@ -89,7 +89,7 @@ public sealed class UsePowerUpViewController : Singleton<UsePowerUpViewControlle
         row.amount.Owner.SetActive(owned > 0);
         row.useButton.Owner.SetActive(owned > 0);
         row.buyButton.Owner.SetActive(owned <= 0);
-        row.useButton.IsEnabled = row.buyButton.IsEnabled = hasRoom;
+        row.useButton.Enabled = row.buyButton.Enabled = hasRoom;
         if (!hasRoom) row.ColorButtons(buttonTextDisabledColor);
     }
 
