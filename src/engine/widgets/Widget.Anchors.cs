@@ -12,6 +12,8 @@ public sealed class AnchorPoint
     /// <summary>Pixels right of, or above, that place.</summary>
     public int Absolute { get; set; }
 
+    public AnchorPoint Copy() => (AnchorPoint)MemberwiseClone();
+
     public void Set(float relative, int absolute) => (Relative, Absolute) = (relative, absolute);
 
     public void Set(Widget target, float relative, int absolute) =>

@@ -33,6 +33,9 @@ public static class Layers
     /// <summary>The set in which a box is opened.</summary>
     public const int ItemBox = 13;
 
+    /// <summary>Models shown over the panels of <see cref="GuiOverlay"/>.</summary>
+    public const int GuiOverlay3D = 14;
+
     public const int TunnelEntrance = 18;
     public const int TunnelExit = 19;
     public const int Tutorial = 31;

@@ -1,0 +1,46 @@
+namespace LootLane.Game;
+
+// The buttons of the consumables panel.
+public sealed partial class GUICallbacks
+{
+    public void OnClickGPOpenConsumibles()
+    {
+        if (IsLoaded) GUIController.Instance.OpenPanelConsumibles();
+    }
+
+    public void OnClickGPCloseConsumibles()
+    {
+        if (IsLoaded) GUIController.Instance.ClosePanelConsumibles();
+    }
+
+    public void OnClickGPUseImpulse()
+    {
+        if (IsLoaded) UsePowerUpViewController.Instance.UseNitro();
+        if (GameController.Instance.tutorial) GameController.Instance.TutorialStepDone("nitro", "DoubleTap");
+    }
+
+    public void OnClickGPBuyImpulse()
+    {
+        if (IsLoaded) UsePowerUpViewController.Instance.BuyNitro();
+    }
+
+    public void OnClickGPUseShield()
+    {
+        if (IsLoaded) UsePowerUpViewController.Instance.UseShield();
+    }
+
+    public void OnClickGPBuyShield()
+    {
+        if (IsLoaded) UsePowerUpViewController.Instance.BuyShield();
+    }
+
+    public void OnClickGPUseFullMultiply()
+    {
+        if (IsLoaded) UsePowerUpViewController.Instance.UseFullMultiply();
+    }
+
+    public void OnClickGPBuyFullMultiply()
+    {
+        if (IsLoaded) UsePowerUpViewController.Instance.BuyFullMultiply();
+    }
+}

@@ -1,0 +1,143 @@
+using System.Globalization;
+
+namespace LootLane.Game;
+
+// The in-run display: its counters, the multiplier and the pause button.
+public sealed partial class GUIController
+{
+    private const float FlashSeconds = 0.2f;
+
+    public Label score = null!, coins = null!, bills = null!, collects = null!;
+    public Sprite coinIcon = null!, billIcon = null!, collectIcon = null!;
+    public Label x2score = null!;
+
+    /// <summary>When the multiplier label last changed its colour.</summary>
+    public float x2ColorTime;
+
+    public Button pauseBtt = null!;
+
+    private static Controller? Player => GameController.Instance.player.OrNull();
+
+    public bool IsPanelPlay() => panelPlay.IsActive;
+
+    public void OpenPanelPlay()
+    {
+        HideAll();
+        panelPlay.SetActive(true);
+        foreach (var icon in (ReadOnlySpan<Sprite>)[coinIcon, billIcon, collectIcon])
+        {
+            // A highlight that the pause cut short would otherwise leave the icon swollen.
+            icon.Require<ScaleTween>().ResetToBeginning();
+            icon.Require<ScaleTween>().Enabled = false;
+        }
+
+        foreach (var spark in (ReadOnlySpan<SceneObject>)[billIconSpark, collectIconSpark])
+        {
+            spark.Require<PositionTween>().ResetToBeginning();
+            spark.SetActive(false);
+        }
+
+        BoosterTimerViewController.Instance.OpenPanelPlay();
+        PowerUpDisplayController.Instance.UpdatePowerUps();
+    }
+
+    /// <summary>Opens the display for a new run.</summary>
+    public void StartPlaying()
+    {
+        OpenPanelPlay();
+        HideConsumiblesBtt();
+        panelConsumibles.SetActive(false);
+        missionRewardHub.Owner.SetActive(false);
+        dailyMissionHub.Owner.SetActive(false);
+        if (GameData.LoadTutorial()) pauseBtt.Owner.SetActive(false);
+        else DisablePauseBtt();
+
+        ShowScoreReward();
+        HideHud();
+        GameController.Instance.TutorialHide();
+        textAdd.Owner.SetActive(false);
+        BoosterTimerViewController.Instance.StartPlaying();
+        score.Text = coins.Text = bills.Text = "0";
+        collects.Text = "0/0";
+        DailyMission.Instance.CheckTimeDailyMission();
+        CollectMission.Instance.CheckTimeCollectMission();
+    }
+
+    /// <summary>Shows the multiplier that the distance score has now.</summary>
+    public void ShowScoreReward() => ShowMultiplier(withPickUp: Player is { isMultiply: true });
+
+    public void StartScoreX2()
+    {
+        x2score.Owner.SetActive(true);
+        ShowMultiplier(withPickUp: true);
+        x2ColorTime = Clock.Time;
+    }
+
+    public void EndScoreX2() => ShowMultiplier(withPickUp: false);
+
+    public void FlashScore()
+    {
+        if (Player is not { isMultiply: true } || Clock.Time - x2ColorTime <= FlashSeconds) return;
+        x2score.Color = x2score.Color == Color.White ? Color.Yellow : Color.White;
+        x2ColorTime = Clock.Time;
+    }
+
+    public void HighlightCoinIcon() => Highlight(coinIcon, spark: null);
+
+    public void HighlightBillIcon() => Highlight(billIcon, billIconSpark);
+
+    public void HighlightCollectIcon() => Highlight(collectIcon, collectIconSpark);
+
+    public void EnablePauseBtt()
+    {
+        pauseBtt.Enabled = true;
+        pauseBtt.Owner.SetActive(true);
+        TintPauseButton(pauseBtt.DefaultColor);
+    }
+
+    public void DisablePauseBtt()
+    {
+        pauseBtt.Enabled = false;
+        TintPauseButton(pauseBtt.DisabledColor);
+    }
+
+    private static void Highlight(Sprite icon, SceneObject? spark)
+    {
+        PlayTween(icon.Get<ScaleTween>());
+        spark?.SetActive(true);
+        PlayTween(spark?.Get<PositionTween>());
+    }
+
+    private void RefreshRunDisplay()
+    {
+        updateTime = Clock.Time;
+        var run = GameAttribute.Instance;
+        score.SetNumber((int)run.distance);
+        coins.SetNumber(run.coin);
+        bills.SetNumber(run.bill);
+
+        var mission = CollectMission.Instance;
+        Span<char> text = stackalloc char[24];
+        text.TryWrite(CultureInfo.InvariantCulture, $"{mission.currentAmount}/{mission.GetMissionAmount()}", out var length);
+        collects.SetText(text[..length]);
+
+        FlashScore();
+        UpdateConsumiblesBtt();
+        WaitForResume();
+        WaitForTextAdd();
+    }
+
+    private void ShowMultiplier(bool withPickUp)
+    {
+        var multiplier = Math.Max(1, Missions.Instance.scoreMultiply);
+        if (Player is { isFullMultiply: true }) multiplier += GameController.Instance.raceMultiplyValue;
+        if (withPickUp) multiplier *= GameAttribute.Instance.multiplyValue;
+        x2score.Text = $"X{multiplier}";
+        if (multiplier > 1) x2score.Color = Color.White;
+    }
+
+    private void TintPauseButton(Color color)
+    {
+        foreach (var sprite in pauseBtt.Owner.GetAllInTree<Sprite>()) sprite.Color = color;
+    }
+}

@@ -1,0 +1,48 @@
+namespace LootLane.Game;
+
+// Pausing, suspending, resuming and leaving a run.
+public sealed partial class GUICallbacks
+{
+    public void OnClickGPPause()
+    {
+        if (IsLoaded && GameController.Instance.gameplay && GameAttribute.Instance.life > 0) GUIController.Instance.Pause();
+    }
+
+    public void OnClickGPResume()
+    {
+        if (!IsLoaded) return;
+        GUIController.Instance.Resume(GameController.Instance.resumeTime);
+        AudioListener.Volume = 1;
+    }
+
+    /// <summary>Pauses a live run silently and without a panel, for when the application goes to the background.</summary>
+    public void OnClickGPSuspend()
+    {
+        var run = GameAttribute.Instance;
+        if (!IsLoaded || !run.isPlaying || run.life <= 0) return;
+        AudioListener.Volume = 0;
+        SoundManager.Instance.PauseGameplaySounds();
+        run.Pause();
+        run.suspended = true;
+    }
+
+    public void OnClickGPResumeSuspend()
+    {
+        GameAttribute.Instance.suspended = false;
+        OnClickGPResume();
+    }
+
+    public void OnClickGPHome()
+    {
+        SoundManager.Instance.BackToHome();
+        GUIController.Instance.Home();
+    }
+
+    /// <summary>Leaves the results for the main menu.</summary>
+    public void OnClickGPBack()
+    {
+        GUIController.Instance.cameraScore.SetActive(false);
+        GUIController.Instance.OpenPanelIni();
+        GameController.Instance.EndPlaying();
+    }
+}
