@@ -23,6 +23,8 @@ public static class PlayScene
         // Progress
 
         // Look and sound
+        roots.AddRange(SkyScene.Build(run));
+        roots.Add(SoundScene.Build());
 
         // The screens
 

@@ -11,7 +11,7 @@ public static class Weather
     private static readonly ParticleStyle CloudBank = Spray(EffectSprites.Cloud, 0, 6, 0.9f, 12).Streaming(0.42f) with
     {
         Aspect = EffectSprites.CloudAspect, Area = new Vector3(60, 13, 0), Direction = Vector3.UnitX, ConeDegrees = 0,
-        StartColor = Color.White.WithAlpha(0.92f), ColorOverLife = FadeInAndOut, IsPrewarmed = true,
+        StartColor = Color.White.WithAlpha(0.92f), ColorOverLife = FadeInAndOut, IsPrewarmed = true, IsInSky = true,
     };
 
     private static readonly ParticleStyle Rain = Spray(EffectSprites.Streak, 0, 0.03f, 17, 0.55f).Streaming(260) with
@@ -22,7 +22,7 @@ public static class Weather
 
     private static readonly ParticleStyle Bolt = Still(EffectSprites.Bolt, 30, 0.42f) with
     {
-        Aspect = EffectSprites.BoltAspect, Area = new Vector3(22, 0, 0), AngleDegrees = (-12, 12), IsAdditive = true,
+        Aspect = EffectSprites.BoltAspect, Area = new Vector3(22, 0, 0), AngleDegrees = (-12, 12), IsAdditive = true, IsInSky = true,
         ColorOverLife = age => Color.White.WithAlpha(LightningStorm.Flicker(age)),
     };
 
@@ -34,7 +34,7 @@ public static class Weather
         var storm = new SceneObject("Storm");
         storm.SetActive(false);
         storm.AddChild("Rain", new Vector3(0.6f, 3.5f, 8)).Add(new ParticleEmitter(Rain));
-        var bolt = storm.AddChild(Effect.Build("Bolt", Bolt.At(0, 11, 78)));
+        var bolt = storm.AddChild(Effect.Build("Bolt", Bolt.At(0, 12, 88)));
         return storm.With(new LightningStorm { bolt = bolt });
     }
 }

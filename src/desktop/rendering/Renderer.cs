@@ -96,7 +96,7 @@ public sealed class Renderer
         picture.CopyTo(framebuffer: 0, box.Left, box.Bottom);
     }
 
-    private static Color? BackgroundOf(Camera camera) => camera.IsOutdoors ? Atmosphere.Current.FogColor : camera.Background;
+    private static Color? BackgroundOf(Camera camera) => camera.IsOutdoors ? Atmosphere.Current.VisibleFog : camera.Background;
 
     private void EaseBend()
     {
@@ -120,8 +120,10 @@ public sealed class Renderer
         _gl.Disable(EnableCap.CullFace);
         if (_list.Camera.IsOutdoors) _sky.Draw(Atmosphere.Current.Skybox, view);
 
-        // The offset lets shadows and marks lie on the road without flickering through it.
         _gl.Enable(EnableCap.Blend);
+        _quads.Draw(_list.SkySprites, view.ForSky);
+
+        // The offset lets shadows and marks lie on the road without flickering through it.
         _gl.Enable(EnableCap.CullFace);
         _gl.Enable(EnableCap.PolygonOffsetFill);
         _meshes.Draw(_list.Blended, view);

@@ -7,10 +7,10 @@ internal sealed unsafe class SkyPass
 {
     private const int ColumnsPerQuarter = 6;
     private const float PictureTopDegrees = 45;
-    private const float ClearOfFogDegrees = 12;
+    private const float ClearOfFogDegrees = 8;
 
     private static readonly string[] Quarters = [Skybox.Front, Skybox.Right, Skybox.Back, Skybox.Left];
-    private static readonly float[] RingDegrees = [0, 2, 4, 6, 8, 10, 12, 20, 32, 45, 90];
+    private static readonly float[] RingDegrees = [0, 1, 2, 4, 6, 8, 14, 20, 32, 45, 90];
 
     private readonly GL _gl;
     private readonly TextureStore _textures;

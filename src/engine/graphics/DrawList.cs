@@ -38,6 +38,9 @@ public sealed class DrawList
     /// <summary>Particles and flares: hidden by opaque meshes in front of them.</summary>
     public QuadBatch Sprites { get; } = new();
 
+    /// <summary>Clouds and lightning: beyond the fog and the bend, and behind everything else.</summary>
+    public QuadBatch SkySprites { get; } = new();
+
     /// <summary>Widgets: on top of everything else this camera draws.</summary>
     public QuadBatch Overlay { get; } = new();
 
@@ -53,6 +56,7 @@ public sealed class DrawList
         _blended.Clear();
         _overlays.Clear();
         Sprites.Clear();
+        SkySprites.Clear();
         Overlay.Clear();
 
         foreach (var drawable in Drawable.All)

@@ -29,9 +29,10 @@ public sealed partial class ParticleEmitter
                 }
 
                 var (right, up) = HalfAxes(list, particle, size);
-                if (!list.CanSee(center, (right + up).Length())) continue;
-                list.Sprites.Use(texture);
-                list.Sprites.AddCentered(center, right, up, color.PackPremultiplied(Style.IsAdditive));
+                if (!Style.IsInSky && !list.CanSee(center, (right + up).Length())) continue;
+                var batch = Style.IsInSky ? list.SkySprites : list.Sprites;
+                batch.Use(texture);
+                batch.AddCentered(center, right, up, color.PackPremultiplied(Style.IsAdditive));
             }
         }
     }

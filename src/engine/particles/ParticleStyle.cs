@@ -21,6 +21,9 @@ public sealed record ParticleStyle
 
     public bool IsAdditive { get; init; }
 
+    /// <summary>Drawn with the sky, where neither fog nor bend reaches it.</summary>
+    public bool IsInSky { get; init; }
+
     /// <summary>Lies in the ground's plane instead of facing the camera.</summary>
     public bool LiesFlat { get; init; }
 
