@@ -41,7 +41,11 @@ internal sealed class GameLoop(GameWindow window, App app)
         var now = Stopwatch.GetTimestamp();
         var frames = _pacer.FramesFor(Stopwatch.GetElapsedTime(_lastTick, now));
         _lastTick = now;
-        for (var i = 0; i < frames; i++) app.Step();
+        for (var left = frames; left > 0; left--)
+        {
+            Clock.IsCatchingUp = left > 1;
+            app.Step();
+        }
 
         var framesPerDrawing = App.TargetFrameRate > 0 ? Clock.FramesPerSecond / App.TargetFrameRate : 1;
         if (frames == 0 || Clock.Frame - _lastDrawnFrame < framesPerDrawing)

@@ -23,6 +23,13 @@ public static class Clock
         set => Now.Scale = value;
     }
 
+    /// <summary>Set by a window that has fallen behind, for the frames that it runs without showing them.</summary>
+    public static bool IsCatchingUp
+    {
+        get => Now.IsCatchingUp;
+        set => Now.IsCatchingUp = value;
+    }
+
     public static DateTime LocalNow => App.Platform.Clock.LocalNow;
 
     public static DateTime UtcNow => App.Platform.Clock.UtcNow;
@@ -46,5 +53,6 @@ public static class Clock
         public double SceneLoadedAt;
         public long Frame;
         public float Scale = 1;
+        public bool IsCatchingUp;
     }
 }

@@ -13,5 +13,8 @@ public static class Resources
     public static T Require<T>(string name) where T : class =>
         Load<T>(name) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} named \"{name}\".");
 
+    /// <summary>Invites the runtime to free, in the background, whatever nothing refers to any more.</summary>
+    public static void ReleaseUnused() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+
     private sealed class Shelf : Dictionary<(Type, string), Lazy<object>>;
 }
