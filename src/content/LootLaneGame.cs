@@ -29,6 +29,7 @@ public static class LootLaneGame
 
     private static void RegisterResources()
     {
+        ProgressionData.Register();
         SkyScene.RegisterResources();
     }
 

@@ -25,7 +25,7 @@ internal static class Program
             Run(options, WriteLog);
             return 0;
         }
-        catch (Exception expected) when (expected is DataException or UnfitMachineException)
+        catch (Exception expected) when (expected is DataException or SaveInUseException or UnfitMachineException)
         {
             Console.Error.WriteLine(expected.Message);
             return Failure;
@@ -45,9 +45,14 @@ internal static class Program
 
     private static void Run(ParseResult options, Action<LogLevel, string> writeLog)
     {
+        var data = options.GetValue(Options.Data) is { } folder ? new DataFolder(folder) : DataFolder.Shipped;
+        var saveFile = options.GetValue(Options.Save) ?? Machine.DefaultSaveFile;
+        using var storage = new FileStorage(saveFile, warning => writeLog(LogLevel.Warning, warning));
         using var app = LootLaneGame.Launch(new Platform
         {
-            Data = options.GetValue(Options.Data) is { } folder ? new DataFolder(folder) : DataFolder.Shipped,
+            Data = data,
+            Storage = storage,
+            Channel = options.GetValue(Options.Channel) is { } channel ? new ChannelStandIn(channel, data) : null,
             Clock = new Machine(),
             Language = options.GetValue(Options.Language) ?? Machine.Language,
             Debug = options.GetValue(Options.Debug),

@@ -21,6 +21,7 @@ public static class PlayScene
         // The police
 
         // Progress
+        roots.AddRange(ProgressionObjects.Build());
 
         // Look and sound
         roots.AddRange(SkyScene.Build(run));

@@ -1,5 +1,3 @@
-using LootLane.Game.Purchases;
-
 namespace LootLane.Game;
 
 /// <summary>A jointed figure that can take on any character's look.</summary>
@@ -27,8 +25,6 @@ public sealed class Driver : Component
 
     protected override void OnAfterFrame()
     {
-        if (!wearsSelected || ShopCharacter.instance is not { } shop) return;
-        var characters = PurchasesManager.Instance.characters;
-        if (shop.skinIndex >= 0 && shop.skinIndex < characters.Length) Wear(characters[shop.skinIndex].Skin);
+        if (wearsSelected && ShopCharacter.instance?.selectedSkin is { } look) Wear(look);
     }
 }

@@ -45,7 +45,7 @@ public sealed partial class AppEventHandler : Singleton<AppEventHandler>
 
     protected override void OnFrame()
     {
-        if (Input.WentUp(Key.Escape) && GUIController.instance is { } screens) OfferToQuit(screens);
+        if (Input.WentUp(Key.Back) && GUIController.instance is { } screens) OfferToQuit(screens);
     }
 
     protected override void OnBackground(bool inBackground)

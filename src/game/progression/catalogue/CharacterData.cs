@@ -6,9 +6,9 @@ namespace LootLane.Game.Purchases;
 public sealed class CharacterData : PurchaseInfo
 {
     public required string skinResourcesPath;
-    [YamlIgnore] public Texture? skin;
+    [YamlIgnore] public CharacterLook? skin;
 
-    [YamlIgnore] public Texture Skin => skin ??= Resources.Require<Texture>(skinResourcesPath);
+    [YamlIgnore] public CharacterLook Skin => skin ??= Resources.Require<CharacterLook>(skinResourcesPath);
 
     public override void Init(int index)
     {

@@ -44,11 +44,14 @@ public sealed partial class ShopCharacter
         unlock: () => purchasesManager.UnlockCharacter(index, logAnalytics: true, saveGameData: true),
         select: () => SelectSkin(index));
 
-    public bool UpgradeNitro(int carIndex) => BuyUpgrade(UpgradeTrack.Nitro, nitroLevels, carIndex);
+    public bool UpgradeNitro(int carIndex, Action? onVideoGranted = null) =>
+        BuyUpgrade(UpgradeTrack.Nitro, nitroLevels, carIndex, onVideoGranted);
 
-    public bool UpgradeShield(int carIndex) => BuyUpgrade(UpgradeTrack.Shield, shieldLevels, carIndex);
+    public bool UpgradeShield(int carIndex, Action? onVideoGranted = null) =>
+        BuyUpgrade(UpgradeTrack.Shield, shieldLevels, carIndex, onVideoGranted);
 
-    public bool UpgradeMultScore(int carIndex) => BuyUpgrade(UpgradeTrack.Multiplier, multScoreLevels, carIndex);
+    public bool UpgradeMultScore(int carIndex, Action? onVideoGranted = null) =>
+        BuyUpgrade(UpgradeTrack.Multiplier, multScoreLevels, carIndex, onVideoGranted);
 
     /// <summary>Buys one, whatever the argument; so do the other two consumables.</summary>
     public bool BuyImpulse(int amount = 1) => impulsesOwned < StockLimit
@@ -104,16 +107,18 @@ public sealed partial class ShopCharacter
         });
     }
 
-    private bool BuyUpgrade(UpgradeTrack track, ItemData[] prices, int vehicleIndex)
+    private bool BuyUpgrade(UpgradeTrack track, ItemData[] prices, int vehicleIndex, Action? onVideoGranted)
     {
         var vehicle = purchasesManager.vehicles[vehicleIndex];
         var price = prices[Math.Clamp(track.Load(vehicleIndex), 0, prices.Length - 1)];
         var label = $"Upgrade_{track.Name}";
-        return PayOrOfferVideo(price, label, label, () =>
+        var paid = TryToBuyWithGameCurrency(price.priceType, price.price, label, label);
+        return GrantOrOfferVideo(paid, () =>
         {
             track.Raise(vehicle);
             track.Save(track.Level(vehicle), vehicleIndex);
             GameData.SaveToDisk();
+            if (!paid) onVideoGranted?.Invoke();
         });
     }
 

@@ -32,7 +32,7 @@ public sealed partial class ShopCharacter
         if (run.tutorial)
         {
             Screens?.SetShieldAmount(shieldsOwned);
-            run.player.StartShield();
+            run.Player.StartShield();
         }
 
         while (RunIsHeld || usingImpulse) yield return Wait.Frame;
@@ -40,7 +40,7 @@ public sealed partial class ShopCharacter
 
         StoreShields();
         if (Missions.Instance.IsMissionKeyActive(Missions.totalShieldsKey)) Missions.Instance.OnPlayerUsesShield();
-        run.player.StartShield();
+        run.Player.StartShield();
         usingShield = false;
     }
 
@@ -57,7 +57,7 @@ public sealed partial class ShopCharacter
         StoreFullMultiplys();
         var missions = Missions.Instance;
         if (missions.IsMissionKeyActive(Missions.totalFullMultiplysKey)) missions.OnPlayerUsesFullMultiply();
-        run.player.FullMultiply();
+        run.Player.FullMultiply();
         usingFullMultiply = false;
     }
 }
