@@ -6,18 +6,34 @@ namespace LootLane.Engine;
 /// </summary>
 public sealed partial class MeshKit
 {
-    private readonly List<(Shape Shape, Matrix4x4 Space)> _shapes = [];
+    private readonly List<(Shape Shape, Matrix4x4 Space, int Layer)> _shapes = [];
     private Matrix4x4 _space = Matrix4x4.Identity;
+    private int _layer;
 
     private MeshKit() { }
 
     /// <summary>A mesh that follows the recipe when it is first drawn.</summary>
-    public static Mesh Make(Action<MeshKit> recipe) => new(() => Weld(Run(recipe)));
+    public static Mesh Make(Action<MeshKit> recipe) => new(() => Weld(Run(recipe).Faces(LayerMask.All)));
+
+    /// <summary>Several meshes from one recipe, each holding some of its layers: a near and a far model, say.</summary>
+    public static Mesh[] Make(Action<MeshKit> recipe, params LayerMask[] choices)
+    {
+        var geometries = new Lazy<Geometry[]>(() => [.. choices.Select(Run(recipe).Faces).Select(Weld)]);
+        return [.. choices.Select((_, i) => new Mesh(() => geometries.Value[i]))];
+    }
+
+    /// <summary>Until the scope is disposed, shapes go on that layer instead of layer 0. A group is on one layer.</summary>
+    public Scope On(int layer)
+    {
+        var scope = new Scope(this);
+        _layer = layer;
+        return scope;
+    }
 
     /// <summary>Until the scope is disposed, shapes are scaled, then turned by Euler angles, then moved.</summary>
     public Scope At(Vector3 position, Vector3 euler = default, Vector3? scale = null)
     {
-        var scope = new Scope(this, _space);
+        var scope = new Scope(this);
         _space = Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(euler)) *
                  Matrix4x4.CreateTranslation(position) * _space;
         return scope;
@@ -31,7 +47,7 @@ public sealed partial class MeshKit
     }
 
     /// <summary>Gathers a recipe into one shape, to finish it as a whole.</summary>
-    public Shape Group(Action<MeshKit> recipe) => Add(Run(recipe));
+    public Shape Group(Action<MeshKit> recipe) => Add(Run(recipe).Faces(LayerMask.All));
 
     /// <summary>A flat convex polygon, seen from the side on which its corners run clockwise.</summary>
     public Shape Polygon(Paint paint, params Vector3[] corners) => Add(FaceOf(paint, corners));
@@ -40,12 +56,15 @@ public sealed partial class MeshKit
     public Shape Polygon(Vector3 facing, Paint paint, params Vector3[] corners) =>
         Add(FaceOf(paint, corners).Select(face => Vector3.Dot(face.Normal, facing) < 0 ? face.Flipped() : face));
 
-    private static List<Face> Run(Action<MeshKit> recipe)
+    private static MeshKit Run(Action<MeshKit> recipe)
     {
         var kit = new MeshKit();
         recipe(kit);
-        return [.. kit._shapes.SelectMany(placed => Place(placed.Shape, placed.Space))];
+        return kit;
     }
+
+    private List<Face> Faces(LayerMask layers) =>
+        [.. _shapes.Where(placed => layers.Has(placed.Layer)).SelectMany(placed => Place(placed.Shape, placed.Space))];
 
     private static IEnumerable<Face> Place(Shape shape, Matrix4x4 space)
     {
@@ -90,17 +109,17 @@ public sealed partial class MeshKit
     private Shape Add(IEnumerable<Face> faces)
     {
         var shape = new Shape(faces);
-        _shapes.Add((shape, _space));
+        _shapes.Add((shape, _space, _layer));
         return shape;
     }
 
     public readonly struct Scope : IDisposable
     {
         private readonly MeshKit _kit;
-        private readonly Matrix4x4 _outer;
+        private readonly (Matrix4x4 Space, int Layer) _outer;
 
-        internal Scope(MeshKit kit, Matrix4x4 outer) => (_kit, _outer) = (kit, outer);
+        internal Scope(MeshKit kit) => (_kit, _outer) = (kit, (kit._space, kit._layer));
 
-        public void Dispose() => _kit._space = _outer;
+        public void Dispose() => (_kit._space, _kit._layer) = _outer;
     }
 }

@@ -1,0 +1,53 @@
+namespace LootLane.Content;
+
+/// <summary>The things on a lot that are drawn afresh each time it is placed, or that move. Places are in the lot's space.</summary>
+public sealed class Props(SceneObject lot)
+{
+    private const float SightDistance = 60;
+
+    public SceneObject Lot => lot;
+
+    public List<Building.Atrezo> All { get; } = [];
+
+    /// <summary>Further objects to show by night only.</summary>
+    public List<SceneObject> Lights { get; } = [];
+
+    /// <summary>Adds a prop; set the fields of the result to make it move or hide.</summary>
+    public Building.Atrezo Add(SceneObject prop)
+    {
+        All.Add(new Building.Atrezo { obj = lot.AddChild(prop) });
+        return All[^1];
+    }
+
+    public Building.Atrezo Add(Mesh mesh, Vector3 place) => Add(Model(mesh, place));
+
+    /// <summary>A prop that stands at one of a few places, or now and then at none.</summary>
+    public void Scatter(Mesh mesh, float hiddenPercent, params Vector3[] places)
+    {
+        var prop = Add(mesh, places[0]);
+        prop.hideProbability = hiddenPercent;
+        prop.attr = [.. places.Select(place => new Building.AtrezoAttrs(place))];
+    }
+
+    public void Flashing(Mesh mesh, Vector3 place, float seconds) => Add(mesh, place).addFlashEffect = new(true, seconds);
+
+    public void Pulsing(Mesh mesh, Vector3 place, float largest = 1.12f) =>
+        Add(mesh, place).scaleEffect = new(true, Vector3.One, new(largest), inc: 0.004f);
+
+    /// <summary>A prop that sets off along its own z as the player comes near, on one of the given headings.</summary>
+    public Building.Atrezo Moving(SceneObject model, float unitsPerSecond, params float[] headings)
+    {
+        var prop = Add(model);
+        var step = Vector3.UnitZ * unitsPerSecond * Clock.FrameSeconds;
+        prop.attr = [.. headings.Select(heading => new Building.AtrezoAttrs(model.LocalPosition, new(0, heading, 0), step))];
+        prop.movingAfterDeath = true;
+        return prop;
+    }
+
+    /// <summary>A prop that plays a clip for ever, and rests while the game is paused.</summary>
+    public void Animated(Mesh mesh, Vector3 place, AnimationClip clip) =>
+        lot.AddChild("Stand", place).AddChild(Model(mesh, default).With(new ClipPlayer(clip)));
+
+    public static SceneObject Model(Mesh mesh, Vector3 place) =>
+        new SceneObject("Prop") { LocalPosition = place }.With(new MeshRenderer(mesh) { FarDistance = SightDistance });
+}
