@@ -33,13 +33,11 @@ public static class Layers
     /// <summary>The set in which a box is opened.</summary>
     public const int ItemBox = 13;
 
-<<<<<<< Updated upstream
     /// <summary>Models shown over the panels of <see cref="GuiOverlay"/>.</summary>
     public const int GuiOverlay3D = 14;
-=======
+
     /// <summary>The debug overlays, above everything.</summary>
     public const int Debug = 17;
->>>>>>> Stashed changes
 
     public const int TunnelEntrance = 18;
     public const int TunnelExit = 19;

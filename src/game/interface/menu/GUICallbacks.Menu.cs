@@ -3,6 +3,8 @@ namespace LootLane.Game;
 // The buttons of the main menu and the options.
 public sealed partial class GUICallbacks
 {
+    private static GUIController Gui => GUIController.Instance;
+
     public void OnClickPlay()
     {
         if (!IsLoaded || !ShopCharacter.Instance.IsCurrentPlayerUnlocked()) return;

@@ -3,17 +3,6 @@ namespace LootLane.Game;
 // What the garage, the shop and the missions share: tabs, and widgets that slide or pop in.
 public sealed partial class GUIController
 {
-    /// <summary>Restarts the scale tween of each object from nothing, so that it grows in.</summary>
-    public static void PopIn(params ReadOnlySpan<SceneObject> targets)
-    {
-        foreach (var target in targets)
-        {
-            if (target.Get<ScaleTween>() is not { } tween) continue;
-            PlayTween(tween);
-            target.LocalScale = Vector3.Zero;
-        }
-    }
-
     private static void PopIn(params IEnumerable<Component> targets)
     {
         foreach (var target in targets) PopIn(target.Owner);

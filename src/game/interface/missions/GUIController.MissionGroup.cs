@@ -72,17 +72,6 @@ public sealed partial class GUIController
         OpenPanelMissionGP();
     }
 
-    /// <summary>Lets the missions of the pause panel grow in.</summary>
-    public void PopInPauseMissions()
-    {
-        PopIn(missionTitleTextGP, missionTitleText2GP, titleDM2Text, timeDM2);
-        PopInRows(progressBarMissionsGP, backMissionGP);
-        PopInParentsOf(symbolDM2Label1, symbolDM2Label2, symbolDM2Label3, symbolDM2Label4);
-        StartRoutine(EnableDM2Rewards());
-        Set3D(rewardDMpause.WorldCenter, reward3D);
-        Set3D(rewardDMpause.WorldCenter, reward23D);
-    }
-
     private static bool[] SavedDoneMarks() =>
     [
         .. Enumerable.Range(FirstMissionShown, Missions.Instance.nMissionsInGroup)

@@ -127,8 +127,13 @@ public sealed partial class GUIController
         foreach (var label in totalBills) label.SetNumber(amount);
     }
 
-    /// <summary>Writes the amounts and prices of the coin and bill packs.</summary>
     public void SetCoinsAndBills()
+    {
+        SetTotalCoins(GameData.LoadCoin());
+        SetTotalBills(GameData.LoadBill());
+    }
+
+    public void FillPackLabels()
     {
         var catalogue = PurchasesManager.Instance;
         foreach (var (label, pack) in buyCoinsAmount.Zip(catalogue.coinPacks)) label.Text = "x" + Numbers.Grouped(pack.coinsAmount);
