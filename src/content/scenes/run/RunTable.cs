@@ -1,0 +1,60 @@
+namespace LootLane.Content;
+
+/// <summary>The framing of the menu, the intro and the chase, as data/run.yaml gives it.</summary>
+public sealed class RunTable
+{
+    private const string File = "run.yaml";
+
+    public required ChaseView Chase { get; init; }
+
+    public required MenuView Menu { get; init; }
+
+    public required float IntroSeconds { get; init; }
+
+    public required float[] TutorialZones { get; init; }
+
+    /// <exception cref="DataException">The table is missing or wrong.</exception>
+    public static RunTable Load()
+    {
+        var table = App.Platform.Data.ReadTable<RunTable>(File);
+        return table.FindFault() is { } fault ? throw new DataException(File, fault) : table;
+    }
+
+    private string? FindFault() =>
+        Chase.ChaserGap >= Chase.Behind || Chase.ChaserGapSmall >= Chase.BehindSmall ? "chase: the chaser must be in front of the camera"
+        : Math.Abs(Chase.Pitch) > 30 ? "chase: with a pitch over 30 the camera never counts as looking along the road"
+        : Menu.Nearest <= 0 || Menu.Farthest < Menu.Nearest ? "menu: nearest must be above 0 and no more than farthest"
+        : IntroSeconds <= 0 ? "introSeconds must be above 0"
+        : TutorialZones is not [var first, var second] || first >= second ? "tutorialZones must be two rising distances"
+        : null;
+
+    public sealed class ChaseView
+    {
+        public required float Height { get; init; }
+
+        public required float Pitch { get; init; }
+
+        public required float Behind { get; init; }
+
+        public required float BehindSmall { get; init; }
+
+        public required float ChaserGap { get; init; }
+
+        public required float ChaserGapSmall { get; init; }
+    }
+
+    public sealed class MenuView
+    {
+        public required float VehicleZ { get; init; }
+
+        public required float Pitch { get; init; }
+
+        public required float Heading { get; init; }
+
+        public required float AimHeight { get; init; }
+
+        public required float Nearest { get; init; }
+
+        public required float Farthest { get; init; }
+    }
+}

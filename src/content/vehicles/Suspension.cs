@@ -1,0 +1,27 @@
+namespace LootLane.Content;
+
+/// <summary>
+/// Keeps the wheels of a vehicle's model on the ground. The rules count a vehicle as standing while its box is up to
+/// 0.2 above or somewhat into the surface, which would show as hovering or sinking.
+/// </summary>
+public sealed class Suspension : Component
+{
+    private const float Travel = 0.4f;
+    private const float SettleSpeed = 3;
+
+    private Controller _vehicle = null!;
+
+    protected override void OnCreate() => _vehicle = Owner.Parent!.Require<Controller>();
+
+    protected override void OnAfterFrame()
+    {
+        var height = _vehicle.Owner.Position.Y;
+        var surface = !_vehicle.Enabled || !_vehicle.isGrounded ? (height <= 0.11f ? 0 : height) : _vehicle.groundHeight;
+        var wanted = _vehicle.PhysicsEnabled() ? 0 : Math.Clamp(surface - height, -Travel, Travel);
+
+        // On the road the box is moved between two heights in one step, and the model must not hop with it.
+        var step = surface == 0 && !_vehicle.IsRamp() ? Travel : SettleSpeed * Clock.Delta;
+        var offset = Owner.LocalPosition.Y;
+        if (offset != wanted) Owner.LocalPosition = Vector3.UnitY * (offset + Math.Clamp(wanted - offset, -step, step));
+    }
+}

@@ -1,0 +1,40 @@
+namespace LootLane.Content;
+
+/// <summary>
+/// All that sets one getaway vehicle apart; <see cref="VehicleRig"/> does the rest. It faces +z, stands on y = 0, and
+/// should roughly fill the shared hit box, 1.1 wide and 1.9 long.
+/// </summary>
+public sealed record VehicleDesign
+{
+    /// <summary>Everything but the wheels, the driver and the loot.</summary>
+    public required Mesh Body { get; init; }
+
+    public required IReadOnlyList<WheelPlace> Wheels { get; init; }
+
+    /// <summary>The driver's hips.</summary>
+    public required Vector3 Seat { get; init; }
+
+    /// <summary>The right head lamp, mirrored for the left; with x = 0 there is only one.</summary>
+    public required Vector3 HeadLamp { get; init; }
+
+    /// <summary>The right tail lamp, likewise.</summary>
+    public required Vector3 TailLamp { get; init; }
+
+    /// <summary>The mouth of the right exhaust.</summary>
+    public required Vector3 Exhaust { get; init; }
+
+    /// <summary>The foot of each sack of loot, and its size; size 1 is 0.5 high.</summary>
+    public required IReadOnlyList<(Vector3 Foot, float Size)> Loot { get; init; }
+
+    public float DriverSize { get; init; } = 0.8f;
+
+    /// <summary>The driver sits astride, the whole vehicle leans into a turn, and it has one nitro flame.</summary>
+    public bool IsBike { get; init; }
+}
+
+/// <summary>A wheel whose mesh is centred on its axle.</summary>
+public readonly record struct WheelPlace(Mesh Mesh, Vector3 Center)
+{
+    /// <summary>The wheel and its mirror image on the left.</summary>
+    public static WheelPlace[] Pair(Mesh mesh, Vector3 right) => [new(mesh, right), new(mesh, right.WithX(-right.X))];
+}

@@ -1,0 +1,23 @@
+using LootLane.Game.Purchases;
+
+namespace LootLane.Content;
+
+/// <summary>Gives every vehicle and character of the catalogue its design.</summary>
+public static class VehicleModels
+{
+    private static readonly Dictionary<string, VehicleDesign> Designs = [];
+
+    public static VehicleDesign DesignOf(VehicleData vehicle) => Designs.GetValueOrDefault(vehicle.id, Roadster.Design);
+
+    /// <summary>The vehicle with its driver and loot, for the garage and the results.</summary>
+    public static SceneObject ShopModel(VehicleData vehicle) => VehicleRig.ShopModel(vehicle.id, DesignOf(vehicle));
+
+    /// <summary>Registers the resources that the catalogue names.</summary>
+    public static void Register(PurchasesManager catalogue)
+    {
+        foreach (var vehicle in catalogue.vehicles)
+            Resources.Register(vehicle.vehicleResourcesPath, () => VehicleRig.Template(vehicle.id, DesignOf(vehicle)));
+        foreach (var character in catalogue.characters)
+            Resources.Register(character.skinResourcesPath, () => CharacterModels.LookOf(character));
+    }
+}

@@ -1,0 +1,81 @@
+namespace LootLane.Content;
+
+/// <summary>Turns a <see cref="VehicleDesign"/> into the vehicle that the rules drive, or into its shop model.</summary>
+public static class VehicleRig
+{
+    /// <summary>The part that the driver's animator tips into turns and jolts.</summary>
+    public const string Lean = "Lean";
+
+    /// <summary>The part that shakes with the engine, below <see cref="Chassis"/>.</summary>
+    public const string Body = "Body";
+
+    public const string Chassis = "Chassis";
+    public const string DriverPath = $"{Lean}/{Chassis}/{Body}/Driver/";
+
+    /// <summary>The same for every vehicle, so that the road is as fair to one as to another.</summary>
+    public static readonly Vector3 BoxSize = new(1.1f, 1, 1.9f);
+
+    private const float Gravity = 20;
+    private const float Mass = 0.25f;
+
+    public static Template Template(string name, VehicleDesign design) => new(name, root =>
+    {
+        root.Tag = Tags.Player;
+        root.Layer = Layers.Player;
+        var model = root.AddChild("Model");
+        model.Tag = Tags.PlayerModel;
+        var (body, loot) = Furnish(model, design);
+        foreach (var sack in loot) sack.SetActive(false);
+        body.Parent!.With(new ClipPlayer(VehicleClips.Idle, VehicleClips.Race)).Tag = Tags.IdleAnimIni;
+        model.With(new Animator(DriverClips.GraphFor(design.IsBike)), new PauseAnimator(), new Suspension(), EffectAnchors.AddTo(model, design));
+
+        root.With(
+            new BoxCollider { IsTrigger = true, Center = new(0, BoxSize.Y / 2, 0), Size = BoxSize },
+            new Engine.Body { Mass = Mass },
+            new Controller
+            {
+                gravity = Gravity,
+                groundMask = LayerMask.Of(Layers.Ground),
+                money = loot,
+                magnet = AddZone(root, "Magnet", center: new(0, 0.5f, 3), size: new(9, 7, 8), new Magnet()),
+                headLights = [VehicleLights.AddHeadLights(body, design)],
+                policeLights = VehicleLights.AddHazards(body, design),
+                headLightsOn = 0.9f,
+                headLightsOff = 1.6f,
+            },
+            new AnimatorController());
+        AddZone(root, "CoinRotation", center: new(0, 2, 28), size: new(8, 8, 60), new CoinRotation());
+    });
+
+    public static SceneObject ShopModel(string name, VehicleDesign design)
+    {
+        var model = new SceneObject(name);
+        Furnish(model, design);
+        return model;
+    }
+
+    private static (SceneObject Body, SceneObject[] Loot) Furnish(SceneObject model, VehicleDesign design)
+    {
+        model.AddChild(BlobShadow.Under(design.IsBike ? BoxSize.X / 2 : BoxSize.X, BoxSize.Z));
+        var lean = model.AddChild(Lean);
+        var body = lean.AddChild(Chassis).AddMesh(Body, design.Body);
+
+        // A car's body rolls above its wheels; a bike takes its wheels along.
+        var axles = design.IsBike ? lean : model;
+        foreach (var wheel in design.Wheels) axles.AddMesh("Wheel", wheel.Mesh, wheel.Center).With(new WheelRotation());
+
+        var driver = body.AddChild(Figure.Build("Driver", design.IsBike ? Figure.Astride : Figure.Seated));
+        driver.LocalPosition = design.Seat;
+        driver.LocalScale = new Vector3(design.DriverSize);
+        driver.Require<Driver>().wearsSelected = true;
+
+        return (body, [.. design.Loot.Select((sack, index) => LootSack.AddTo(body, sack.Foot, sack.Size, index))]);
+    }
+
+    private static SceneObject AddZone(SceneObject root, string name, Vector3 center, Vector3 size, Component behaviour)
+    {
+        var zone = root.AddChild(name).With(new BoxCollider { IsTrigger = true, Center = center, Size = size }, behaviour);
+        zone.Layer = Layers.Default;
+        return zone;
+    }
+}
