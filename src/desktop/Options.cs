@@ -1,4 +1,5 @@
 using System.CommandLine;
+using LootLane.Game;
 
 namespace LootLane.Desktop;
 
@@ -20,12 +21,16 @@ internal static class Options
     public static Option<string> Language { get; } =
         new Option<string>("--language") { Description = "The language [default: the system's]" }.AcceptOnlyFromAmong("en", "zh");
 
+    public static Option<string> Channel { get; } =
+        new Option<string>("--channel") { Description = "Play as a store's build would, against a stand-in [default: none]" }
+            .AcceptOnlyFromAmong([.. Channels.All]);
+
     public static Option<bool> Debug { get; } = new("--debug") { Description = "Show the frame rate and the debug panel" };
 
     public static Option<bool> Verbose { get; } = new("--verbose") { Description = "Write the whole log, not just warnings and errors" };
 
     public static RootCommand Command() => new($"{LootLaneGame.Title}: rob the bank and outrun the police.")
     {
-        Save, Data, Language, Debug, Verbose,
+        Save, Data, Language, Channel, Debug, Verbose,
     };
 }
