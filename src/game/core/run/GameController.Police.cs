@@ -32,9 +32,16 @@ public sealed partial class GameController
     private static int MaxTrafficCars => EnemyManager.Instance.maxRandomEnemies;
 
     /// <summary>A new list of the traffic cars that are driving, with the XL car last.</summary>
-    public List<Controller> GetActiveEnemies()
+    /// <param name="reused">A list to refill, for a caller that asks on every step.</param>
+    public List<Controller> GetActiveEnemies(List<Controller>? reused = null)
     {
-        List<Controller> active = [.. enemyRandom.Where(car => car.running)];
+        var active = reused ?? [];
+        active.Clear();
+        foreach (var car in enemyRandom)
+        {
+            if (car.running) active.Add(car);
+        }
+
         if (enemyRandomXL is { running: true }) active.Add(enemyRandomXL);
         return active;
     }

@@ -11,6 +11,8 @@ public sealed class PoliceStopSoundController : Component
 
     public float timeSinceLastStopSound;
 
+    private readonly List<Controller> _enemies = [];
+
     protected override void OnPhysicsStep()
     {
         if (GameController.instance is not { player: { } player } run || !run.PlayerIsRunning()) return;
@@ -18,7 +20,7 @@ public sealed class PoliceStopSoundController : Component
         if (timeSinceLastStopSound < minimunTimeBetweenStopSounds) return;
 
         var near = 0;
-        foreach (var enemy in run.GetActiveEnemies())
+        foreach (var enemy in run.GetActiveEnemies(_enemies))
         {
             if (enemy.Owner.Position.Z - player.Owner.Position.Z <= maximunDistanceToPlayer) near++;
         }
