@@ -35,5 +35,6 @@ public static class LootLaneGame
 
     private static void RegisterScenes()
     {
+        Scene.Register(BootScene.Name, BootScene.Build);
     }
 }
