@@ -42,9 +42,9 @@ public sealed partial class CharacterParticlesController
         pool.nitroFires[1].Position = exhaust.WithX(isBike ? pool.nitro.Position.X : -exhaust.X);
     }
 
-    protected override void OnEnable() => GameController.OnPlay += SetParticlesForPlayer;
+    protected override void OnEnable() => GameController.instance?.OnPlay += SetParticlesForPlayer;
 
-    protected override void OnDisable() => GameController.OnPlay -= SetParticlesForPlayer;
+    protected override void OnDisable() => GameController.instance?.OnPlay -= SetParticlesForPlayer;
 
     private static void Attach(SceneObject effect, SceneObject anchor)
     {

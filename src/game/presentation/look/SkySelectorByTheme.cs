@@ -39,10 +39,10 @@ public sealed class SkySelectorByTheme : Component
 
     protected override void OnFirstFrame()
     {
-        PatternSystem.OnLoadingComplete += initSkySettings;
-        GameController.OnGameFinished += initSkySettings;
-        GameController.OnPlay += onPlay;
-        GameController.OnPlayerUsedSaveMe += onPlayerUsedSaveMe;
+        PatternSystem.instance?.OnLoadingComplete += initSkySettings;
+        GameController.instance?.OnGameFinished += initSkySettings;
+        GameController.instance?.OnPlay += onPlay;
+        GameController.instance?.OnPlayerUsedSaveMe += onPlayerUsedSaveMe;
 
         // The track usually finishes loading before this scene exists.
         if (PatternSystem.instance is { loadingComplete: true }) initSkySettings();
@@ -50,10 +50,10 @@ public sealed class SkySelectorByTheme : Component
 
     protected override void OnDestroy()
     {
-        PatternSystem.OnLoadingComplete -= initSkySettings;
-        GameController.OnGameFinished -= initSkySettings;
-        GameController.OnPlay -= onPlay;
-        GameController.OnPlayerUsedSaveMe -= onPlayerUsedSaveMe;
+        PatternSystem.instance?.OnLoadingComplete -= initSkySettings;
+        GameController.instance?.OnGameFinished -= initSkySettings;
+        GameController.instance?.OnPlay -= onPlay;
+        GameController.instance?.OnPlayerUsedSaveMe -= onPlayerUsedSaveMe;
         resetEventSubscription();
     }
 

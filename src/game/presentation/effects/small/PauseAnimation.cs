@@ -1,19 +1,15 @@
 namespace LootLane.Game;
 
 /// <summary>Stops its object's clip player while the run is paused.</summary>
-public sealed class PauseAnimation : Component
+public sealed class PauseAnimation : PauseFollower
 {
     public ClipPlayer? animationComponent;
 
     protected override void OnFirstFrame() => animationComponent = Get<ClipPlayer>();
 
-    protected override void OnEnable() => GameAttribute.OnPauseStateChanged += FollowPause;
-
-    protected override void OnDisable() => GameAttribute.OnPauseStateChanged -= FollowPause;
-
-    private void FollowPause()
+    protected override void FollowPause(bool paused)
     {
-        if (GameAttribute.Instance.pause) animationComponent?.Stop();
+        if (paused) animationComponent?.Stop();
         else animationComponent?.Play();
     }
 }

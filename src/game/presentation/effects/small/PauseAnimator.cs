@@ -1,27 +1,18 @@
 namespace LootLane.Game;
 
 /// <summary>Freezes its object's animator while the run is paused.</summary>
-public sealed class PauseAnimator : Component
+public sealed class PauseAnimator : PauseFollower
 {
     public Animator? animator;
 
     protected override void OnEnable()
     {
         animator ??= Get<Animator>();
-        Unfreeze();
-        GameAttribute.OnPauseStateChanged += FollowPause;
-        GameController.OnGameFinished += Unfreeze;
-        GameController.OnPlay += Unfreeze;
+        FollowPause(false);
+        base.OnEnable();
     }
 
-    protected override void OnDisable()
-    {
-        GameAttribute.OnPauseStateChanged -= FollowPause;
-        GameController.OnGameFinished -= Unfreeze;
-        GameController.OnPlay -= Unfreeze;
-    }
+    protected override void FollowPause(bool paused) => animator?.Speed = paused ? 0 : 1;
 
-    private void FollowPause() => animator?.Speed = GameAttribute.Instance.pause ? 0 : 1;
-
-    private void Unfreeze() => animator?.Speed = 1;
+    protected override void FollowRunChange() => FollowPause(false);
 }
