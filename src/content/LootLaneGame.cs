@@ -30,11 +30,13 @@ public static class LootLaneGame
     private static void RegisterResources()
     {
         ProgressionData.Register();
+        AgeBadges.Register();
         SkyScene.RegisterResources();
     }
 
     private static void RegisterScenes()
     {
+        Scene.Register(AdvisoryScene.Name, AdvisoryScene.Build);
         Scene.Register(BootScene.Name, BootScene.Build);
     }
 }

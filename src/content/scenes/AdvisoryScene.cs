@@ -10,7 +10,7 @@ public static class AdvisoryScene
         var camera = new SceneObject("Camera") { LocalPosition = new Vector3(0, 0, -10) }
             .With(new Camera { OrthographicSize = 1, Background = Palette.Ink });
         var root = new SceneObject("Advisory").With(new WidgetRoot(), new Panel());
-        root.Add(new Health { health = AddNotice(root), NextScene = "BootScene" });
+        root.Add(new Health { health = AddNotice(root), NextScene = BootScene.Name });
         return [ProgressionObjects.ChannelBridge(), new SceneObject("RewardNode").With(new RewardNode()), camera, root];
     }
 
