@@ -31,6 +31,8 @@ public static class LootLaneGame
     {
         ProgressionData.Register();
         AgeBadges.Register();
+        RunTable.Register();
+        VehicleModels.Register(ProgressionData.Current.Catalogue);
         SkyScene.RegisterResources();
     }
 
@@ -38,5 +40,6 @@ public static class LootLaneGame
     {
         Scene.Register(AdvisoryScene.Name, AdvisoryScene.Build);
         Scene.Register(BootScene.Name, BootScene.Build);
+        Scene.Register(PlayScene.Name, PlayScene.Build);
     }
 }

@@ -10,11 +10,9 @@ public static class CharacterModels
     public static CharacterLook LookOf(CharacterData character) => Looks.GetValueOrDefault(character.id, Robber.Look);
 
     /// <summary>The character standing on y = 0, about 1.5 high.</summary>
-    public static SceneObject ShopModel(CharacterData character)
+    public static Template ShopModel(CharacterData character) => new(character.id, model =>
     {
-        var model = new SceneObject(character.id);
         model.AddChild(BlobShadow.Under(0.55f, 0.5f));
         model.AddChild(Figure.Build("Figure", Figure.Standing, LookOf(character))).LocalPosition = Vector3.UnitY * Figure.LegLength;
-        return model;
-    }
+    });
 }

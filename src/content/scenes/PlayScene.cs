@@ -8,13 +8,17 @@ public static class PlayScene
     /// <summary>The scene's roots, in the order in which their components are created and run.</summary>
     public static IEnumerable<SceneObject> Build()
     {
-        var camera = ChaseCamera.Build();
-        var run = new GameController { cameraFol = camera.Require<CameraFollow>() };
+        var table = RunTable.Current;
+        var camera = ChaseCamera.Build(table);
+        var run = RunObjects.Controller(table, camera);
+        run.tutorialColliders = RunObjects.TutorialZones(table);
         List<SceneObject> roots = [];
 
         // The run
         roots.Add(new SceneObject("GameSingleton").With(new GameAttribute(), run));
         roots.Add(camera);
+        roots.Add(run.tutorialColliders);
+        roots.Add(RunObjects.MenuScene(table, [], []));
 
         // The road and what is on it
 

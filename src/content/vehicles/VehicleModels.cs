@@ -9,15 +9,19 @@ public static class VehicleModels
 
     public static VehicleDesign DesignOf(VehicleData vehicle) => Designs.GetValueOrDefault(vehicle.id, Roadster.Design);
 
-    /// <summary>The vehicle with its driver and loot, for the garage and the results.</summary>
-    public static SceneObject ShopModel(VehicleData vehicle) => VehicleRig.ShopModel(vehicle.id, DesignOf(vehicle));
-
     /// <summary>Registers the resources that the catalogue names.</summary>
     public static void Register(PurchasesManager catalogue)
     {
         foreach (var vehicle in catalogue.vehicles)
+        {
             Resources.Register(vehicle.vehicleResourcesPath, () => VehicleRig.Template(vehicle.id, DesignOf(vehicle)));
+            Resources.Register(vehicle.shopInfo.modelResourcesPath, () => VehicleRig.ShopModel(vehicle.id, DesignOf(vehicle)));
+        }
+
         foreach (var character in catalogue.characters)
+        {
             Resources.Register(character.skinResourcesPath, () => CharacterModels.LookOf(character));
+            Resources.Register(character.shopInfo.modelResourcesPath, () => CharacterModels.ShopModel(character));
+        }
     }
 }

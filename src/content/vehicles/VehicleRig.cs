@@ -27,7 +27,8 @@ public static class VehicleRig
         var (body, loot) = Furnish(model, design);
         foreach (var sack in loot) sack.SetActive(false);
         body.Parent!.With(new ClipPlayer(VehicleClips.Idle, VehicleClips.Race)).Tag = Tags.IdleAnimIni;
-        model.With(new Animator(DriverClips.GraphFor(design.IsBike)), new PauseAnimator(), new Suspension(), EffectAnchors.AddTo(model, design));
+        model.With(new Animator(DriverClips.GraphFor(design.IsBike)), new PauseAnimator(), new Suspension());
+        VehicleEffectRig.AddToPlayer(model, design.Exhaust, design.IsBike);
 
         root.With(
             new BoxCollider { IsTrigger = true, Center = new(0, BoxSize.Y / 2, 0), Size = BoxSize },
@@ -47,12 +48,8 @@ public static class VehicleRig
         AddZone(root, "CoinRotation", center: new(0, 2, 28), size: new(8, 8, 60), new CoinRotation());
     });
 
-    public static SceneObject ShopModel(string name, VehicleDesign design)
-    {
-        var model = new SceneObject(name);
-        Furnish(model, design);
-        return model;
-    }
+    /// <summary>The vehicle with its driver and loot, for the garage and the results.</summary>
+    public static Template ShopModel(string name, VehicleDesign design) => new(name, model => Furnish(model, design));
 
     private static (SceneObject Body, SceneObject[] Loot) Furnish(SceneObject model, VehicleDesign design)
     {

@@ -11,8 +11,8 @@ public static class ChaseCamera
     /// <summary>The swing ends this far short of the chase, and the camera's glide closes the rest.</summary>
     private const float GlideLeft = 0.25f;
 
-    /// <summary>How much nearer the camera comes as it passes the vehicle's side, to stay clear of the houses there.</summary>
-    private const float SideDistance = 4.1f;
+    /// <summary>The orbit is flattened on the left, to stay clear of the houses there.</summary>
+    private const float OrbitBulge = 0.45f;
 
     public static SceneObject Build(RunTable table)
     {
@@ -51,9 +51,7 @@ public static class ChaseCamera
                 new Vector3(0, menu.cameraHeight, menu.cameraCurrentZ), new Vector3(0, follow.height - behind * MathF.Tan(pitch), 0), swing);
             var place = vehicle.Vehicle.Position.WithY(0) + aim -
                         forward * Maths.Lerp(menu.cameraCurrentDistanceToVehicle, behind / MathF.Cos(pitch), swing);
-            return place.WithX(KeepInStreet(place.X));
+            return place.WithX(place.X * (1 - OrbitBulge * MathF.Sin(swing * MathF.PI)));
         }
     }
-
-    private static float KeepInStreet(float x) => MathF.Max(x, -SideDistance - 10);
 }

@@ -13,11 +13,14 @@ public sealed class RunTable
 
     public required float[] TutorialZones { get; init; }
 
+    public static RunTable Current => Resources.Require<RunTable>(File);
+
     /// <exception cref="DataException">The table is missing or wrong.</exception>
-    public static RunTable Load()
+    public static void Register()
     {
         var table = App.Platform.Data.ReadTable<RunTable>(File);
-        return table.FindFault() is { } fault ? throw new DataException(File, fault) : table;
+        if (table.FindFault() is { } fault) throw new DataException(File, fault);
+        Resources.Register(File, () => table);
     }
 
     private string? FindFault() =>

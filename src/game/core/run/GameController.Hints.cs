@@ -104,8 +104,8 @@ public sealed partial class GameController
     private void Slide(SceneObject hint, int side)
     {
         var widget = hint.Require<Widget>();
-        var left = widget.leftAnchor.absolute;
-        var width = widget.rightAnchor.absolute - left;
+        var left = widget.LeftAnchor.Absolute;
+        var width = widget.RightAnchor.Absolute - left;
         var (leftmost, rightmost) = (-tutorialGUIoffset, tutorialGUIoffset - width);
         var start = side == Leftwards ? rightmost : leftmost;
 
@@ -113,8 +113,8 @@ public sealed partial class GameController
         var isPastTheEnd = side == Leftwards ? left < leftmost : left > rightmost;
         left = isPastTheEnd ? start : left + side * HintSlidePerFrame;
 
-        widget.leftAnchor.absolute = left;
-        widget.rightAnchor.absolute = left + width;
+        widget.LeftAnchor.Absolute = left;
+        widget.RightAnchor.Absolute = left + width;
         hint.SetActive(true);
     }
 

@@ -47,8 +47,8 @@ public sealed partial class GameController
     {
         Attributes.TryAddPoints(DistanceMultiplier * Attributes.speed * Clock.Delta);
 
-        var marks = AppEventHandler.Instance.AchievementPoints;
-        for (var i = Math.Max(0, GameData.LoadPlayerAchievements()); i < marks.Length; i++)
+        var marks = AppEventHandler.AchievementPoints;
+        for (var i = Math.Max(0, GameData.LoadPlayerAchievements()); i < marks.Count; i++)
         {
             if (Attributes.distance >= marks[i]) GameData.SavePlayerAchievements(i + 1);
         }

@@ -109,7 +109,7 @@ public sealed partial class GameController
         // After a crash in its last seconds, the old ending would switch the tutorial off in the middle of the new one.
         StopRoutine(EndTutorialRoutine);
         OnTutorialStart?.Invoke();
-        policeHitsBeforeTutorialStart = Missions.Instance.PoliceHits;
+        policeHitsBeforeTutorialStart = (int)Missions.Instance.PoliceHits;
         Gui.EnableTutorial();
         TutorialHide();
         tutorialStep = 0;

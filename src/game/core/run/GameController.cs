@@ -138,7 +138,7 @@ public sealed partial class GameController : Singleton<GameController>
         GameData.SaveToDisk();
         Gui.StartRoutine(Gui.EndRace());
         pauseSaveMe = false;
-        AppEventHandler.Instance.UpdateAddRaces();
+        AppEventHandler.UpdateAddRaces();
         GameData.DisableFirstTimeUseBehaviourIfNecessary();
     }
 
@@ -165,19 +165,18 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>Restarts the count towards the next interstitial once one is due. Nothing is shown.</summary>
     public IEnumerator<Wait> OnScorePanelOpened()
     {
-        var app = AppEventHandler.Instance;
-        if (app.addRaces < app.RacesBetweenAds || !App.Platform.IsPhone || noAds) yield break;
+        if (AppEventHandler.addRaces < AppEventHandler.RacesBetweenAds || !App.Platform.IsPhone || noAds) yield break;
         yield return Wait.Seconds(AdDelaySeconds);
-        app.NotifyAdShown();
-        app.ResetAdvertisingTimer();
-        app.RasetAddRaces();
+        AppEventHandler.Instance.NotifyAdShown();
+        AppEventHandler.ResetAdvertisingTimer();
+        AppEventHandler.RasetAddRaces();
     }
 
     protected override void OnCreate() => HideMenuEffects();
 
     protected override void OnFirstFrame()
     {
-        Constant.changeState(GameSceneStateCode);
+        Constant.Instance.changeState(GameSceneStateCode);
         firstPlay = GameData.LoadFirstPlay();
         saveMeUsed = GameData.LoadUsedSaveMe();
         tutorial = GameData.LoadTutorial();

@@ -109,7 +109,7 @@ public partial class Controller
     {
         // A fall off the world leaves life untouched, and the score must not run on through the offer.
         RunAttributes.life = MathF.Min(RunAttributes.life, 0);
-        Constant.changeState(PlayerDeadStateCode);
+        Constant.Instance.changeState(PlayerDeadStateCode);
         OnPlayerDead?.Invoke();
         TurnHeadLightsOff();
         StartRoutine(MoveBack());

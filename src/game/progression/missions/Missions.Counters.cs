@@ -68,7 +68,7 @@ public sealed partial class Missions
         missionsProgress[totalPoliceHitsKey]++;
     }
 
-    public void AddCoins(int coins) => oneRaceMissionsProgress[coinsKey] += coins;
+    public void AddCoins(float coins) => oneRaceMissionsProgress[coinsKey] += coins;
 
     public void AddBills(int bills) => oneRaceMissionsProgress[billsKey] += bills;
 
