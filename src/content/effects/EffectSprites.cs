@@ -26,7 +26,7 @@ public static class EffectSprites
     public static Texture Sparkle { get; } = Make(64, sheet =>
     {
         sheet.Halo((0, 0.6f), (0.6f, 0));
-        sheet.Fill(Svg("M0 -.97 Q.1 -.1 .97 0 Q.1 .1 0 .97 Q-.1 .1 -.97 0 Q-.1 -.1 0 -.97Z"), White);
+        sheet.Fill(Figure("M0 -.97 Q.1 -.1 .97 0 Q.1 .1 0 .97 Q-.1 .1 -.97 0 Q-.1 -.1 0 -.97Z"), White);
     });
 
     public static Texture Ring { get; } = Make(128, sheet => sheet.Halo((0.55f, 0), (0.84f, 0.35f), (0.87f, 1), (0.95f, 1), (0.99f, 0)));
@@ -34,7 +34,7 @@ public static class EffectSprites
     public static Texture Rays { get; } = Make(128, sheet => sheet.Fill(Star(10, 0.98f, 0.26f, unevenness: 0.35f), White));
 
     /// <summary>A sliver that is thickest in the middle, for sparks, rain and speed lines.</summary>
-    public static Texture Streak { get; } = Make(32, sheet => sheet.Fill(Svg("M0 -1 Q1.5 0 0 1 Q-1.5 0 0 -1Z"), White));
+    public static Texture Streak { get; } = Make(32, sheet => sheet.Fill(Figure("M0 -1 Q1.5 0 0 1 Q-1.5 0 0 -1Z"), White));
 
     /// <summary>A ball of cartoon smoke, lit from the upper left.</summary>
     public static Texture Puff { get; } = Make(64, sheet =>
@@ -50,23 +50,23 @@ public static class EffectSprites
     public static Texture Scorch { get; } = Make(128, sheet => sheet.Fill(Star(13, 0.92f, 0.52f, unevenness: 0.3f), White, blur: 0.05f));
 
     public static Texture Shard { get; } = Make(32, sheet =>
-        sheet.Outlined(Svg("M-.1 -.88 L.7 .35 L-.6 .8Z"), White.WithAlpha(0.75f), White, 0.06f));
+        sheet.Outlined(Figure("M-.1 -.88 L.7 .35 L-.6 .8Z"), White.WithAlpha(0.75f), White, 0.06f));
 
     public static Texture Confetti { get; } = Make(16, sheet => sheet.Fill(Rect(-0.8f, -0.8f, 0.8f, 0.8f), White));
 
     public static Texture Bubble { get; } = Make(256, sheet =>
     {
         sheet.Halo((0.5f, 0.03f), (0.8f, 0.2f), (0.93f, 0.55f), (0.945f, 1), (0.98f, 1), (0.995f, 0));
-        sheet.Stroke(Svg("M-.72 -.3 A.78 .78 0 0 1 -.36 -.69"), White.WithAlpha(0.9f), 0.08f);
+        sheet.Stroke(Figure("M-.72 -.3 A.78 .78 0 0 1 -.36 -.69"), White.WithAlpha(0.9f), 0.08f);
         sheet.Fill(Circle(-0.19f, -0.76f, 0.045f), White.WithAlpha(0.9f));
-        sheet.Stroke(Svg("M.74 .34 A.82 .82 0 0 1 .42 .7"), White.WithAlpha(0.45f), 0.04f);
+        sheet.Stroke(Figure("M.74 .34 A.82 .82 0 0 1 .42 .7"), White.WithAlpha(0.45f), 0.04f);
     });
 
     /// <summary>Two pairs of arcs, like the field on either side of a magnet.</summary>
     public static Texture FieldLines { get; } = Make(128, sheet =>
     {
-        sheet.Stroke(Svg("M-.66 -.62 A.9 .9 0 0 0 -.66 .62"), 0xFF4B5C, 0.085f);
-        sheet.Stroke(Svg("M.66 -.62 A.9 .9 0 0 1 .66 .62"), 0x4FC3FF, 0.085f);
+        sheet.Stroke(Figure("M-.66 -.62 A.9 .9 0 0 0 -.66 .62"), 0xFF4B5C, 0.085f);
+        sheet.Stroke(Figure("M.66 -.62 A.9 .9 0 0 1 .66 .62"), 0x4FC3FF, 0.085f);
     });
 
     public static Texture ComicStar { get; } = Make(64, sheet => sheet.Outlined(Star(5, 0.84f, 0.42f), 0xFFE14A, Ink, 0.1f));
@@ -88,10 +88,10 @@ public static class EffectSprites
 
     public static Texture Newspaper { get; } = Make(64, aspect: NewspaperAspect, paint: sheet =>
     {
-        sheet.Fill(Svg("M-1.3 -.85 L0 -.95 L1.3 -.85 L1.3 .95 L0 .85 L-1.3 .95Z"), 0xF6F1E4);
-        sheet.Fill(Svg("M0 -.95 L1.3 -.85 L1.3 .95 L0 .85Z"), 0xDDD8CE);
+        sheet.Fill(Figure("M-1.3 -.85 L0 -.95 L1.3 -.85 L1.3 .95 L0 .85 L-1.3 .95Z"), 0xF6F1E4);
+        sheet.Fill(Figure("M0 -.95 L1.3 -.85 L1.3 .95 L0 .85Z"), 0xDDD8CE);
         sheet.Fill(Union(Rect(-1.12f, -0.68f, -0.16f, -0.42f), Rect(0.18f, -0.66f, 1.1f, 0.05f)), 0x4A4E63);
-        sheet.Stroke(Svg("M-1.1 -.15 H-.2 M-1.1 .1 H-.2 M-1.1 .35 H-.2 M-1.1 .6 H-.5 M.2 .32 H1.1 M.2 .58 H.9"), 0x8F93A3, 0.09f);
+        sheet.Stroke(Figure("M-1.1 -.15 H-.2 M-1.1 .1 H-.2 M-1.1 .35 H-.2 M-1.1 .6 H-.5 M.2 .32 H1.1 M.2 .58 H.9"), 0x8F93A3, 0.09f);
     });
 
     public static Texture Cloud { get; } = Make(128, aspect: CloudAspect, paint: sheet => sheet.Shade(
@@ -102,8 +102,8 @@ public static class EffectSprites
 
     public static Texture Bolt { get; } = Make(512, aspect: BoltAspect, paint: sheet =>
     {
-        var trunk = Svg("M.12 -.98 L-.08 -.62 L.1 -.52 L-.14 -.08 L.04 0 L-.1 .42 L.02 .5 L-.06 .92");
-        var forks = Svg("M.1 -.52 L.28 -.3 L.2 -.22 L.36 .04 M-.14 -.08 L-.32 .14 L-.24 .22 L-.36 .46");
+        var trunk = Figure("M.12 -.98 L-.08 -.62 L.1 -.52 L-.14 -.08 L.04 0 L-.1 .42 L.02 .5 L-.06 .92");
+        var forks = Figure("M.1 -.52 L.28 -.3 L.2 -.22 L.36 .04 M-.14 -.08 L-.32 .14 L-.24 .22 L-.36 .46");
         sheet.Stroke(trunk, 0x8FA8FF, 0.09f, blur: 0.04f);
         sheet.Stroke(forks, 0xC9D6FF, 0.012f);
         sheet.Stroke(trunk, White, 0.028f);

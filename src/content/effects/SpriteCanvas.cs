@@ -16,13 +16,14 @@ internal sealed class SpriteCanvas(SKCanvas canvas)
 
     public static SKPath Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
-    public static SKPath Oval(float x, float y, float radiusX, float radiusY) => Svg(FormattableString.Invariant(
+    public static SKPath Oval(float x, float y, float radiusX, float radiusY) => Figure(FormattableString.Invariant(
         $"M{x - radiusX} {y} a{radiusX} {radiusY} 0 1 0 {2 * radiusX} 0 a{radiusX} {radiusY} 0 1 0 {-2 * radiusX} 0Z"));
 
     public static SKPath Rect(float left, float top, float right, float bottom) =>
         Polygon([new(left, top), new(right, top), new(right, bottom), new(left, bottom)]);
 
-    public static SKPath Svg(string pathData) => SKPath.ParseSvgPathData(pathData);
+    /// <summary>A shape in the path notation of SVG.</summary>
+    public static SKPath Figure(string pathData) => SKPath.ParseSvgPathData(pathData);
 
     /// <param name="unevenness">How much shorter than the rest a point may be, as a share of its length.</param>
     public static SKPath Star(int points, float outer, float inner, float unevenness = 0, float stretch = 1)
@@ -71,7 +72,7 @@ internal sealed class SpriteCanvas(SKCanvas canvas)
     }
 
     private static SKPath Polygon(IEnumerable<Vector2> corners) =>
-        Svg($"M{string.Join(" L", corners.Select(corner => FormattableString.Invariant($"{corner.X:F4} {corner.Y:F4}")))}Z");
+        Figure($"M{string.Join(" L", corners.Select(corner => FormattableString.Invariant($"{corner.X:F4} {corner.Y:F4}")))}Z");
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
