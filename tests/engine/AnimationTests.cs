@@ -1,0 +1,53 @@
+namespace LootLane.Tests;
+
+public sealed class AnimationTests : EngineTest
+{
+    [Fact]
+    public void A_clip_ends_on_its_last_pose_and_raises_its_event_once()
+    {
+        var clip = new AnimationClip("Rise", 0.5f).Move("Arm", time => new(0, time * 2, 0)).At(0.25f, _ => Heard.Add("half"));
+        var root = Scene.Add(new SceneObject("root"));
+        var arm = root.AddChild("Arm");
+        var player = root.Add(new ClipPlayer(clip));
+
+        player.Play();
+        Step(60);
+
+        Assert.Equal((1, false, "half"), (arm.LocalPosition.Y, player.IsPlaying, TakeHeard()));
+    }
+
+    [Fact]
+    public void An_animator_uses_up_a_trigger_and_puts_back_what_the_next_state_does_not_move()
+    {
+        var graph = new AnimatorGraph()
+            .State("Idle", new AnimationClip("Idle", 1, loops: true))
+            .State("Hit", new AnimationClip("Hit", 0.5f).Move("", _ => new(0, 9, 0)))
+            .When(animator => animator.TakeTrigger("hit"), to: "Hit")
+            .After("Hit", to: "Idle");
+        var animator = Scene.Add(new SceneObject("root") { LocalPosition = new(0, 1, 0) }).Add(new Animator(graph));
+
+        animator.SetTrigger("hit");
+        Step(20);
+        Assert.Equal(9, animator.Position.Y);
+
+        Step(60);
+        Assert.Equal(("Idle", 1), (animator.StateName, animator.Position.Y));
+    }
+
+    [Fact]
+    public void Particles_hold_still_in_a_pause_play_out_after_their_duration_and_leave_the_dice_alone()
+    {
+        Dice.Seed(7);
+        var style = new ParticleStyle { Duration = 1, Burst = 5, PerSecond = 10, Lifetime = 2 };
+        var emitter = Scene.Add(new SceneObject("smoke")).Add(new ParticleEmitter(style));
+        Step(33);
+        emitter.Pause();
+        Step(600);
+        Assert.Equal(10, emitter.ParticleCount);
+
+        emitter.Play();
+        Step(160);
+        Assert.Equal((0, false), (emitter.ParticleCount, emitter.IsPlaying));
+        Assert.Equal(new RandomStream(7).Value, Dice.Value);
+    }
+}
