@@ -3,9 +3,9 @@ namespace LootLane.Content;
 /// <summary>The soft shadow under everything on the road. All share one mesh, so together they are one draw call.</summary>
 public static class BlobShadow
 {
-    private const float Lift = 0.02f;
+    public const float Lift = 0.02f;
 
-    private static readonly Mesh Mesh = MeshKit.Make(kit =>
+    public static readonly Mesh Mesh = MeshKit.Make(kit =>
         kit.Blob(default, new(0.5f, 0.5f), Vector3.UnitY, Palette.Ink.Darker(0.4f).WithAlpha(0.55f), core: 0.62f, sides: 8));
 
     /// <summary>A shadow for something of that footprint, which it overhangs a little.</summary>

@@ -1,0 +1,96 @@
+namespace LootLane.Content;
+
+/// <summary>The pick-ups' shapes, each centred on its origin and about 0.8 across. They glow, so night never dulls them.</summary>
+public static partial class PickUpModels
+{
+    private const float OutlineWidth = 0.03f;
+    private const float CoinFarDistance = 30;
+
+    public static Mesh Coin { get; } = MeshKit.Make(kit => CoinShape(kit, 0.3f, Palette.Gold));
+
+    /// <summary>Soft rays, white for tinting, to turn and pulse behind a pick-up.</summary>
+    public static Mesh Halo { get; } = MeshKit.Make(kit =>
+    {
+        const int rays = 10;
+        kit.Blob(default, new(0.85f), -Vector3.UnitZ, Color.White.WithAlpha(0.55f), core: 0.35f);
+        for (var ray = 0; ray < rays; ray++)
+        {
+            using var turned = kit.At(default, new(0, 0, 360f * ray / rays));
+            kit.Polygon(-Vector3.UnitZ, Paint.Glowing(Color.White), default, new(-0.17f, 1.15f, 0), new(0.17f, 1.15f, 0))
+                .Recolor((place, color) => color.WithAlpha(place.Y > 0 ? 0 : 1));
+        }
+    });
+
+    /// <summary>Colours the coins while a coin multiplier runs.</summary>
+    public static Material MultipliedCoinMaterial => App.Shared<Materials>().MultipliedCoin;
+
+    private static Mesh FarCoin { get; } = MeshKit.Make(kit =>
+        kit.Cylinder(new(0, 0, -0.05f), new(0, 0, 0.05f), 0.31f, Bright(Palette.Gold, 0.75f), sides: 7));
+
+    private static Mesh MultipliedCoin { get; } = MeshKit.Make(kit => CoinShape(kit, 0.35f, Color.White));
+
+    /// <summary>Adds a coin's two models, the second hidden until a multiplier runs.</summary>
+    public static (SceneObject Standard, SceneObject Multiplier) AddCoin(SceneObject parent)
+    {
+        var standard = parent.AddChild("Standard").With(new MeshRenderer(Coin) { FarMesh = FarCoin, FarDistance = CoinFarDistance });
+        var multiplier = parent.AddMesh("Multiplier", MultipliedCoin, material: MultipliedCoinMaterial);
+        multiplier.SetActive(false);
+        return (standard, multiplier);
+    }
+
+    private static Paint Bright(Color color, float glow = 0.6f) => new(color, glow, Gloss: 0.7f);
+
+    private static void CoinShape(MeshKit kit, float radius, Color color)
+    {
+        var inlay = color * new Color(0.98f, 0.8f, 0.55f);
+        using (kit.At(default, new(90, 0, 0)))
+        {
+            kit.Lathe(default, Bright(color), 10, (radius * 0.72f, -0.035f), (radius, -0.06f), (radius, 0.06f), (radius * 0.72f, 0.035f))
+                .Repaint(face => MathF.Abs(face.Normal.Y) > 0.99f, Bright(inlay))
+                .Repaint(face => MathF.Abs(face.Normal.Y) < 0.1f, Bright(inlay))
+                .Recolor((place, own) => own.Lighter(0.3f * Maths.InverseLerp(0, -radius, place.Z)));
+        }
+
+        var (x, y) = (radius * 0.3f, radius * 0.5f);
+        BothFaces(kit, () => kit.Polygon(-Vector3.UnitZ, Bright(color.Lighter(0.65f), 0.9f),
+            new(0, y, -0.05f), new(x, 0, -0.05f), new(0, -y, -0.05f), new(-x, 0, -0.05f)));
+    }
+
+    /// <summary>Adds shapes that face -z, and again turned to face +z.</summary>
+    private static void BothFaces(MeshKit kit, Action shapes) => AllRound(kit, 2, shapes);
+
+    private static void AllRound(MeshKit kit, int count, Action shapes)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            using (kit.At(default, new(0, 360f * i / count, 0))) shapes();
+        }
+    }
+
+    private static Vector2[] Star(int points, float outer, float inner) =>
+    [
+        .. Enumerable.Range(0, points * 2).Select(i =>
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * i / points);
+            return new Vector2(sin, cos) * (i % 2 == 0 ? outer : inner);
+        }),
+    ];
+
+    /// <summary>Lettering with a dark rim, read from -z.</summary>
+    private static void Label(MeshKit kit, string text, Vector3 center, float height, Color color)
+    {
+        const int rimCopies = 6;
+        for (var i = 0; i < rimCopies; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / rimCopies);
+            kit.Text(text, center + new Vector3(cos, sin, 0.1f) * height * 0.13f, height, Paint.Glowing(Palette.Ink));
+        }
+
+        kit.Text(text, center - Vector3.UnitZ * 0.01f, height, Paint.Glowing(color), curveSteps: 2);
+    }
+
+    private sealed class Materials
+    {
+        public Material MultipliedCoin { get; } = new() { Color = Palette.Gold };
+    }
+}

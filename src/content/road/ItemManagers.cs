@@ -1,0 +1,17 @@
+using LootLane.Game.Quenmar.Timer;
+
+namespace LootLane.Content;
+
+/// <summary>The play scene's singletons that serve the things on the road.</summary>
+public static class ItemManagers
+{
+    public static SceneObject Build(GameController run)
+    {
+        run.itemFwClip = TrafficRig.Forward;
+        run.itemBwClip = TrafficRig.Backward;
+        return new SceneObject("ItemManagers").With(
+            new BoosterManager { boosterMinCooldown = [.. PickUpTemplates.Cooldowns(ItemTuning.Shipped)] },
+            new CoinSoundManager(),
+            new TimerManager());
+    }
+}

@@ -1,0 +1,67 @@
+namespace LootLane.Content;
+
+/// <summary>The numbers of data/items.yaml.</summary>
+public sealed class ItemTuning
+{
+    private const string File = "items.yaml";
+    private const float SlowestTrafficSpeed = 1.5f;
+
+    public static ItemTuning Shipped => App.Shared<Holder>().Tuning;
+
+    public required int CoinValue { get; init; }
+
+    public required int BillValue { get; init; }
+
+    public required float SlotChance { get; init; }
+
+    public required float SlotCooldown { get; init; }
+
+    public required Dictionary<string, PowerUp> PowerUps { get; init; }
+
+    public required int NitroSpeed { get; init; }
+
+    public required float OncomingCarSpeed { get; init; }
+
+    public required float OncomingBusSpeed { get; init; }
+
+    public required float SlowTrafficSpeed { get; init; }
+
+    /// <exception cref="DataException">The table is missing or wrong.</exception>
+    public static ItemTuning Read(DataFolder data)
+    {
+        var tuning = data.ReadTable<ItemTuning>(File);
+        var kinds = PickUpTemplates.PowerUpNames.ToList();
+        foreach (var name in kinds.Union(tuning.PowerUps.Keys))
+        {
+            Check(kinds.Contains(name), $"there is no power-up named {name}");
+            Check(tuning.PowerUps.GetValueOrDefault(name) is { Duration: > 0, Chance: >= 0, Cooldown: >= 0 },
+                $"the power-up {name} needs a duration above 0, a chance and a cooldown");
+        }
+
+        Check(tuning.PowerUps.Values.Sum(powerUp => powerUp.Chance) <= 100, "the power-ups' chances add up to more than 100");
+        Check(tuning is { CoinValue: > 0, BillValue: > 0, NitroSpeed: > 0 }, "coinValue, billValue and nitroSpeed must be above 0");
+        Check(tuning is { OncomingCarSpeed: >= SlowestTrafficSpeed, OncomingBusSpeed: >= SlowestTrafficSpeed, SlowTrafficSpeed: >= SlowestTrafficSpeed },
+            $"the speeds of moving vehicles must be at least {SlowestTrafficSpeed}");
+        return tuning;
+    }
+
+    private static void Check(bool holds, string problem)
+    {
+        if (!holds) throw new DataException(File, problem);
+    }
+
+    /// <summary>One candidate of the booster slot.</summary>
+    public sealed class PowerUp
+    {
+        public required float Duration { get; init; }
+
+        public required float Chance { get; init; }
+
+        public required float Cooldown { get; init; }
+    }
+
+    private sealed class Holder
+    {
+        public ItemTuning Tuning { get; } = Read(App.Platform.Data);
+    }
+}
