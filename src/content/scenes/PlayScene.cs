@@ -32,6 +32,7 @@ public static class PlayScene
         roots.Add(SoundScene.Build());
 
         // The screens
+        roots.AddRange(Screens.Build(run));
 
         return roots;
     }

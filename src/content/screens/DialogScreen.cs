@@ -1,0 +1,30 @@
+using static LootLane.Content.Kit;
+
+namespace LootLane.Content;
+
+/// <summary>The modal question, above every other screen.</summary>
+public static class DialogScreen
+{
+    private const int Depth = 90;
+    private const int ButtonWidth = 380, ButtonY = -220;
+
+    public static void Build(GuiStage stage)
+    {
+        var gui = stage.Gui;
+        var screen = stage.AddOverlay("Dialog", Depth);
+        gui.panelDialog = screen.Owner;
+        screen.Shade(0.6f);
+
+        var board = screen.Board(0, 0, 900, 720).Popping();
+        gui.dialogTitle = board.Heading("", 0, 340, 840);
+        gui.dialogMessage = board.Well(0, 60, 800, 330).Text("", 0, 0, 730, 50).Wrapped(290);
+
+        const int x = (ButtonWidth + Gap) / 2;
+        var no = board.TextButton("BttNo", ButtonColor.Orange, "close", "", -x, ButtonY, ButtonWidth, () => Dialog.instance.OnDialogCancel());
+        var yes = board.TextButton("BttYes", ButtonColor.Green, "tick", "", x, ButtonY, ButtonWidth, () => Dialog.instance.OnDialogDone());
+        (gui.dialogYes, gui.dialogNo) = (yes.Caption(), no.Caption());
+
+        // Alone, the yes button stretches across the board; its icon then keeps beside the text.
+        yes.Face().AnchorTo(board);
+    }
+}
