@@ -71,6 +71,9 @@ public sealed partial class ControllerEnemyRandom : PoliceController
         FixHeight();
     }
 
+    // The car shows its own effects. Left to its item, their layers would stay switched off after a nitro smash.
+    protected override void OnFirstFrame() => Get<Item>()?.particles = [];
+
     protected override void OnFrame()
     {
         ProbeGround();

@@ -1,0 +1,75 @@
+using static LootLane.Content.EffectStyles;
+
+namespace LootLane.Content;
+
+/// <summary>A boss's barrel. Its root stays where it was let go, and the bomb below it is animated down to the road.</summary>
+public static class Barrels
+{
+    private const string BombPath = "Bomb", ModelPath = "Bomb/Model";
+    private const float FlightSeconds = 0.34f, BounceSeconds = 0.2f;
+    private const float BlastForce = 70;
+
+    /// <summary>How far it carries on down the road after the throw.</summary>
+    private const float Carry = 1.4f;
+
+    // Narrower than the gap between vehicles in neighbouring lanes, so that even on a line it closes only one lane.
+    private static readonly Vector3 BoxSize = new(0.66f, BarrelModel.Height, 0.66f);
+    private static readonly Vector3 Held = new(0, -BarrelModel.Height / 2, 0);
+    private static readonly Texture Boom = EffectSprites.Comic("BOOM!", 0xFF4B2B, 0xFFD83D);
+
+    public static Template ThrownFrom(float height)
+    {
+        var graph = GraphFor(height);
+        return new Template("Barrel", root =>
+        {
+            var bomb = root.AddChild(BombPath, Held);
+            var model = bomb.AddMesh("Model", BarrelModel.Mesh, -Held);
+            model.AddChild(Effect.Build("Fuse", Sparkles(Gold, 0, 2, 0.25f).Streaming(30).At(0.15f, 0.62f, 0))).SetActive(true);
+            bomb.With(
+                new BoxCollider { IsTrigger = true, Center = -Held, Size = BoxSize },
+                new Bomb
+                {
+                    decreaseLife = 1,
+                    hitObstacleHide = false,
+                    expansiveForce = BlastForce,
+                    model = model,
+                    shadow = bomb.AddChild(BlobShadow.Under(0.9f, 1).With(new ShadowActivate { bomb = bomb })),
+                    explossionParticles = bomb.AddChild(Effect.Build("Blast",
+                        Flash(Gold, 6).At(0, 0.7f, 0), Fireball(18, 1.9f, 8, 0.9f).At(0, 0.4f, 0), Sparks(20, 11).At(0, 0.5f, 0),
+                        Shards(Palette.DangerRed, 8, 8).At(0, 0.5f, 0), Comic(Boom, 1.9f, 0.7f).At(0, 2, 0))),
+                    groundExplossion = bomb.AddChild(Effect.Build("Scorch", Scorch(3.4f, 8).At(0, 0.03f, 0))),
+                    hitGroundParticle = bomb.AddChild(Effect.Build("Thud", GroundDust(8, 0.5f, 4, 0.35f).At(0, 0.1f, 0))),
+                });
+            root.With(new Animator(graph), new PauseAnimator());
+        });
+    }
+
+    private static AnimatorGraph GraphFor(float height)
+    {
+        const float move = BombLauncher.MoveSeconds;
+        var onItsSide = new Vector3(0, 0, 90);
+        var lift = new AnimationClip("Lift", move)
+            .Move(BombPath, Curve.Smooth((0, Held + new Vector3(0, -1.8f, -0.6f)), (move * 0.6f, Held + new Vector3(0, -0.5f, -0.75f)), (move, Held)))
+            .Scale(ModelPath, Curve.Smooth((0, new Vector3(0.3f)), (move * 0.3f, Vector3.One)))
+            .Turn(ModelPath, _ => onItsSide);
+        var fly = new AnimationClip("Fly", FlightSeconds + BounceSeconds)
+            .Move(BombPath, Place)
+            .Turn(ModelPath, Curve.Linear((0, onItsSide), (FlightSeconds, new Vector3(-360, 0, 0))))
+            .Scale(ModelPath, Curve.Smooth(
+                (FlightSeconds - 0.02f, Vector3.One), (FlightSeconds + 0.04f, new(1.25f, 0.75f, 1.25f)), (FlightSeconds + BounceSeconds, Vector3.One)))
+            .At(0, root => root.Rotation = Quaternion.Identity)
+            .At(FlightSeconds, root => root.GetInTree<Bomb>()!.OnBarrelHitGround());
+        return new AnimatorGraph()
+            .State("Stowed", new AnimationClip("Stowed", 0))
+            .State("Lift", lift)
+            .State("Fly", fly)
+            .When(animator => animator.TakeTrigger(BombLauncher.ArmedTrigger), "Lift", fadeSeconds: 0)
+            .When(animator => animator.TakeTrigger(BombLauncher.LaunchedTrigger), "Fly", fadeSeconds: 0);
+
+        Vector3 Place(float time)
+        {
+            var flown = Maths.Clamp01(time / FlightSeconds);
+            return new Vector3(0, Maths.Lerp(Held.Y, -height, flown * flown), Carry * flown * flown);
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace LootLane.Content;
+
+/// <summary>The values of data/police.yaml.</summary>
+public sealed class PoliceTable
+{
+    private const string File = "police.yaml";
+    private const float NitroTopSpeed = 27;
+
+    public required int TrafficCars { get; init; }
+
+    public required float CrossingSpeed { get; init; }
+
+    public required FallingValues Falling { get; init; }
+
+    public required BossValues Bosses { get; init; }
+
+    /// <summary>The running game's table, read on first use.</summary>
+    /// <exception cref="DataException">The table is missing or wrong.</exception>
+    public static PoliceTable Current => App.Shared<Holder>().Table ??= Load();
+
+    private static PoliceTable Load()
+    {
+        var table = App.Platform.Data.ReadTable<PoliceTable>(File);
+        return table.FindFault() is { } fault ? throw new DataException(File, fault) : table;
+    }
+
+    private string? FindFault() =>
+        TrafficCars < 0 ? "trafficCars must not be below 0"
+        : CrossingSpeed <= 0 ? "crossingSpeed must be above 0"
+        : Falling.ObstacleSpeed < 0 || Falling.CoinBagSpeed < 0 || Falling.CoinBagValue < 0 ? "falling: no value may be below 0"
+        : Bosses.FightAhead <= 0 || Bosses.StartAhead <= Bosses.FightAhead ? "bosses: fightAhead must lie between 0 and startAhead"
+        : Bosses.LeaveAhead <= Bosses.FightAhead + NitroTopSpeed * BomberBossBehaviour.RewardDelaySeconds
+            ? "bosses: leaveAhead is so near that a boss would be gone before it drops its coins"
+        : Bosses.RiotTruck.FindFault("riotTruck") ?? Bosses.Hoverhawk.FindFault("hoverhawk");
+
+    public sealed class FallingValues
+    {
+        public required float ObstacleSpeed { get; init; }
+
+        public required float CoinBagSpeed { get; init; }
+
+        public required int CoinBagValue { get; init; }
+    }
+
+    public sealed class BossValues
+    {
+        public required float FirstAfter { get; init; }
+
+        public required float Between { get; init; }
+
+        public required float PercentPerFrame { get; init; }
+
+        public required float StartAhead { get; init; }
+
+        public required float FightAhead { get; init; }
+
+        public required float LeaveAhead { get; init; }
+
+        public required Bomber RiotTruck { get; init; }
+
+        public required Bomber Hoverhawk { get; init; }
+    }
+
+    public sealed class Bomber
+    {
+        public required float[] FightSeconds { get; init; }
+
+        public required float[] SecondsBetweenBarrels { get; init; }
+
+        public required float[] Coins { get; init; }
+
+        public required float[] LaneChangeSeconds { get; init; }
+
+        public required float LeavesPlayersLane { get; init; }
+
+        internal string? FindFault(string name) =>
+            new[] { FightSeconds, SecondsBetweenBarrels, Coins }.Any(levels => levels is [] || levels.Min() <= 0)
+                ? $"{name}: every list by level needs at least one value, each above 0"
+            : LaneChangeSeconds is not [> 0 and var least, var most] || most < least
+                ? $"{name}: laneChangeSeconds must be a least and a most time, above 0"
+            : LeavesPlayersLane is < 0 or > 1 ? $"{name}: leavesPlayersLane must be from 0 to 1"
+            : null;
+    }
+
+    private sealed class Holder
+    {
+        public PoliceTable? Table;
+    }
+}
