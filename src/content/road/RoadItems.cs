@@ -15,6 +15,7 @@ public static class RoadItems
             .. PickUpTemplates.All(ItemTuning.Shipped),
             .. ObstacleTemplates.All(ItemTuning.Shipped),
             .. TunnelTemplates.All(),
+            FallingThings.Safe, FallingThings.Piano, FallingThings.CoinBag,
         ];
     }
 }

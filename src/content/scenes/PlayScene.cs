@@ -23,6 +23,8 @@ public static class PlayScene
         // The road and what is on it
 
         // The police
+        run.crossStops = RoadData.Shipped.CrossStops();
+        roots.Add(PoliceScene.Build());
 
         // Progress
         roots.AddRange(ProgressionObjects.Build());
