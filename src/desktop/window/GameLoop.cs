@@ -13,6 +13,7 @@ internal sealed class GameLoop(GameWindow window, App app)
     private volatile bool _signalled;
     private long _lastTick = Stopwatch.GetTimestamp();
     private long _lastDrawnFrame;
+    private string _shownScene = "";
 
     public void Run()
     {
@@ -54,7 +55,15 @@ internal sealed class GameLoop(GameWindow window, App app)
             return;
         }
 
-        _lastDrawnFrame = Clock.Frame;
+        Draw();
+    }
+
+    private void Draw()
+    {
+        var isNewScene = _shownScene != Scene.Name;
+        (_lastDrawnFrame, _shownScene) = (Clock.Frame, Scene.Name);
+        if (isNewScene) _ = Preloader.Start();
         window.Draw();
+        if (isNewScene) Log.Info($"Showing {Scene.Name}");
     }
 }
