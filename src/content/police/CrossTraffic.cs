@@ -24,7 +24,10 @@ public static class CrossTraffic
     {
         var car = piece.AddChild("CrossingCar", new(RoadCentreX + x, 0, -heading * LaneZ));
         (car.Tag, car.Layer, car.LocalEuler) = (Tags.Item, Layers.Player, new(0, heading * 90, 0));
-        var parts = model.AddTo(car);
+        model.AddTo(car);
+
+        // The horn faces backwards, because it watches and flashes at what is behind it.
+        TrafficRig.AddHorn(car, new CrossCarFlash(), Palette.HeadLamp.Color, new(0, 0, model.Size.Z)).LocalEuler = new(0, 180, 0);
         car.With(
             new BoxCollider { IsTrigger = true, Center = model.Size.WithX(0) / 2, Size = model.Size },
             new Body(),
