@@ -29,7 +29,7 @@ public static class EffectSprites
         sheet.Fill(Figure("M0 -.97 Q.1 -.1 .97 0 Q.1 .1 0 .97 Q-.1 .1 -.97 0 Q-.1 -.1 0 -.97Z"), White);
     });
 
-    public static Texture Ring { get; } = Make(128, sheet => sheet.Halo((0.55f, 0), (0.84f, 0.35f), (0.87f, 1), (0.95f, 1), (0.99f, 0)));
+    public static Texture Ring { get; } = Make(128, sheet => sheet.Halo((0.66f, 0), (0.9f, 0.4f), (0.92f, 1), (0.97f, 1), (0.995f, 0)));
 
     public static Texture Rays { get; } = Make(128, sheet => sheet.Fill(Star(10, 0.98f, 0.26f, unevenness: 0.35f), White));
 
@@ -37,17 +37,17 @@ public static class EffectSprites
     public static Texture Streak { get; } = Make(32, sheet => sheet.Fill(Figure("M0 -1 Q1.5 0 0 1 Q-1.5 0 0 -1Z"), White));
 
     /// <summary>A ball of cartoon smoke, lit from the upper left.</summary>
-    public static Texture Puff { get; } = Make(64, sheet =>
-    {
-        var puff = Union(
-            Circle(0, 0, 0.6f), Circle(-0.45f, -0.28f, 0.44f), Circle(0.2f, -0.48f, 0.46f),
-            Circle(0.54f, 0.08f, 0.41f), Circle(0.14f, 0.52f, 0.42f), Circle(-0.48f, 0.32f, 0.42f));
-        sheet.Fill(puff, 0xC9CEE4);
-        sheet.Fill(puff.Op(Circle(-0.24f, -0.32f, 0.88f), SkiaSharp.SKPathOp.Intersect), White);
-    });
+    public static Texture Puff { get; } = Billow(shade: 0xC9CEE4);
+
+    /// <summary>The same ball with a warm shade, which keeps yellows and oranges clean.</summary>
+    public static Texture Flame { get; } = Billow(shade: 0xFFD2B4);
 
     /// <summary>A blot with a soft, ragged edge, for scorch and skid marks.</summary>
     public static Texture Scorch { get; } = Make(128, sheet => sheet.Fill(Star(13, 0.92f, 0.52f, unevenness: 0.3f), White, blur: 0.05f));
+
+    /// <summary>A tongue of fire whose tip points up, and so along its flight when drawn as a streak.</summary>
+    public static Texture Tongue { get; } = Make(64, sheet =>
+        sheet.Fill(Figure("M0 -.97 C.3 -.4 .9 0 .9 .45 C.9 1.12 -.9 1.12 -.9 .45 C-.9 0 -.3 -.4 0 -.97Z"), White));
 
     public static Texture Shard { get; } = Make(32, sheet =>
         sheet.Outlined(Figure("M-.1 -.88 L.7 .35 L-.6 .8Z"), White.WithAlpha(0.75f), White, 0.06f));
@@ -121,5 +121,14 @@ public static class EffectSprites
         sheet.Outlined(Star(12, 0.93f, 0.58f, unevenness: 0.18f, stretch: ComicAspect), rim, Ink, 0.045f);
         sheet.Fill(Star(12, 0.72f, 0.46f, unevenness: 0.18f, stretch: ComicAspect), heart);
         sheet.Outlined(Letters(word, 0, 0, 2.1f / Math.Max(word.Length, 4)), White, Ink, 0.07f);
+    });
+
+    private static Texture Billow(Color shade) => Make(64, sheet =>
+    {
+        var billow = Union(
+            Circle(0, 0, 0.6f), Circle(-0.45f, -0.28f, 0.44f), Circle(0.2f, -0.48f, 0.46f),
+            Circle(0.54f, 0.08f, 0.41f), Circle(0.14f, 0.52f, 0.42f), Circle(-0.48f, 0.32f, 0.42f));
+        sheet.Fill(billow, shade);
+        sheet.Fill(billow.Op(Circle(-0.24f, -0.32f, 0.88f), SkiaSharp.SKPathOp.Intersect), White);
     });
 }

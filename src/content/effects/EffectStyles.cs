@@ -25,7 +25,7 @@ public static class EffectStyles
 
     /// <summary>White heat, through yellow and orange, to soot.</summary>
     public static Func<float, Color> Burning { get; } = Curve.Linear(
-        (0, Color.Hex(0xFFFBD0)), (0.2f, Color.Hex(0xFFD83D)), (0.5f, Color.Hex(0xFF6A1F)), (0.85f, Soot));
+        (0, Color.Hex(0xFFFBD0)), (0.3f, Color.Hex(0xFFE14A)), (0.6f, Color.Hex(0xFF7A1F)), (0.9f, Soot));
 
     /// <summary>A single sprite that stays on its emitter.</summary>
     public static ParticleStyle Still(Texture texture, float size, float seconds) => new()
@@ -42,12 +42,12 @@ public static class EffectStyles
 
     public static ParticleStyle Flash(Color color, float size, float seconds = 0.18f) => Still(EffectSprites.Rays, size, seconds) with
     {
-        IsAdditive = true, StartColor = color, AngleDegrees = (0, 360), SizeOverLife = SwellAndShrink, TowardsCamera = 1,
+        IsAdditive = true, StartColor = color, AngleDegrees = (0, 360), SizeOverLife = SwellAndShrink, TowardsCamera = 2,
     };
 
     public static ParticleStyle Ring(Color color, float size, float seconds = 0.3f) => Still(EffectSprites.Ring, size, seconds) with
     {
-        StartColor = color, SizeOverLife = Expand, ColorOverLife = FadeOut, TowardsCamera = 1,
+        StartColor = color, SizeOverLife = Expand, ColorOverLife = FadeOut, TowardsCamera = 2.5f,
     };
 
     /// <summary>A ring that spreads over the road; lift its emitter a little above it.</summary>
@@ -57,13 +57,14 @@ public static class EffectStyles
     /// <summary>One of the comic bursts of <see cref="EffectSprites"/>.</summary>
     public static ParticleStyle Comic(Texture burst, float size, float seconds = 0.5f) => Still(burst, size, seconds) with
     {
-        Aspect = EffectSprites.ComicAspect, AngleDegrees = (-14, 14), SizeOverLife = Pop, TowardsCamera = 2,
+        Aspect = EffectSprites.ComicAspect, AngleDegrees = (-14, 14), SizeOverLife = Pop, TowardsCamera = 3,
     };
 
     public static ParticleStyle Sparkles(Color color, int count, float speed, float seconds = 0.4f) =>
         Spray(EffectSprites.Sparkle, count, 0.5f, speed, seconds) with
         {
-            StartColor = color, Drag = 4, SpinDegreesPerSecond = (-200, 200), SizeOverLife = SwellAndShrink, TowardsCamera = 1,
+            StartColor = color, Drag = 4, SpinDegreesPerSecond = (-200, 200), SizeOverLife = SwellAndShrink, TowardsCamera = 2,
+            SpeedScale = new Vector3(1.3f, 1.1f, 0.4f),
         };
 
     public static ParticleStyle Sparks(int count, float speed, float seconds = 0.35f) =>
@@ -74,7 +75,10 @@ public static class EffectStyles
         };
 
     public static ParticleStyle Stars(int count, float speed, float seconds = 0.55f) =>
-        Tossed(EffectSprites.ComicStar, count, 0.36f, speed, seconds) with { SpinDegreesPerSecond = (-400, 400) };
+        Tossed(EffectSprites.ComicStar, count, 0.4f, speed, seconds) with
+        {
+            SpinDegreesPerSecond = (-400, 400), SpeedScale = new Vector3(1.6f, 1.2f, 0.3f),
+        };
 
     public static ParticleStyle Puffs(Color color, int count, float size, float speed, float seconds = 0.5f) =>
         Spray(EffectSprites.Puff, count, size, speed, seconds) with
@@ -90,7 +94,10 @@ public static class EffectStyles
         };
 
     public static ParticleStyle Fireball(int count, float size, float speed, float seconds = 0.7f) =>
-        Puffs(Color.White, count, size, speed, seconds) with { ConeDegrees = 95, ColorOverLife = Burning, Acceleration = new Vector3(0, 5, 0) };
+        Puffs(Color.White, count, size, speed, seconds) with
+        {
+            Texture = EffectSprites.Flame, ConeDegrees = 95, ColorOverLife = Burning, Acceleration = new Vector3(0, 5, 0),
+        };
 
     /// <summary>A mark left on the road; lift its emitter a little above it.</summary>
     public static ParticleStyle Scorch(float size, float seconds) => Still(EffectSprites.Scorch, size, seconds) with
@@ -99,13 +106,13 @@ public static class EffectStyles
     };
 
     public static ParticleStyle Coins(int count, float speed, float seconds = 0.75f) =>
-        Tossed(EffectSprites.Coin, count, 0.34f, speed, seconds) with { FlipsPerSecond = 5, ConeDegrees = 50 };
+        Tossed(EffectSprites.Coin, count, 0.42f, speed, seconds) with { FlipsPerSecond = 4, ConeDegrees = 50 };
 
     public static ParticleStyle Bills(int count, float speed, float seconds = 0.9f) =>
-        Tossed(EffectSprites.Bill, count, 0.22f, speed, seconds) with
+        Tossed(EffectSprites.Bill, count, 0.28f, speed, seconds) with
         {
             Aspect = EffectSprites.BillAspect, FlipsPerSecond = 3, AngleDegrees = (0, 360), SpinDegreesPerSecond = (-260, 260),
-            Drag = 3, Acceleration = new Vector3(0, -3.5f, -4),
+            Drag = 3, Acceleration = new Vector3(0, -3.5f, -4), SpeedScale = new Vector3(1.5f, 1, 0.7f), TowardsCamera = 0.8f,
         };
 
     /// <summary>Bits of something broken: glass, planks, paint.</summary>

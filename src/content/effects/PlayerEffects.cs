@@ -10,6 +10,9 @@ public static class PlayerEffects
 {
     private const float BubbleSize = 2.35f;
 
+    /// <summary>One particle serves for a whole shield: handing over to the next would flicker.</summary>
+    private const float BubbleSeconds = 3600;
+
     private static readonly Color NitroBlue = 0x4FC3FF;
     private static readonly Color ShieldBlue = 0x6FE0FF;
     private static readonly Color Mint = 0xA8FF9E;
@@ -21,7 +24,8 @@ public static class PlayerEffects
     public static SceneObject BuildPool() => new SceneObject("CharacterParticlesPool").With(new CharacterParticlesPool
     {
         startNitroPrefab = Effect.Template("StartNitro",
-            Ring(NitroBlue, 3, 0.35f), Flash(0xFFB347, 2.2f), Fireball(8, 0.6f, 5, 0.4f) with { Direction = -Vector3.UnitZ, ConeDegrees = 70 }),
+            Ring(NitroBlue, 3, 0.35f), Flash(0xFFB347, 2.2f),
+            Fireball(12, 0.65f, 8, 0.35f) with { Direction = -Vector3.UnitZ, ConeDegrees = 80, SpeedScale = new Vector3(1.3f, 0.3f, 0.6f) }),
         nitroPrefab = Nitro(),
         sidecrashObstaclePrefab = Effect.Template("CrashObstacle",
             Puffs(Dust, 7, 0.7f, 4), Sparks(14, 8), Stars(5, 5.5f), Comic(EffectSprites.Bam, 1.25f).At(0, 0.3f, 0)),
@@ -36,16 +40,16 @@ public static class PlayerEffects
         billPrefab = Effect.Template("Bill", Ring(Mint, 1.9f), Sparkles(Mint, 7, 5), Bills(9, 6, 0.7f)),
         billFallPrefab = Effect.Template("BillFall", Bills(10, 6) with { SpeedScale = new Vector3(1.2f, 0.7f, 0.6f) }),
         itemPrefab = Effect.Template("Item",
-            Flash(0xFFF3B0, 2.2f, 0.22f), Ring(Color.White, 2.8f, 0.35f), Sparkles(NitroBlue, 8, 7, 0.5f), Sparkles(Gold, 8, 7, 0.5f)),
+            Flash(0xFFF3B0, 2.2f, 0.22f), Ring(Color.White, 2.8f, 0.35f), Sparkles(NitroBlue, 7, 9, 0.5f), Sparkles(Gold, 7, 9, 0.5f)),
         fallRampPrefab = Effect.Template("FallRamp",
-            GroundDust(12, 0.7f, 7).At(0, 0.12f, 0.5f), GroundDust(12, 0.6f, 5.5f).At(0, 0.12f, -0.5f),
-            GroundRing(Dust, 4).At(0, 0.06f, 0), Sparks(8, 6)),
+            GroundDust(14, 0.85f, 10).At(0, 0.12f, 0.5f), GroundDust(14, 0.7f, 8).At(0, 0.12f, -0.5f),
+            GroundRing(Dust.WithAlpha(0.6f), 4.6f).At(0, 0.06f, 0), Sparks(8, 6)),
         initialSkidPrefab = Effect.Template("InitialSkid", TyreSmoke().At(-0.5f, 0.15f, 0), TyreSmoke().At(0.5f, 0.15f, 0)),
         shieldPrefab = Bubble("Shield", ShieldBlue, BubbleSize),
         temporaryShieldPrefab = Bubble("TemporaryShield", Gold, BubbleSize + 0.2f),
         brokenShieldPrefab = Effect.Template("BrokenShield",
             Ring(ShieldBlue, 3.6f), Shards(ShieldBlue, 26, 6.5f) with { Area = new Vector3(1.6f, 1.2f, 1.4f), Size = (0.3f, 0.55f) },
-            Sparkles(Color.White, 8, 7)),
+            Sparkles(Color.White, 5, 10)),
         coinBagPrefab = Effect.Template("CoinBag", Flash(Gold, 2.4f), Sparkles(Gold, 10, 7, 0.55f), Coins(22, 7)),
         enemyHitCoinsPrefab = Effect.Template("EnemyHitCoins", Sparkles(Gold, 6, 5), Coins(10, 6)),
         enemyXlHitCoinsPrefab = Effect.Template("EnemyXlHitCoins",
@@ -59,28 +63,29 @@ public static class PlayerEffects
 
     private static Template Nitro()
     {
-        var fire = Spray(EffectSprites.Puff, 0, 0.44f, 7, 0.17f).Streaming(150) with
+        // Each tongue is born as a blue core, and grows into the orange of the flame's tail beneath the younger ones.
+        var fire = Spray(EffectSprites.Tongue, 0, 0.52f, 5.5f, 0.22f).Streaming(80) with
         {
-            Direction = new Vector3(0, 0.06f, -1), ConeDegrees = 5, AngleDegrees = (0, 360),
-            SizeOverLife = Curve.Linear((0, 0.4f), (0.35f, 1), (1, 0.15f)),
+            Direction = new Vector3(0, 0.04f, -1), ConeDegrees = 7, Speed = (4.5f, 5.5f), StreakSeconds = 0.1f, TowardsCamera = 0.5f,
+            SizeOverLife = Curve.Linear((0, 0.3f), (0.25f, 0.75f), (0.55f, 1), (1, 0.3f)),
             ColorOverLife = Curve.Linear(
-                (0, Color.White), (0.15f, NitroBlue), (0.36f, Color.Hex(0x3D8BFF)), (0.5f, Color.Hex(0xFFD83D)), (0.85f, Color.Hex(0xFF5A1F))),
+                (0, Color.White), (0.12f, Color.Hex(0x8FE8FF)), (0.3f, Color.Hex(0x2F8BFF)), (0.36f, Color.Hex(0xFFE14A)), (0.8f, Color.Hex(0xFF5A1F))),
         };
         var glow = Still(EffectSprites.Glow, 1.7f, 0.1f).Streaming(20) with
         {
             IsAdditive = true, StartColor = Color.Hex(0x2F7BFF, 0.4f), TowardsCamera = 0.8f,
         };
-        var speedLines = Spray(EffectSprites.Streak, 0, 0.07f, 42, 0.3f).Streaming(34) with
+        var speedLines = Spray(EffectSprites.Streak, 0, 0.14f, 42, 0.3f).Streaming(40) with
         {
             Direction = -Vector3.UnitZ, ConeDegrees = 0, Area = new Vector3(1.6f, 4.5f, 4), StreakSeconds = 0.08f,
-            StartColor = Color.White.WithAlpha(0.6f), ColorOverLife = FadeInAndOut,
+            StartColor = Color.White.WithAlpha(0.75f), ColorOverLife = FadeInAndOut,
         };
         return Effect.Template("Nitro", fire, fire, glow.At(0, 0, -0.3f), speedLines.At(-2.1f, 2.2f, 7), speedLines.At(2.1f, 2.2f, 7));
     }
 
     // Coins come faster than an effect can restart, so this one is brief and emits all the while it shows.
     private static Template CoinGlitter(string name, Color color) => Effect.Template(name,
-        Ring(color, 1.2f, 0.22f), Sparkles(color, 5, 5, 0.2f) with { PerSecond = 40, Duration = 0.08f });
+        Ring(color, 1.3f, 0.22f), Sparkles(color, 6, 8, 0.2f) with { PerSecond = 50, Duration = 0.08f, ConeDegrees = 100 });
 
     private static ParticleStyle TyreSmoke() => Puffs(Color.White, 2, 0.7f, 3) with
     {
@@ -88,9 +93,10 @@ public static class PlayerEffects
     };
 
     private static Template Bubble(string name, Color color, float size) => Effect.Template(name,
-        Still(EffectSprites.Bubble, size, 1) with
+        Still(EffectSprites.Bubble, size, BubbleSeconds) with
         {
-            Loops = true, StartColor = color, TowardsCamera = 1.8f, SizeOverLife = age => 1 + 0.025f * MathF.Sin(age * 2 * MathF.Tau),
+            Loops = true, StartColor = color, TowardsCamera = 1.8f,
+            SizeOverLife = age => 1 + 0.025f * MathF.Sin(age * BubbleSeconds * 2 * MathF.Tau),
         },
         Sparkles(color.Lighter(0.6f), 0, 0.4f, 0.5f).Streaming(6) with { Area = new Vector3(1.9f, 1.6f, 0.5f), TowardsCamera = 1.9f });
 }

@@ -5,7 +5,7 @@ namespace LootLane.Content;
 /// <summary>The clouds ahead of a run, and the night's storm.</summary>
 public static class Weather
 {
-    private const float CloudHeight = 21;
+    private const float CloudHeight = 20;
 
     // A cloud keeps the colour it was born with, so they are short-lived enough to follow dusk and dawn.
     private static readonly ParticleStyle CloudBank = Spray(EffectSprites.Cloud, 0, 6, 0.9f, 12).Streaming(0.42f) with

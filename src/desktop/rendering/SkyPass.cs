@@ -7,10 +7,13 @@ internal sealed unsafe class SkyPass
 {
     private const int ColumnsPerQuarter = 6;
     private const float PictureTopDegrees = 45;
-    private const float ClearOfFogDegrees = 8;
+    private const float ClearOfFogDegrees = 6;
+
+    // The world dips as it goes, so the horizon that the player sees is below the level one.
+    private const float HorizonDipDegrees = 4.5f;
 
     private static readonly string[] Quarters = [Skybox.Front, Skybox.Right, Skybox.Back, Skybox.Left];
-    private static readonly float[] RingDegrees = [0, 1, 2, 4, 6, 8, 14, 20, 32, 45, 90];
+    private static readonly float[] RingDegrees = [0, 1, 2, 3, 4, 6, 14, 20, 32, 45, 90];
 
     private readonly GL _gl;
     private readonly TextureStore _textures;
@@ -60,7 +63,7 @@ internal sealed unsafe class SkyPass
         let across = (float)(column + corner.Across) / ColumnsPerQuarter
         let elevation = RingDegrees[ring + corner.Up]
         select new Vertex(
-            Rotations.Euler(-elevation, (quarter + across - 0.5f) * 90, 0).Turn(Vector3.UnitZ),
+            Rotations.Euler(elevation < 90 ? HorizonDipDegrees - elevation : -90, (quarter + across - 0.5f) * 90, 0).Turn(Vector3.UnitZ),
             new Vector2(across, Maths.Lerp(0.995f, 0.005f, elevation / PictureTopDegrees)),
             Maths.Smooth(elevation / ClearOfFogDegrees));
 
