@@ -5,7 +5,7 @@ namespace LootLane.Content;
 /// <summary>The catalogue, the shop's and missions' tables and the settings, read and checked once at launch.</summary>
 public sealed class ProgressionData
 {
-    private ProgressionData()
+    public ProgressionData()
     {
         var data = App.Platform.Data;
         Build = data.ReadTable<AppEventHandlerData>("settings/build.yaml");
@@ -16,7 +16,7 @@ public sealed class ProgressionData
         TimedMissions = TimedMissionTable.Load(data);
     }
 
-    public static ProgressionData Current => App.Shared<Holder>().Tables ??= new ProgressionData();
+    public static ProgressionData Current => App.Shared<ProgressionData>();
 
     public AppEventHandlerData Build { get; }
 
@@ -34,10 +34,5 @@ public sealed class ProgressionData
         var tables = Current;
         Resources.Register(PurchasesManager.ResourceName, () => tables.Catalogue);
         Resources.Register(AppEventHandlerData.ResourceName, () => tables.Build);
-    }
-
-    private sealed class Holder
-    {
-        public ProgressionData? Tables;
     }
 }

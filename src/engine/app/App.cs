@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.ExceptionServices;
+
 namespace LootLane.Engine;
 
 /// <summary>
@@ -45,7 +48,7 @@ public sealed class App : IDisposable
     {
         var app = Current;
         var slot = Slot<T>.Index;
-        return slot < app._slots.Length && app._slots[slot] is T known ? known : app.Keep(slot, new T());
+        return slot < app._slots.Length && app._slots[slot] is T known ? known : app.Keep(slot, Make<T>());
     }
 
     /// <summary>Ends the game once the current frame is over.</summary>
@@ -111,6 +114,20 @@ public sealed class App : IDisposable
         if (_current != this) return;
         foreach (var owned in _owned) owned.Dispose();
         _current = null;
+    }
+
+    // A generic new wraps whatever the constructor throws, and a bad data file must be reported as itself.
+    private static T Make<T>() where T : new()
+    {
+        try
+        {
+            return new T();
+        }
+        catch (TargetInvocationException wrapper) when (wrapper.InnerException is { } failure)
+        {
+            ExceptionDispatchInfo.Throw(failure);
+            throw;
+        }
     }
 
     private T Keep<T>(int slot, T made) where T : class
