@@ -1,0 +1,92 @@
+namespace LootLane.Tests;
+
+public sealed class TutorialTests
+{
+    private const int PoliceStep = 2;
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 24)];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_willing_player_is_through_in_under_a_minute_and_drives_on_into_a_real_run(bool byKeys)
+    {
+        using var game = TestGame.InTutorial();
+
+        Assert.InRange(game.FollowHints(byKeys), 20, 60);
+
+        Assert.InRange(game.Attributes.distance, 0, 10);
+        Assert.True(game.Wait(2).Attributes.distance > 10);
+        game.Relaunch(killed: true);
+        Assert.False(game.UntilLoaded().Run.tutorial);
+        Assert.Equal(3, ShopCharacter.Instance.impulsesOwned);
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void The_hints_lead_out_after_a_minute_of_random_input(int seed)
+    {
+        using var game = TestGame.InTutorial(seed);
+        var whim = new RandomStream(seed);
+        var longestPause = 0.1f + seed % 6 * 0.6f;
+        while (game.Run.tutorial && game.Run.raceTime < 60)
+        {
+            _ = whim.Range(0, 5) switch
+            {
+                0 => game.Swipe(Side.Left),
+                1 => game.Swipe(Side.Right),
+                2 => game.PressKey(Key.A),
+                3 => game.PressKey(Key.D),
+                _ => game.DoubleTap(),
+            };
+            game.Wait(whim.Range(0, longestPause));
+        }
+
+        game.FollowHints();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_hints_lead_out_after_a_minute_of_doing_nothing_at_any_step(int step)
+    {
+        using var game = TestGame.InTutorial();
+        game.FollowHints(until: () => game.Run.tutorialStep == step);
+
+        game.Wait(60);
+
+        Assert.InRange(game.FollowHints(), 0, 60);
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void A_crash_after_the_police_step_starts_it_all_over_with_a_new_car(int step)
+    {
+        using var game = TestGame.InTutorial();
+        game.FollowHints(until: () => game.Run.tutorialStep == step);
+
+        game.Attributes.life = 0;
+        game.Wait(7);
+
+        Assert.Equal((true, 0), (game.Run.tutorial, game.Run.tutorialStep));
+        Assert.InRange(game.FollowHints(), 20, 60);
+    }
+
+    [Fact]
+    public void A_police_car_that_is_lost_is_replaced()
+    {
+        using var game = TestGame.InTutorial();
+        game.FollowHints(until: () => game.Run.enemyRandom is [{ running: true }, ..]);
+        var car = game.Run.enemyRandom[0];
+
+        car.Owner.Position = car.Owner.Position.WithZ(0);
+        game.WaitUntil(() => !car.running).WaitUntil(() => car.running, seconds: 5);
+
+        Assert.Equal(PoliceStep, game.Run.tutorialStep);
+        Assert.InRange(game.FollowHints(), 0, 60);
+    }
+}

@@ -1,0 +1,54 @@
+namespace LootLane.Tests;
+
+public sealed class JumpTests
+{
+    [Theory]
+    [InlineData("ramp", false, 50)]
+    [InlineData("containerRamp", false, 100)]
+    [InlineData("containerRamp", true, 50)]
+    public void A_jump_pays_on_landing_and_leaving_the_slope_sideways_makes_it_a_plain_one(string ramp, bool swerves, float bonus)
+    {
+        using var game = TestGame.OnEmptyRoad().AfterTheChase().AtSpeed(12);
+        game.Place(ramp);
+        game.WaitUntil(() => game.Player.Position.Y > 0.8f);
+        if (swerves) game.Swipe(Side.Left);
+
+        var before = 0f;
+        while (game.Vehicle.IsRamp() && game.Run.raceTime < 30)
+        {
+            before = game.Attributes.distance;
+            game.Step();
+        }
+
+        Assert.Equal(bonus, game.Attributes.distance - before, 1f);
+        game.Wait(1);
+        Assert.Equal(1, game.Attributes.life);
+        Assert.Equal(0, game.Vehicle.model!.Position.Y, 0.001f);
+        Assert.Equal(0, Rotations.Angle(game.Player.Rotation, Quaternion.Identity), 0.1f);
+    }
+
+    [Fact]
+    public void Nitro_lasts_until_the_vehicle_has_landed()
+    {
+        using var game = TestGame.OnEmptyRoad().AfterTheChase().AtSpeed(12);
+        game.Place("ramp");
+        game.WaitUntil(() => game.Vehicle.jumpedOffRamp).Vehicle.Sprint(7, 0.1f);
+
+        game.WaitUntil(() => game.Vehicle.isGrounded);
+
+        Assert.True(game.Vehicle.sprintTime < -0.2f);
+        Assert.True(game.Attributes.speed >= 18);
+    }
+
+    [Fact]
+    public void Falling_off_the_world_ends_the_run_and_its_score()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Player.Position = game.Player.Position.WithY(-5);
+        var score = game.WaitFrames(2).Attributes.distance;
+
+        game.WaitUntil(() => game.Gui.IsPanelSaveMe());
+
+        Assert.Equal(score, game.Attributes.distance);
+    }
+}

@@ -1,0 +1,70 @@
+namespace LootLane.Tests;
+
+public sealed class PowerUpTimerTests
+{
+    [Fact]
+    public void Nitro_during_nitro_adds_time_but_no_speed_and_then_winds_down()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Run.raceTapTurbo = 2;
+
+        game.PressKey(Key.Q).Wait(1).PressKey(Key.Q);
+
+        Assert.Equal(12, game.Attributes.speed, 0.01f);
+        Assert.Equal(9, game.Vehicle.sprintTime, 0.1f);
+        Assert.Equal(70, Camera.Main!.FieldOfView);
+        game.Wait(11);
+        Assert.Equal(60, Camera.Main.FieldOfView, 0.11f);
+        Assert.InRange(game.Attributes.GetSpeedWithoutEffects() - game.Attributes.speed, -0.01f, 1.01f);
+        Assert.False(game.PressKey(Key.Q).Vehicle.IsSprintActive());
+    }
+
+    [Fact]
+    public void A_second_magnet_restarts_the_countdown_and_a_pause_holds_it()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Vehicle.Magnet(10);
+        game.Wait(2).Vehicle.Magnet(10);
+        game.Attributes.Pause();
+        game.Wait(20).Attributes.Resume();
+
+        Assert.True(game.Wait(9.8f).Vehicle.magnet!.IsActive);
+        Assert.False(game.Wait(0.4f).Vehicle.magnet!.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true, 0, 0, false)]
+    [InlineData(true, 1, 1, true)]
+    [InlineData(false, 2, 1, true)]
+    [InlineData(false, 1, 0, false)]
+    public void A_timed_shield_takes_the_hit_before_any_charge(bool timed, int charges, int chargesLeft, bool stillShielded)
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Run.raceShieldHits = charges;
+        if (timed) game.Vehicle.StartTemporaryShield(10);
+        else game.Vehicle.StartShield();
+
+        game.Place("car", ahead: 3);
+        game.Wait(1);
+
+        Assert.Equal((1, chargesLeft, stillShielded), (game.Attributes.life, game.Run.raceShieldHits, game.Vehicle.isShield));
+    }
+
+    [Fact]
+    public void Nothing_of_a_run_that_was_left_reaches_the_next()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Run.coinMultiplyValue = 5;
+        game.Vehicle.CoinMultiply(60);
+        game.Vehicle.StartTemporaryShield(60);
+        game.Vehicle.Sprint(7, 60);
+        game.Swipe(Side.Left).Wait(1).Gui.Pause();
+        game.Gui.Home();
+
+        var vehicle = game.Wait(1).StartRun().Vehicle;
+
+        Assert.Equal((0, 0, 0, 0), (vehicle.boosterTime, vehicle.shieldTime, vehicle.coinMultiplyTime, vehicle.sprintTime));
+        Assert.Equal((1, 5, 60), (game.Run.coinMultiplyValue, game.Attributes.speed, Camera.Main!.FieldOfView));
+        Assert.Equal(0, game.Player.Position.X);
+    }
+}

@@ -1,0 +1,93 @@
+namespace LootLane.Tests;
+
+public sealed class SteeringTests
+{
+    private static readonly Vector2 Finger = Gestures.OpenRoad;
+
+    [Theory]
+    [InlineData(15f, 1, 0f)]
+    [InlineData(15.1f, 1, 1.8f)]
+    [InlineData(-15.1f, 1, -1.8f)]
+    [InlineData(300f, 30, 0f)]
+    public void A_swipe_is_more_than_15_pixels_in_one_frame(float pixels, int frames, float endX)
+    {
+        using var game = TestGame.OnEmptyRoad();
+
+        game.Drag(Finger, Finger + new Vector2(pixels, 0), frames).Wait(0.5f);
+
+        Assert.Equal(endX, game.Player.Position.X);
+    }
+
+    [Fact]
+    public void One_touch_changes_one_lane_and_the_kerb_stops_the_next()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Swipe(Side.Left).Wait(0.5f).Swipe(Side.Left).Wait(0.5f);
+        Assert.Equal(Lanes.LeftX, game.Player.Position.X);
+
+        game.Drag(Finger, Finger + new Vector2(500, 0), frames: 25).Wait(0.5f);
+
+        Assert.Equal(Lanes.MiddleX, game.Player.Position.X);
+    }
+
+    [Fact]
+    public void Only_the_key_that_went_down_steers()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Input.KeyDown(Key.A);
+        game.Wait(0.5f);
+        Assert.Equal(Lanes.LeftX, game.Player.Position.X);
+
+        game.PressKey(Key.D).Wait(0.5f).PressKey(Key.Q).Wait(0.5f);
+
+        Assert.Equal(Lanes.MiddleX, game.Player.Position.X);
+    }
+
+    [Theory]
+    [InlineData(17, 49, true)]
+    [InlineData(19, 0, false)]
+    [InlineData(5, 50, false)]
+    public void Two_taps_near_in_time_and_place_spend_a_nitro_charge(int framesApart, float pixelsApart, bool fires)
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Run.raceTapTurbo = 2;
+
+        game.Tap(Finger).WaitFrames(framesApart - 2).Tap(Finger + new Vector2(0, pixelsApart));
+
+        Assert.Equal(fires, game.Vehicle.IsSprintActive());
+        Assert.Equal(fires ? 1 : 2, game.Run.raceTapTurbo);
+    }
+
+    [Fact]
+    public void Side_hit_during_a_lane_change_sends_the_vehicle_back_and_brings_the_chaser()
+    {
+        using var game = TestGame.OnEmptyRoad().AfterTheChase();
+        var speed = game.Attributes.speed;
+        game.Place("bus", Lane.Right, ahead: -1);
+
+        game.Swipe(Side.Right).Wait(seconds: 1);
+
+        Assert.Equal(0, game.Player.Position.X);
+        Assert.Equal(1, game.Attributes.sideHit);
+        Assert.Equal(speed - 2.7f, game.Attributes.speed, 0.01f);
+        Assert.Equal(speed, game.Wait(4.2f).Attributes.speed, 0.01f);
+        Assert.True(game.Wait(14).Run.enemyFollow!.running);
+        Assert.Equal(2, game.Wait(3).Attributes.sideHit);
+    }
+
+    [Theory]
+    [InlineData("tunnelEntrance2R", Side.Left)]
+    [InlineData("tunnelEntrance2L", Side.Right)]
+    public void A_tunnels_closed_lane_is_refused(string entrance, Side closed)
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Place(entrance, ahead: 20);
+        game.WaitUntil(() => game.Vehicle.isTunnel);
+
+        game.Swipe(closed).Wait(0.5f);
+        Assert.Equal(0, game.Player.Position.X);
+
+        game.Swipe((Side)(-(int)closed)).Wait(0.5f);
+        Assert.Equal(-(int)closed * Lanes.Width, game.Player.Position.X);
+    }
+}
