@@ -21,6 +21,7 @@ public static class PlayScene
         roots.Add(RunObjects.MenuScene(table, [], []));
 
         // The road and what is on it
+        roots.Add(ItemManagers.Build(run));
 
         // The police
         run.crossStops = RoadData.Shipped.CrossStops();
