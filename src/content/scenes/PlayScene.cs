@@ -18,9 +18,11 @@ public static class PlayScene
         roots.Add(new SceneObject("GameSingleton").With(new GameAttribute(), run));
         roots.Add(camera);
         roots.Add(run.tutorialColliders);
-        roots.Add(RunObjects.MenuScene(table, [], []));
+        var start = StartArea.Build();
+        roots.Add(RunObjects.MenuScene(table, start.Doors, start.Guards));
 
         // The road and what is on it
+        roots.Add(start.Root);
         roots.Add(ItemManagers.Build(run));
 
         // The police
