@@ -1,6 +1,3 @@
-using LootLane.Content;
-using LootLane.Game;
-
 namespace LootLane.Playtest;
 
 /// <summary>Contact sheets of everything that the road's patterns place.</summary>
