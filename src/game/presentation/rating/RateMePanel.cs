@@ -60,6 +60,13 @@ public sealed partial class RateMePanel : Singleton<RateMePanel>
     /// <summary>The options' rate button: arms the prompt and goes to the main menu, where it can show.</summary>
     public void Ask()
     {
+        if (_completed)
+        {
+            var texts = Localization.Source;
+            Dialog.Create(texts.Translate("RATING/THANKS_TITLE"), texts.Translate("RATING/THANKS_TEXT"));
+            return;
+        }
+
         EventHappened();
         GUICallbacks.Instance.OnClickOpenIni();
     }
