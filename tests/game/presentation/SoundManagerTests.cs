@@ -6,12 +6,16 @@ namespace LootLane.Tests;
 public sealed class SoundManagerTests : EmptyStage
 {
     private readonly SoundManager _sounds;
-    private readonly Audio _main = Entry("MainMusic", Kind.Music, 0.2f);
-    private readonly Audio _boss = Entry("BossMusic", Kind.Music, 0.3f);
-    private readonly Audio _nitro = Entry("Nitro", Kind.Gameplay, 0.8f);
-    private readonly Audio _click = Entry("BuyClick", Kind.Menu, 1);
+    private readonly Audio _main, _boss, _nitro, _click;
 
-    public SoundManagerTests() => _sounds = Put(new SoundManager { audioLibrary = new AudioLibrary(_main, _boss, _nitro, _click) });
+    public SoundManagerTests()
+    {
+        _main = Entry("MainMusic", Kind.Music, 0.2f);
+        _boss = Entry("BossMusic", Kind.Music, 0.3f);
+        _nitro = Entry("Nitro", Kind.Gameplay, 0.8f);
+        _click = Entry("BuyClick", Kind.Menu, 1);
+        _sounds = Put(new SoundManager { audioLibrary = new AudioLibrary(_main, _boss, _nitro, _click) });
+    }
 
     [Fact]
     public void An_effect_carries_on_unless_forced_while_music_starts_again()

@@ -2,7 +2,9 @@ namespace LootLane.Tests;
 
 public sealed class VehicleEffectTests : EmptyStage
 {
-    private readonly CharacterParticlesPool _pool = Scene.Add(PlayerEffects.BuildPool()).Require<CharacterParticlesPool>();
+    private readonly CharacterParticlesPool _pool;
+
+    public VehicleEffectTests() => _pool = Scene.Add(PlayerEffects.BuildPool()).Require<CharacterParticlesPool>();
 
     [Fact]
     public void A_second_coin_moves_the_effect_and_the_first_ones_wait_hides_it()
