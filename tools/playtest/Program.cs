@@ -6,6 +6,7 @@ internal static class Program
 {
     private static int Main(string[] arguments) => new RootCommand("Plays Loot Lane by itself.")
     {
+        SoakCommand.Create(),
         ShotsCommand.Create(),
     }.Parse(arguments).Invoke();
 }

@@ -1,0 +1,82 @@
+using System.Text.RegularExpressions;
+
+namespace LootLane.Tests;
+
+public sealed class RoadDataTests : IDisposable
+{
+    private readonly string _root = Directory.CreateTempSubdirectory().FullName;
+
+    // Templates are only ever built inside a game.
+    private readonly GameDriver _game = new();
+
+    public RoadDataTests()
+    {
+        foreach (var file in Directory.GetFiles(Path.Combine(DataFolder.Shipped.Root, "road"), "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(_root, Path.GetRelativePath(DataFolder.Shipped.Root, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    [Theory]
+    [InlineData("road.yaml", "X: taxi", "X: tank", @"items/0-gentle.txt:\d+: the pattern first-swerve names the unknown template tank")]
+    [InlineData("road.yaml", "  X: taxi\n", "", @"0-gentle.txt:\d+: .* has X, which is not in the legend")]
+    [InlineData("items/4-manhunt.txt", "zigzag   difficulty 4", "zigzag difficulty 5", @"4-manhunt.txt:\d+: the pattern zigzag has difficulty 5")]
+    [InlineData("items/4-manhunt.txt", "zigzag   difficulty 4", "zigzag difficulty 4\n. . . . .", "zigzag has 32 rows")]
+    [InlineData("items/4-manhunt.txt", "zigzag   difficulty 4", "zigzag difficulty 4\n. .", "zigzag has a row of 2 cells")]
+    [InlineData("items/4-manhunt.txt", "zigzag   ", "slalom ", "slalom has the name of an earlier one")]
+    [InlineData("items/4-manhunt.txt", @"\^1.7", "^high", @"bad height in .\^high")]
+    [InlineData("items/tunnels.txt", "tunnelCorridor2R", "tunnelCorridor", "road/items: no pattern holds a TwoLanesRightCorridor")]
+    [InlineData("streets/0-downtown.txt", @"\z", "\n\nodd\nCastle .\n. .\n. .\n. .\n. .\n. .\n. .\n. .", "0-downtown.txt.* odd .* Castle")]
+    [InlineData("road.yaml", "fallback: .*", "fallback: nowhere", "road.yaml: there is no pattern named nowhere")]
+    [InlineData("road.yaml", "from: 70, to: 90", "from: 70, to: 60", "road.yaml: difficultyWindows: the window from 70")]
+    [InlineData("road.yaml", "step: 8,", "step: 9,", "road.yaml: tutorial: the repeat of step 9")]
+    [InlineData("road.yaml", "step: 4,", "step: 3,", "road.yaml: tutorial: the repeat of step 3")]
+    [InlineData("road.yaml", "(?s)crossStops:.*", "crossStops: []", "road.yaml: crossStops: the table is empty")]
+    [InlineData("road.yaml", "(?s)crossStops:.*", "crossStops: [[0, 1], [2, 2]]", "road.yaml: crossStops: entry 2")]
+    public void A_bad_entry_is_refused_and_named(string file, string good, string bad, string message)
+    {
+        Edit(file, good, bad);
+
+        Assert.Matches(message, Assert.Throws<DataException>(Load).Message);
+    }
+
+    [Fact]
+    public void Only_tunnel_themes_are_refused()
+    {
+        var themes = string.Join(", ", Enumerable.Range(0, Streets.Themes.Count));
+        Edit("road.yaml", @"withTheme: false\s+themes: \[\]", $"withTheme: true\n  themes: [{themes}]");
+
+        Assert.Contains("every theme is a tunnel theme", Assert.Throws<DataException>(Load).Message);
+    }
+
+    [Fact]
+    public void Too_few_patterns_for_the_fallback_are_refused()
+    {
+        foreach (var file in Directory.GetFiles(Path.Combine(_root, "road/items")).Where(file => !file.EndsWith("tutorial.txt")))
+        {
+            File.Delete(file);
+        }
+
+        Assert.Contains("pattern 11", Assert.Throws<DataException>(Load).Message);
+    }
+
+    [Fact]
+    public void The_named_fallback_takes_the_generators_fallback_place() =>
+        Assert.Equal(PatternSystem.FallbackPatternIndex, Load().IndexOf("coin-snake"));
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        Directory.Delete(_root, recursive: true);
+    }
+
+    private void Edit(string file, string pattern, string replacement)
+    {
+        var path = Path.Combine(_root, "road", file);
+        File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), pattern, replacement));
+    }
+
+    private RoadData Load() => new(new DataFolder(_root), RoadItems.All, Streets.Buildings);
+}

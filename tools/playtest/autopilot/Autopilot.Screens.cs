@@ -1,0 +1,29 @@
+namespace LootLane.Playtest;
+
+// The way from a crash, through the offer, the rewards and the results, into the next run.
+public sealed partial class Autopilot
+{
+    /// <summary>Long enough for a panel to pop in.</summary>
+    private const float SecondsBetweenPresses = 0.7f;
+
+    private float _nextPressTime;
+
+    private void UseScreens()
+    {
+        if (Clock.Time < _nextPressTime || GUIController.instance is not { } gui) return;
+        _nextPressTime = Clock.Time + SecondsBetweenPresses;
+
+        if (gui.IsPanelSaveMe())
+        {
+            if (GameAttribute.Instance.saveMeCount == 0 || BossManager.Instance.BossIsOnScene) Press("BttSaveMe");
+        }
+        else if (gui.IsPanelInfoRecord() || gui.IsPanelReward() || gui.IsPanelInfoMission()) game.Tap(Gestures.OpenRoad);
+        else if (gui.IsPanelPause()) Press("BttResume");
+        else if (gui.IsPanelScore() || gui.IsPanelIni()) Press("BttPlay");
+    }
+
+    private void Press(string name)
+    {
+        if (Scene.Find(name)?.Get<Button>() is { } button) game.Press(button);
+    }
+}

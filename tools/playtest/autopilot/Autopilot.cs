@@ -1,0 +1,82 @@
+namespace LootLane.Playtest;
+
+/// <summary>
+/// Plays as a good player would, through touches and keys alone: it dodges, collects, rams police cars, and presses on
+/// through every screen into the next run. Its dice are its own, so it never disturbs the game's.
+/// </summary>
+public sealed partial class Autopilot(GameDriver game, int seed = 1)
+{
+    private const float MeanSecondsBetweenLapses = 45, MeanSecondsBetweenBossLapses = 15;
+    private const float LongestLapseSeconds = 1.2f;
+    private const float MeanSecondsBetweenNitros = 40;
+
+    private readonly RandomStream _dice = new(seed);
+    private readonly Lookout _lookout = new();
+    private float _lapseEnd;
+
+    /// <summary>Looks away for a moment now and then, so that runs end and crashes get played too.</summary>
+    public bool HasLapses { get; init; }
+
+    /// <summary>A run is under way and the vehicle answers.</summary>
+    public static bool IsDriving =>
+        GameController.instance is { gameplay: true, player.updateAction: true } run && run.PlayerIsRunning();
+
+    /// <summary>Plays for that much game time.</summary>
+    public void Play(float seconds)
+    {
+        var end = Clock.Time + seconds;
+        while (Clock.Time < end) Act();
+    }
+
+    /// <summary>Does the next thing, which takes a frame or a few.</summary>
+    public void Act()
+    {
+        var frame = Clock.Frame;
+        if (IsDriving) Drive(GameController.Instance.Player);
+        else UseScreens();
+        if (Clock.Frame == frame) game.Step();
+    }
+
+    private void Drive(Controller player)
+    {
+        if (IsLookingAway() || player.IsChangingLane()) return;
+        var (steer, isDoomed) = _lookout.Survey(player).Plan(Lookout.LaneAt(player.GetCurrentLaneX()));
+        if (WantsNitro(player, isDoomed)) FireNitro();
+        else if (steer != 0) Steer((Side)steer);
+    }
+
+    private bool IsLookingAway()
+    {
+        if (!HasLapses || GameController.Instance.tutorial) return false;
+        var isBoss = BossManager.instance is { BossHasAppeared: true };
+        if (OnceIn(isBoss ? MeanSecondsBetweenBossLapses : MeanSecondsBetweenLapses))
+        {
+            _lapseEnd = Clock.Time + _dice.Range(0, LongestLapseSeconds);
+        }
+
+        return Clock.Time < _lapseEnd;
+    }
+
+    private bool WantsNitro(Controller player, bool isDoomed)
+    {
+        var run = GameController.Instance;
+        if (run.tutorial) return run.tutorialStep == run.GetTutorialStepInd("nitro") && OnceIn(seconds: 1);
+        return run.raceTapTurbo > 0 && !player.IsSprintActive() && (isDoomed || OnceIn(MeanSecondsBetweenNitros));
+    }
+
+    private void FireNitro()
+    {
+        if (PrefersKeys()) game.PressKey(Key.Q);
+        else game.DoubleTap();
+    }
+
+    private void Steer(Side side)
+    {
+        if (PrefersKeys()) game.PressKey(side == Side.Left ? Key.A : Key.D);
+        else game.Swipe(side);
+    }
+
+    private bool PrefersKeys() => _dice.Value < 0.5f;
+
+    private bool OnceIn(float seconds) => _dice.Value < Clock.FrameSeconds / seconds;
+}
