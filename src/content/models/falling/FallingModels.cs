@@ -9,8 +9,8 @@ public static class FallingModels
     public static readonly Mesh Safe = MeshKit.Make(kit =>
     {
         var steel = new Paint(Palette.DangerOrange, Glow: 0.3f, Gloss: 0.5f);
-        kit.Box(new(0, 0.76f, 0), new(1.3f, 1.2f, 1.2f), steel, bevel: 0.12f).Smooth().Outlined(0.035f, Palette.Ink);
-        kit.Box(new(0, 0.13f, 0), new(1.36f, 0.26f, 1.26f), Palette.Ink).WithoutBottom().Striped(new(1, 1, 0), 0.16f, Hazard);
+        kit.Box(new(0, 0.76f, 0), new(1.3f, 1.2f, 1.2f), steel, bevel: 0.12f).Smooth(60).Outlined(0.035f, Palette.Ink);
+        kit.Box(new(0, 0.13f, 0), new(1.36f, 0.26f, 1.26f), Palette.Ink).Striped(new(1, 1, 0), 0.16f, Hazard);
         kit.Box(new(0, 0.8f, -0.61f), new(0.94f, 0.86f, 0.12f), Palette.Chrome, bevel: 0.05f);
         kit.Cylinder(new(-0.1f, 0.8f, -0.66f), new(-0.1f, 0.8f, -0.72f), 0.23f, Palette.Ink, sides: 10);
         for (var spoke = 0; spoke < 3; spoke++)
@@ -42,7 +42,7 @@ public static class FallingModels
         }
         kit.Panel(new(0, 1.1f, -0.075f), new(0.5f, 0.32f), new(0, 0.1f, -1), Paint.Glowing(Palette.Paper, 0.4f))
             .Striped(Vector3.UnitY, 0.045f, Palette.Concrete);
-        kit.Box(new(0, 0.1f, -0.02f), new(1.4f, 0.2f, 1.24f), Palette.Ink).WithoutBottom().Striped(new(1, 1, 0), 0.16f, Hazard);
+        kit.Box(new(0, 0.1f, 0), new(1.46f, 0.2f, 1.3f), Palette.Ink).Striped(new(1, 1, 0), 0.16f, Hazard);
         kit.Mirrored(() => kit.Cylinder(new(0.56f, 0.2f, -0.48f), new(0.56f, 0.54f, -0.48f), 0.05f, PoliceParts.Brass, sides: 6, endRadius: 0.09f));
     });
 
@@ -55,10 +55,9 @@ public static class FallingModels
         kit.Lathe(new(0, 1.24f, 0), PoliceParts.Brass, 6, (0.3f, 0), (0.18f, 0.1f), (0, 0.15f));
         kit.Cylinder(new(0, 0.5f, -0.4f), new(0, 0.52f, -0.6f), 0.3f, Paint.Glowing(Palette.BillGreen, 0.6f), sides: 10);
         kit.Text("$", new(0, 0.52f, -0.635f), 0.36f, Paint.Glowing(Palette.Paper), curveSteps: 2);
-        kit.Mirrored(() => kit.Cylinder(new(0.52f, 0.03f, -0.34f), new(0.52f, 0.17f, -0.34f), 0.16f, PoliceParts.Brass, sides: 7));
     });
 
-    /// <summary>A target painted where something dangerous is about to land, under a shaft of light that shows from afar.</summary>
+    /// <summary>A target painted where something dangerous is about to land, with a sign that shows from afar.</summary>
     public static readonly Mesh DangerMarker = MeshKit.Make(kit =>
     {
         Marker(kit, Palette.DangerRed);

@@ -7,20 +7,20 @@ public static class BankGuards
     private const float PavementHeight = 0.15f;
 
     // They wait inside, where the closed doors hide them, and face the road.
-    private static readonly Vector3 Inside = new(5.7f, PavementHeight, 4);
+    private static readonly Vector3 Inside = new(5.7f, PavementHeight, 0);
     private const float FacingRoad = -90, FacingGetaway = -35;
 
     private static readonly AnimationClip[] Clips =
     [
-        RunOut(start: 0.25f, to: new(3.35f, PavementHeight, 5.2f)),
-        RunOut(start: 0.55f, to: new(3.4f, PavementHeight, 3.1f)),
-        RunOut(start: 0.85f, to: new(4, PavementHeight, 4.1f)),
+        RunOut(start: 0.25f, to: new(3.3f, PavementHeight, 0.95f)),
+        RunOut(start: 0.55f, to: new(3.3f, PavementHeight, -0.9f)),
+        RunOut(start: 0.85f, to: new(3.75f, PavementHeight, 0)),
     ];
 
     /// <summary>Adds the guards to an object at the world's origin. Each player's clip is that guard's part in the intro.</summary>
-    public static ClipPlayer[] Build(SceneObject parent) => [.. Clips.Select(clip =>
+    public static ClipPlayer[] Build(SceneObject parent, float doorZ) => [.. Clips.Select(clip =>
     {
-        var guard = parent.AddChild("BankGuard");
+        var guard = parent.AddChild("BankGuard", new(0, 0, doorZ));
         var figure = guard.AddChild(Officer.Guard.Build("Figure"));
         figure.AddChild(BlobShadow.Under(0.45f, 0.45f));
         figure.LocalPosition = Inside;

@@ -97,7 +97,7 @@ public static class PoliceModels
         kit.Box(new(0, 0.8f, -1), new(1.26f, 0.05f, 0.28f), White).Striped(Vector3.UnitX, 0.21f, Black);
         kit.Panel(new(0, 0.48f, -1.092f), new(0.98f, 0.1f), Back, Palette.TailLamp);
         kit.Panel(new(0, 0.33f, -1.092f), new(0.36f, 0.12f), Back, White);
-        kit.Nose(1.1f, 0.28f, 0.9f);
+        kit.Nose(1.1f, 0.29f, 0.8f);
         kit.Beacon(new(-0.5f, 0.84f, -1), Red, 0.26f);
         kit.Beacon(new(0.5f, 0.84f, -1), Blue, 0.26f);
         kit.Mirrored(() =>

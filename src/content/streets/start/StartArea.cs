@@ -33,7 +33,7 @@ public sealed record StartArea(SceneObject Root, ClipPlayer[] Doors, ClipPlayer[
         props.Lot.LocalEuler = new(0, 90, 0);
         var (doors, lights) = Bank.AddTo(props.Lot, props);
         bank.With(new Building { lights = [lights], atrezo = [.. props.All] }, new PlacedForGood());
-        return new StartArea(root, doors, []);
+        return new StartArea(root, doors, BankGuards.Build(root, DoorZ));
     }
 
     private static void Line(SceneObject root, Vector3 place, float heading, IEnumerable<string> names)
