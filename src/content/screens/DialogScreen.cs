@@ -5,13 +5,12 @@ namespace LootLane.Content;
 /// <summary>The modal question, above every other screen.</summary>
 public static class DialogScreen
 {
-    private const int Depth = 90;
     private const int ButtonWidth = 380, ButtonY = -220;
 
     public static void Build(GuiStage stage)
     {
         var gui = stage.Gui;
-        var screen = stage.AddOverlay("Dialog", Depth);
+        var screen = stage.AddOverlay("Dialog").OnLayer(Layers.GuiModal);
         gui.panelDialog = screen.Owner;
         screen.Shade(0.6f);
 

@@ -2,13 +2,14 @@ namespace LootLane.Content;
 
 /// <summary>
 /// The interface's root and cameras, on which the screens are built. All its cameras look at the same rectangle and
-/// differ in their layer; from back to front: backdrop, shop, GUI, GUI3D, item box, overlay, overlay 3D.
+/// differ in their layer; from back to front: backdrop, shop, GUI, GUI3D, item box, overlay, overlay 3D, modal.
 /// </summary>
 public sealed class GuiStage
 {
     public const int ShopCameraDepth = 20, ItemBoxCameraDepth = 50;
 
-    private const int BackdropDepth = 10, GuiDepth = 30, Gui3DDepth = 40, OverlayDepth = 60, Overlay3DDepth = 70;
+    private const int BackdropDepth = 10, GuiDepth = 30, Gui3DDepth = 40;
+    private const int OverlayDepth = 60, Overlay3DDepth = 70, ModalDepth = 80;
 
     /// <summary>Puts z = 0, where the widgets are, at the depth at which models are pinned over them.</summary>
     private const float CameraDistance = 2.3f;
@@ -28,6 +29,7 @@ public sealed class GuiStage
         Gui.cameraScore = FlatCamera("ScoreCamera", Layers.Gui3D, Gui3DDepth);
         FlatCamera("OverlayCamera", Layers.GuiOverlay, OverlayDepth).With(new EventCamera());
         FlatCamera("Overlay3DCamera", Layers.GuiOverlay3D, Overlay3DDepth);
+        FlatCamera("ModalCamera", Layers.GuiModal, ModalDepth).With(new EventCamera());
     }
 
     /// <summary>Unscaled and always active: the place for controllers, further cameras and 3D sets.</summary>

@@ -5,12 +5,10 @@ namespace LootLane.Content;
 /// <summary>The clock that covers everything while the game waits.</summary>
 public static class WaitScreen
 {
-    private const int Depth = 100;
-
     public static void Build(GuiStage stage)
     {
         var gui = stage.Gui;
-        var screen = stage.AddOverlay("Waiting", Depth);
+        var screen = stage.AddOverlay("Waiting", depth: 1).OnLayer(Layers.GuiModal);
         screen.Shade();
         var back = screen.Picture("kit/medal", 0, 60, 360, 360);
         var clock = back.Picture("kit/ring", 0, 0, 280, 280).Tinted(Gold);

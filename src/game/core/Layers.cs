@@ -14,7 +14,7 @@ public static class Layers
     /// <summary>Models shown over the screens.</summary>
     public const int Gui3D = 6;
 
-    /// <summary>Dialogs and other panels that stay sharp above the blur.</summary>
+    /// <summary>Panels that stay sharp above the blur.</summary>
     public const int GuiOverlay = 7;
 
     /// <summary>Vehicles, and obstacles that count as cars.</summary>
@@ -38,6 +38,9 @@ public static class Layers
 
     /// <summary>The debug overlays, above everything.</summary>
     public const int Debug = 17;
+
+    /// <summary>The dialog and the waiting clock, which cover those models too.</summary>
+    public const int GuiModal = 15;
 
     public const int TunnelEntrance = 18;
     public const int TunnelExit = 19;

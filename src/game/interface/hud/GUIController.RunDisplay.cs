@@ -117,8 +117,9 @@ public sealed partial class GUIController
         bills.SetNumber(run.bill);
 
         var mission = CollectMission.Instance;
+        var target = mission.currentMission < 0 ? 0 : mission.GetMissionAmount();
         Span<char> text = stackalloc char[24];
-        text.TryWrite(CultureInfo.InvariantCulture, $"{mission.currentAmount}/{mission.GetMissionAmount()}", out var length);
+        text.TryWrite(CultureInfo.InvariantCulture, $"{mission.currentAmount}/{target}", out var length);
         collects.SetText(text[..length]);
 
         FlashScore();

@@ -1,0 +1,83 @@
+namespace LootLane.Playtest;
+
+/// <summary>The screens of a run, from the first hint to the results.</summary>
+public sealed class RunScreenShots : IShotSet
+{
+    public string Name => "run-screens";
+
+    public void Take(Studio studio)
+    {
+        TakeTutorial(studio);
+
+        var save = TestGame.TutorialDone().With("Coin", 12840).With("Bill", 37);
+        using var game = TestGame.OnEmptyRoad(save: save, adjust: studio.InLanguage);
+        TakeDisplay(studio, game);
+        TakePause(studio, game);
+        TakeEnding(studio, game);
+    }
+
+    private static void TakeTutorial(Studio studio)
+    {
+        using var game = TestGame.InTutorial(adjust: studio.InLanguage);
+        game.WaitUntil(() => game.Gui.tutorialText.IsLive).Wait(0.5f);
+        studio.Shoot("hint-left");
+
+        game.Run.tutorialStep = game.Run.tutorialSteps.Length - 1;
+        foreach (var step in game.Run.tutorialSteps[..^1]) step.SetDone(true);
+        game.WaitUntil(() => game.Run.tutorialSteps[^1].gui!.IsActive);
+        studio.Shoot("hint-nitro");
+    }
+
+    private static void TakeDisplay(Studio studio, TestGame game)
+    {
+        game.Wait(1);
+        studio.Shoot("start");
+
+        game.AfterTheChase();
+        (game.Attributes.distance, game.Attributes.coin, game.Attributes.bill) = (18250, 436, 3);
+        (game.Run.raceTapTurbo, game.Run.raceShieldHits, game.Attributes.multiplyValue) = (3, 2, 5);
+        PowerUpDisplayController.Instance.UpdatePowerUps();
+        game.PressKey(Key.Q).Wait(0.5f);
+        BoosterTimerViewController.Instance.ChangeIcon(Item.TypeItem.ItemMultiplyX5);
+        game.Vehicle.Multiply(4);
+        game.Gui.ShowSymbolsHud();
+        game.Wait(0.4f);
+        studio.Shoot("busy");
+
+        game.Wait(1).Gui.ShowRewardHud(isDailyMission: false, isGPMission: true, isCollectMission: false);
+        game.Wait(0.6f);
+        studio.Shoot("mission-done");
+    }
+
+    private static void TakePause(Studio studio, TestGame game)
+    {
+        game.Press("BttPause").Wait(1);
+        studio.Shoot("pause");
+        game.PressKey(Key.Back).Wait(1);
+        studio.Shoot("dialog");
+        game.Press("BttNo").Press("BttResume").Wait(1.5f);
+        studio.Shoot("countdown");
+        game.Wait(1.9f);
+        studio.Shoot("go");
+        game.Wait(5);
+    }
+
+    private static void TakeEnding(Studio studio, TestGame game)
+    {
+        game.CrashToOffer().Wait(0.8f);
+        studio.Shoot("continue-free");
+        game.Press("BttSaveMe").UntilRunning().Wait(2).CrashToOffer().Wait(1.8f);
+        studio.Shoot("continue");
+        game.WaitUntil(game.Gui.IsPanelInfoRecord).Wait(1);
+        studio.Shoot("record");
+        game.Tap(Gestures.OpenRoad).WaitUntil(game.Gui.IsPanelScore).Wait(2);
+        studio.Shoot("results");
+
+        Dialog.Create(Localization.Source.Translate("RUN/LEADERBOARD"), Localization.Source.Translate("RUN/WAIT"));
+        game.Wait(1);
+        studio.Shoot("notice");
+        game.Press("BttYes").Gui.OpenPanelWait();
+        game.Wait(0.7f);
+        studio.Shoot("waiting");
+    }
+}
