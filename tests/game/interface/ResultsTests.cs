@@ -1,0 +1,71 @@
+namespace LootLane.Tests;
+
+public sealed class ResultsTests
+{
+    [Fact]
+    public void A_record_and_a_box_come_before_the_results_which_lead_into_another_run()
+    {
+        using var game = TestGame.OnEmptyRoad().Wait(2);
+        var gui = game.Gui;
+        game.Run.magicBoxCount = 1;
+
+        game.CrashToOffer().WaitUntil(gui.IsPanelInfoRecord).Wait(20);
+        Assert.Equal(("NewRecord", $"{GameData.LoadHighScore()}"), (gui.GetActivePanelName(), gui.recordLb.Text));
+        game.Tap(Gestures.OpenRoad).Wait(1);
+        Assert.Equal("Reward", gui.GetActivePanelName());
+        game.Tap(Gestures.OpenRoad).WaitUntil(gui.IsPanelScore);
+
+        var mark = gui.panelScore.GetInTree<ShowOnNewHighScore>()!.target;
+        Assert.Equal((true, false), (mark.IsActive, gui.ShowRecordLabel));
+        Assert.Contains(gui.skinScore3D.Children, model => model.IsActive && model.Layer == Layers.Gui3D);
+        Assert.True(game.Press("BttPlay").UntilRunning().Run.PlayerIsRunning());
+    }
+
+    [Fact]
+    public void The_loot_counts_up_in_steps_to_its_exact_value()
+    {
+        using var game = EndedRun();
+        var (gui, shown) = (game.Gui, new List<string>());
+        game.Stepped += () => shown.Add(gui.finalCoins.Text);
+        Assert.Equal(("0", "1000"), (gui.finalCoins.Text, gui.totalCoins[0].Text));
+
+        game.Wait(2);
+
+        Assert.Equal(["3", "6", "9"], shown[..3]);
+        Assert.Equal(["249", "252", "250"], shown.Distinct().TakeLast(3));
+        Assert.Equal(("1250", $"{(int)game.Attributes.distance}"), (gui.totalCoins[0].Text, gui.finalScore.Text));
+        Assert.False(gui.panelScore.GetInTree<ShowOnNewHighScore>()!.target.IsActive);
+    }
+
+    [Theory]
+    [InlineData("BttGoBack", "HomeScreen")]
+    [InlineData("BttShop", "ShopConsumables")]
+    public void Leaving_during_the_count_ends_the_run_with_the_true_balance(string button, string screen)
+    {
+        using var game = EndedRun();
+
+        game.Press(button).WaitFrames(2);
+
+        Assert.Equal((screen, false), (game.Gui.GetActivePanelName(), game.Run.gameplay));
+        Assert.All(game.Gui.totalCoins, total => Assert.Equal("1250", total.Text));
+    }
+
+    [Fact]
+    public void The_vehicle_shows_again_after_a_reward_panel_has_hidden_it()
+    {
+        using var game = EndedRun();
+        game.Press("BttPlay").UntilRunning().Run.magicBoxCount = 1;
+
+        game.CrashToOffer().WaitUntil(game.Gui.IsPanelReward).Wait(1).Tap(Gestures.OpenRoad).WaitUntil(game.Gui.IsPanelScore);
+
+        Assert.Single(game.Gui.skinScore3D.Children, model => model.IsActive);
+    }
+
+    private static TestGame EndedRun()
+    {
+        var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("Coin", 1000));
+        GameData.SaveHighScore(1_000_000);
+        (game.Attributes.coin, game.Attributes.distance) = (250, 990);
+        return game.CrashToOffer().WaitUntil(game.Gui.IsPanelScore);
+    }
+}

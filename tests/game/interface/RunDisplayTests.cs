@@ -1,0 +1,104 @@
+namespace LootLane.Tests;
+
+public sealed class RunDisplayTests
+{
+    [Theory]
+    [InlineData(1, false, 5, "X1", "X5")]
+    [InlineData(3, false, 5, "X3", "X15")]
+    [InlineData(2, true, 10, "X3", "X30")]
+    public void The_label_always_shows_the_multiplier_of_the_score(int missions, bool full, int pickUp, string plain, string boosted)
+    {
+        using var game = TestGame.OnEmptyRoad();
+        (Missions.Instance.scoreMultiply, game.Attributes.multiplyValue) = (missions, pickUp);
+        if (full) game.Vehicle.FullMultiply();
+        game.Gui.ShowScoreReward();
+        Assert.Equal(plain, game.Gui.x2score.Text);
+
+        game.Vehicle.Multiply(1);
+        game.Gui.ShowScoreReward();
+        game.WaitUntil(() => game.Gui.x2score.Color == Color.Yellow, seconds: 0.3f);
+        Assert.Equal(boosted, game.Gui.x2score.Text);
+
+        game.Wait(1);
+        Assert.Equal(plain, game.Gui.x2score.Text);
+    }
+
+    [Fact]
+    public void The_counters_follow_the_run()
+    {
+        using var game = TestGame.OnEmptyRoad().Wait(2);
+        (game.Attributes.coin, game.Attributes.bill) = (1234, 7);
+
+        game.Press("BttPause").WaitFrames(1);
+
+        Assert.Equal([$"{(int)game.Attributes.distance}", "1234", "7", $"0/{CollectMission.Instance.GetMissionAmount()}"],
+            new[] { game.Gui.score, game.Gui.coins, game.Gui.bills, game.Gui.collects }.Select(label => label.Text));
+    }
+
+    [Fact]
+    public void A_second_floating_text_hurries_the_first_and_a_third_replaces_the_second()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var (gui, label) = (game.Gui, game.Gui.textAdd);
+
+        gui.TextAdd("first", addCoins: false);
+        game.WaitFrames(10);
+        Assert.Equal(gui.textAddIniTop + 40, label.TopAnchor.Absolute);
+        gui.TextAdd("second", addCoins: false);
+        gui.TextAdd("third", addCoins: true);
+
+        game.WaitUntil(() => label.Text is not ("first" or ""), seconds: 0.6f);
+        Assert.Equal(("third", gui.coinsAddColor), (label.Text, label.Color));
+        game.Wait(1.1f);
+        Assert.False(label.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_shield_counter_takes_the_first_slot_only_while_there_is_no_nitro()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var display = PowerUpDisplayController.Instance;
+        (game.Run.raceTapTurbo, game.Run.raceShieldHits) = (0, 2);
+        display.UpdatePowerUps();
+        Assert.False(display.powerUpImpulse.IsLive);
+        Assert.Equal(("2", display.powerUpImpulse.OnScreen()), (display.powerUpShieldAmount.Text, display.powerUpShield.OnScreen()));
+
+        game.Run.raceTapTurbo = 1;
+        display.UpdatePowerUps();
+        Assert.True(display.powerUpBottomAnchor.Holds(display.powerUpShield));
+    }
+
+    [Fact]
+    public void The_nitro_bar_waits_below_a_power_up_and_moves_up_when_it_ends()
+    {
+        using var game = TestGame.OnEmptyRoad().AfterTheChase();
+        var (bars, slots) = (BoosterTimerViewController.Instance, PowerUpDisplayController.Instance);
+        bars.ChangeIcon(Item.TypeItem.ItemMagnet);
+        game.Vehicle.Magnet(1);
+        game.WaitFrames(2).Run.raceTapTurbo = 1;
+
+        game.PressKey(Key.Q).Wait(0.45f);
+        Assert.Equal(("icons/magnet", true), (bars.boosterIcon.SpriteName, bars.boosterIcon.Enabled));
+        Assert.Equal(0.5, bars.boosterBar.Value, tolerance: 0.05);
+        Assert.True(slots.nitroTimer.OnScreen().Y < slots.boosterTimer.OnScreen().Y);
+
+        game.Wait(0.6f);
+        Assert.Equal((false, true), (bars.boosterIcon.Enabled, bars.sprintIcon.Enabled));
+        Assert.True(slots.boosterTimerTopAnchor.Holds(slots.nitroTimer));
+    }
+
+    [Fact]
+    public void The_consumables_button_pauses_the_run_or_goes_away_after_five_seconds()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Press("BttConsumables");
+        Assert.Equal((true, true, false), (game.Gui.IsPanelConsumibles(), game.Attributes.pause, game.Gui.pauseBtt.Enabled));
+
+        game.Gui.ClosePanelConsumibles();
+        Assert.Equal((false, true), (game.Attributes.pause, game.Gui.pauseBtt.Enabled));
+
+        game.Gui.ShowConsumiblesBtt();
+        Assert.True(game.Wait(4.9f).Gui.IsShowingConsumiblesBtt());
+        Assert.False(game.Wait(0.2f).Gui.IsShowingConsumiblesBtt());
+    }
+}
