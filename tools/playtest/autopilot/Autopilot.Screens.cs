@@ -24,6 +24,6 @@ public sealed partial class Autopilot
 
     private void Press(string name)
     {
-        if (Scene.Find(name)?.Get<Button>() is { } button) game.Press(button);
+        if (ButtonGestures.FindButton(name) is { } button) game.Press(button);
     }
 }

@@ -39,14 +39,6 @@ public static class Gestures
             return game.WaitFrames(2);
         }
 
-        /// <summary>Taps the screen where the button is shown. Whatever covers it gets the tap instead.</summary>
-        public T Press(Button button)
-        {
-            var camera = Camera.All.FindLast(camera => camera.Layers.Has(button.Owner.Layer))
-                ?? throw new InvalidOperationException($"No camera shows {button.Owner}.");
-            return game.Tap(camera.WorldToScreen(button.Require<Widget>().WorldCenter).AsVector2());
-        }
-
         public T DoubleTap() => game.Tap(OpenRoad).Tap(OpenRoad);
 
         public T Drag(Vector2 from, Vector2 to, int frames)
