@@ -20,8 +20,8 @@ public static partial class ObstacleModels
         {
             using (kit.At(new(0.35f, 0.97f, 0.6f), new(-6, 0, 0)))
             {
-                kit.Box(default, new(0.68f, 0.1f, 1.26f), 0x4A5578, bevel: 0.04f).WithoutBottom();
-                kit.Panel(new(0, 0.06f, 0), new(0.48f, 1), Vector3.UnitY, 0x5E6B94).Striped(Vector3.UnitX, 0.12f, 0x3D4766);
+                kit.Box(default, new(0.68f, 0.1f, 1.26f), 0xFFA23D, bevel: 0.04f).WithoutBottom();
+                kit.Panel(new(0, 0.06f, 0), new(0.48f, 1), Vector3.UnitY, 0xFFB761).Striped(Vector3.UnitX, 0.12f, 0xE0832A);
             }
 
             using (kit.At(new(0, 0.58f, 0.025f), new(-8, 0, 0)))
@@ -32,7 +32,6 @@ public static partial class ObstacleModels
             kit.Box(new(0.7f, 0.62f, 0.6f), new(0.1f, 0.14f, 0.6f), rust.Darker(0.3f));
             foreach (var z in (float[])[0.22f, 0.98f]) kit.Cylinder(new(0.46f, 0.1f, z), new(0.6f, 0.1f, z), 0.11f, Palette.Rubber, sides: 6);
         });
-        kit.Ellipsoid(new(-0.25f, 1.08f, 0.7f), new(0.27f, 0.16f, 0.26f), Paint.Glossy(0x3FA66A), sides: 6).Smooth(70);
     });
 
     public static Mesh Roadworks { get; } = MeshKit.Make(kit =>
@@ -50,9 +49,9 @@ public static partial class ObstacleModels
     {
         kit.Mirrored(() =>
         {
-            foreach (var z in (float[])[0.02f, 0.48f]) kit.Cylinder(new(0.58f, 0, z), new(0.58f, 0.95f, 0.27f), 0.06f, Palette.Paper, sides: 4);
+            foreach (var z in (float[])[0.16f, 0.5f]) kit.Cylinder(new(0.58f, 0, z), new(0.58f, 0.95f, 0.27f), 0.06f, Palette.Paper, sides: 4);
         });
-        Plank(0.33f, 0.26f, WarningRed).Striped(new(1, 1, 0), 0.17f, WarningWhite, face => face.Normal.Z < -0.9f);
+        Plank(0.3f, 0.2f, WarningRed).Striped(new(1, 1, 0), 0.17f, WarningWhite, face => face.Normal.Z < -0.9f);
         Plank(0.76f, 0.42f, WarningRed).Striped(new(1, 1, 0), 0.17f, WarningWhite, face => face.Normal.Z < -0.9f);
         kit.Box(new(0, 0.76f, 0.03f), new(0.98f, 0.32f, 0.04f), Paint.Glowing(0x1F4FD0, 0.45f));
         kit.Text("POLICE", new(0, 0.76f, 0), 0.2f, Paint.Glowing(Color.White), maxWidth: 0.88f);

@@ -23,7 +23,7 @@ public static partial class PickUpModels
         using var tilted = kit.At(default, new(0, 0, -18));
         Vector2[] horseshoe = [new(0.42f, 0.42f), .. Arc(0.42f), new(-0.42f, 0.42f), new(-0.16f, 0.42f), .. Arc(0.16f).Reverse(), new(0.16f, 0.42f)];
         kit.Extrude(default, 0.26f, Bright(MagnetRed), 0.04f, horseshoe).Outlined(OutlineWidth, Palette.Ink);
-        kit.Mirrored(() => kit.Box(new(0.29f, 0.32f, 0), new(0.28f, 0.23f, 0.28f), Bright(0xF2F6FF), bevel: 0.03f));
+        kit.Mirrored(() => kit.Box(new(0.29f, 0.32f, 0), new(0.3f, 0.25f, 0.3f), Bright(0xF2F6FF), bevel: 0.03f));
 
         static IEnumerable<Vector2> Arc(float radius) =>
             Enumerable.Range(0, 7).Select(i => MathF.SinCos(MathF.PI * i / 6)).Select(angle => new Vector2(angle.Cos, -angle.Sin) * radius);

@@ -42,11 +42,11 @@ public static partial class PickUpModels
 
     private static void CoinShape(MeshKit kit, float radius, Color color)
     {
-        var inlay = color * new Color(0.98f, 0.8f, 0.55f);
+        var inlay = color * new Color(0.98f, 0.86f, 0.6f);
         using (kit.At(default, new(90, 0, 0)))
         {
-            kit.Lathe(default, Bright(color), 10, (radius * 0.72f, -0.035f), (radius, -0.06f), (radius, 0.06f), (radius * 0.72f, 0.035f))
-                .Repaint(face => MathF.Abs(face.Normal.Y) > 0.99f, Bright(inlay))
+            kit.Lathe(default, Bright(color.Lighter(0.12f), 0.85f), 10, (radius * 0.72f, -0.035f), (radius, -0.06f), (radius, 0.06f), (radius * 0.72f, 0.035f))
+                .Repaint(face => MathF.Abs(face.Normal.Y) > 0.99f, Bright(inlay, 0.85f))
                 .Repaint(face => MathF.Abs(face.Normal.Y) < 0.1f, Bright(inlay))
                 .Recolor((place, own) => own.Lighter(0.3f * Maths.InverseLerp(0, -radius, place.Z)));
         }

@@ -13,7 +13,7 @@ public sealed class TrafficModel
     private const float AxleWheelRadius = 0.28f;
 
     private static readonly Mesh Axle = MeshKit.Make(kit => kit.Mirrored(() =>
-        kit.Group(wheel => wheel.Wheel(new(0.56f, 0, 0), AxleWheelRadius, 0.26f, Palette.Chrome, sides: 8))
+        kit.Group(wheel => wheel.Wheel(new(0.57f, 0, 0), AxleWheelRadius, 0.28f, Palette.Chrome, sides: 8))
             .Without(face => face.Normal.X < -0.8f)));
 
     private readonly Mesh _paintwork, _farPaintwork, _trim, _farTrim, _nightLights;

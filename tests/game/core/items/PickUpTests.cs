@@ -1,0 +1,111 @@
+namespace LootLane.Tests;
+
+public sealed class PickUpTests
+{
+    [Theory]
+    [InlineData("nitro", Item.TypeItem.ItemSprint, 1)]
+    [InlineData("magnet", Item.TypeItem.ItemMagnet, 2)]
+    [InlineData("scoreX10", Item.TypeItem.ItemMultiplyX10, 1 + 10)]
+    [InlineData("coinX5", Item.TypeItem.ItemCoinMultiplyX5, 2)]
+    [InlineData("billX2", Item.TypeItem.ItemBillMultiply, 2)]
+    public void A_power_up_starts_its_timer_and_pays_the_item_bonus(string name, Item.TypeItem kind, int bonuses)
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var pickUp = (CollectableType)game.Place(name, ahead: 0);
+        var before = game.Attributes.distance;
+
+        game.WaitFrames(1);
+
+        Assert.Equal((kind, Item.HidingPlace), (pickUp.itemType, pickUp.Position));
+        Assert.Equal(pickUp.duration, MathF.Max(game.Vehicle.boosterTime, game.Vehicle.sprintTime), 0.05f);
+        Assert.Equal(bonuses * game.Run.scoreAddItem, game.Attributes.distance - before, 2f);
+    }
+
+    [Fact]
+    public void Coins_wear_the_multipliers_colour_and_pay_its_factor_until_it_ends()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var waiting = (Coin)game.Place("coin", Lane.Left, ahead: 30);
+        var multiplier = (CoinMultiplier)game.Place("coinX5", ahead: 2);
+        game.Place("coin", ahead: 4);
+
+        game.Wait(1);
+        var later = (Coin)game.Place("coin", Lane.Right, ahead: 30);
+        game.WaitFrames(1);
+
+        Assert.Equal(5, game.Attributes.coin);
+        Assert.All([waiting, later], coin => Assert.True(coin.multiplierCoin.IsActive && !coin.standardCoin.IsActive));
+        Assert.Equal(multiplier.multiplierColor, later.multiplierCoin.Require<MeshRenderer>().Material.Color);
+        game.Wait(multiplier.duration);
+        Assert.All([waiting, later], coin => Assert.True(coin.standardCoin.IsActive && !coin.multiplierCoin.IsActive));
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(27)]
+    public void The_magnet_brings_in_each_coin_of_every_lane_exactly_once(float speed)
+    {
+        using var game = TestGame.OnEmptyRoad().AtSpeed(speed);
+        game.Vehicle.Magnet(20);
+        var coins = Enum.GetValues<Lane>().SelectMany(lane => (Item[])[game.Place("coin", lane, 15), game.Place("coin", lane, 17, height: 1.7f)]).ToList();
+
+        game.Wait(5);
+
+        Assert.Equal(coins.Count, game.Attributes.coin);
+        Assert.All(coins, coin => Assert.Equal((Item.HidingPlace, false), (coin.Position, coin.useAbsorb)));
+    }
+
+    [Fact]
+    public void A_coin_cleared_away_in_mid_flight_is_free_for_its_next_use()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Vehicle.Magnet(20);
+        var coin = game.Place("coin", Lane.Left, ahead: 15);
+        game.WaitUntil(() => coin.useAbsorb);
+
+        coin.Disable();
+        coin.Enable();
+        coin.HideObj();
+
+        Assert.Equal(Item.HidingPlace, coin.Position);
+    }
+
+    [Fact]
+    public void Coins_over_a_ramp_climb_in_pitch_to_a_limit_and_fall_back_after_three_seconds()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var sound = CoinSoundManager.Instance.coinGetPitch = new Game.Audio.Audio { name = "Pitched", source = game.Player.Add(new AudioSource()) };
+        game.Place("coin", ahead: 0);
+        Assert.Equal(1, game.WaitFrames(1).Attributes.coin * sound.Pitch);
+
+        game.Place("ramp", ahead: 2);
+        game.WaitUntil(() => game.Player.Position.Y > 0.6f);
+        List<float> pitches = [];
+        for (var i = 0; i < 11; i++)
+        {
+            game.Place("coin", ahead: 0, height: game.Player.Position.Y);
+            game.Step();
+            pitches.Add(MathF.Round(sound.Pitch, 2));
+        }
+
+        Assert.Equal([1.05f, 1.1f, 1.15f, 1.2f, 1.25f, 1.3f, 1.35f, 1.4f, 1.45f, 1.5f, 1.5f], pitches);
+        game.Wait(3.1f);
+        Assert.Equal(1, sound.Pitch);
+    }
+
+    [Fact]
+    public void A_pick_up_spins_and_pulses_once_the_player_is_near_and_is_at_rest_again_when_cleared()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var near = (CollectableType)game.Place("magnet", Lane.Left, ahead: 20);
+        var far = (CollectableType)game.Place("magnet", Lane.Left, ahead: 120);
+
+        game.WaitFrames(30);
+        Assert.Equal(30, near.model!.LocalEuler.Y, 1.5f);
+        Assert.InRange(near.back!.LocalScale.Y, 0.3f, 0.5f);
+        Assert.Equal(Quaternion.Identity, far.model!.LocalRotation);
+
+        near.Disable();
+        Assert.Equal((0, Vector3.One), (near.model.LocalEuler.Y, near.back.LocalScale));
+    }
+}

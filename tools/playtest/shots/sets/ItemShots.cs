@@ -1,0 +1,95 @@
+namespace LootLane.Playtest;
+
+/// <summary>The road's items as the player meets them, by day and by night.</summary>
+internal sealed class ItemShots : IShotSet
+{
+    public string Name => "road-items";
+
+    public void Take(Studio studio)
+    {
+        Shoot(studio, "traffic", PlaceTraffic);
+        Shoot(studio, "traffic-night", game => PlaceTraffic(AtNight(game)));
+        Shoot(studio, "ramps", PlaceRamps);
+        Shoot(studio, "ramps-night", game => PlaceRamps(AtNight(game)));
+        Shoot(studio, "roof", game =>
+        {
+            game.Place("containerRamp", Lane.Middle, 4);
+            game.Place("bus", Lane.Left, 16);
+            game.Place("containerLong", Lane.Right, 18);
+            PlaceCoins(game, Lane.Middle, 14, height: ObstacleModels.RoofHeight);
+            game.WaitUntil(() => game.Vehicle.rampPlatformOut);
+        });
+        Shoot(studio, "smash", game =>
+        {
+            game.Vehicle.Sprint(7, 5);
+            var taxi = game.Place("taxi", Lane.Middle, 12);
+            game.WaitUntil(() => taxi.Position == Item.HidingPlace).WaitFrames(3);
+        });
+        ShootTunnel(studio);
+    }
+
+    private static TestGame Start(Studio studio) => TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase().Wait(3);
+
+    private static void Shoot(Studio studio, string name, Action<TestGame> stage)
+    {
+        using var game = Start(studio);
+        stage(game);
+        studio.Shoot(name);
+    }
+
+    private static TestGame AtNight(TestGame game) => game.WaitUntil(() => SettingMaterial.Instance.IsNight(), seconds: 120).AtSpeed(5);
+
+    private static void PlaceTraffic(TestGame game)
+    {
+        game.Place("taxi", Lane.Left, 12);
+        game.Place("oncomingCar", Lane.Right, 19);
+        game.Place("barricade", Lane.Left, 22);
+        game.Place("oncomingBus", Lane.Middle, 34);
+        game.Place("van", Lane.Right, 42);
+        game.Place("car", Lane.Left, 50);
+        game.Place("magnet", Lane.Middle, 19);
+        PlaceCoins(game, Lane.Middle, 9);
+        game.Wait(1.1f);
+    }
+
+    private static void PlaceRamps(TestGame game)
+    {
+        game.Place("ramp", Lane.Middle, 14);
+        game.Place("cone", Lane.SubRight, 10);
+        game.Place("scoreX5", Lane.Right, 12);
+        game.Place("roadworks", Lane.Left, 11);
+        game.Place("busRamp", Lane.Left, 19);
+        game.Place("dumpster", Lane.Right, 19);
+        game.Place("container", Lane.Right, 27);
+        PlaceCoins(game, Lane.Middle, 19, height: 1.4f);
+        game.Wait(1.1f);
+    }
+
+    private static void PlaceCoins(TestGame game, Lane lane, float ahead, float height = 0)
+    {
+        for (var i = 0; i < 5; i++) game.Place("coin", lane, ahead + i * 1.5f, height);
+    }
+
+    /// <summary>Drives the real road, invulnerable, up to its first tunnel.</summary>
+    private static void ShootTunnel(Studio studio)
+    {
+        using var game = TestGame.InRun(adjust: studio.InLanguage);
+        game.Attributes.ageless = true;
+        PatternSystem.Instance.nextTunnelLaneType = TunnelType.LaneType.TwoLanesRight;
+        Approach(Item.TypeItem.TunnelEntrance, Item.TypeItem.TunnelEntrance2L, Item.TypeItem.TunnelEntrance2R, ("far", 62), ("mouth", 30), ("inside", 12));
+        Approach(Item.TypeItem.TunnelExit, Item.TypeItem.TunnelExit2L, Item.TypeItem.TunnelExit2R, ("exit", 4));
+
+        void Approach(Item.TypeItem a, Item.TypeItem b, Item.TypeItem c, params (string Name, float Distance)[] stops)
+        {
+            Item? piece = null;
+            game.WaitUntil(() => (piece = Laid().FirstOrDefault(item => item.itemType == a || item.itemType == b || item.itemType == c)) is not null, 400);
+            foreach (var (name, distance) in stops)
+            {
+                game.WaitUntil(() => piece!.Position.Z - game.Player.Position.Z < distance);
+                studio.Shoot($"tunnel-{name}");
+            }
+        }
+    }
+
+    private static IEnumerable<Item> Laid() => PatternSystem.Instance.queneFloor.SelectMany(floor => floor.getItem);
+}
