@@ -83,7 +83,6 @@ public class BusHorn : Component
     {
         if (SettingMaterial.instance is not { } look || Clock.Time - shaderTime <= ShaderUpdateSeconds) return;
         shaderTime = Clock.Time;
-        Atmosphere.Current.SetFloat(ShaderNames.FlareBendDistance, look.distance);
-        Atmosphere.Current.SetVector(ShaderNames.FlareBend, look.offset);
+        look.WriteFlareBend();
     }
 }

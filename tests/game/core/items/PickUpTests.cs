@@ -74,9 +74,9 @@ public sealed class PickUpTests
     public void Coins_over_a_ramp_climb_in_pitch_to_a_limit_and_fall_back_after_three_seconds()
     {
         using var game = TestGame.OnEmptyRoad();
-        var sound = CoinSoundManager.Instance.coinGetPitch = new Game.Audio.Audio { name = "Pitched", source = game.Player.Add(new AudioSource()) };
+        var sound = CoinSoundManager.Instance.coinGetPitch = new(Game.Audio.Type.Gameplay, game.Player.Add(new AudioSource()));
         game.Place("coin", ahead: 0);
-        Assert.Equal(1, game.WaitFrames(1).Attributes.coin * sound.Pitch);
+        Assert.Equal((1, 1), (game.WaitFrames(1).Attributes.coin, sound.Pitch));
 
         game.Place("ramp", ahead: 2);
         game.WaitUntil(() => game.Player.Position.Y > 0.6f);

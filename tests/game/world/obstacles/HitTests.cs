@@ -49,7 +49,8 @@ public sealed class HitTests
         Assert.Equal(Item.HidingPlace, van.Position);
         Assert.True(van.clon.Position.Z < start.Z - 2 && van.clon.Position.Y > start.Y, "It flies up towards the camera");
         Assert.NotEmpty(van.clon.GetAllInTree<MeshRenderer>());
-        Assert.False(game.Wait(2).Player.IsDestroyed || van.clon.Exists());
+        game.Wait(2);
+        Assert.True(van.clon.IsDestroyed);
     }
 
     [Theory]
@@ -117,7 +118,8 @@ public sealed class HitTests
     {
         using var game = TestGame.InTutorial();
         var car = game.Place("car", Lane.Left, ahead: 20);
-        Assert.InRange(game.WaitFrames(3).Player.LocalScale.X * car.Owner.LocalScale.X, 0.1f, 0.6f);
+        game.WaitFrames(3);
+        Assert.InRange(car.Owner.LocalScale.X, 0.1f, 0.6f);
 
         car.Disable();
         car.Enable();

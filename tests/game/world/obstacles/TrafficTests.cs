@@ -44,7 +44,8 @@ public sealed class TrafficTests
         using var game = TestGame.OnEmptyRoad();
         var bus = game.Place("bus", Lane.Left, ahead: 16);
         var horn = bus.Owner.GetInTree<BusHorn>()!;
-        Assert.Equal(0, game.Wait(0.5f).Player.Position.X + horn.numFlashes);
+        game.Wait(0.5f);
+        Assert.Equal(0, horn.numFlashes);
 
         game.Swipe(Side.Left).Wait(0.3f);
         Assert.True(horn.claxon!.IsPlaying);

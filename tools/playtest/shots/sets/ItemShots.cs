@@ -25,7 +25,8 @@ internal sealed class ItemShots : IShotSet
             var taxi = game.Place("taxi", Lane.Middle, 12);
             game.WaitUntil(() => taxi.Position == Item.HidingPlace).WaitFrames(3);
         });
-        ShootTunnel(studio);
+        ShootTunnel(studio, seed: 1);
+        ShootTunnel(studio, seed: 2);
     }
 
     private static TestGame Start(Studio studio) => TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase().Wait(3);
@@ -70,26 +71,32 @@ internal sealed class ItemShots : IShotSet
         for (var i = 0; i < 5; i++) game.Place("coin", lane, ahead + i * 1.5f, height);
     }
 
-    /// <summary>Drives the real road, invulnerable, up to its first tunnel.</summary>
-    private static void ShootTunnel(Studio studio)
+    /// <summary>Drives the real road, invulnerable, through its first tunnel.</summary>
+    private static void ShootTunnel(Studio studio, int seed)
     {
-        using var game = TestGame.InRun(adjust: studio.InLanguage);
+        using var game = TestGame.InRun(seed, adjust: studio.InLanguage);
         game.Attributes.ageless = true;
-        PatternSystem.Instance.nextTunnelLaneType = TunnelType.LaneType.TwoLanesRight;
-        Approach(Item.TypeItem.TunnelEntrance, Item.TypeItem.TunnelEntrance2L, Item.TypeItem.TunnelEntrance2R, ("far", 62), ("mouth", 30), ("inside", 12));
-        Approach(Item.TypeItem.TunnelExit, Item.TypeItem.TunnelExit2L, Item.TypeItem.TunnelExit2R, ("exit", 4));
+        BossManager.instance?.Enabled = false;
+        game.Run.initEnemyRandomTime = float.MaxValue;
 
-        void Approach(Item.TypeItem a, Item.TypeItem b, Item.TypeItem c, params (string Name, float Distance)[] stops)
+        var entrance = WaitForPiece(game, TunnelType.BuildingType.Entrance);
+        ShootAt(entrance, 62, "far");
+        ShootAt(entrance, 30, "mouth");
+        ShootAt(entrance, 14, "inside");
+        ShootAt(WaitForPiece(game, TunnelType.BuildingType.Exit), 4, "exit");
+
+        void ShootAt(Item piece, float distance, string name)
         {
-            Item? piece = null;
-            game.WaitUntil(() => (piece = Laid().FirstOrDefault(item => item.itemType == a || item.itemType == b || item.itemType == c)) is not null, 400);
-            foreach (var (name, distance) in stops)
-            {
-                game.WaitUntil(() => piece!.Position.Z - game.Player.Position.Z < distance);
-                studio.Shoot($"tunnel-{name}");
-            }
+            game.WaitUntil(() => piece.Position.Z - game.Player.Position.Z < distance);
+            studio.Shoot($"tunnel-{seed}-{name}");
         }
     }
 
-    private static IEnumerable<Item> Laid() => PatternSystem.Instance.queneFloor.SelectMany(floor => floor.getItem);
+    private static Item WaitForPiece(TestGame game, TunnelType.BuildingType stretch)
+    {
+        var pieces = PatternSystem.Instance.queneFloor.SelectMany(floor => floor.getItem)
+            .Where(item => TunnelType.AllTypes.Any(kind => kind.TypeOfBuilding == stretch && kind.EqualsTo(item.itemType)));
+        game.WaitUntil(pieces.Any, seconds: 400).WaitFrames(3);
+        return pieces.First();
+    }
 }
