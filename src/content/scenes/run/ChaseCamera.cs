@@ -6,13 +6,15 @@ namespace LootLane.Content;
 public static class ChaseCamera
 {
     /// <summary>The share of the intro for which the camera watches the bank before it swings.</summary>
-    private const float SwingStart = 0.3f;
+    private const float SwingStart = 0.42f;
+
+    private const float SwingEnd = 0.99f;
 
     /// <summary>The swing ends this far short of the chase, and the camera's glide closes the rest.</summary>
     private const float GlideLeft = 0.25f;
 
     /// <summary>The orbit is flattened on the left, to stay clear of the houses there.</summary>
-    private const float OrbitBulge = 0.45f;
+    private const float OrbitFlattening = 0.36f;
 
     public static SceneObject Build(RunTable table)
     {
@@ -28,30 +30,25 @@ public static class ChaseCamera
             new Camera { IsOutdoors = true, Layers = Layers.World }, new ClipPlayer(Intro(table, follow)), follow);
     }
 
-    /// <summary>An orbit round the moving vehicle, from wherever the menu's slow swing has got to.</summary>
-    private static AnimationClip Intro(RunTable table, CameraFollow follow)
+    private static AnimationClip Intro(RunTable table, CameraFollow follow) =>
+        new AnimationClip(GameController.IntroClipName, table.IntroSeconds)
+            .Move("", time => Orbit(follow, time / table.IntroSeconds).Place)
+            .Turn("", time => Orbit(follow, time / table.IntroSeconds).Euler);
+
+    /// <summary>A pose on the way round the moving vehicle, from wherever the menu's slow swing has got to.</summary>
+    private static (Vector3 Place, Vector3 Euler) Orbit(CameraFollow follow, float share)
     {
-        return new AnimationClip(GameController.IntroClipName, table.IntroSeconds).Turn("", Euler).Move("", Place);
+        var menu = MainMenuSceneController.Instance;
+        var vehicle = PurchasesManager.Instance.vehicles[ShopCharacter.Instance.carIndex];
+        var behind = GlideLeft - (vehicle.cameraNearer ? follow.distanceSmall : follow.distanceDefault);
+        var pitch = follow.angle * Maths.DegreesToRadians;
+        var swing = Maths.Smooth(Maths.InverseLerp(SwingStart, SwingEnd, share));
 
-        float Swing(float time) => Maths.Smooth(Maths.InverseLerp(SwingStart, 0.98f, time / table.IntroSeconds));
-
-        Vector3 Euler(float time) =>
-            Vector3.Lerp(MainMenuSceneController.Instance.cameraRotation, new Vector3(follow.angle, 0, 0), Swing(time));
-
-        Vector3 Place(float time)
-        {
-            var menu = MainMenuSceneController.Instance;
-            var vehicle = PurchasesManager.Instance.vehicles[ShopCharacter.Instance.carIndex];
-            var behind = GlideLeft - (vehicle.cameraNearer ? follow.distanceSmall : follow.distanceDefault);
-            var pitch = follow.angle * Maths.DegreesToRadians;
-            var swing = Swing(time);
-
-            var forward = Rotations.Euler(Euler(time)).Turn(Vector3.UnitZ);
-            var aim = Vector3.Lerp(
-                new Vector3(0, menu.cameraHeight, menu.cameraCurrentZ), new Vector3(0, follow.height - behind * MathF.Tan(pitch), 0), swing);
-            var place = vehicle.Vehicle.Position.WithY(0) + aim -
-                        forward * Maths.Lerp(menu.cameraCurrentDistanceToVehicle, behind / MathF.Cos(pitch), swing);
-            return place.WithX(place.X * (1 - OrbitBulge * MathF.Sin(swing * MathF.PI)));
-        }
+        var menuAim = new Vector3(0, menu.cameraHeight, menu.cameraCurrentZ);
+        var chaseAim = new Vector3(0, follow.height - behind * MathF.Tan(pitch), 0);
+        var heading = Rotations.Euler(Vector3.Lerp(menu.cameraRotation, new Vector3(follow.angle, 0, 0), swing));
+        var sight = heading.Turn(Vector3.UnitZ) * Maths.Lerp(menu.cameraCurrentDistanceToVehicle, behind / MathF.Cos(pitch), swing);
+        sight.X *= 1 - OrbitFlattening * MathF.Sqrt(MathF.Max(0, MathF.Sin(swing * MathF.PI)));
+        return (vehicle.Vehicle.Position.WithY(0) + Vector3.Lerp(menuAim, chaseAim, swing) - sight, Rotations.Look(sight).ToEuler());
     }
 }

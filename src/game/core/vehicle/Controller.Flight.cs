@@ -71,9 +71,9 @@ public partial class Controller
         tParab = t = 0;
     }
 
+    // The last step is taken too: at speed the turn onto a slope lasts two frames, and half of it would plough through.
     private void BlendRotation(float step)
     {
-        if (t > 1) return;
         Owner.LocalRotation = Rotations.Slerp(currRot, newRot, t);
         t += step;
     }

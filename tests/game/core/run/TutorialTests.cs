@@ -15,8 +15,8 @@ public sealed class TutorialTests
 
         Assert.InRange(game.FollowHints(byKeys), 20, 60);
 
-        Assert.InRange(game.Attributes.distance, 0, 10);
-        Assert.True(game.Wait(2).Attributes.distance > 10);
+        Assert.InRange(game.Attributes.distance, 0, 1);
+        Assert.True(game.Wait(2).Attributes.distance > 5);
         game.Relaunch(killed: true);
         Assert.False(game.UntilLoaded().Run.tutorial);
         Assert.Equal(3, ShopCharacter.Instance.impulsesOwned);

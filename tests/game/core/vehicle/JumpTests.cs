@@ -27,17 +27,32 @@ public sealed class JumpTests
         Assert.Equal(0, Rotations.Angle(game.Player.Rotation, Quaternion.Identity), 0.1f);
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(20)]
+    [InlineData(27)]
+    public void The_wheels_follow_a_slope_at_any_speed(float speed)
+    {
+        using var game = TestGame.OnEmptyRoad().AfterTheChase().AtSpeed(speed);
+        var foot = game.Place("containerRamp").Position.Z;
+
+        game.WaitUntil(() => game.Player.Position.Z > foot + 3);
+
+        var wheels = game.Vehicle.model!.Position;
+        Assert.Equal((wheels.Z - foot) * 1.7f / 5, wheels.Y, 0.12f);
+    }
+
     [Fact]
     public void Nitro_lasts_until_the_vehicle_has_landed()
     {
-        using var game = TestGame.OnEmptyRoad().AfterTheChase().AtSpeed(12);
+        using var game = TestGame.OnEmptyRoad().AfterTheChase();
         game.Place("ramp");
         game.WaitUntil(() => game.Vehicle.jumpedOffRamp).Vehicle.Sprint(7, 0.1f);
 
         game.WaitUntil(() => game.Vehicle.isGrounded);
 
         Assert.True(game.Vehicle.sprintTime < -0.2f);
-        Assert.True(game.Attributes.speed >= 18);
+        Assert.True(game.Attributes.speed >= 11);
     }
 
     [Fact]

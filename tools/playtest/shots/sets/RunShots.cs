@@ -32,7 +32,7 @@ public sealed class RunShots : IShotSet
         game.Swipe(Side.Left).WaitFrames(5);
         studio.Shoot("lane-change");
 
-        game.Wait(1).Place("busRamp", Lane.Left, ahead: 14);
+        game.Wait(1).Place("containerRamp", Lane.Left, ahead: 14);
         game.WaitUntil(() => game.Vehicle.rampPlatformOut).WaitFrames(3);
         studio.Shoot("roof");
         game.WaitUntil(() => game.Vehicle.jumpedPlatform).Wait(0.3f);
