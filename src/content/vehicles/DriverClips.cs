@@ -44,7 +44,7 @@ public static class DriverClips
     // Looks out for the police, first to one side and then to the other.
     private static AnimationClip Idle() => new AnimationClip("Idle", 6, loops: true)
         .Turn(Head, Curve.Smooth(
-            (0, default), (0.5f, new(0, -38, 4)), (2.4f, new(0, -38, 4)), (2.9f, new(0, 62, -4)), (3.7f, new(0, 62, -4)),
+            (0, default), (0.5f, new(0, -44, 4)), (2.4f, new(0, -44, 4)), (2.9f, new(0, 62, -4)), (3.7f, new(0, 62, -4)),
             (4.2f, new(-4, -20, 0)), (5.5f, new(-4, -20, 0)), (6, Vector3.Zero)))
         .Turn(Torso, time => new(2 + 1.5f * Wave(time, 0.5f), 0, 0));
 
@@ -75,8 +75,8 @@ public static class DriverClips
     private static AnimationClip Flail() => new AnimationClip("Fall", 1, loops: true)
         .Turn(Torso, time => new(-10, 0, 6 * Wave(time, 2)))
         .Turn(Head, time => new(-18, 0, 10 * Wave(time, 2)))
-        .Turn(LeftArm, time => new(20 * Wave(time, 4), 0, -135 + 22 * Wave(time, 5)))
-        .Turn(RightArm, time => new(-20 * Wave(time, 4), 0, 135 + 22 * Wave(time, 5)));
+        .Turn(LeftArm, time => new(20 * Wave(time, 4), 0, -118 + 22 * Wave(time, 5)))
+        .Turn(RightArm, time => new(-20 * Wave(time, 4), 0, 118 + 22 * Wave(time, 5)));
 
     private static AnimationClip Dazed()
     {
@@ -84,7 +84,7 @@ public static class DriverClips
         return new AnimationClip("Dazed", 60)
             .Turn(Torso, time => new(Maths.Lerp(-22, 12, slump(time)), 0, 8 * Wave(time, 1)))
             .Turn(Head, time => new(14 * Wave(time + 0.25f, 1), 0, 16 * Wave(time, 1)))
-            .Turn(LeftArm, time => new(0, 0, Maths.Lerp(-135 + 22 * Wave(time, 5), -45, slump(time))))
-            .Turn(RightArm, time => new(0, 0, Maths.Lerp(135 + 22 * Wave(time, 5), 45, slump(time))));
+            .Turn(LeftArm, time => new(0, 0, Maths.Lerp(-118 + 22 * Wave(time, 5), -45, slump(time))))
+            .Turn(RightArm, time => new(0, 0, Maths.Lerp(118 + 22 * Wave(time, 5), 45, slump(time))));
     }
 }

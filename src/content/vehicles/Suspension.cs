@@ -7,7 +7,10 @@ namespace LootLane.Content;
 public sealed class Suspension : Component
 {
     private const float Travel = 0.4f;
-    private const float SettleSpeed = 3;
+    private const float SettleSpeed = 5;
+
+    /// <summary>A vehicle that is put on the road is up to this high before it first probes the ground.</summary>
+    private const float ParkedHeight = 0.11f;
 
     private Controller _vehicle = null!;
 
@@ -16,7 +19,8 @@ public sealed class Suspension : Component
     protected override void OnAfterFrame()
     {
         var height = _vehicle.Owner.Position.Y;
-        var surface = !_vehicle.Enabled || !_vehicle.isGrounded ? (height <= 0.11f ? 0 : height) : _vehicle.groundHeight;
+        var isStanding = _vehicle is { Enabled: true, isGrounded: true } && _vehicle.groundHeight != _vehicle.nullFloat;
+        var surface = isStanding ? _vehicle.groundHeight : height <= ParkedHeight ? 0 : height;
         var wanted = _vehicle.PhysicsEnabled() ? 0 : Math.Clamp(surface - height, -Travel, Travel);
 
         // On the road the box is moved between two heights in one step, and the model must not hop with it.

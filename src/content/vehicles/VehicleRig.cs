@@ -16,7 +16,10 @@ public static class VehicleRig
     public static readonly Vector3 BoxSize = new(1.1f, 1, 1.9f);
 
     private const float Gravity = 20;
-    private const float Mass = 0.25f;
+
+    // A crash kicks the tail up and throws the vehicle back, but seldom onto its roof, so the dazed driver is seen.
+    private const float CrashPush = 2.4f;
+    private static readonly Vector3 CrashSpin = new(1.2f, 0.35f, 0.3f);
 
     public static Template Template(string name, VehicleDesign design) => new(name, root =>
     {
@@ -32,11 +35,15 @@ public static class VehicleRig
 
         root.With(
             new BoxCollider { IsTrigger = true, Center = new(0, BoxSize.Y / 2, 0), Size = BoxSize },
-            new Engine.Body { Mass = Mass },
+            new Engine.Body(),
             new Controller
             {
                 gravity = Gravity,
                 groundMask = LayerMask.Of(Layers.Ground),
+                forceMag = CrashPush,
+                forceMagDefault = CrashPush,
+                torqueMag = CrashSpin,
+                torqueMagDefault = CrashSpin,
                 money = loot,
                 magnet = AddZone(root, "Magnet", center: new(0, 0.5f, 3), size: new(9, 7, 8), new Magnet()),
                 headLights = [VehicleLights.AddHeadLights(body, design)],

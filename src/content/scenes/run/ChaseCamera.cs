@@ -16,6 +16,9 @@ public static class ChaseCamera
     /// <summary>The orbit is flattened on the left, to stay clear of the houses there.</summary>
     private const float OrbitFlattening = 0.36f;
 
+    /// <summary>Before it swings the camera rises by these angles, to see the guards over the driver's head.</summary>
+    private static readonly Vector3 Crane = new(13, 3, 0);
+
     public static SceneObject Build(RunTable table)
     {
         var chase = table.Chase;
@@ -46,7 +49,8 @@ public static class ChaseCamera
 
         var menuAim = new Vector3(0, menu.cameraHeight, menu.cameraCurrentZ);
         var chaseAim = new Vector3(0, follow.height - behind * MathF.Tan(pitch), 0);
-        var heading = Rotations.Euler(Vector3.Lerp(menu.cameraRotation, new Vector3(follow.angle, 0, 0), swing));
+        var craned = menu.cameraRotation + Crane * Maths.Smooth(share / SwingStart);
+        var heading = Rotations.Euler(Vector3.Lerp(craned, new Vector3(follow.angle, 0, 0), swing));
         var sight = heading.Turn(Vector3.UnitZ) * Maths.Lerp(menu.cameraCurrentDistanceToVehicle, behind / MathF.Cos(pitch), swing);
         sight.X *= 1 - OrbitFlattening * MathF.Sqrt(MathF.Max(0, MathF.Sin(swing * MathF.PI)));
         return (vehicle.Vehicle.Position.WithY(0) + Vector3.Lerp(menuAim, chaseAim, swing) - sight, Rotations.Look(sight).ToEuler());

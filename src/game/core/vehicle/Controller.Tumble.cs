@@ -69,7 +69,7 @@ public partial class Controller
         if (model is null || shadow is null) return;
         if (model.Up.Y > 0)
         {
-            shadow.Position = shadow.Position.WithY(groundHeight + WreckShadowHeight);
+            shadow.Position = HitBox.Bounds.Center.WithY(groundHeight + WreckShadowHeight);
             shadow.Rotation = Rotations.Euler(0, model.Euler.Y, 0);
         }
         else shadow.SetActive(false);

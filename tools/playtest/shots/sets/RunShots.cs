@@ -43,7 +43,7 @@ public sealed class RunShots : IShotSet
         studio.Shoot("nitro");
 
         game.Wait(3).Place("van", ahead: 12);
-        game.WaitUntil(() => game.Attributes.life <= 0).Wait(0.4f);
+        game.WaitUntil(() => game.Attributes.life <= 0).Wait(0.35f);
         studio.Shoot("crash");
         game.Wait(1.4f);
         studio.Shoot("wreck");
