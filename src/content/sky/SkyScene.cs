@@ -6,9 +6,6 @@ public static class SkyScene
     private const int PictureWidth = 1024;
     private const int PictureHeight = 512;
 
-    /// <summary>Where the menu's vehicle waits in front of the bank.</summary>
-    private static readonly Vector3 MenuSpot = new(0, 0, 0);
-
     /// <summary>Builds the roots, and hands the run the effect objects that it switches.</summary>
     public static IEnumerable<SceneObject> Build(GameController run) =>
     [
@@ -56,7 +53,7 @@ public static class SkyScene
 
     private static SceneObject AtMenu(SceneObject effect)
     {
-        effect.Position = MenuSpot;
+        effect.Position = new Vector3(0, 0, RunTable.Current.Menu.VehicleZ);
         return effect;
     }
 }
