@@ -8,5 +8,6 @@ internal static class Program
     {
         SoakCommand.Create(),
         ShotsCommand.Create(),
+        BenchCommand.Create(),
     }.Parse(arguments).Invoke();
 }

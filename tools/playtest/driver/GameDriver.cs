@@ -20,6 +20,9 @@ public class GameDriver : IDisposable
 
     public event Action<LogLevel, string>? Logged;
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -36,6 +39,7 @@ public class GameDriver : IDisposable
     public void Step()
     {
         WallClock.Advance(FrameTime);
+        Stepping?.Invoke();
         App.Step();
         Stepped?.Invoke();
     }

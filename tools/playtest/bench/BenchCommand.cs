@@ -1,0 +1,128 @@
+using System.CommandLine;
+using System.Diagnostics;
+using LootLane.Desktop;
+
+namespace LootLane.Playtest;
+
+/// <summary>Measures a frame's step and drawing on a <see cref="BusyStretch"/>, then the real executable's launch.</summary>
+internal static class BenchCommand
+{
+    private const float WarmUpSeconds = 60, StepSeconds = 120, DrawSeconds = 20, SurveySeconds = 20;
+    private const int Launches = 3;
+    private const int BytesPerMegabyte = 1 << 20;
+
+    public static Command Create()
+    {
+        var command = new Command("bench", "Measure the game on a busy stretch at top speed");
+        command.SetAction(_ =>
+        {
+            var (launchSeconds, peakMegabytes) = MeasureExecutable();
+            using var window = new GameWindow(offstage: true);
+            var theme = Enumerable.Range(0, Streets.Themes.Count).MaxBy(candidate => MeanTriangles(window, candidate));
+            var (stepMs, bytesPerFrame) = MeasureSteps(theme);
+            var (drawMs, triangles, drawCalls) = MeasureDrawing(window, theme);
+            return Report.Print(
+                new
+                {
+                    stepMedianMs = Percentile(stepMs, 50),
+                    stepP99Ms = Percentile(stepMs, 99),
+                    bytesPerFrame,
+                    drawMedianMs = Percentile(drawMs, 50),
+                    drawP99Ms = Percentile(drawMs, 99),
+                    triangles = Percentile(triangles, 50),
+                    drawCalls = Percentile(drawCalls, 50),
+                    launchSeconds,
+                    peakMegabytes,
+                    theme,
+                    driver = window.Renderer.Driver,
+                },
+                failed: false);
+        });
+        return command;
+    }
+
+    private static double MeanTriangles(GameWindow window, int theme)
+    {
+        using var stretch = new BusyStretch(theme);
+        return Enumerable.Range(0, (int)SurveySeconds).Average(_ =>
+        {
+            stretch.Play(seconds: 1);
+            window.Draw();
+            return window.Renderer.Statistics.Triangles;
+        });
+    }
+
+    private static (List<double> Milliseconds, long BytesPerFrame) MeasureSteps(int theme)
+    {
+        using var stretch = new BusyStretch(theme);
+        stretch.Play(WarmUpSeconds);
+
+        List<double> milliseconds = [];
+        long started = 0, allocatedBefore = 0, bytes = 0;
+        stretch.Game.Stepping += () => (allocatedBefore, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        stretch.Game.Stepped += () =>
+        {
+            var elapsed = Stopwatch.GetElapsedTime(started);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            milliseconds.Add(elapsed.TotalMilliseconds);
+        };
+        stretch.Play(StepSeconds);
+        return (milliseconds, bytes / milliseconds.Count);
+    }
+
+    private static (List<double> Milliseconds, List<double> Triangles, List<double> DrawCalls) MeasureDrawing(GameWindow window, int theme)
+    {
+        using var stretch = new BusyStretch(theme);
+        Preloader.Start().Wait();
+        window.Draw();
+
+        List<double> milliseconds = [], triangles = [], drawCalls = [];
+        stretch.Game.Stepped += () =>
+        {
+            var started = Stopwatch.GetTimestamp();
+            window.Draw();
+            window.Renderer.Finish();
+            milliseconds.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            triangles.Add(window.Renderer.Statistics.Triangles);
+            drawCalls.Add(window.Renderer.Statistics.DrawCalls);
+        };
+        stretch.Play(DrawSeconds);
+        return (milliseconds, triangles, drawCalls);
+    }
+
+    /// <summary>The median time from starting the process to the first drawing of the menu, and its memory once it has run.</summary>
+    private static (double LaunchSeconds, long PeakMegabytes) MeasureExecutable()
+    {
+        var folder = Directory.CreateTempSubdirectory("loot-lane-bench");
+        try
+        {
+            var save = Path.Combine(folder.FullName, "save.json");
+            File.WriteAllText(save, """{ "Tutorial": "False", "FirstPlay": "False" }""");
+            var seconds = Enumerable.Range(0, Launches).Select(_ =>
+            {
+                var watch = Stopwatch.StartNew();
+                using var menu = Launch(save);
+                return watch.Elapsed.TotalSeconds;
+            }).ToList();
+
+            // A fresh save goes straight into a run, with no need for a click.
+            using var run = Launch(Path.Combine(folder.FullName, "fresh.json"));
+            Thread.Sleep(TimeSpan.FromSeconds(DrawSeconds));
+            return (Percentile(seconds, 50), Process.GetProcessById(run.Id).PeakWorkingSet64 / BytesPerMegabyte);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        static GameProcess Launch(string save)
+        {
+            var game = new GameProcess(["--save", save, "--verbose"], ("SDL_AUDIO_DRIVER", "dummy"));
+            game.WaitFor($"Showing {PlayScene.Name}");
+            return game;
+        }
+    }
+
+    private static double Percentile(List<double> samples, int percent) =>
+        Math.Round(samples.Order().ElementAt((samples.Count - 1) * percent / 100), 3);
+}
