@@ -3,6 +3,8 @@ namespace LootLane.Content;
 /// <summary>A bulging sack from the bank, with bills poking out of its neck.</summary>
 public static class LootSack
 {
+    private const string Sack = "Sack";
+
     private static readonly Color Canvas = 0xF3DDA6;
 
     private static readonly Mesh Mesh = MeshKit.Make(kit =>
@@ -21,9 +23,22 @@ public static class LootSack
     /// <param name="index">Gives each sack of a load its own slump.</param>
     public static SceneObject AddTo(SceneObject parent, Vector3 foot, float size, int index)
     {
-        var sack = parent.AddMesh("Loot", Mesh, foot);
-        sack.LocalScale = new Vector3(size);
-        sack.LocalEuler = new Vector3(-6, index % 2 == 0 ? 12 : -16, -foot.X * 40);
-        return sack;
+        var place = parent.AddChild("Loot", foot);
+        place.LocalScale = new Vector3(size);
+        place.AddMesh(Sack, Mesh).LocalEuler = new Vector3(-6, index % 2 == 0 ? 12 : -16, -foot.X * 40);
+        return place;
+    }
+
+    /// <summary>The sack flies in from the bank's side of the road, and lands with a squash.</summary>
+    public static AnimationClip Toss(int index)
+    {
+        var landing = 0.4f + 0.12f * index;
+        var end = landing + 0.25f;
+        return new AnimationClip("Toss", end)
+            .Move(Sack, time => Flight(Maths.InverseLerp(landing, 0, time)))
+            .Scale(Sack, Curve.Smooth(
+                (0, Vector3.Zero), (0.15f, Vector3.One), (landing, Vector3.One), (landing + 0.08f, new(1.3f, 0.65f, 1.3f)), (end, Vector3.One)));
+
+        static Vector3 Flight(float left) => new(3 * left, 6 * left * (1 - left) + 0.3f * left, -2.5f * left);
     }
 }

@@ -6,11 +6,8 @@ namespace LootLane.Content;
 /// </summary>
 public sealed class Suspension : Component
 {
-    private const float Travel = 0.4f;
-    private const float SettleSpeed = 5;
-
-    /// <summary>A vehicle that is put on the road is up to this high before it first probes the ground.</summary>
-    private const float ParkedHeight = 0.11f;
+    private const float Travel = 0.3f;
+    private const float ReleaseRate = 10;
 
     private Controller _vehicle = null!;
 
@@ -18,14 +15,11 @@ public sealed class Suspension : Component
 
     protected override void OnAfterFrame()
     {
-        var height = _vehicle.Owner.Position.Y;
-        var isStanding = _vehicle is { Enabled: true, isGrounded: true } && _vehicle.groundHeight != _vehicle.nullFloat;
-        var surface = isStanding ? _vehicle.groundHeight : height <= ParkedHeight ? 0 : height;
-        var wanted = _vehicle.PhysicsEnabled() ? 0 : Math.Clamp(surface - height, -Travel, Travel);
-
-        // On the road the box is moved between two heights in one step, and the model must not hop with it.
-        var step = surface == 0 && !_vehicle.IsRamp() ? Travel : SettleSpeed * Clock.Delta;
-        var offset = Owner.LocalPosition.Y;
-        if (offset != wanted) Owner.LocalPosition = Vector3.UnitY * (offset + Math.Clamp(wanted - offset, -step, step));
+        // The rules probed the ground before the vehicle moved, which on a slope is already too low.
+        var (root, middle) = (_vehicle.Owner, _vehicle.GetBoxCenter().Y);
+        var isStanding = Physics.Raycast(root.Position + root.Up * middle, -root.Up, middle + Travel, _vehicle.groundMask, out var hit) &&
+                         !_vehicle.PhysicsEnabled() && _vehicle.parabDir == Vector3.Zero;
+        var offset = isStanding ? middle - hit.Distance : Maths.Lerp(Owner.LocalPosition.Y, 0, ReleaseRate * Clock.Delta);
+        Owner.LocalPosition = Vector3.UnitY * offset;
     }
 }

@@ -28,7 +28,8 @@ public static class VehicleRig
         var model = root.AddChild("Model");
         model.Tag = Tags.PlayerModel;
         var (body, loot) = Furnish(model, design);
-        foreach (var sack in loot) sack.SetActive(false);
+        foreach (var (index, sack) in loot.Index())
+            sack.With(new ClipPlayer(LootSack.Toss(index)) { PlaysAutomatically = true }).SetActive(false);
         body.Parent!.With(new ClipPlayer(VehicleClips.Idle, VehicleClips.Race)).Tag = Tags.IdleAnimIni;
         model.With(new Animator(DriverClips.GraphFor(design.IsBike)), new PauseAnimator(), new Suspension());
         VehicleEffectRig.AddToPlayer(model, design.Exhaust, design.IsBike);

@@ -34,6 +34,7 @@ public sealed partial class GameController
         var runner = SelectedVehicle.Vehicle;
         var chaser = EnemyManager.Instance.followerEnemy.Owner;
         var move = IntroStepSeconds * Attributes.starterSpeed;
+        menu.DisableSkinDommy();
         runner.Require<Controller>().EnablePilot();
         while (Gap(runner, chaser) > IntroGap)
         {

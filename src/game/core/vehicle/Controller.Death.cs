@@ -3,7 +3,7 @@ namespace LootLane.Game;
 // The player's crash, the offer to continue, and the way back onto the road.
 public partial class Controller
 {
-    public const string DeathRoutine = "Dead";
+    public const string DeathRoutine = nameof(Dead);
     private const int PlayerDeadStateCode = 3;
     private const float WreckSeconds = 2;
     private const float OfferGraceSeconds = 0.1f;
@@ -73,7 +73,7 @@ public partial class Controller
         while (!isDone);
     }
 
-    private IEnumerator<Wait> Die()
+    private IEnumerator<Wait> Dead()
     {
         var (run, gui) = (RunController, GUIController.Instance);
         Crash();

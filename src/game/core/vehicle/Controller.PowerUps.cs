@@ -27,7 +27,7 @@ public partial class Controller
 
     public delegate void FinishCoinMultiplyEventHandler();
 
-    private delegate ref float TimerOf(Controller vehicle);
+    private delegate ref float Countdown();
 
     public static event FinishCoinMultiplyEventHandler OnCoinMultiplierFinish
     {
@@ -53,26 +53,26 @@ public partial class Controller
     {
         magnet?.SetActive(true);
         particles?.EnableMagnet();
-        StartPowerUp(static vehicle => ref vehicle.magnetTime, time, CancelMagnet);
+        StartPowerUp(ref magnetTime, time, CancelMagnet(), nameof(CancelMagnet));
     }
 
     public void Multiply(float time)
     {
         isMultiply = true;
         GUIController.Instance.StartScoreX2();
-        StartPowerUp(static vehicle => ref vehicle.scoreMultiplyTime, time, CancleMultiply);
+        StartPowerUp(ref scoreMultiplyTime, time, CancleMultiply(), nameof(CancleMultiply));
     }
 
     public void CoinMultiply(float time)
     {
         isCoinMultiply = true;
-        StartPowerUp(static vehicle => ref vehicle.coinMultiplyTime, time, ResetCoinMultiply);
+        StartPowerUp(ref coinMultiplyTime, time, CancelCoinMultiply(), nameof(CancelCoinMultiply));
     }
 
     public void BillMultiply(float time)
     {
         isBillMultiply = true;
-        StartPowerUp(static vehicle => ref vehicle.billMultiplyTime, time, ResetBillMultiply);
+        StartPowerUp(ref billMultiplyTime, time, CancelBillMultiply(), nameof(CancelBillMultiply));
     }
 
     public void ResetCoinMultiply()
@@ -98,7 +98,7 @@ public partial class Controller
         if (RunController.tutorial) RunController.TutorialStepDone(GameController.TutorialStep.Shield, "Shield");
         particles?.EnableTemporaryShield();
         shieldTime = boosterTime = time;
-        StartRoutine(CountDown(static vehicle => ref vehicle.shieldTime, EndTemporaryShield));
+        StartRoutine(UpdateTemporaryShieldTime());
     }
 
     public void StartShield()
@@ -150,44 +150,47 @@ public partial class Controller
         PowerUpDisplayController.Instance.UpdatePowerUpShield();
     }
 
-    /// <summary>Pays the item bonus and starts a countdown, in place of a running one that has the same end.</summary>
-    private void StartPowerUp(TimerOf timer, float seconds, Action end)
+    /// <summary>Pays the item bonus and starts a countdown, in place of a running one of the same name.</summary>
+    private void StartPowerUp(ref float timer, float seconds, IEnumerator<Wait> countdown, string name)
     {
-        var kind = end.Method.Name;
-        StopRoutine(kind);
-        timer(this) = boosterTime = seconds;
+        StopRoutine(name);
+        timer = boosterTime = seconds;
         RunAttributes.ScoreAdd(RunController.scoreAddItem, ScoreLabels.Item);
-        StartRoutine(CountDown(timer, end), kind);
+        StartRoutine(countdown, name);
     }
 
-    private IEnumerator<Wait> CountDown(TimerOf timer, Action end)
+    private IEnumerator<Wait> CountDown(Countdown timer, Action end)
     {
-        while (timer(this) > 0)
+        while (timer() > 0)
         {
-            if (RunAttributes.IsTicking) boosterTime = timer(this) -= Clock.Delta;
+            if (RunAttributes.IsTicking) boosterTime = timer() -= Clock.Delta;
             yield return Wait.Frame;
         }
 
         end();
     }
 
-    private void CancelMagnet()
+    private IEnumerator<Wait> CancelMagnet() => CountDown(() => ref magnetTime, () =>
     {
         magnet?.SetActive(false);
         particles?.DisableMagnet();
-    }
+    });
 
-    private void CancleMultiply()
+    private IEnumerator<Wait> CancleMultiply() => CountDown(() => ref scoreMultiplyTime, () =>
     {
         isMultiply = false;
         GUIController.Instance.EndScoreX2();
-    }
+    });
 
-    private void EndTemporaryShield()
+    private IEnumerator<Wait> CancelCoinMultiply() => CountDown(() => ref coinMultiplyTime, ResetCoinMultiply);
+
+    private IEnumerator<Wait> CancelBillMultiply() => CountDown(() => ref billMultiplyTime, ResetBillMultiply);
+
+    private IEnumerator<Wait> UpdateTemporaryShieldTime() => CountDown(() => ref shieldTime, () =>
     {
         particles?.DisableTemporaryShield();
         if (RunController.raceShieldHits <= 0) CancelShield();
-    }
+    });
 
     private sealed class SharedEvents
     {

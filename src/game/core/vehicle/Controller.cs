@@ -107,7 +107,7 @@ public partial class Controller : Component
     {
         if (RunAttributes.life <= 0 || Owner.Position.Y <= FallenOffTheWorldY)
         {
-            StartRoutine(Die(), DeathRoutine);
+            StartRoutine(Dead(), DeathRoutine);
             updateAction = false;
             return;
         }

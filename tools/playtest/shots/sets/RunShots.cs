@@ -16,9 +16,9 @@ public sealed class RunShots : IShotSet
         using var game = TestGame.InMenu(adjust: studio.InLanguage).Wait(4);
         studio.Shoot("parked");
         game.Gui.Play();
-        for (var shot = 1; shot <= 5; shot++)
+        for (var shot = 1; shot <= 8; shot++)
         {
-            game.Wait(RunTable.Current.IntroSeconds / 6);
+            game.Wait(RunTable.Current.IntroSeconds / 9);
             studio.Shoot($"intro-{shot}");
         }
 
