@@ -9,7 +9,9 @@ public readonly record struct EffectLayer(ParticleStyle Style, Vector3 Place = d
 /// <summary>Builds effect objects: hidden at first, and played from the start whenever they are shown.</summary>
 public static class Effect
 {
-    /// <summary>The root's own emitter shows nothing; its duration is the time the slowest layer takes to die out.</summary>
+    /// <summary>
+    /// The root's own emitter shows nothing; its duration is the time the slowest layer takes to die out.
+    /// </summary>
     public static SceneObject Build(string name, params EffectLayer[] layers) => Template(name, layers).Build();
 
     /// <inheritdoc cref="Build"/>
@@ -29,7 +31,11 @@ public static class Effect
 
     /// <summary>Adds a child that carries the glare of a lamp.</summary>
     public static SceneObject AddFlare(SceneObject parent, Vector3 place, Color color, float size, float brightness = 1) =>
-        parent.AddChild("Flare", place).With(new Flare(EffectSprites.Flare) { Color = color, Size = size, Brightness = brightness });
+        parent.AddChild("Flare", place).With(new Flare(EffectSprites.Flare)
+        {
+            Color = color, Size = size, Brightness = brightness,
+        });
 
-    private static float SecondsOf(ParticleStyle style) => style.Delay + style.Lifetime.Max + (style.PerSecond > 0 ? style.Duration : 0);
+    private static float SecondsOf(ParticleStyle style) =>
+        style.Delay + style.Lifetime.Max + (style.PerSecond > 0 ? style.Duration : 0);
 }

@@ -29,12 +29,15 @@ public static class EffectSprites
         sheet.Fill(Figure("M0 -.97 Q.1 -.1 .97 0 Q.1 .1 0 .97 Q-.1 .1 -.97 0 Q-.1 -.1 0 -.97Z"), White);
     });
 
-    public static Texture Ring { get; } = Make(128, sheet => sheet.Halo((0.66f, 0), (0.9f, 0.4f), (0.92f, 1), (0.97f, 1), (0.995f, 0)));
+    public static Texture Ring { get; } =
+        Make(128, sheet => sheet.Halo((0.66f, 0), (0.9f, 0.4f), (0.92f, 1), (0.97f, 1), (0.995f, 0)));
 
-    public static Texture Rays { get; } = Make(128, sheet => sheet.Fill(Star(10, 0.98f, 0.26f, unevenness: 0.35f), White));
+    public static Texture Rays { get; } =
+        Make(128, sheet => sheet.Fill(Star(10, 0.98f, 0.26f, unevenness: 0.35f), White));
 
     /// <summary>A sliver that is thickest in the middle, for sparks, rain and speed lines.</summary>
-    public static Texture Streak { get; } = Make(32, sheet => sheet.Fill(Figure("M0 -1 Q1.5 0 0 1 Q-1.5 0 0 -1Z"), White));
+    public static Texture Streak { get; } =
+        Make(32, sheet => sheet.Fill(Figure("M0 -1 Q1.5 0 0 1 Q-1.5 0 0 -1Z"), White));
 
     /// <summary>A ball of cartoon smoke, lit from the upper left.</summary>
     public static Texture Puff { get; } = Billow(shade: 0xC9CEE4);
@@ -43,7 +46,8 @@ public static class EffectSprites
     public static Texture Flame { get; } = Billow(shade: 0xFFD2B4);
 
     /// <summary>A blot with a soft, ragged edge, for scorch and skid marks.</summary>
-    public static Texture Scorch { get; } = Make(128, sheet => sheet.Fill(Star(13, 0.92f, 0.52f, unevenness: 0.3f), White, blur: 0.05f));
+    public static Texture Scorch { get; } =
+        Make(128, sheet => sheet.Fill(Star(13, 0.92f, 0.52f, unevenness: 0.3f), White, blur: 0.05f));
 
     /// <summary>A tongue of fire whose tip points up, and so along its flight when drawn as a streak.</summary>
     public static Texture Tongue { get; } = Make(64, sheet =>
@@ -69,7 +73,8 @@ public static class EffectSprites
         sheet.Stroke(Figure("M.66 -.62 A.9 .9 0 0 1 .66 .62"), 0x4FC3FF, 0.085f);
     });
 
-    public static Texture ComicStar { get; } = Make(64, sheet => sheet.Outlined(Star(5, 0.84f, 0.42f), 0xFFE14A, Ink, 0.1f));
+    public static Texture ComicStar { get; } =
+        Make(64, sheet => sheet.Outlined(Star(5, 0.84f, 0.42f), 0xFFE14A, Ink, 0.1f));
 
     public static Texture Coin { get; } = Make(64, sheet =>
     {
@@ -91,7 +96,8 @@ public static class EffectSprites
         sheet.Fill(Figure("M-1.3 -.85 L0 -.95 L1.3 -.85 L1.3 .95 L0 .85 L-1.3 .95Z"), 0xF6F1E4);
         sheet.Fill(Figure("M0 -.95 L1.3 -.85 L1.3 .95 L0 .85Z"), 0xDDD8CE);
         sheet.Fill(Union(Rect(-1.12f, -0.68f, -0.16f, -0.42f), Rect(0.18f, -0.66f, 1.1f, 0.05f)), 0x4A4E63);
-        sheet.Stroke(Figure("M-1.1 -.15 H-.2 M-1.1 .1 H-.2 M-1.1 .35 H-.2 M-1.1 .6 H-.5 M.2 .32 H1.1 M.2 .58 H.9"), 0x8F93A3, 0.09f);
+        sheet.Stroke(Figure("M-1.1 -.15 H-.2 M-1.1 .1 H-.2 M-1.1 .35 H-.2 M-1.1 .6 H-.5 M.2 .32 H1.1 M.2 .58 H.9"),
+            0x8F93A3, 0.09f);
     });
 
     public static Texture Cloud { get; } = Make(128, aspect: CloudAspect, paint: sheet => sheet.Shade(

@@ -1,6 +1,9 @@
 namespace LootLane.Content;
 
-/// <summary>The layers that effects are made of. Each is a one-off burst unless it says otherwise; adjust it with <c>with</c>.</summary>
+/// <summary>
+/// The layers that effects are made of. Each is a one-off burst unless it says otherwise; adjust it with
+/// <c>with</c>.
+/// </summary>
 public static class EffectStyles
 {
     public static readonly Color Gold = 0xFFD23D;
@@ -10,7 +13,8 @@ public static class EffectStyles
     private static readonly Vector3 Gravity = new(0, -11, 0);
 
     /// <summary>Overshoots its size at once, holds it, and is gone in a blink.</summary>
-    public static Func<float, float> Pop { get; } = Curve.Linear((0, 0.3f), (0.14f, 1.15f), (0.26f, 1), (0.85f, 1.03f), (1, 0));
+    public static Func<float, float> Pop { get; } =
+        Curve.Linear((0, 0.3f), (0.14f, 1.15f), (0.26f, 1), (0.85f, 1.03f), (1, 0));
 
     public static Func<float, float> SwellAndShrink { get; } = Curve.Smooth((0, 0.4f), (0.3f, 1), (1, 0));
 
@@ -40,15 +44,18 @@ public static class EffectStyles
         Size = (size * 0.65f, size), Speed = (speed * 0.55f, speed), Lifetime = (seconds * 0.7f, seconds),
     };
 
-    public static ParticleStyle Flash(Color color, float size, float seconds = 0.18f) => Still(EffectSprites.Rays, size, seconds) with
-    {
-        IsAdditive = true, StartColor = color, AngleDegrees = (0, 360), SizeOverLife = SwellAndShrink, TowardsCamera = 2,
-    };
+    public static ParticleStyle Flash(Color color, float size, float seconds = 0.18f) =>
+        Still(EffectSprites.Rays, size, seconds) with
+        {
+            IsAdditive = true, StartColor = color, AngleDegrees = (0, 360), SizeOverLife = SwellAndShrink,
+            TowardsCamera = 2,
+        };
 
-    public static ParticleStyle Ring(Color color, float size, float seconds = 0.3f) => Still(EffectSprites.Ring, size, seconds) with
-    {
-        StartColor = color, SizeOverLife = Expand, ColorOverLife = FadeOut, TowardsCamera = 2.5f,
-    };
+    public static ParticleStyle Ring(Color color, float size, float seconds = 0.3f) =>
+        Still(EffectSprites.Ring, size, seconds) with
+        {
+            StartColor = color, SizeOverLife = Expand, ColorOverLife = FadeOut, TowardsCamera = 2.5f,
+        };
 
     /// <summary>A ring that spreads over the road; lift its emitter a little above it.</summary>
     public static ParticleStyle GroundRing(Color color, float size, float seconds = 0.35f) =>
@@ -63,14 +70,16 @@ public static class EffectStyles
     public static ParticleStyle Sparkles(Color color, int count, float speed, float seconds = 0.4f) =>
         Spray(EffectSprites.Sparkle, count, 0.5f, speed, seconds) with
         {
-            StartColor = color, Drag = 4, SpinDegreesPerSecond = (-200, 200), SizeOverLife = SwellAndShrink, TowardsCamera = 2,
+            StartColor = color, Drag = 4, SpinDegreesPerSecond = (-200, 200), SizeOverLife = SwellAndShrink,
+            TowardsCamera = 2,
             SpeedScale = new Vector3(1.3f, 1.1f, 0.4f),
         };
 
     public static ParticleStyle Sparks(int count, float speed, float seconds = 0.35f) =>
         Spray(EffectSprites.Streak, count, 0.12f, speed, seconds) with
         {
-            StartColor = 0xFFC94A, Aspect = 0.7f, StreakSeconds = 0.06f, Acceleration = Gravity, Drag = 2, ColorOverLife = FadeOut,
+            StartColor = 0xFFC94A, Aspect = 0.7f, StreakSeconds = 0.06f, Acceleration = Gravity, Drag = 2,
+            ColorOverLife = FadeOut,
             ConeDegrees = 110,
         };
 
@@ -90,7 +99,8 @@ public static class EffectStyles
     public static ParticleStyle GroundDust(int count, float size, float speed, float seconds = 0.5f) =>
         Puffs(Dust, count, size, speed, seconds) with
         {
-            ConeDegrees = 100, Speed = (speed * 0.85f, speed), SpeedScale = new Vector3(1, 0.08f, 1), Acceleration = Vector3.UnitY,
+            ConeDegrees = 100, Speed = (speed * 0.85f, speed), SpeedScale = new Vector3(1, 0.08f, 1),
+            Acceleration = Vector3.UnitY,
         };
 
     public static ParticleStyle Fireball(int count, float size, float speed, float seconds = 0.7f) =>
@@ -102,7 +112,8 @@ public static class EffectStyles
     /// <summary>A mark left on the road; lift its emitter a little above it.</summary>
     public static ParticleStyle Scorch(float size, float seconds) => Still(EffectSprites.Scorch, size, seconds) with
     {
-        StartColor = Color.Hex(0x0E0A18, 0.8f), LiesFlat = true, MovesWithEmitter = false, AngleDegrees = (0, 360), ColorOverLife = FadeOut,
+        StartColor = Color.Hex(0x0E0A18, 0.8f), LiesFlat = true, MovesWithEmitter = false, AngleDegrees = (0, 360),
+        ColorOverLife = FadeOut,
     };
 
     public static ParticleStyle Coins(int count, float speed, float seconds = 0.75f) =>
@@ -111,15 +122,18 @@ public static class EffectStyles
     public static ParticleStyle Bills(int count, float speed, float seconds = 0.9f) =>
         Tossed(EffectSprites.Bill, count, 0.28f, speed, seconds) with
         {
-            Aspect = EffectSprites.BillAspect, FlipsPerSecond = 3, AngleDegrees = (0, 360), SpinDegreesPerSecond = (-260, 260),
-            Drag = 3, Acceleration = new Vector3(0, -3.5f, -4), SpeedScale = new Vector3(1.5f, 1, 0.7f), TowardsCamera = 0.8f,
+            Aspect = EffectSprites.BillAspect, FlipsPerSecond = 3, AngleDegrees = (0, 360),
+            SpinDegreesPerSecond = (-260, 260),
+            Drag = 3, Acceleration = new Vector3(0, -3.5f, -4), SpeedScale = new Vector3(1.5f, 1, 0.7f),
+            TowardsCamera = 0.8f,
         };
 
     /// <summary>Bits of something broken: glass, planks, paint.</summary>
     public static ParticleStyle Shards(Color color, int count, float speed, float seconds = 0.6f) =>
         Tossed(EffectSprites.Shard, count, 0.4f, speed, seconds) with
         {
-            StartColor = color, ConeDegrees = 100, FlipsPerSecond = 4, AngleDegrees = (0, 360), SpinDegreesPerSecond = (-500, 500),
+            StartColor = color, ConeDegrees = 100, FlipsPerSecond = 4, AngleDegrees = (0, 360),
+            SpinDegreesPerSecond = (-500, 500),
         };
 
     /// <summary>Turns a burst into a steady stream that never ends.</summary>
@@ -127,5 +141,8 @@ public static class EffectStyles
         style with { Burst = 0, PerSecond = perSecond, Loops = true };
 
     private static ParticleStyle Tossed(Texture texture, int count, float size, float speed, float seconds) =>
-        Spray(texture, count, size, speed, seconds) with { ConeDegrees = 70, Acceleration = Gravity, SizeOverLife = ShrinkLate };
+        Spray(texture, count, size, speed, seconds) with
+        {
+            ConeDegrees = 70, Acceleration = Gravity, SizeOverLife = ShrinkLate,
+        };
 }

@@ -25,7 +25,10 @@ public static class PlayerEffects
     {
         startNitroPrefab = Effect.Template("StartNitro",
             Ring(NitroBlue, 3, 0.35f), Flash(0xFFB347, 2.2f),
-            Fireball(12, 0.65f, 8, 0.35f) with { Direction = -Vector3.UnitZ, ConeDegrees = 80, SpeedScale = new Vector3(1.3f, 0.3f, 0.6f) }),
+            Fireball(12, 0.65f, 8, 0.35f) with
+            {
+                Direction = -Vector3.UnitZ, ConeDegrees = 80, SpeedScale = new Vector3(1.3f, 0.3f, 0.6f),
+            }),
         nitroPrefab = Nitro(),
         sidecrashObstaclePrefab = Effect.Template("CrashObstacle",
             Puffs(Dust, 7, 0.7f, 4), Sparks(14, 8), Stars(5, 5.5f), Comic(EffectSprites.Bam, 1.25f).At(0, 0.3f, 0)),
@@ -40,7 +43,8 @@ public static class PlayerEffects
         billPrefab = Effect.Template("Bill", Ring(Mint, 1.9f), Sparkles(Mint, 7, 5), Bills(9, 6, 0.7f)),
         billFallPrefab = Effect.Template("BillFall", Bills(10, 6) with { SpeedScale = new Vector3(1.2f, 0.7f, 0.6f) }),
         itemPrefab = Effect.Template("Item",
-            Flash(0xFFF3B0, 2.2f, 0.22f), Ring(Color.White, 2.8f, 0.35f), Sparkles(NitroBlue, 7, 9, 0.5f), Sparkles(Gold, 7, 9, 0.5f)),
+            Flash(0xFFF3B0, 2.2f, 0.22f), Ring(Color.White, 2.8f, 0.35f), Sparkles(NitroBlue, 7, 9, 0.5f),
+            Sparkles(Gold, 7, 9, 0.5f)),
         fallRampPrefab = Effect.Template("FallRamp",
             GroundDust(14, 0.85f, 10).At(0, 0.12f, 0.5f), GroundDust(14, 0.7f, 8).At(0, 0.12f, -0.5f),
             GroundRing(Dust.WithAlpha(0.6f), 4.6f).At(0, 0.06f, 0), Sparks(8, 6)),
@@ -48,7 +52,8 @@ public static class PlayerEffects
         shieldPrefab = Bubble("Shield", ShieldBlue, BubbleSize),
         temporaryShieldPrefab = Bubble("TemporaryShield", Gold, BubbleSize + 0.2f),
         brokenShieldPrefab = Effect.Template("BrokenShield",
-            Ring(ShieldBlue, 3.6f), Shards(ShieldBlue, 26, 6.5f) with { Area = new Vector3(1.6f, 1.2f, 1.4f), Size = (0.3f, 0.55f) },
+            Ring(ShieldBlue, 3.6f),
+            Shards(ShieldBlue, 26, 6.5f) with { Area = new Vector3(1.6f, 1.2f, 1.4f), Size = (0.3f, 0.55f) },
             Sparkles(Color.White, 5, 10)),
         coinBagPrefab = Effect.Template("CoinBag", Flash(Gold, 2.4f), Sparkles(Gold, 10, 7, 0.55f), Coins(22, 7)),
         enemyHitCoinsPrefab = Effect.Template("EnemyHitCoins", Sparkles(Gold, 6, 5), Coins(10, 6)),
@@ -58,7 +63,8 @@ public static class PlayerEffects
         {
             SizeOverLife = Curve.Linear((0, 1f), (1, 0.4f)), ColorOverLife = FadeInAndOut, TowardsCamera = 2,
         }),
-        abracadabraPrefab = Effect.Template("Abracadabra", Puffs(Violet, 12, 0.9f, 5), Ring(Violet, 3), Stars(7, 6), Sparkles(Color.White, 8, 6)),
+        abracadabraPrefab = Effect.Template("Abracadabra",
+            Puffs(Violet, 12, 0.9f, 5), Ring(Violet, 3), Stars(7, 6), Sparkles(Color.White, 8, 6)),
     });
 
     private static Template Nitro()
@@ -66,10 +72,12 @@ public static class PlayerEffects
         // Each tongue is born as a blue core, and grows into the orange of the flame's tail beneath the younger ones.
         var fire = Spray(EffectSprites.Tongue, 0, 0.52f, 5.5f, 0.22f).Streaming(80) with
         {
-            Direction = new Vector3(0, 0.04f, -1), ConeDegrees = 7, Speed = (4.5f, 5.5f), StreakSeconds = 0.1f, TowardsCamera = 0.5f,
+            Direction = new Vector3(0, 0.04f, -1), ConeDegrees = 7, Speed = (4.5f, 5.5f), StreakSeconds = 0.1f,
+            TowardsCamera = 0.5f,
             SizeOverLife = Curve.Linear((0, 0.3f), (0.25f, 0.75f), (0.55f, 1), (1, 0.3f)),
             ColorOverLife = Curve.Linear(
-                (0, Color.White), (0.12f, Color.Hex(0x8FE8FF)), (0.3f, Color.Hex(0x2F8BFF)), (0.36f, Color.Hex(0xFFE14A)), (0.8f, Color.Hex(0xFF5A1F))),
+                (0, Color.White), (0.12f, Color.Hex(0x8FE8FF)), (0.3f, Color.Hex(0x2F8BFF)),
+                (0.36f, Color.Hex(0xFFE14A)), (0.8f, Color.Hex(0xFF5A1F))),
         };
         var glow = Still(EffectSprites.Glow, 1.7f, 0.1f).Streaming(20) with
         {
@@ -80,12 +88,14 @@ public static class PlayerEffects
             Direction = -Vector3.UnitZ, ConeDegrees = 0, Area = new Vector3(1.6f, 4.5f, 4), StreakSeconds = 0.08f,
             StartColor = Color.White.WithAlpha(0.75f), ColorOverLife = FadeInAndOut,
         };
-        return Effect.Template("Nitro", fire, fire, glow.At(0, 0, -0.3f), speedLines.At(-2.1f, 2.2f, 7), speedLines.At(2.1f, 2.2f, 7));
+        return Effect.Template("Nitro",
+            fire, fire, glow.At(0, 0, -0.3f), speedLines.At(-2.1f, 2.2f, 7), speedLines.At(2.1f, 2.2f, 7));
     }
 
     // Coins come faster than an effect can restart, so this one is brief and emits all the while it shows.
     private static Template CoinGlitter(string name, Color color) => Effect.Template(name,
-        Ring(color, 1.3f, 0.22f), Sparkles(color, 6, 8, 0.2f) with { PerSecond = 50, Duration = 0.08f, ConeDegrees = 100 });
+        Ring(color, 1.3f, 0.22f),
+        Sparkles(color, 6, 8, 0.2f) with { PerSecond = 50, Duration = 0.08f, ConeDegrees = 100 });
 
     private static ParticleStyle TyreSmoke() => Puffs(Color.White, 2, 0.7f, 3) with
     {
@@ -98,5 +108,8 @@ public static class PlayerEffects
             Loops = true, StartColor = color, TowardsCamera = 1.8f,
             SizeOverLife = age => 1 + 0.025f * MathF.Sin(age * BubbleSeconds * 2 * MathF.Tau),
         },
-        Sparkles(color.Lighter(0.6f), 0, 0.4f, 0.5f).Streaming(6) with { Area = new Vector3(1.9f, 1.6f, 0.5f), TowardsCamera = 1.9f });
+        Sparkles(color.Lighter(0.6f), 0, 0.4f, 0.5f).Streaming(6) with
+        {
+            Area = new Vector3(1.9f, 1.6f, 0.5f), TowardsCamera = 1.9f,
+        });
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace LootLane.Content;
 
-/// <summary>A few strokes for painting a sprite, on a sheet that runs from -1 to 1 upwards and keeps its aspect.</summary>
+/// <summary>
+/// A few strokes for painting a sprite, on a sheet that runs from -1 to 1 upwards and keeps its aspect.
+/// </summary>
 internal sealed class SpriteCanvas(SKCanvas canvas)
 {
     /// <summary>A sprite that is painted when first drawn. On the sheet y points down.</summary>

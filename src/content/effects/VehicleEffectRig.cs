@@ -49,7 +49,8 @@ public static class VehicleEffectRig
     public static EnemyParticlesController AddToPolice(SceneObject car)
     {
         var crash = car.AddChild(Effect.Build("Crash",
-            Puffs(Soot, 8, 0.9f, 4, 0.6f), Sparks(16, 9), Shards(Color.White, 6, 6), Stars(4, 6), Comic(EffectSprites.Bam, 1.4f)));
+            Puffs(Soot, 8, 0.9f, 4, 0.6f), Sparks(16, 9), Shards(Color.White, 6, 6), Stars(4, 6),
+            Comic(EffectSprites.Bam, 1.4f)));
         var crashText = crash.Children[^1];
         crashText.LocalPosition = new Vector3(0, 0.7f, 0);
         return car.Add(new EnemyParticlesController

@@ -16,13 +16,15 @@ public static class Weather
 
     private static readonly ParticleStyle Rain = Spray(EffectSprites.Streak, 0, 0.03f, 17, 0.55f).Streaming(260) with
     {
-        Area = new Vector3(9, 3, 11), Direction = new Vector3(-0.16f, -1, -0.2f), ConeDegrees = 1, Speed = (14, 17), StreakSeconds = 0.055f,
+        Area = new Vector3(9, 3, 11), Direction = new Vector3(-0.16f, -1, -0.2f), ConeDegrees = 1, Speed = (14, 17),
+        StreakSeconds = 0.055f,
         StartColor = Color.Hex(0xC9DEFF, 0.55f), IsPrewarmed = true,
     };
 
     private static readonly ParticleStyle Bolt = Still(EffectSprites.Bolt, 30, 0.42f) with
     {
-        Aspect = EffectSprites.BoltAspect, Area = new Vector3(22, 0, 0), AngleDegrees = (-12, 12), IsAdditive = true, IsInSky = true,
+        Aspect = EffectSprites.BoltAspect, Area = new Vector3(22, 0, 0), AngleDegrees = (-12, 12), IsAdditive = true,
+        IsInSky = true,
         ColorOverLife = age => Color.White.WithAlpha(LightningStorm.Flicker(age)),
     };
 

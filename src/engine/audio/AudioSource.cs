@@ -24,7 +24,9 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
 
     public bool PlaysOnEnable { get; init; }
 
-    /// <summary>The sound fades to nothing this far from the listener. Without a limit it is the same everywhere.</summary>
+    /// <summary>
+    /// The sound fades to nothing this far from the listener. Without a limit it is the same everywhere.
+    /// </summary>
     public float MaxDistance { get; set; } = float.PositiveInfinity;
 
     /// <summary>Started, and neither paused nor over.</summary>

@@ -3,7 +3,8 @@ namespace LootLane.Tests;
 /// <summary>A running engine with nothing in its scene, for trying a component on its own.</summary>
 public abstract class EmptyStage : IDisposable, IAudioOutput
 {
-    protected EmptyStage() => Game = new App(new Platform { Data = DataFolder.Shipped, Audio = this, IsOnline = () => Online });
+    protected EmptyStage() =>
+        Game = new App(new Platform { Data = DataFolder.Shipped, Audio = this, IsOnline = () => Online });
 
     protected App Game { get; }
 
@@ -20,7 +21,8 @@ public abstract class EmptyStage : IDisposable, IAudioOutput
 
     void IAudioOutput.Update(ReadOnlySpan<Voice> voices) => Heard = [.. voices];
 
-    protected static T Put<T>(T component) where T : Component => Scene.Add(new SceneObject(typeof(T).Name)).Add(component);
+    protected static T Put<T>(T component) where T : Component =>
+        Scene.Add(new SceneObject(typeof(T).Name)).Add(component);
 
     protected static AudioClip Silence(float seconds) => new(seconds, () => []);
 

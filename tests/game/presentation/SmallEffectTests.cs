@@ -7,7 +7,10 @@ public sealed class SmallEffectTests : EmptyStage
     [InlineData(1, 1)]
     public void A_pulse_swings_between_its_own_scale_and_the_maximum(float maximum, float largest)
     {
-        var pulse = Put(new ScaleEffect { scaleUpFactor = _ => 0.125f, scaleDownFactor = _ => 0.25f, maximunScale = new Vector3(maximum) });
+        var pulse = Put(new ScaleEffect
+        {
+            scaleUpFactor = _ => 0.125f, scaleDownFactor = _ => 0.25f, maximunScale = new Vector3(maximum),
+        });
         Run(1);
 
         List<float> sizes = [];

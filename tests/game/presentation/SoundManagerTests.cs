@@ -120,7 +120,10 @@ public sealed class SoundManagerTests : EmptyStage
     public void A_siren_put_away_during_its_wait_still_flashes_blue_and_red_in_turn()
     {
         var prop = new SceneObject("Prop");
-        var siren = prop.Add(new PoliceSiren { blueLight = Effect.AddFlare(prop, default, 0, 1), redLight = Effect.AddFlare(prop, default, 0, 1) });
+        var siren = prop.Add(new PoliceSiren
+        {
+            blueLight = Effect.AddFlare(prop, default, 0, 1), redLight = Effect.AddFlare(prop, default, 0, 1),
+        });
         Scene.Add(prop);
         Run();
         prop.SetActive(false);

@@ -30,7 +30,8 @@ public sealed class StreetEffectTests
     public void A_wheel_turns_only_near_the_player(float x, float ahead, bool turns)
     {
         using var game = TestGame.OnEmptyRoad();
-        var wheel = Scene.Add(new SceneObject("Wheel") { LocalPosition = new(x, 0, game.Player.Position.Z + ahead) }).Add(new WheelRotation());
+        var wheel = Scene.Add(new SceneObject("Wheel")).Add(new WheelRotation());
+        wheel.Position = new Vector3(x, 0, game.Player.Position.Z + ahead);
 
         wheel.EnableRotation(1);
         game.WaitFrames(4);
@@ -63,13 +64,15 @@ public sealed class StreetEffectTests
     {
         using var game = TestGame.OnEmptyRoad(police: true);
         var source = Scene.Add(new SceneObject("Call")).Add(new AudioSource(new AudioClip(1, () => [])));
-        SoundManager.Instance.audioLibrary = new AudioLibrary(new Audio(Game.Audio.Type.Gameplay, source) { name = "PoliceStopAdvice" });
+        var call = new Audio(Game.Audio.Type.Gameplay, source) { name = "PoliceStopAdvice" };
+        SoundManager.Instance.audioLibrary = new AudioLibrary(call);
         var warning = SoundManager.Instance.Require<PoliceStopSoundController>();
         warning.minimunTimeBetweenStopSounds = 1;
 
         game.WaitUntil(() => source.IsPlaying, seconds: 60);
 
-        Assert.Contains(game.Run.GetActiveEnemies(), car => car.Owner.Position.Z - game.Player.Position.Z <= warning.maximunDistanceToPlayer + 1);
+        var farthestZ = game.Player.Position.Z + warning.maximunDistanceToPlayer + 1;
+        Assert.Contains(game.Run.GetActiveEnemies(), car => car.Owner.Position.Z <= farthestZ);
         Assert.Equal(0, warning.timeSinceLastStopSound);
     }
 }

@@ -96,7 +96,10 @@ public sealed class VehicleEffectTests : EmptyStage
     {
         var car = new SceneObject("Car");
         SceneObject Own() => car.AddChild(Effect.Build("Own", EffectStyles.Sparks(3, 1, seconds: 0.5f)));
-        var set = car.Add(new ParticlesSystem { bill = Own(), crash = Own(), crashNitro = Own(), nitro = Own(), crashSidePos = new(0.6f, 0.5f, 0) });
+        var set = car.Add(new ParticlesSystem
+        {
+            bill = Own(), crash = Own(), crashNitro = Own(), nitro = Own(), crashSidePos = new(0.6f, 0.5f, 0),
+        });
         Scene.Add(car);
         Run();
 

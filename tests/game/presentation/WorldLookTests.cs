@@ -10,7 +10,8 @@ public sealed class WorldLookTests
 
     private static Atmosphere Air => Atmosphere.Current;
 
-    private static SkySelectorByTheme.SkySettings SkyOf(int theme) => Look.Require<SkySelectorByTheme>().getSkySettingsForTheme(theme);
+    private static SkySelectorByTheme.SkySettings SkyOf(int theme) =>
+        Look.Require<SkySelectorByTheme>().getSkySettingsForTheme(theme);
 
     [Fact]
     public void The_first_themes_sky_shows_although_the_road_loaded_before_the_scene()
@@ -142,10 +143,13 @@ public sealed class WorldLookTests
         try
         {
             var pictures = folder.CreateSubdirectory("pictures/sky").FullName;
-            foreach (var file in DataFolder.Shipped.List("pictures/sky", "*.svg")) File.Create(Path.Combine(pictures, Path.GetFileName(file))).Dispose();
-            File.WriteAllText(Path.Combine(folder.FullName, "look.yaml"), DataFolder.Shipped.ReadText("look.yaml").Replace(good, bad));
+            foreach (var file in DataFolder.Shipped.List("pictures/sky", "*.svg"))
+                File.Create(Path.Combine(pictures, Path.GetFileName(file))).Dispose();
+            var table = DataFolder.Shipped.ReadText("look.yaml").Replace(good, bad);
+            File.WriteAllText(Path.Combine(folder.FullName, "look.yaml"), table);
 
-            Assert.Contains(named, Assert.Throws<DataException>(() => LookTable.Read(new DataFolder(folder.FullName))).Message);
+            var refusal = Assert.Throws<DataException>(() => LookTable.Read(new DataFolder(folder.FullName)));
+            Assert.Contains(named, refusal.Message);
         }
         finally
         {

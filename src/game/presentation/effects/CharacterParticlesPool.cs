@@ -1,6 +1,8 @@
 namespace LootLane.Game;
 
-/// <summary>Owns the one copy of each of the player's effects. The running vehicle borrows them onto its anchors.</summary>
+/// <summary>
+/// Owns the one copy of each of the player's effects. The running vehicle borrows them onto its anchors.
+/// </summary>
 public sealed class CharacterParticlesPool : Singleton<CharacterParticlesPool>
 {
     public required Template startNitroPrefab, nitroPrefab, sidecrashObstaclePrefab, sidecrashCarPrefab;

@@ -1,6 +1,8 @@
 namespace LootLane.Game;
 
-/// <summary>Drives the world's look in steps of a tenth of a second: the bend of the road, day and night, weather.</summary>
+/// <summary>
+/// Drives the world's look in steps of a tenth of a second: the bend of the road, day and night, weather.
+/// </summary>
 public sealed partial class SettingMaterial : Singleton<SettingMaterial>
 {
     private const float StepSeconds = 0.1f;

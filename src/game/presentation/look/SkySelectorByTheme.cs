@@ -1,6 +1,8 @@
 namespace LootLane.Game;
 
-/// <summary>Gives each theme its sky and fog, and changes them while the player is in a tunnel and cannot see it.</summary>
+/// <summary>
+/// Gives each theme its sky and fog, and changes them while the player is in a tunnel and cannot see it.
+/// </summary>
 public sealed class SkySelectorByTheme : Component
 {
     public required Skybox skyboxMaterial;

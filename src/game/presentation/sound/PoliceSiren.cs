@@ -1,6 +1,8 @@
 namespace LootLane.Game;
 
-/// <summary>The silent siren of a police prop. It starts after a random wait, so that neighbours flash out of step.</summary>
+/// <summary>
+/// The silent siren of a police prop. It starts after a random wait, so that neighbours flash out of step.
+/// </summary>
 public sealed class PoliceSiren : SirenLights
 {
     private const float BrightnessPerFrame = 0.1f;

@@ -5,7 +5,9 @@ public sealed partial class SoundManager
 {
     private readonly Dictionary<Audio.Audio, Routine> _fades = [];
 
-    /// <summary>Starts the entry from silence. One that is playing is left alone, unless it is in the middle of a fade.</summary>
+    /// <summary>
+    /// Starts the entry from silence. One that is playing is left alone, unless it is in the middle of a fade.
+    /// </summary>
     public void FadeIn(string audioName, float fadeTime)
     {
         if (audioLibrary[audioName] is not { } entry) return;
