@@ -32,8 +32,9 @@ public static partial class ObstacleModels
     public static Mesh ContainerShell(float length) => MeshKit.Make(kit =>
     {
         const float half = PlatformWidth / 2;
-        var groove = Color.White.Darker(0.22f);
-        kit.Block(new(-half + 0.03f, 0, 0.03f), new(half - 0.03f, RoofHeight - 0.02f, length - 0.03f), Color.White).WithoutBottom()
+        var steel = Paint.Glowing(Color.White, 0.3f);
+        var groove = steel.Darker(0.22f);
+        kit.Block(new(-half + 0.03f, 0, 0.03f), new(half - 0.03f, RoofHeight - 0.02f, length - 0.03f), steel).WithoutBottom()
             .Striped(Vector3.UnitZ, 0.3f, groove, face => MathF.Abs(face.Normal.Z) < 0.5f)
             .Striped(Vector3.UnitX, 0.12f, groove, face => face.Normal.Z < -0.5f)
             .Grounded(0.9f);

@@ -13,7 +13,7 @@ public static partial class ObstacleModels
 
     public static Mesh Dumpster { get; } = MeshKit.Make(kit =>
     {
-        Color rust = 0xE8632A;
+        var rust = Paint.Glowing(0xE8632A, 0.3f);
         kit.Profile(default, 1.36f, rust, 0.05f, new(0.1f, 0.14f), new(0, 0.86f), new(1.2f, 0.98f), new(1.1f, 0.14f))
             .Grounded(0.6f).Outlined(OutlineWidth, Palette.Ink);
         kit.Mirrored(() =>

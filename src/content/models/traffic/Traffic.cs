@@ -5,7 +5,8 @@ public static partial class Traffic
 {
     private const float OutlineWidth = 0.035f;
 
-    private static readonly Paint Shell = Paint.Glossy(Color.White, 0.45f);
+    // A little glow keeps a vehicle's colour readable by night.
+    private static readonly Paint Shell = new(Color.White, Glow: 0.25f, Gloss: 0.45f);
 
     public static TrafficModel Car { get; } =
         new(new(1.3f, 1.1f, 2.4f), SaloonShell, CarTrim, [0.55f, 1.85f], 0xF0392F, 0xFF7A1A, 0xF2509B, 0xFF6B5A);

@@ -103,6 +103,8 @@ public partial class ObstacleType : Item
     /// <summary>Sends a light object in the way of this moving obstacle flying.</summary>
     protected void KnockAway(Item? item)
     {
-        if (item is Throw light && HasRestedSinceThrow) light.ThrowItem((light.Position - Position).Normalized(), null);
+        // The copy that it sends flying starts inside this obstacle, and must not be knocked away over and over.
+        if (item is not Throw { HasRestedSinceThrow: true } light || !HasRestedSinceThrow) return;
+        light.ThrowItem((light.Position - Position).Normalized(), null);
     }
 }

@@ -11,7 +11,7 @@ public sealed class EnemyTests
     public void Only_a_police_car_that_crashed_by_itself_kills_from_the_front(Police state, float life)
     {
         using var game = TestGame.OnEmptyRoad();
-        var car = game.SendPolice(game.Run.enemyRandom[0], Controller.Position.Middle, ahead: 1.8f);
+        var car = game.SendPolice(EnemyManager.Instance.randomEnemies[0], Controller.Position.Middle, ahead: 1.8f);
         (car.running, car.stopByPlayer) = (state == Police.Running, state == Police.StoppedByPlayer);
 
         car.Require<Enemy>().ItemGet(game.Vehicle);
@@ -23,7 +23,7 @@ public sealed class EnemyTests
     public void Landing_on_a_wreck_pays_the_police_reward_instead()
     {
         using var game = TestGame.OnEmptyRoad();
-        var car = game.SendPolice(game.Run.enemyRandom[0], Controller.Position.Middle, ahead: 1.8f);
+        var car = game.SendPolice(EnemyManager.Instance.randomEnemies[0], Controller.Position.Middle, ahead: 1.8f);
         car.running = game.Vehicle.isGrounded = false;
         game.Player.Position += Vector3.UnitY * 2;
 
@@ -39,7 +39,7 @@ public sealed class EnemyTests
     public void A_police_car_crashes_into_obstacles_only_near_the_player_and_climbs_ramps(string name, float ahead, bool drivesOn)
     {
         using var game = TestGame.OnEmptyRoad();
-        var car = game.SendPolice(game.Run.enemyRandom[0], Controller.Position.Left, ahead);
+        var car = game.SendPolice(EnemyManager.Instance.randomEnemies[0], Controller.Position.Left, ahead);
 
         game.Place(name, Lane.Left, ahead + 1).ItemGet(car);
 

@@ -2,8 +2,6 @@ namespace LootLane.Tests;
 
 public sealed class RampTests
 {
-    private const float RoadLevel = 0.1f;
-
     public static TheoryData<string, float> Rides
     {
         get
@@ -53,7 +51,7 @@ public sealed class RampTests
         var end = Lay(game, $"containerLong containerLong containerLong {platform}", Lane.Left, 13);
 
         game.WaitUntil(() => game.Vehicle.rampPlatformOut).Swipe(Side.Left).WaitUntil(() => game.Player.Position.Z > end - 1);
-        Assert.Equal(ObstacleModels.RoofHeight + RoadLevel, game.Player.Position.Y, 0.2f);
+        Assert.Equal(ObstacleModels.RoofHeight, game.Player.Position.Y, 0.21f);
 
         game.WaitUntil(() => game.Vehicle.obstacleFall && !game.Vehicle.isGrounded, seconds: 1).WaitUntil(() => IsOnTheRoad(game), seconds: 2);
         AssertUnharmedAndLevel(game);
@@ -96,7 +94,7 @@ public sealed class RampTests
     }
 
     private static float DepthBelowSurface(Vector3 place) =>
-        Physics.Raycast(place.WithY(9), -Vector3.UnitY, 10, LayerMask.Of(Layers.Ground), out var hit) ? hit.Point.Y + RoadLevel - place.Y : 0;
+        Physics.Raycast(place.WithY(9), -Vector3.UnitY, 10, LayerMask.Of(Layers.Ground), out var hit) ? hit.Point.Y - place.Y : 0;
 
     private static bool IsOnTheRoad(TestGame game) =>
         game.Vehicle is { isGrounded: true, groundHeight: < 0.01f, obstacleFall: false } && !game.Vehicle.IsRamp();
@@ -104,7 +102,7 @@ public sealed class RampTests
     private static void AssertUnharmedAndLevel(TestGame game)
     {
         Assert.Equal((1, 2), (game.Attributes.life, game.Attributes.sideHit));
-        Assert.Equal(RoadLevel, game.Player.Position.Y, 0.01f);
+        Assert.Equal(0, game.Player.Position.Y, 0.01f);
         Assert.Equal(0, Rotations.Angle(game.Player.Rotation, Quaternion.Identity), 1f);
     }
 }

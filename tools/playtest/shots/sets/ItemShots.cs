@@ -25,8 +25,9 @@ internal sealed class ItemShots : IShotSet
             var taxi = game.Place("taxi", Lane.Middle, 12);
             game.WaitUntil(() => taxi.Position == Item.HidingPlace).WaitFrames(3);
         });
-        ShootTunnel(studio, seed: 1);
-        ShootTunnel(studio, seed: 2);
+        Shoot(studio, "closed-lane-ahead", game => PlaceClosedLane(game, "2R", portalAhead: 20));
+        Shoot(studio, "closed-lane", game => PlaceClosedLane(game, "2L", portalAhead: -2));
+        ShootTunnel(studio);
     }
 
     private static TestGame Start(Studio studio) => TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase().Wait(3);
@@ -71,10 +72,22 @@ internal sealed class ItemShots : IShotSet
         for (var i = 0; i < 5; i++) game.Place("coin", lane, ahead + i * 1.5f, height);
     }
 
-    /// <summary>Drives the real road, invulnerable, through its first tunnel.</summary>
-    private static void ShootTunnel(Studio studio, int seed)
+    private static void PlaceClosedLane(TestGame game, string lanes, float portalAhead)
     {
-        using var game = TestGame.InRun(seed, adjust: studio.InLanguage);
+        var floors = PatternSystem.Instance.queneFloor[^2..];
+        foreach (var (floor, stretch) in floors.Zip(["Entrance", "Corridor"]))
+        {
+            floor.floorObj.AddChild(RoadItems.Named($"tunnel{stretch}{lanes}").Build()).Require<Item>().Enable();
+        }
+
+        var portalZ = floors[0].floorObj.Position.Z - TunnelModels.HalfLength;
+        game.WaitUntil(() => portalZ - game.Player.Position.Z < portalAhead);
+    }
+
+    /// <summary>Drives the real road, invulnerable, through its first tunnel.</summary>
+    private static void ShootTunnel(Studio studio)
+    {
+        using var game = TestGame.InRun(adjust: studio.InLanguage);
         game.Attributes.ageless = true;
         BossManager.instance?.Enabled = false;
         game.Run.initEnemyRandomTime = float.MaxValue;
@@ -88,7 +101,7 @@ internal sealed class ItemShots : IShotSet
         void ShootAt(Item piece, float distance, string name)
         {
             game.WaitUntil(() => piece.Position.Z - game.Player.Position.Z < distance);
-            studio.Shoot($"tunnel-{seed}-{name}");
+            studio.Shoot($"tunnel-{name}");
         }
     }
 
