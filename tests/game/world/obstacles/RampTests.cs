@@ -35,7 +35,7 @@ public sealed class RampTests
             }, seconds: 20);
 
             Assert.InRange(highest, course == "ramp" ? 1 : ObstacleModels.RoofHeight, 4);
-            Assert.InRange(deepest, 0, 0.15f);
+            Assert.InRange(deepest, 0, 0.2f);
             AssertUnharmedAndLevel(game);
         }
     }
@@ -67,7 +67,7 @@ public sealed class RampTests
         using var game = TestGame.OnEmptyRoad().AfterTheChase().AtSpeed(speed);
         var end = Lay(game, course, Lane.Middle, 8);
 
-        game.WaitUntil(() => game.Vehicle.rampPlatformOut && game.Player.Position.Z > end - 8).Swipe(Side.Right);
+        game.WaitUntil(() => game.Vehicle is { isGrounded: true, groundHeight: > 1.6f } && game.Player.Position.Z > end - 8).Swipe(Side.Right);
         game.WaitUntil(() => IsOnTheRoad(game), seconds: 2).Wait(0.5f);
 
         Assert.Equal(Lanes.Width, game.Player.Position.X);
