@@ -1,0 +1,104 @@
+using static LootLane.Content.Kit;
+
+namespace LootLane.Content;
+
+/// <summary>A row of pedestals before the shop's camera, with the areas and buttons that slide it and turn its middle one.</summary>
+public sealed class Carousel
+{
+    /// <summary>How large the world is on screen where the pedestals stand.</summary>
+    private const float PixelsPerUnit = 235;
+
+    private const float FieldOfView = 30, PitchDegrees = 15, ZoomShare = 0.26f;
+    private const int TouchTopY = 620, HintRise = 110;
+
+    private static readonly Quaternion View = Rotations.Euler(PitchDegrees, 0, 0);
+
+    private static readonly Vector3 CameraPlace =
+        View.Turn(-Vector3.UnitZ) * Screen.Height / 2 / PixelsPerUnit / MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
+
+    private readonly GuiStage _stage;
+    private readonly Widget _tab;
+    private readonly Layout _layout;
+
+    public Carousel(GuiStage stage, Widget tab, Layout layout)
+    {
+        (_stage, _tab, _layout) = (stage, tab, layout);
+        Center = stage.Root.AddChild($"{tab.Owner.Name}Carousel", PlaceAt(layout.FloorY));
+        (Center.Layer, Center.LocalScale) = (Layers.Shop, new Vector3(layout.Scale));
+        Center.SetActive(false);
+    }
+
+    public static Layout ForVehicles { get; } = new(Pedestal.Turntable, FloorY: 200, OfferY: -60, Scale: 1, Spacing: 2.45f, Heading: 145, Spins: true);
+
+    public static Layout ForCharacters { get; } =
+        new(Pedestal.Podium, FloorY: -150, OfferY: -450, Scale: 1.75f, Spacing: 1.3f, Heading: 180, Spins: false);
+
+    public SceneObject Center { get; }
+
+    public static SceneObject AddCamera(SceneObject parent)
+    {
+        var camera = parent.AddChild("ShopCamera", CameraPlace);
+        camera.LocalRotation = View;
+        return camera.With(new Camera { Depth = GuiStage.ShopCameraDepth, Layers = LayerMask.Of(Layers.Shop), FieldOfView = FieldOfView });
+    }
+
+    /// <summary>Adds the parts that move the row, once the tab has its selector.</summary>
+    public void Start(PositionTween barTween, ScrollSelectorController selector)
+    {
+        var (slideArea, turnArea) = (AddTouchArea("SlideArea"), AddTouchArea("TurnArea"));
+        slideArea.TakesTouches = true;
+        var zoomIn = AddZoomButton("BttZoom", "zoom", "GARAGE/SWIPE_HINT", controller => controller.EnableRotation());
+        var zoomOut = AddZoomButton("BttZoomOut", "zoom-out", "GARAGE/TURN_HINT", controller => controller.DisableRotation());
+
+        var scroll = slideArea.Owner.Add(new CircularScroll
+        {
+            dragPrefab = new Template("Slot", AddSlot), dragElementsCount = 5, centerTransform = Center,
+            distanceBetweenElements = _layout.Spacing, scaleFactorWhenNotSelected = 0.5f,
+            dragAmount = 1.3f / (PixelsPerUnit * _layout.Scale), recenterSpeed = 3.2f / _layout.Scale, secondsOfInertMovement = 0.25f,
+            scrollSelectorController = selector, zoomItemButton = zoomIn,
+        });
+
+        // Zooming along the line to the model's waist keeps it where it is on screen.
+        var waist = Center.LocalPosition + Vector3.UnitY * 0.3f * _layout.Scale;
+        _tab.With(new DragRotationController
+        {
+            dragRotator = turnArea.Owner.Add(new RotateModelWithDrag
+            {
+                circularScroll = scroll, rotationAmountOnDrag = 0.45f, secondsOfInertMovement = 1.5f, timeUntillRecenter = 0.8f,
+            }),
+            enableButton = zoomIn, disableButton = zoomOut,
+            downBarTweener = barTween, downBarFinalPositionWhenTweeningDown = -280, tweenDurationInSeconds = 0.3f,
+            targetCamera = _stage.Gui.cameraShop.Require<Camera>(), zoomDuration = 0.3f,
+            cameraZoomedTrasnform = _stage.Root.AddChild($"{_tab.Owner.Name}CloseUp", Vector3.Lerp(CameraPlace, waist, ZoomShare)),
+        });
+    }
+
+    private static Vector3 PlaceAt(int screenY) => View.Turn(Vector3.UnitY) * screenY / PixelsPerUnit;
+
+    private void AddSlot(SceneObject slot)
+    {
+        slot.Layer = Layers.Shop;
+        slot.LocalEuler = Vector3.UnitY * _layout.Heading;
+        slot.AddMesh(CircularScrollElement.PedestalName, _layout.Pedestal);
+        slot.Add(new CircularScrollElement { AllowAutoRotate = _layout.Spins, AnglesRotationPerSecond = 24 });
+    }
+
+    private Widget AddTouchArea(string name)
+    {
+        var bottom = _layout.OfferY + ButtonHeight / 2;
+        return _tab.Group(name, 0, (TouchTopY + bottom) / 2f, Screen.Width, TouchTopY - bottom);
+    }
+
+    /// <summary>A button beside the offer. It carries the hint for the mode in which it is shown.</summary>
+    private Button AddZoomButton(string name, string icon, string hintTerm, Action<DragRotationController> press)
+    {
+        const int size = 130, x = Right - size / 2;
+        var button = _tab.IconButton(name, ButtonColor.Blue, icon, x, _layout.OfferY, () => press(_tab.Require<DragRotationController>()), size);
+        button.Face().Note(hintTerm, -x, 700 - HintRise - _layout.OfferY, 560, SmallText);
+        return button;
+    }
+
+    /// <param name="FloorY">Where the top of the middle pedestal is on screen.</param>
+    /// <param name="OfferY">Where the buttons under the row are on screen.</param>
+    public sealed record Layout(Mesh Pedestal, int FloorY, int OfferY, float Scale, float Spacing, float Heading, bool Spins);
+}

@@ -1,0 +1,54 @@
+using LootLane.Game.UI;
+using static LootLane.Content.Kit;
+
+namespace LootLane.Content;
+
+/// <summary>A vehicle's three upgrade tracks: compact under the carousel, and at length on a tab of their own.</summary>
+public static class UpgradeRows
+{
+    private delegate (Widget Bar, BuyButtonGuiReferences Button) RowBuilder(int index, Gear gear, Action buy);
+
+    public static void AddBlock(Widget tab, int y)
+    {
+        var board = tab.Board(0, y, MenuKit.SheetWidth, 570).Named("UpgradeBlock").Arriving(Screen.Width + Margin);
+        board.Require<PositionTween>().Easing = Ease.InOut;
+        AddController(tab, (index, gear, buy) =>
+        {
+            var card = board.Card(0, 172 - index * 164, MenuKit.RowWidth, 156);
+            card.Icon(gear.Icon, -382, 4, 112);
+            card.Term(gear.Term, 0, 36, 440).From(-310);
+            return (Gear.AddLevelBar(card, -310, -22, 450, 46), card.PriceButton($"BttUpgrade{gear.Name}", 304, 2, 280, 124, buy));
+        }).upgradesTweener = board.Require<PositionTween>();
+    }
+
+    public static void AddSheet(Widget tab)
+    {
+        const int textLeft = -160;
+        var (board, _, title) = tab.Sheet("");
+        board.Note("GARAGE/UPGRADES_HINT", 0, 550, MenuKit.RowWidth);
+        AddController(tab, (index, gear, buy) =>
+        {
+            var card = board.Card(0, 320 - index * 384, MenuKit.RowWidth, 360).Popping(0.05f * index);
+            gear.AddPortrait(card, -310, 250);
+            card.Term(gear.Term, 0, 122, 590, 62).From(textLeft).Tinted(gear.Color);
+            card.Note(gear.AboutTerm, 0, -84, 280, SmallText).Wrapped(130).From(textLeft);
+            return (Gear.AddLevelBar(card, textLeft, 42, 594, 60), card.PriceButton($"BttUpgrade{gear.Name}", 290, -88, 290, 136, buy));
+        }).vehicleName = title;
+    }
+
+    private static UpgradesController AddController(Widget tab, RowBuilder addRow)
+    {
+        var nitro = addRow(0, Gear.Nitro, () => tab.Require<UpgradesController>().BuyNitroUpgrade());
+        var shield = addRow(1, Gear.Shield, () => tab.Require<UpgradesController>().BuyShieldUpgrade());
+        var multiplier = addRow(2, Gear.Multiplier, () => tab.Require<UpgradesController>().BuyMultiplierUpgrade());
+        return tab.Owner.Add(new UpgradesController
+        {
+            nitroLevelsContainer = nitro.Bar, buyNitroUpgradeReferences = nitro.Button,
+            shieldLevelsContainer = shield.Bar, buyShieldUpgradeReferences = shield.Button,
+            multiplierLevelsContainer = multiplier.Bar, buyMultiplierUpgradeReferences = multiplier.Button,
+            spriteLevelPrefab = Gear.LevelMark, spriteSize = Gear.LevelMarkSize,
+            unlockedLevelColor = Gold, lockedLevelColor = Gear.OpenLevel, unreachebleLevelColor = Gear.UnreachableLevel,
+            maxLevelPriceText = Localization.Source.Translate("GARAGE/MAX"),
+        });
+    }
+}

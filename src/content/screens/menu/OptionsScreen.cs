@@ -1,0 +1,41 @@
+using static LootLane.Content.Kit;
+
+namespace LootLane.Content;
+
+/// <summary>Sound, the leaderboard and the rating, over the blurred street. The channel's buttons go below the board.</summary>
+public static class OptionsScreen
+{
+    private const int ButtonWidth = 760, FirstButtonY = 50, Pitch = ButtonHeight + Gap;
+
+    public static void Build(GuiStage stage)
+    {
+        var (gui, callbacks) = (stage.Gui, stage.Callbacks);
+        var screen = stage.AddOverlay("Options");
+        gui.panelOptions = screen.Owner;
+        screen.Shade();
+        screen.IconButton("BttGoBack", ButtonColor.Orange, "back", Left + 65, MenuKit.TopBarY - 4, callbacks.OnClickOpenIni, 130);
+
+        var board = screen.Board(0, 120, 900, 980).Popping();
+        board.Heading("MENU/OPTIONS", 0, 470);
+        var best = board.Well(0, 265, ButtonWidth, 200);
+        best.Icon("trophy", -260, 0, 150);
+        best.Note("MENU/BEST", 80, 52, 500);
+        best.Text("0", 80, -26, 500, 96).Tinted(Gold).With(new ShowHighestScore());
+
+        var sound = board.BlankButton("BttSound", ButtonColor.Blue, 0, FirstButtonY, ButtonWidth, ButtonHeight, callbacks.OnClickSound);
+        Caption(sound.Face().Group("ON"), "sound-on", "MENU/SOUND_ON");
+        Caption(sound.Face().Group("OFF"), "sound-off", "MENU/SOUND_OFF");
+        gui.soundOptions = gui.soundBttMM = sound.Arriving(-200).Owner;
+
+        gui.rankingOptions = board.TextButton("BttLeaderboard", ButtonColor.Blue, "trophy", "MENU/LEADERBOARD", 0, FirstButtonY - Pitch,
+            ButtonWidth, callbacks.OnClickOMLeaderboard).Arriving(200).Owner;
+        gui.rateUsOptions = board.TextButton("BttRate", ButtonColor.Blue, "star", "MENU/RATE", 0, FirstButtonY - 2 * Pitch,
+            ButtonWidth, () => RateMePanel.Instance.Ask()).Arriving(-200).Owner;
+    }
+
+    private static void Caption(Widget face, string icon, string term)
+    {
+        face.Icon(icon, 70 - ButtonWidth / 2, FaceY, 92);
+        face.Term(term, 46, FaceY, ButtonWidth - 170, ButtonText);
+    }
+}

@@ -1,0 +1,46 @@
+using static LootLane.Content.Kit;
+
+namespace LootLane.Content;
+
+/// <summary>The frame of the garage, the shop and the missions: a way back, the balances, and tabs along the bottom.</summary>
+public sealed class TabbedScreen
+{
+    private const int BarY = -880, BarDepth = 5, TabHeight = 190, SelectedLift = 18;
+
+    private readonly Panel _bar;
+    private readonly int _tabCount;
+    private int _added;
+
+    public TabbedScreen(GuiStage stage, string name, int tabCount, string backdrop = "kit/backdrop")
+    {
+        _tabCount = tabCount;
+        Root = stage.AddScreen(name);
+        Root.Backdrop().SpriteName = backdrop;
+        Root.IconButton("BttGoBack", ButtonColor.Orange, "back", Left + 65, MenuKit.TopBarY - 4, stage.Callbacks.OnClickOpenIni, 130);
+        Root.Balances(stage);
+
+        _bar = Root.Place("DownBar", new Panel { Depth = BarDepth }, 0, 0, Screen.Width, Screen.Height);
+        _bar.Board(0, BarY - 40, Screen.Width + 160, 270);
+        BarTween = _bar.Owner.Add(new PositionTween { Easing = Ease.InOut, Enabled = false });
+    }
+
+    public Panel Root { get; }
+
+    /// <summary>Takes the tabs off the screen; its far end is for the caller to set.</summary>
+    public PositionTween BarTween { get; }
+
+    /// <summary>Adds the next button to the bar, and returns it with its spark and its empty, hidden page.</summary>
+    public (Widget Page, Button Button, SceneObject Spark) AddTab(string name, string icon, string term, Action onClick)
+    {
+        var pitch = (Screen.Width - Margin) / _tabCount;
+        var x = (_added++ - (_tabCount - 1) / 2f) * pitch;
+        var button = _bar.BlankButton($"BttTab{name}", ButtonColor.Blue, x, BarY + 20, pitch - Gap / 2, TabHeight, onClick);
+        button.With(new PositionTween { To = Vector3.UnitY * SelectedLift, Duration = 0.2f, Easing = Ease.Overshoot, Enabled = false });
+
+        var face = button.Face();
+        var spark = face.Picture("kit/button-orange", 0, 0, face.Width, face.Height).Named("Active").Hidden().Spark();
+        face.Icon(icon, 0, 46, 112);
+        face.Term(term, 0, -32, face.Width - 2 * Gap, 40);
+        return (Root.Group(name).Hidden(), button, spark);
+    }
+}
