@@ -7,6 +7,7 @@ public static class Screens
     {
         var stage = new GuiStage();
 
+        MenuScreens.Build(stage);
         RunDisplay.Build(stage, run);
         PauseScreen.Build(stage);
         ContinueScreen.Build(stage);
@@ -14,6 +15,7 @@ public static class Screens
         ResultsScreen.Build(stage);
         DialogScreen.Build(stage);
         WaitScreen.Build(stage);
+        MenuExtras.Build(stage);
 
         return [new SceneObject("GUIResolution").With(new GUIResolution { deviceList = Devices() }), stage.Root];
     }

@@ -15,7 +15,7 @@ public static class PauseScreen
         screen.Shade();
 
         var missions = screen.Group("Missions", 0, 60, 960, 1000);
-        // PauseMissions.Build(gui, missions);
+        PauseMissions.Build(gui, missions);
         screen.Heading("RUN/PAUSED", 0, 690).Owner.Parent!.Require<Sprite>().Popping();
 
         screen.IconButton("BttHome", ButtonColor.Orange, "home", -390, ButtonsY, callbacks.OnClickGPHome, 170).Popping(0.1f);

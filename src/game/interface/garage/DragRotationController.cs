@@ -16,14 +16,13 @@ public sealed class DragRotationController : Component
     public void EnableRotation()
     {
         dragRotator.Enable();
-        ShowButtons(rotating: true);
+        ShowMode(rotating: true);
         StartRoutine(Zoom(closer: true));
     }
 
     public void DisableRotation()
     {
-        dragRotator.Disable();
-        ShowButtons(rotating: false);
+        LeaveCloseUp();
         StartRoutine(Zoom(closer: false));
     }
 
@@ -34,17 +33,24 @@ public sealed class DragRotationController : Component
         if (targetCamera is not null) cameraOriginalPosition = targetCamera.Position;
 
         // A tab that was left in the close-up would come back with its camera out and its carousel stuck.
-        if (dragRotator.model is null) return;
-        dragRotator.Disable();
-        ShowButtons(rotating: false);
+        if (dragRotator.model is not null) LeaveCloseUp();
     }
 
-    protected override void OnFirstFrame() => DisableRotation();
+    // There is nothing to zoom out of yet, so the camera stays where it is.
+    protected override void OnFirstFrame() => LeaveCloseUp();
 
-    private void ShowButtons(bool rotating)
+    private void LeaveCloseUp()
+    {
+        dragRotator.Disable();
+        ShowMode(rotating: false);
+    }
+
+    private void ShowMode(bool rotating)
     {
         enableButton.Owner.SetActive(!rotating);
         disableButton.Owner.SetActive(rotating);
+        if (rotating) downBarTweener.PlayForward();
+        else downBarTweener.PlayReverse();
     }
 
     private IEnumerator<Wait> Zoom(bool closer)

@@ -14,6 +14,7 @@ public sealed class UpgradesController : LevelBars
     public required BuyButtonGuiReferences buyNitroUpgradeReferences, buyShieldUpgradeReferences, buyMultiplierUpgradeReferences;
     public string maxLevelPriceText = "";
     public PositionTween? upgradesTweener;
+    public Label? vehicleName;
     public VehicleData? selectedVehicleInfo;
 
     private VehicleSelectorOnCircularScroll? _selector;
@@ -29,6 +30,7 @@ public sealed class UpgradesController : LevelBars
     public void onVehicleSelected(VehicleData vehicleInfo)
     {
         selectedVehicleInfo = vehicleInfo;
+        vehicleName?.Text = vehicleInfo.name;
         if (vehicleInfo.isUnLocked) upgradesTweener?.PlayForward();
         else upgradesTweener?.PlayReverse();
         RefreshUI();

@@ -95,6 +95,9 @@ public sealed partial class GUIController
         rewardDMpause.SpriteName = isLast ? spriteRewardName2 : spriteRewardName1;
         reward3D.SetActive(!isLast);
         reward23D.SetActive(isLast);
+
+        // A step pays coins or bills; the model has a child for each.
+        foreach (var money in reward3D.Children) money.SetActive(money.Name == rewards[step].item.ToString());
     }
 
     public void UpdateDailyMissionGUI()
