@@ -8,7 +8,7 @@ public static class ResultsScreen
     /// <summary>How far from above a model on a podium is seen.</summary>
     public const float ViewPitchDegrees = 15;
 
-    private const int PodiumY = 170, ButtonsY = Bottom + 110;
+    private const int PodiumY = 250, ButtonsY = Bottom + 110;
     private const float ModelShrink = 0.68f;
 
     public static void Build(GuiStage stage)
