@@ -92,7 +92,7 @@ public sealed class BomberBossBehaviour : BossBehaviour
 
     private void MakeEntrance()
     {
-        SoundManager.Instance.ChangeMusicTo(BossManager.BossMusic, BossManager.MusicFadeSeconds);
+        SoundManager.Instance.ChangeMusicTo(SoundManager.BossMusic, BossManager.MusicFadeSeconds);
         perception.removeCustomRange();
         perception.OnEnemyIsInCustomRange -= MakeEntrance;
     }
@@ -118,7 +118,7 @@ public sealed class BomberBossBehaviour : BossBehaviour
     {
         bossDefeated = true;
         EndBehaviour();
-        SoundManager.Instance.ChangeMusicTo(BossManager.MainMusic, BossManager.MusicFadeSeconds);
+        SoundManager.Instance.ChangeMusicTo(SoundManager.MainMusic, BossManager.MusicFadeSeconds);
         ShowFleeEffects(true);
         SoundManager.Instance.Play("FleeFromPlayer");
         After(RewardDelaySeconds, DropReward);

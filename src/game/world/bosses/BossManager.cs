@@ -5,7 +5,6 @@ namespace LootLane.Game;
 /// <summary>Decides when a boss comes and at what level, and takes it off the road again.</summary>
 public sealed class BossManager : Singleton<BossManager>
 {
-    public const string MainMusic = "MainMusic", BossMusic = "BossMusic";
     public const float MusicFadeSeconds = 1;
 
     private const float ReturnSeconds = 3;
@@ -103,7 +102,7 @@ public sealed class BossManager : Singleton<BossManager>
     private void OnPlayerUsedSaveMe()
     {
         if (!BossIsOnScene) return;
-        SoundManager.instance?.ChangeMusicTo(MainMusic, MusicFadeSeconds);
+        SoundManager.instance?.ChangeMusicTo(SoundManager.MainMusic, MusicFadeSeconds);
 
         // A boss that was still waiting for the road has not been counted yet.
         if (BossHasAppeared) bossAppearances--;
@@ -116,7 +115,7 @@ public sealed class BossManager : Singleton<BossManager>
     private void StartOver()
     {
         bossAppearances = 0;
-        SoundManager.instance?.ChangeMusicTo(MainMusic, MusicFadeSeconds);
+        SoundManager.instance?.ChangeMusicTo(SoundManager.MainMusic, MusicFadeSeconds);
         TakeBossOffTheRoad();
     }
 }

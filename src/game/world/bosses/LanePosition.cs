@@ -7,7 +7,8 @@ public sealed class LanePosition
     public static readonly LanePosition middle = new(1, 0, 0.25f, 0.15f);
     public static readonly LanePosition right = new(2, 1.8f, 0, 0);
 
-    private static readonly LanePosition[] LeftToRight = [left, middle, right];
+    /// <summary>For each lane from the left, where a move to the left and a move to the right lead.</summary>
+    private static readonly LanePosition[,] availableLanesFromCurrent = { { left, middle }, { left, right }, { middle, right } };
 
     public readonly float centralLanePosition;
 
@@ -30,7 +31,7 @@ public sealed class LanePosition
 
     /// <summary>The neighbour in that direction, or this lane when there is no direction or no neighbour.</summary>
     public LanePosition LaneOn(MovementDirection? direction) =>
-        LeftToRight[Math.Clamp(_index + (int)(direction ?? 0), 0, LeftToRight.Length - 1)];
+        direction is { } way ? availableLanesFromCurrent[_index, (int)way] : this;
 
     public MovementDirection? DirectionTo(LanePosition target) =>
         target == this ? null : target._index > _index ? MovementDirection.right : MovementDirection.left;
@@ -44,4 +45,4 @@ public sealed class LanePosition
         this == middle ? MathF.Abs(x) > rotationThreshold : MathF.Abs(x) < MathF.Abs(centralLanePosition) / 2 + rotationThreshold;
 }
 
-public enum MovementDirection { left = -1, right = 1 }
+public enum MovementDirection { left, right }

@@ -1,0 +1,194 @@
+using LootLane.Game.Quenmar.Timer;
+
+namespace LootLane.Tests;
+
+public sealed class BossTests
+{
+    private static BossManager Manager => BossManager.Instance;
+
+    private static PatternSystem Road => PatternSystem.Instance;
+
+    private static TestGame Unhurt(float speed = 12)
+    {
+        var game = TestGame.OnEmptyRoad().AtSpeed(speed);
+        game.Attributes.ageless = true;
+        return game;
+    }
+
+    [Fact]
+    public void The_first_boss_fights_about_a_minute_and_a_half_in_and_stops_the_race_clock()
+    {
+        using var game = TestGame.OnEmptyRoad(bosses: true);
+        var start = Clock.Time;
+
+        game.WaitUntil(() => Manager.BossHasAppeared, seconds: 120);
+        var raceTime = game.Run.raceTime;
+        game.WaitUntil(() => SoundManager.Instance.currentMusicName == "BossMusic");
+
+        Assert.InRange(Clock.Time - start, 80, 110);
+        Assert.Equal(raceTime, game.Run.raceTime);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Barrels_can_be_dodged_at_top_speed_at_every_level_and_the_bag_collected(int design)
+    {
+        const float reactionSeconds = 0.4f;
+        using var game = TestGame.OnEmptyRoad().AfterTheChase().AtSpeed(20);
+        var (barrelsBefore, coinsBefore) = (0, 0);
+        for (var level = 1; level <= 6; level++)
+        {
+            var boss = game.FightBoss(design, level);
+            var barrels = 0;
+            for (; !boss.bossDefeated; game.Step())
+            {
+                if (boss.bombLauncher.bomb?.GetInTree<Bomb>() is not { } barrel) continue;
+                game.WaitUntil(() => boss.bombLauncher.bomb is null);
+                barrels++;
+
+                // A swipe takes three frames, and the next barrel is not in the thrower's hands before it is over.
+                game.Wait(reactionSeconds - 3 * Clock.FrameSeconds);
+                var lane = Lanes.X(game.Vehicle.positionStand);
+                if (MathF.Abs(barrel.Position.X - lane) < 0.9f) game.Swipe(lane > 0 || (lane == 0 && barrel.Position.X >= 0) ? Side.Left : Side.Right);
+                Assert.Equal(1, game.Attributes.life);
+            }
+
+            var purse = game.Attributes.coin;
+            game.WaitUntil(() => boss.rewardInstance.IsActive);
+            while (MathF.Abs(boss.rewardInstance.Position.X - game.Player.Position.X) > 0.5f)
+            {
+                game.Swipe(boss.rewardInstance.Position.X < game.Player.Position.X ? Side.Left : Side.Right).Wait(0.3f);
+            }
+            game.WaitUntil(() => !Manager.BossIsOnScene && !boss.rewardInstance.IsActive);
+
+            var coins = game.Attributes.coin - purse;
+            Assert.True(barrels > barrelsBefore && coins > coinsBefore, $"Level {level}: {barrels} barrels and {coins} coins.");
+            (barrelsBefore, coinsBefore) = (barrels, coins);
+        }
+    }
+
+    [Theory]
+    [InlineData("nothing", 0)]
+    [InlineData("shield", 1)]
+    [InlineData("nitro", 1)]
+    public void A_barrel_explodes_on_the_player_and_kills_only_the_unprotected(string protection, float life)
+    {
+        using var game = TestGame.OnEmptyRoad().AtSpeed(12);
+        var boss = game.FightBoss();
+        boss.randomMovementBehaviour.StopBehaviour();
+        game.WaitUntil(() => boss.ThrownBarrels().Any());
+        var barrel = boss.ThrownBarrels().Single();
+        if (protection == "shield") game.Vehicle.StartTemporaryShield(5);
+        if (protection == "nitro") game.Vehicle.Sprint(7, 5);
+
+        game.WaitUntil(() => barrel.explossionParticles.IsActive, seconds: 2);
+
+        Assert.Equal(life, game.Attributes.life);
+        Assert.Equal(life == 0, game.Vehicle.PhysicsEnabled());
+        Assert.True(barrel.groundExplossion.IsActive && !barrel.model.IsActive);
+    }
+
+    [Fact]
+    public void Barrels_ordered_at_once_leave_a_full_cycle_apart()
+    {
+        using var game = Unhurt();
+        var launcher = game.FightBoss().bombLauncher;
+        game.Stepped += launcher.OrderBombLaunching;
+
+        var first = game.WaitUntil(() => launcher.bomb is null).Player.Position.Z;
+        var second = game.WaitUntil(() => launcher.bomb is not null).WaitUntil(() => launcher.bomb is null).Player.Position.Z;
+
+        Assert.InRange((second - first) / game.Attributes.speed, 0.76f, 0.85f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_continue_brings_exactly_one_boss_at_the_level_that_was_due(bool stillWaiting)
+    {
+        using var game = Unhurt();
+        if (stillWaiting) KeepABossWaiting(game, level: 2);
+        else game.FightBoss(level: 2);
+
+        game.CrashToOffer().Run.SaveMe();
+        Road.makeTunnel = false;
+        Assert.False(Road.shouldInstantiateItems);
+        game.Attributes.ageless = true;
+        game.Wait(2.9f);
+        Assert.False(Manager.BossHasAppeared);
+        game.Wait(5);
+
+        var boss = Assert.Single(Manager.bossInstances, candidate => candidate.Position.Y == 0);
+        Assert.Same(boss, Manager.selectedBoss);
+        Assert.Equal((2, 2), (boss.difficulty, Manager.bossAppearances));
+    }
+
+    [Theory]
+    [InlineData("waiting")]
+    [InlineData("approaching")]
+    [InlineData("fighting")]
+    [InlineData("changing lane")]
+    [InlineData("fleeing")]
+    [InlineData("returning")]
+    public void Leaving_a_run_stops_a_boss_altogether(string moment)
+    {
+        using var game = Unhurt();
+        if (moment == "waiting") KeepABossWaiting(game, level: 1);
+        else if (moment == "approaching") game.MakeBossDue().WaitUntil(() => Manager.BossHasAppeared);
+        else
+        {
+            var boss = game.FightBoss();
+            if (moment == "changing lane") game.WaitUntil(() => boss.movementController.changingLane);
+            if (moment == "fleeing") game.WaitUntil(() => boss.bossDefeated);
+            if (moment == "returning") game.CrashToOffer().Run.SaveMe();
+        }
+
+        game.StartRun().AtSpeed(12);
+        game.Attributes.ageless = true;
+        game.Stepped += () => Assert.Equal("MainMusic", SoundManager.Instance.currentMusicName);
+        game.Wait(25);
+
+        Assert.False(Manager.BossIsOnScene);
+        Assert.All(Manager.bossInstances.Cast<BomberBossBehaviour>(), boss =>
+        {
+            Assert.Equal(new Vector3(0, -10, 0), boss.Position);
+            Assert.DoesNotContain(boss.bombLauncher.bombsPull.pull, barrel => barrel.Owner.IsActive);
+            Assert.False(boss.rewardInstance.IsActive);
+        });
+
+        // A handler subscribed twice would start two fights, each with its own clock and its own orders.
+        var next = game.FightBoss();
+        Assert.Equal(2, TimerManager.Instance.timers.Count(timer => timer.Owner == next));
+    }
+
+    [Fact]
+    public void A_following_boss_copies_the_players_lane_after_its_delay_and_a_thrower_drops_bombs_on_the_spot()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var rig = new SceneObject("Follower") { LocalPosition = game.Player.Position + new Vector3(0, 0, 15) };
+        var (movement, follow) = (new MovementController(), new FollowPlayerBehaviour { copyMovementDelay = 0.5f });
+        var thrower = new BombThrower { launchPosition = rig.AddChild("Hatch", new(0, 0, -2)) };
+        Scene.Add(rig.With(movement, follow, new Pull { template = Barrels.ThrownFrom(0) }, thrower));
+        movement.running = true;
+        follow.OnStart();
+
+        game.Swipe(Side.Left).Wait(0.4f);
+        Assert.Equal(0, rig.Position.X);
+        game.Wait(0.6f);
+        Assert.Equal(Lanes.LeftX, rig.Position.X);
+
+        thrower.LaunchBomb();
+        var bomb = Assert.Single(thrower.bombsPull.pull).Owner;
+        Assert.True(bomb is { IsActive: true, Parent: null });
+        Assert.Equal(thrower.launchPosition.Position, bomb.Position);
+    }
+
+    private static void KeepABossWaiting(TestGame game, int level)
+    {
+        Manager.bossAppearances = level - 1;
+        Road.makeTunnel = true;
+        game.MakeBossDue().WaitFrames(2);
+        Assert.True(Manager.BossIsOnScene && !Manager.BossHasAppeared);
+    }
+}

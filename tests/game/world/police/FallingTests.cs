@@ -1,0 +1,76 @@
+namespace LootLane.Tests;
+
+public sealed class FallingTests
+{
+    [Fact]
+    public void Things_fall_only_when_the_race_clock_allows()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        (string Name, float RaceTime, bool Falls)[] placements =
+        [
+            ("fallingSafe", 59.9f, false), ("fallingSafe", 60, true), ("fallingPiano", 75, false), ("fallingPiano", 75.1f, true),
+            ("fallingSafe", 180.1f, true), ("fallingSafe", 180.1f, false), ("fallingSafe", 180.2f, true),
+            ("coinBag", 69.9f, false), ("coinBag", 70, true), ("coinBag", 130, false), ("coinBag", 130.1f, true),
+        ];
+
+        Assert.All(placements, placement =>
+        {
+            game.Run.raceTime = placement.RaceTime;
+            Assert.Equal(placement.Falls, game.Place(placement.Name, ahead: 100).Owner.IsActive);
+        });
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(20)]
+    public void An_obstacle_is_marked_while_it_hangs_and_lands_well_ahead_of_the_player(float speed)
+    {
+        using var game = TestGame.OnEmptyRoad().AtSpeed(speed);
+        game.Run.raceTime = 100;
+        var safe = (VerticalObstacle)game.Place("fallingSafe", ahead: 70);
+        var marker = safe.Require<LandingWarning>().marker;
+
+        game.WaitUntil(() => safe.Position.Z - game.Player.Position.Z < 46);
+        Assert.Equal(50, safe.Position.Y);
+        Assert.True(marker.IsActive && marker.Position.Y < 0.1f);
+
+        game.WaitUntil(() => !safe.verticalMovingItem);
+        Assert.Equal(0, safe.Position.Y);
+        Assert.InRange((safe.Position.Z - game.Player.Position.Z) / speed, 0.75f, 4);
+        Assert.True(safe.textureVerticalCrashing!.IsActive && safe.particlesVerticalCrashing!.IsActive && !marker.IsActive);
+
+        game.WaitUntil(() => game.Attributes.life <= 0, seconds: 4);
+    }
+
+    [Fact]
+    public void A_pause_holds_it_in_the_air()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Run.raceTime = 100;
+        var safe = game.Place("fallingSafe", ahead: 40);
+        game.Wait(0.5f);
+        var height = safe.Position.Y;
+
+        game.Attributes.Pause();
+        game.Wait(3);
+
+        Assert.Equal(height, safe.Position.Y);
+    }
+
+    [Fact]
+    public void A_bag_lands_in_time_at_top_speed_and_pays_only_the_player()
+    {
+        using var game = TestGame.OnEmptyRoad().AtSpeed(20);
+        (game.Run.raceTime, game.Run.coinMultiplyValue, game.Run.coinsx2) = (100, 2, true);
+        var bag = (VerticalCoins)game.Place("coinBag", ahead: 60);
+        bag.Value = 10;
+
+        game.WaitUntil(() => !bag.verticalMovingItem);
+        bag.ItemGet(game.Run.enemyFollow!);
+        Assert.Equal(0, game.Attributes.coin);
+
+        game.Wait(2);
+        Assert.Equal(40, game.Attributes.coin);
+        Assert.Equal(1, game.Attributes.life);
+    }
+}
