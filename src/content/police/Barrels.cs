@@ -35,7 +35,8 @@ public static class Barrels
                     model = model,
                     shadow = bomb.AddChild(BlobShadow.Under(0.9f, 1).With(new ShadowActivate { bomb = bomb })),
                     explossionParticles = bomb.AddChild(Effect.Build("Blast",
-                        Flash(Gold, 6).At(0, 0.7f, 0), Fireball(18, 1.9f, 8, 0.9f).At(0, 0.4f, 0), Sparks(20, 11).At(0, 0.5f, 0),
+                        Flash(Gold, 6).At(0, 0.7f, 0), Fireball(18, 1.9f, 8, 0.9f).At(0, 0.4f, 0),
+                        Sparks(20, 11).At(0, 0.5f, 0),
                         Shards(Palette.DangerRed, 8, 8).At(0, 0.5f, 0), Comic(Boom, 1.9f, 0.7f).At(0, 2, 0))),
                     groundExplossion = bomb.AddChild(Effect.Build("Scorch", Scorch(3.4f, 8).At(0, 0.03f, 0))),
                     hitGroundParticle = bomb.AddChild(Effect.Build("Thud", GroundDust(8, 0.5f, 4, 0.35f).At(0, 0.1f, 0))),
@@ -49,14 +50,16 @@ public static class Barrels
         const float move = BombLauncher.MoveSeconds;
         var onItsSide = new Vector3(0, 0, 90);
         var lift = new AnimationClip("Lift", move)
-            .Move(BombPath, Curve.Smooth((0, Held + new Vector3(0, -1.8f, -0.6f)), (move * 0.6f, Held + new Vector3(0, -0.5f, -0.75f)), (move, Held)))
+            .Move(BombPath, Curve.Smooth((0, Held + new Vector3(0, -1.8f, -0.6f)),
+                (move * 0.6f, Held + new Vector3(0, -0.5f, -0.75f)), (move, Held)))
             .Scale(ModelPath, Curve.Smooth((0, new Vector3(0.3f)), (move * 0.3f, Vector3.One)))
             .Turn(ModelPath, _ => onItsSide);
         var fly = new AnimationClip("Fly", FlightSeconds + BounceSeconds)
             .Move(BombPath, Place)
             .Turn(ModelPath, Curve.Linear((0, onItsSide), (FlightSeconds, new Vector3(-360, 0, 0))))
             .Scale(ModelPath, Curve.Smooth(
-                (FlightSeconds - 0.02f, Vector3.One), (FlightSeconds + 0.04f, new(1.25f, 0.75f, 1.25f)), (FlightSeconds + BounceSeconds, Vector3.One)))
+                (FlightSeconds - 0.02f, Vector3.One), (FlightSeconds + 0.04f, new(1.25f, 0.75f, 1.25f)),
+                (FlightSeconds + BounceSeconds, Vector3.One)))
             .At(0, root => root.Rotation = Quaternion.Identity)
             .At(FlightSeconds, root => root.GetInTree<Bomb>()!.OnBarrelHitGround());
         return new AnimatorGraph()

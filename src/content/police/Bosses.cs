@@ -15,7 +15,8 @@ public static class Bosses
 
     public static Template Hoverhawk { get; } = Bomber("Hoverhawk", BossModels.Hoverhawk, bosses => bosses.Hoverhawk);
 
-    private static Template Bomber(string name, BossModel design, Func<PoliceTable.BossValues, PoliceTable.Bomber> pick) => new(name, root =>
+    private static Template Bomber(
+        string name, BossModel design, Func<PoliceTable.BossValues, PoliceTable.Bomber> pick) => new(name, root =>
     {
         var shared = PoliceTable.Current.Bosses;
         var own = pick(shared);
@@ -49,11 +50,13 @@ public static class Bosses
                 timeBetweenBombLaunchesOverDifficultyLevel = ByLevel(own.SecondsBetweenBarrels),
                 rewardOverDifficultyLevel = ByLevel(own.Coins),
                 rewardPrefab = FallingThings.BossReward,
-                fleeFromPlayerParticles = [AddFlame(hull, design.Booster), AddFlame(hull, design.Booster.WithX(-design.Booster.X))],
+                fleeFromPlayerParticles =
+                    [AddFlame(hull, design.Booster), AddFlame(hull, design.Booster.WithX(-design.Booster.X))],
             });
     });
 
-    private static Func<float, float> ByLevel(float[] values) => Curve.Linear([.. values.Select((value, i) => (i + 1f, value))]);
+    private static Func<float, float> ByLevel(float[] values) =>
+        Curve.Linear([.. values.Select((value, i) => (i + 1f, value))]);
 
     private static SceneObject AddFlame(SceneObject hull, Vector3 mouth)
     {

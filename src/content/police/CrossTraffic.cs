@@ -27,7 +27,8 @@ public static class CrossTraffic
         model.AddTo(car);
 
         // The horn faces backwards, because it watches and flashes at what is behind it.
-        TrafficRig.AddHorn(car, new CrossCarFlash(), Palette.HeadLamp.Color, new(0, 0, model.Size.Z)).LocalEuler = new(0, 180, 0);
+        TrafficRig.AddHorn(car, new CrossCarFlash(), Palette.HeadLamp.Color, new(0, 0, model.Size.Z))
+            .LocalEuler = new(0, 180, 0);
         car.With(
             new BoxCollider { IsTrigger = true, Center = model.Size.WithX(0) / 2, Size = model.Size },
             new Body(),

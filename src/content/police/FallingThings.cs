@@ -57,7 +57,8 @@ public static class FallingThings
         root.Tag = Tags.Item;
         root.AddMesh("Model", FallingModels.CoinBag);
         root.AddChild(BlobShadow.Under(1, 1));
-        var glitter = Sparkles(Gold, 0, 4, 0.7f) with { ConeDegrees = 35, Area = new(1.6f, 0, 1.2f), Drag = 1, Size = (0.5f, 0.9f) };
+        var glitter =
+            Sparkles(Gold, 0, 4, 0.7f) with { ConeDegrees = 35, Area = new(1.6f, 0, 1.2f), Drag = 1, Size = (0.5f, 0.9f) };
         root.AddChild(Effect.Build("Glitter", glitter.Streaming(16)));
         root.Add(new BoxCollider { IsTrigger = true, Center = new(0, BagSize.Y / 2, 0), Size = BagSize });
         return root.Add(new VerticalCoins { speedMove = falling.CoinBagSpeed, itemValue = falling.CoinBagValue });

@@ -13,7 +13,8 @@ public static class PoliceCars
     private static readonly Mesh LampLight = MeshKit.Make(kit =>
         kit.Blob(new(0, 0.08f, 2.2f), new(0.9f, 2.2f), Vector3.UnitY, Beam.WithAlpha(0.24f), core: 0.35f));
 
-    private static readonly AnimationClip CoinSpin = new AnimationClip("Spin", 1.5f, loops: true).Turn("", time => new(0, 240 * time, 0));
+    private static readonly AnimationClip CoinSpin = new AnimationClip("Spin", 1.5f, loops: true)
+        .Turn("", time => new(0, 240 * time, 0));
 
     public static Template Chaser { get; } = new("Chaser", root =>
     {
@@ -35,7 +36,10 @@ public static class PoliceCars
         root.Tag = Tags.Enemy;
         var magnet = root.AddChild("Magnet").With(
             new BoxCollider { IsTrigger = true, Center = new(0, 0.5f, design.Size.Z / 2), Size = new(1, 1, 2) }, new Magnet());
-        var car = new ControllerEnemyRandom { isEnemyRandomXL = isXL, randomMoves = randomMoves, minDist = 0.2f, magnet = magnet };
+        var car = new ControllerEnemyRandom
+        {
+            isEnemyRandomXL = isXL, randomMoves = randomMoves, minDist = 0.2f, magnet = magnet,
+        };
         var model = Furnish(root, design, car);
         car.giveCoin = [.. design.Coins.Select(place => AddCoin(model, place))];
     });
@@ -47,7 +51,8 @@ public static class PoliceCars
         model.Tag = Tags.PlayerModel;
         model.AddChild(BlobShadow.Under(design.Size.X, design.Size.Z));
 
-        var hull = model.AddChild("Hull").With(new MeshRenderer(design.Body) { FarMesh = design.FarBody, FarDistance = FarDistance });
+        var hull = model.AddChild("Hull")
+            .With(new MeshRenderer(design.Body) { FarMesh = design.FarBody, FarDistance = FarDistance });
         hull.Tag = Tags.ThrowModel;
         design.Axles.AddTo(hull, FarDistance);
 

@@ -24,7 +24,8 @@ public static class PoliceStaging
             var bosses = BossManager.Instance;
             bosses.Enabled = true;
             bosses.bossAppearanceProbability = 101;
-            bosses.timeSinceLastBossAppearance = MathF.Max(bosses.minimunTimeUntilFirstTimeBossAppears, bosses.minimunTimeBetweenBossAppearances);
+            bosses.timeSinceLastBossAppearance =
+                MathF.Max(bosses.minimunTimeUntilFirstTimeBossAppears, bosses.minimunTimeBetweenBossAppearances);
             return game;
         }
 
@@ -45,7 +46,8 @@ public static class PoliceStaging
         /// <summary>Lays a crossroad over the road, its middle that far ahead of the player.</summary>
         public Building PlaceCrossroad(float ahead)
         {
-            var template = Streets.Buildings.First(piece => piece.Sample.Require<Building>().typeBuilding == Building.TypeBuilding.Cross);
+            var template = Streets.Buildings.First(piece =>
+                piece.Sample.Require<Building>().typeBuilding == Building.TypeBuilding.Cross);
             var place = new Vector3(RoadSide.Right.Position.X, 0, game.Player.Position.Z + ahead);
             var crossroad = template.Spawn(place, Quaternion.Identity).Require<Building>();
             crossroad.Enable();

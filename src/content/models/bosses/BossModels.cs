@@ -8,7 +8,8 @@ namespace LootLane.Content;
 /// <param name="Booster">The mouth of the right-hand exhaust, which flames when the boss flees.</param>
 /// <param name="AddMovingParts">Adds wheels or rotors to the model, and returns the clip that keeps it all moving.</param>
 public sealed record BossModel(
-    Mesh Body, Officer Thrower, Vector3 Deck, Vector3 BlueLamp, Vector3 Booster, Func<SceneObject, AnimationClip> AddMovingParts);
+    Mesh Body, Officer Thrower, Vector3 Deck, Vector3 BlueLamp, Vector3 Booster,
+    Func<SceneObject, AnimationClip> AddMovingParts);
 
 public static class BossModels
 {
@@ -53,13 +54,15 @@ public static class BossModels
         kit.Mirrored(() =>
         {
             kit.Lamp(new(0.8f, 1.28f, -1.5f), new(0.2f, 0.28f), Palette.TailLamp, front: false);
-            kit.Tube(0.09f, Palette.Chrome, 6, new(1.02f, 1.3f, 0.5f), new(1.02f, 2.6f, 0.5f), new(1.08f, 2.85f, 0.3f)).Smooth(70);
+            kit.Tube(0.09f, Palette.Chrome, 6, new(1.02f, 1.3f, 0.5f), new(1.02f, 2.6f, 0.5f), new(1.08f, 2.85f, 0.3f))
+                .Smooth(70);
             kit.Exhaust(new(0.34f, 0.6f, -1.6f), 0.14f, 0.4f);
             kit.Badge(new(0.955f, 1.48f, 1.05f), 0.2f, Vector3.UnitX);
             using var rack = kit.At(new(0.68f, 1.92f, -0.15f), scale: new Vector3(0.72f));
             kit.Barrel(sides: 8);
         });
-    }), Officer.Sergeant, Deck: new(0, 1.56f, -1.05f), BlueLamp: new(0.62f, 2.7f, 0.9f), Booster: new(0.34f, 0.6f, -1.6f), model =>
+    }), Officer.Sergeant, Deck: new(0, 1.56f, -1.05f), BlueLamp: new(0.62f, 2.7f, 0.9f), Booster: new(0.34f, 0.6f, -1.6f),
+    model =>
     {
         model.AddMesh("RearAxle", MonsterAxle, new(0, 0.6f, -0.85f));
         model.AddMesh("FrontAxle", MonsterAxle, new(0, 0.6f, 1.5f));
@@ -76,7 +79,8 @@ public static class BossModels
         kit.Ellipsoid(new(0, 1.9f, 0.9f), new(0.95f, 0.85f, 1.35f), White, sides: 12).Smooth(60)
             .Repaint(face => face.Center.Y < 1.6f, Black)
             .Repaint(face => face.Center is { Y: > 1.9f, Z: > 1.2f }, Palette.Glass).Outlined(0.04f, Palette.Ink);
-        kit.Lathe(new(0, 0.75f, -0.7f), Black, 10, (0.35f, 0), (0.75f, 0.25f), (0.88f, 0.42f), (0.88f, 0.62f), (0.8f, 0.66f)).Smooth(35)
+        kit.Lathe(new(0, 0.75f, -0.7f), Black, 10, (0.35f, 0), (0.75f, 0.25f), (0.88f, 0.42f), (0.88f, 0.62f),
+            (0.8f, 0.66f)).Smooth(35)
             .Repaint(face => face.Normal.Y > 0.9f, Palette.Steel)
             .Repaint(face => face.Center.Y is > 1.17f and < 1.37f, White).Outlined(0.035f, Palette.Ink);
         kit.Disc(new(0, 0.74f, -0.7f), 0.3f, -Vector3.UnitY, Paint.Glowing(0x7FE3FF));
@@ -91,11 +95,13 @@ public static class BossModels
             kit.Exhaust(new(0.98f, 1.3f, -0.9f), 0.2f, 1.3f);
             kit.Disc(new(0.52f, 1.27f, -1.39f), 0.09f, new(0.6f, 0, -0.8f), Palette.TailLamp, sides: 6);
             using var duct = kit.At(FanPlace, FanTilt);
-            kit.Torus(default, 0.66f, 0.14f, White, sides: 12).Smooth(80).Repaint(face => face.Center.X > 0.4f, Hazard).Outlined(0.03f, Palette.Ink);
+            kit.Torus(default, 0.66f, 0.14f, White, sides: 12).Smooth(80).Repaint(face => face.Center.X > 0.4f, Hazard)
+                .Outlined(0.03f, Palette.Ink);
         });
         using (kit.At(new(-0.76f, 3.05f, 0.1f), scale: new Vector3(1.5f))) kit.Beacon(default, Red, 0.2f);
         using (kit.At(new(0.76f, 3.05f, 0.1f), scale: new Vector3(1.5f))) kit.Beacon(default, Blue, 0.2f);
-    }), Officer.Pilot, Deck: new(0, 1.41f, -1.05f), BlueLamp: new(0.76f, 3.17f, 0.1f), Booster: new(0.98f, 1.3f, -0.9f), model =>
+    }), Officer.Pilot, Deck: new(0, 1.41f, -1.05f), BlueLamp: new(0.76f, 3.17f, 0.1f), Booster: new(0.98f, 1.3f, -0.9f),
+    model =>
     {
         var clip = new AnimationClip("Hover", 2, loops: true)
             .Move("Hull", time => new(0, 0.07f * MathF.Sin(time * MathF.Tau), 0))

@@ -19,7 +19,8 @@ public static class FallingModels
             kit.Box(default, new(0.56f, 0.07f, 0.07f), PoliceParts.Brass);
         }
         kit.Box(new(0.3f, 0.8f, -0.7f), new(0.07f, 0.34f, 0.08f), Palette.Ink);
-        foreach (var y in (ReadOnlySpan<float>)[0.56f, 1.04f]) kit.Box(new(-0.49f, y, -0.65f), new(0.12f, 0.17f, 0.12f), Palette.Steel);
+        foreach (var y in (ReadOnlySpan<float>)[0.56f, 1.04f])
+            kit.Box(new(-0.49f, y, -0.65f), new(0.12f, 0.17f, 0.12f), Palette.Steel);
         using var eye = kit.At(new(0, 1.42f, 0), new(90, 0, 0));
         kit.Torus(default, 0.14f, 0.045f, Palette.Chrome, sides: 8, tubeSides: 4).Smooth(100);
     });
@@ -28,8 +29,8 @@ public static class FallingModels
     {
         var lacquer = new Paint(Palette.DangerRed, Glow: 0.3f, Gloss: 0.7f);
         kit.Profile(default, 1.36f, lacquer, 0.04f,
-                new(0.6f, 0.08f), new(0.6f, 1.35f), new(-0.02f, 1.35f), new(-0.08f, 0.78f), new(-0.6f, 0.72f), new(-0.6f, 0.54f),
-                new(-0.05f, 0.5f), new(-0.05f, 0.08f))
+                new(0.6f, 0.08f), new(0.6f, 1.35f), new(-0.02f, 1.35f), new(-0.08f, 0.78f), new(-0.6f, 0.72f),
+                new(-0.6f, 0.54f), new(-0.05f, 0.5f), new(-0.05f, 0.08f))
             .Outlined(0.035f, Palette.Ink);
         kit.Box(new(0, 1.38f, 0.27f), new(1.46f, 0.09f, 0.76f), lacquer.Lighter(0.15f), bevel: 0.03f);
         using (kit.At(new(0, 0.77f, -0.38f), new(-14, 0, 0)))
@@ -43,7 +44,8 @@ public static class FallingModels
         kit.Panel(new(0, 1.1f, -0.075f), new(0.5f, 0.32f), new(0, 0.1f, -1), Paint.Glowing(Palette.Paper, 0.4f))
             .Striped(Vector3.UnitY, 0.045f, Palette.Concrete);
         kit.Box(new(0, 0.1f, 0), new(1.46f, 0.2f, 1.3f), Palette.Ink).Striped(new(1, 1, 0), 0.16f, Hazard);
-        kit.Mirrored(() => kit.Cylinder(new(0.56f, 0.2f, -0.48f), new(0.56f, 0.54f, -0.48f), 0.05f, PoliceParts.Brass, sides: 6, endRadius: 0.09f));
+        kit.Mirrored(() => kit.Cylinder(
+            new(0.56f, 0.2f, -0.48f), new(0.56f, 0.54f, -0.48f), 0.05f, PoliceParts.Brass, sides: 6, endRadius: 0.09f));
     });
 
     public static readonly Mesh CoinBag = MeshKit.Make(kit =>
@@ -62,7 +64,8 @@ public static class FallingModels
     {
         Marker(kit, Palette.DangerRed);
         var sign = Paint.Glowing(Palette.DangerYellow);
-        kit.Polygon(Back, Paint.Glowing(Palette.Ink), new(-0.78f, 0.42f, 0.02f), new(0, 1.82f, 0.02f), new(0.78f, 0.42f, 0.02f));
+        kit.Polygon(
+            Back, Paint.Glowing(Palette.Ink), new(-0.78f, 0.42f, 0.02f), new(0, 1.82f, 0.02f), new(0.78f, 0.42f, 0.02f));
         kit.Polygon(Back, sign, new(-0.62f, 0.52f, 0), new(0, 1.63f, 0), new(0.62f, 0.52f, 0));
         kit.Text("!", new(0, 0.93f, -0.02f), 0.6f, Paint.Glowing(Palette.Ink), curveSteps: 2);
     });
@@ -79,7 +82,8 @@ public static class FallingModels
             using var around = kit.At(new(0, 0.01f, 0), new(0, crack * 40 + random.Range(-12f, 12f), 0));
             var tip = new Vector3(random.Range(-0.25f, 0.25f), 0, random.Range(1.4f, 2));
             kit.Polygon(Vector3.UnitY, Palette.Ink.Darker(0.5f), new(-0.12f, 0, 0.6f), tip, new(0.12f, 0, 0.6f));
-            kit.Cylinder(new(0.3f, 0, 0.9f), new(0.34f, 0.14f, 1), random.Range(0.1f, 0.2f), Palette.Concrete.Darker(0.35f), sides: 4, endRadius: 0.04f);
+            kit.Cylinder(new(0.3f, 0, 0.9f), new(0.34f, 0.14f, 1), random.Range(0.1f, 0.2f),
+                Palette.Concrete.Darker(0.35f), sides: 4, endRadius: 0.04f);
         }
     });
 

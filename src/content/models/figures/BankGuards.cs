@@ -17,7 +17,7 @@ public static class BankGuards
         RunOut(start: 0.85f, to: new(3.75f, PavementHeight, 0)),
     ];
 
-    /// <summary>Adds the guards to an object at the world's origin. Each player's clip is that guard's part in the intro.</summary>
+    /// <summary>Adds the guards to an object at the world's origin. Returns each one's part in the intro.</summary>
     public static ClipPlayer[] Build(SceneObject parent, float doorZ) => [.. Clips.Select(clip =>
     {
         var guard = parent.AddChild("BankGuard", new(0, 0, doorZ));
@@ -42,12 +42,14 @@ public static class BankGuards
             .Turn($"Figure/{Officer.LeftLeg}", time => new(55 * Stride(time), 0, 0))
             .Turn($"Figure/{Officer.RightLeg}", time => new(-55 * Stride(time), 0, 0))
             .Turn($"Figure/{Officer.LeftArm}", time => new(-70 * Stride(time), 0, -20))
-            .Turn($"Figure/{Officer.RightArm}", time => new(70 * Stride(time) + arrived(time) * (22 * Swing(time) - 150), 0, 25));
+            .Turn($"Figure/{Officer.RightArm}", time =>
+                new(70 * Stride(time) + arrived(time) * (22 * Swing(time) - 150), 0, 25));
 
         float Swing(float time) => MathF.Sin((time - start) * StridesPerSecond * MathF.Tau);
         float Stride(float time) => Swing(time) * (1 - arrived(time));
 
         // Bouncing with each stride, and then with rage.
-        float Hop(float time) => time < ClipSeconds ? 0.09f * MathF.Abs(MathF.Sin((time - start) * StridesPerSecond * MathF.PI)) : 0;
+        float Hop(float time) =>
+            time < ClipSeconds ? 0.09f * MathF.Abs(MathF.Sin((time - start) * StridesPerSecond * MathF.PI)) : 0;
     }
 }

@@ -15,7 +15,8 @@ public sealed class Officer
 
     public static readonly Officer Guard = new(Uniform, Skin, Hair, helmeted: false);
     public static readonly Officer Sergeant = new(Uniform, Skin, 0xE2661F, helmeted: false);
-    public static readonly Officer Pilot = new(new Paint(0xFF8A24, Glow: 0.2f), new Paint(0xB87648, Glow: 0.25f), Palette.Ink, helmeted: true);
+    public static readonly Officer Pilot =
+        new(new Paint(0xFF8A24, Glow: 0.2f), new Paint(0xB87648, Glow: 0.25f), Palette.Ink, helmeted: true);
 
     private readonly Mesh _torso, _head, _arm, _leg;
 
@@ -68,7 +69,8 @@ public sealed class Officer
             .Repaint(face => face.Center.Y < 0.04f, Navy)
             .Repaint(face => face.Center.Y is > 0.04f and < 0.11f, Palette.Ink);
         kit.Panel(new(0, 0.075f, 0.255f), new(0.11f, 0.085f), Vector3.UnitZ, PoliceParts.Brass);
-        kit.Polygon(Vector3.UnitZ, Navy, new(0, 0.33f, 0.225f), new(0.035f, 0.19f, 0.252f), new(0, 0.14f, 0.258f), new(-0.035f, 0.19f, 0.252f));
+        kit.Polygon(Vector3.UnitZ, Navy, new(0, 0.33f, 0.225f), new(0.035f, 0.19f, 0.252f), new(0, 0.14f, 0.258f),
+            new(-0.035f, 0.19f, 0.252f));
         kit.Star(new(-0.13f, 0.23f, 0.225f), 0.06f, new Vector3(-0.5f, 0.1f, 1).Normalized());
     }
 
@@ -88,9 +90,11 @@ public sealed class Officer
             kit.Disc(new(0.1f, 0.025f, 0.236f), 0.062f, outwards, Paint.Glowing(Color.White, 0.6f), sides: 8);
             kit.Disc(new(0.088f, 0.02f, 0.25f), 0.03f, outwards, Palette.Ink, sides: 6);
             kit.Cylinder(new(0.035f, 0.06f, 0.255f), new(0.18f, 0.105f, 0.205f), 0.022f, hair, sides: 4);
-            kit.Cylinder(new(0, -0.085f, 0.245f), new(0.19f, -0.13f, 0.2f), 0.055f, hair, sides: 5, endRadius: 0.02f).Smooth(80);
+            kit.Cylinder(new(0, -0.085f, 0.245f), new(0.19f, -0.13f, 0.2f), 0.055f, hair, sides: 5, endRadius: 0.02f)
+                .Smooth(80);
         });
-        if (detailed) kit.Sphere(new(0, -0.03f, 0.265f), 0.055f, skin with { Color = skin.Color * 0xFFC8C0 }, sides: 6).Smooth(80);
+        if (!detailed) return;
+        kit.Sphere(new(0, -0.03f, 0.265f), 0.055f, skin with { Color = skin.Color * 0xFFC8C0 }, sides: 6).Smooth(80);
     }
 
     private static void Cap(MeshKit kit)
@@ -98,17 +102,20 @@ public sealed class Officer
         using var tilted = kit.At(new(0, 0.12f, -0.01f), new(-8, 0, 0));
         kit.Lathe(default, Uniform, 8, (0.26f, 0), (0.26f, 0.06f), (0.34f, 0.15f), (0.2f, 0.21f)).WithoutBottom().Smooth(45)
             .Repaint(face => face.Center.Y < 0.06f, PoliceParts.White);
-        kit.Polygon(Paint.Glossy(Palette.Ink), new(-0.2f, 0.02f, 0.14f), new(-0.14f, -0.01f, 0.36f), new(0.14f, -0.01f, 0.36f), new(0.2f, 0.02f, 0.14f))
+        kit.Polygon(Paint.Glossy(Palette.Ink), new(-0.2f, 0.02f, 0.14f), new(-0.14f, -0.01f, 0.36f),
+            new(0.14f, -0.01f, 0.36f), new(0.2f, 0.02f, 0.14f))
             .TwoSided();
         kit.Disc(new(0, 0.1f, 0.3f), 0.055f, new(0, -0.3f, 1), PoliceParts.Brass, sides: 5);
     }
 
     private static void Helmet(MeshKit kit)
     {
-        kit.Lathe(new(0, 0.11f, -0.02f), PoliceParts.White, 10, (0.3f, 0), (0.27f, 0.11f), (0.17f, 0.2f), (0, 0.23f)).Smooth(60);
+        kit.Lathe(new(0, 0.11f, -0.02f), PoliceParts.White, 10, (0.3f, 0), (0.27f, 0.11f), (0.17f, 0.2f), (0, 0.23f))
+            .Smooth(60);
         kit.Mirrored(() =>
         {
-            kit.Cylinder(new(0.22f, 0.02f, -0.01f), new(0.34f, 0.02f, -0.01f), 0.13f, PoliceParts.Black, sides: 6, endRadius: 0.1f);
+            kit.Cylinder(
+                new(0.22f, 0.02f, -0.01f), new(0.34f, 0.02f, -0.01f), 0.13f, PoliceParts.Black, sides: 6, endRadius: 0.1f);
             kit.Cylinder(new(0.1f, 0.18f, 0.18f), new(0.11f, 0.21f, 0.28f), 0.085f, PoliceParts.Brass, sides: 6)
                 .Repaint(face => face.Normal.Z > 0.8f, Paint.Glowing(0x7FE3FF, 0.6f));
         });

@@ -11,21 +11,24 @@ public static class PoliceModels
     public static readonly PoliceModel Cruiser = new("Cruiser", new(1.15f, 1, 2.2f), MeshKit.Make(kit =>
     {
         kit.Loft(White, new(-1.1f, 1, 0.22f, 0.54f, 0.07f), new(-0.62f, 1.14f, 0.16f, 0.62f, 0.1f),
-                new(0.4f, 1.14f, 0.16f, 0.62f, 0.1f), new(0.92f, 1.1f, 0.16f, 0.58f, 0.1f), new(1.08f, 0.96f, 0.2f, 0.52f, 0.07f))
+                new(0.4f, 1.14f, 0.16f, 0.62f, 0.1f), new(0.92f, 1.1f, 0.16f, 0.58f, 0.1f),
+                new(1.08f, 0.96f, 0.2f, 0.52f, 0.07f))
             .TwoTone(-0.62f, 0.4f).Repaint(face => face.Normal.Y > 0.9f, White).Smooth().Outlined(0.025f, Palette.Ink);
         kit.Cabin(Level(0.6f, 0.98f, -0.66f, 0.42f), Level(0.93f, 0.82f, -0.46f, 0.2f));
         kit.LightBar(new(0, 0.98f, 0.06f), 0.84f);
         kit.Badge(new(0, 0.625f, 0.68f), 0.19f, new Vector3(0, 1, 0.08f).Normalized());
         using (kit.At(new(0, 0.99f, -0.24f), new(90, 0, 0))) kit.Text("07", default, 0.22f, Black);
         kit.Nose(1.08f, 0.41f, 0.96f);
-        kit.Tube(0.035f, Palette.Chrome, 5, new(-0.3f, 0.2f, 1.2f), new(-0.3f, 0.62f, 1.2f), new(0.3f, 0.62f, 1.2f), new(0.3f, 0.2f, 1.2f));
+        kit.Tube(0.035f, Palette.Chrome, 5, new(-0.3f, 0.2f, 1.2f), new(-0.3f, 0.62f, 1.2f), new(0.3f, 0.62f, 1.2f),
+            new(0.3f, 0.2f, 1.2f));
         kit.Bumper(new(0, 0.25f, -1.11f), 1.08f);
         kit.Mirrored(() =>
         {
             kit.Badge(new(0.575f, 0.39f, -0.1f), 0.11f, Vector3.UnitX);
             kit.Lamp(new(0.33f, 0.43f, -1.1f), new(0.22f, 0.09f), Palette.TailLamp, front: false);
             kit.Box(new(0.58f, 0.68f, 0.3f), new(0.14f, 0.09f, 0.06f), Black);
-            kit.Polygon(Vector3.UnitY, Black, new(0.3f, 0.627f, 0.44f), new(0.42f, 0.627f, 0.44f), new(0.42f, 0.59f, 0.92f), new(0.3f, 0.59f, 0.92f));
+            kit.Polygon(Vector3.UnitY, Black, new(0.3f, 0.627f, 0.44f), new(0.42f, 0.627f, 0.44f),
+                new(0.42f, 0.59f, 0.92f), new(0.3f, 0.59f, 0.92f));
         });
     }), new Axles(0.25f, 1.02f, 0.24f, Palette.Chrome, -0.68f, 0.68f))
     {
@@ -38,7 +41,8 @@ public static class PoliceModels
         kit.Loft(White, new(-0.93f, 0.86f, 0.24f, 0.6f, 0.1f), new(-0.62f, 1, 0.18f, 0.7f, 0.16f),
                 new(0.45f, 1, 0.18f, 0.68f, 0.16f), new(0.93f, 0.8f, 0.22f, 0.54f, 0.1f))
             .Smooth(60).Outlined(0.025f, Palette.Ink);
-        kit.Lathe(new(0, 0.66f, 0.08f), White, 8, (0.53f, 0), (0.51f, 0.06f), (0.43f, 0.3f), (0.3f, 0.4f)).WithoutBottom().Smooth(60)
+        kit.Lathe(new(0, 0.66f, 0.08f), White, 8, (0.53f, 0), (0.51f, 0.06f), (0.43f, 0.3f), (0.3f, 0.4f)).WithoutBottom()
+            .Smooth(60)
             .Repaint(face => face.Center.Y is > 0.75f and < 0.95f, Palette.Glass);
         using (kit.At(new(0, 1.19f, 0.14f), scale: new Vector3(0.85f))) Officer.Head(kit);
         kit.Bumper(new(0, 0.25f, -0.96f), 1.05f);
@@ -50,7 +54,8 @@ public static class PoliceModels
         {
             foreach (var z in (ReadOnlySpan<float>)[-0.56f, 0.56f])
             {
-                kit.Ellipsoid(new(0.47f, 0.36f, z), new(0.2f, 0.27f, 0.42f), Black, sides: 7).Without(face => face.Center.Y < 0.26f).Smooth(80);
+                kit.Ellipsoid(new(0.47f, 0.36f, z), new(0.2f, 0.27f, 0.42f), Black, sides: 7)
+                    .Without(face => face.Center.Y < 0.26f).Smooth(80);
             }
             kit.Disc(new(0.45f, 0.47f, -0.96f), 0.085f, Back, Palette.TailLamp, sides: 6);
         });
@@ -91,7 +96,8 @@ public static class PoliceModels
                 new(0.4f, 1.14f, 0.13f, 0.54f, 0.12f), new(1.1f, 0.94f, 0.15f, 0.36f, 0.06f))
             .TwoTone(-0.5f, 0.4f).Repaint(face => face.Normal.Y > 0.9f, White).Smooth().Outlined(0.025f, Palette.Ink);
         kit.Panel(new(0, 0.6f, 0.08f), new(0.74f, 0.56f), Vector3.UnitY, Palette.Ink);
-        kit.Profile(default, 0.86f, Palette.Glass, 0, new(0.56f, 0.48f), new(0.36f, 0.82f), new(0.33f, 0.8f), new(0.42f, 0.48f));
+        kit.Profile(
+            default, 0.86f, Palette.Glass, 0, new(0.56f, 0.48f), new(0.36f, 0.82f), new(0.33f, 0.8f), new(0.42f, 0.48f));
         kit.Ellipsoid(new(0, 0.62f, 0.06f), new(0.27f, 0.18f, 0.17f), Officer.Uniform, sides: 6).Smooth(80);
         using (kit.At(new(0, 0.94f, 0.06f), scale: new Vector3(0.85f))) Officer.Head(kit);
         kit.Box(new(0, 0.8f, -1), new(1.26f, 0.05f, 0.28f), White).Striped(Vector3.UnitX, 0.21f, Black);
@@ -130,7 +136,8 @@ public static class PoliceModels
         kit.Mirrored(() =>
         {
             kit.Lamp(new(0.54f, 0.52f, -1.47f), new(0.22f, 0.1f), Palette.TailLamp, front: false);
-            foreach (var y in (ReadOnlySpan<float>)[0.82f, 1.34f]) kit.Panel(new(0.5f, y, -1.462f), new(0.14f, 0.08f), Back, Palette.Steel);
+            foreach (var y in (ReadOnlySpan<float>)[0.82f, 1.34f])
+                kit.Panel(new(0.5f, y, -1.462f), new(0.14f, 0.08f), Back, Palette.Steel);
             kit.Badge(new(0.715f, 1.08f, -0.45f), 0.3f, Vector3.UnitX);
         });
     }), new Axles(0.33f, 1.26f, 0.3f, Brass, -0.85f, 0.92f))

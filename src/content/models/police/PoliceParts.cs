@@ -19,7 +19,8 @@ public static class PoliceParts
     public static void Cabin(this MeshKit kit, Bounds foot, Bounds roof)
     {
         var (low, high) = (Corners(foot), Corners(roof));
-        var crown = Corners(new Bounds(roof.Min + new Vector3(0.07f, 0.05f, 0.07f), roof.Max + new Vector3(-0.07f, 0.05f, -0.07f)));
+        var crown = Corners(
+            new Bounds(roof.Min + new Vector3(0.07f, 0.05f, 0.07f), roof.Max + new Vector3(-0.07f, 0.05f, -0.07f)));
         kit.Skin([low, high, crown], White).WithoutBottom().Smooth(42).Outlined(0.02f, Palette.Ink);
         for (var i = 0; i < low.Length; i++)
         {
@@ -27,7 +28,8 @@ public static class PoliceParts
             Vector3[] side = [low[i], high[i], high[next], low[next]];
             var middle = (side[0] + side[1] + side[2] + side[3]) / 4;
             var outwards = (middle - foot.Center).WithY(0).Normalized();
-            kit.Polygon(outwards, Palette.Glass, [.. side.Select(corner => Vector3.Lerp(middle, corner, 0.84f) + outwards * 0.015f)])
+            kit.Polygon(outwards, Palette.Glass,
+                [.. side.Select(corner => Vector3.Lerp(middle, corner, 0.84f) + outwards * 0.015f)])
                 .Recolor((place, color) => place.Y > middle.Y ? color.Lighter(0.35f) : color.Darker(0.25f));
         }
 
@@ -100,13 +102,15 @@ public static class PoliceParts
     {
         var waist = roofY * 0.6f;
         kit.Block(new(-size.X / 2, 0.2f, -size.Z / 2), new(size.X / 2, waist, size.Z / 2), White).WithoutBottom();
-        kit.Block(new(-size.X * 0.42f, waist, -size.Z * 0.3f), new(size.X * 0.42f, roofY, size.Z * 0.2f), White).WithoutBottom();
+        kit.Block(new(-size.X * 0.42f, waist, -size.Z * 0.3f), new(size.X * 0.42f, roofY, size.Z * 0.2f), White)
+            .WithoutBottom();
         kit.Panel(new(0, (waist + roofY) / 2, -size.Z * 0.3f - 0.02f), new(size.X * 0.7f, roofY * 0.26f), Back, Palette.Glass);
         kit.Panel(new(0, waist * 0.6f, -size.Z / 2 - 0.02f), new(size.X, waist * 0.5f), Back, Black);
         kit.LightBar(new(0, roofY, 0), size.X * 0.7f);
         kit.Mirrored(() =>
         {
-            kit.Block(new(size.X * 0.3f, 0, -size.Z * 0.42f), new(size.X * 0.54f, 0.4f, size.Z * 0.42f), Palette.Rubber).WithoutBottom();
+            kit.Block(new(size.X * 0.3f, 0, -size.Z * 0.42f), new(size.X * 0.54f, 0.4f, size.Z * 0.42f), Palette.Rubber)
+                .WithoutBottom();
             kit.Panel(new(size.X * 0.34f, waist * 0.7f, -size.Z / 2 - 0.04f), new(0.24f, 0.14f), Back, Palette.TailLamp);
         });
     });

@@ -8,7 +8,8 @@ public sealed class LanePosition
     public static readonly LanePosition right = new(2, 1.8f, 0, 0);
 
     /// <summary>For each lane from the left, where a move to the left and a move to the right lead.</summary>
-    private static readonly LanePosition[,] availableLanesFromCurrent = { { left, middle }, { left, right }, { middle, right } };
+    private static readonly LanePosition[,] availableLanesFromCurrent =
+        { { left, middle }, { left, right }, { middle, right } };
 
     public readonly float centralLanePosition;
 
@@ -41,8 +42,9 @@ public sealed class LanePosition
         this == middle ? MathF.Abs(x) > movementThreshold : MathF.Abs(x) < MathF.Abs(centralLanePosition) + movementThreshold;
 
     /// <summary>A boss at that x, heading for this lane, is not yet straightening out.</summary>
-    public bool HasToTurn(float x) =>
-        this == middle ? MathF.Abs(x) > rotationThreshold : MathF.Abs(x) < MathF.Abs(centralLanePosition) / 2 + rotationThreshold;
+    public bool HasToTurn(float x) => this == middle
+        ? MathF.Abs(x) > rotationThreshold
+        : MathF.Abs(x) < MathF.Abs(centralLanePosition) / 2 + rotationThreshold;
 }
 
 public enum MovementDirection { left, right }

@@ -58,7 +58,8 @@ public sealed class MovementController : Component
         while (lane.HasToMove(Position.X))
         {
             var x = Position.X;
-            sideMovement = Maths.Lerp(sideMovement, Vector3.UnitX * (x > centre ? -SideSpeed : SideSpeed), Clock.Delta * SideResponse);
+            sideMovement = Maths.Lerp(
+                sideMovement, Vector3.UnitX * (x > centre ? -SideSpeed : SideSpeed), Clock.Delta * SideResponse);
             TurnTowards(!lane.HasToTurn(x) ? 0 : x > centre / 2 ? -TurnDegrees : TurnDegrees);
             yield return Wait.Frame;
         }

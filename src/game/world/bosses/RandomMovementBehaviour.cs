@@ -32,7 +32,8 @@ public sealed class RandomMovementBehaviour : Component
     {
         var lane = movementController.currentLane;
         var playerX = GameController.Instance.Player.Owner.Position.X;
-        if (MathF.Abs(lane.centralLanePosition - playerX) >= SameLaneTolerance || Dice.Value <= changeLaneProbabilityOnPlayersLane)
+        var inPlayersLane = MathF.Abs(lane.centralLanePosition - playerX) < SameLaneTolerance;
+        if (!inPlayersLane || Dice.Value <= changeLaneProbabilityOnPlayersLane)
         {
             var target = lane;
             while (target == lane) target = Dice.Pick(LanePosition.Lanes);

@@ -50,7 +50,8 @@ public sealed class BossTests
                 // A swipe takes three frames, and the next barrel is not in the thrower's hands before it is over.
                 game.Wait(reactionSeconds - 3 * Clock.FrameSeconds);
                 var lane = Lanes.X(game.Vehicle.positionStand);
-                if (MathF.Abs(barrel.Position.X - lane) < 0.9f) game.Swipe(lane > 0 || (lane == 0 && barrel.Position.X >= 0) ? Side.Left : Side.Right);
+                var away = lane > 0 || (lane == 0 && barrel.Position.X >= 0) ? Side.Left : Side.Right;
+                if (MathF.Abs(barrel.Position.X - lane) < 0.9f) game.Swipe(away);
                 Assert.Equal(1, game.Attributes.life);
             }
 

@@ -8,7 +8,8 @@ public sealed class ChaserTests
     public void Changes_lane_where_the_player_did()
     {
         using var game = TestGame.OnEmptyRoad().WaitUntil(() => !Chaser.reachingPlayer);
-        Assert.InRange(game.Player.Position.Z - Chaser.Owner.Position.Z, game.Run.enemyFollowDistance - 0.3f, game.Run.enemyFollowDistance);
+        Assert.InRange(game.Player.Position.Z - Chaser.Owner.Position.Z, game.Run.enemyFollowDistance - 0.3f,
+            game.Run.enemyFollowDistance);
 
         foreach (var side in new[] { Side.Left, Side.Right })
         {

@@ -23,8 +23,10 @@ public sealed class CrossroadTests
             List<float> open = [Lanes.LeftX, 0, -Lanes.LeftX];
             for (; game.Player.Position.Z < crossroad.GetCrossMax().Z; game.Step())
             {
-                if (game.Vehicle.GetBoxMax().Z > crossroad.GetCrossMin().Z) game.Player.Position = game.Player.Position.WithY(3);
-                open.RemoveAll(x => CarsOf(crossroad).Any(car => car.GetBoxMin().X < x + 0.55f && car.GetBoxMax().X > x - 0.55f));
+                // Held above the traffic, so that no touch crashes the crossroad.
+                game.Player.Position = game.Player.Position.WithY(3);
+                open.RemoveAll(x => CarsOf(crossroad)
+                    .Any(car => car.GetBoxMin().X < x + 0.55f && car.GetBoxMax().X > x - 0.55f));
             }
 
             Assert.True(open.Count > 0, $"Pass {pass} with the stops {string.Join(' ', crossroad.stop!.stop)} left no lane.");

@@ -8,8 +8,8 @@ public sealed class FallingTests
         using var game = TestGame.OnEmptyRoad();
         (string Name, float RaceTime, bool Falls)[] placements =
         [
-            ("fallingSafe", 59.9f, false), ("fallingSafe", 60, true), ("fallingPiano", 75, false), ("fallingPiano", 75.1f, true),
-            ("fallingSafe", 180.1f, true), ("fallingSafe", 180.1f, false), ("fallingSafe", 180.2f, true),
+            ("fallingSafe", 59.9f, false), ("fallingSafe", 60, true), ("fallingPiano", 75, false),
+            ("fallingPiano", 75.1f, true), ("fallingSafe", 180.1f, true), ("fallingSafe", 180.1f, false), ("fallingSafe", 180.2f, true),
             ("coinBag", 69.9f, false), ("coinBag", 70, true), ("coinBag", 130, false), ("coinBag", 130.1f, true),
         ];
 

@@ -84,7 +84,8 @@ public sealed class TrafficPoliceTests
         var (before, after) = (obstacle.GetBoxMin().Z - 10 * length, obstacle.GetBoxMax().Z + 5 * length);
 
         bool IsFree(Position lane, float z) => Car.ValidatePos(new Vector3(Lanes.X(lane), 0, z));
-        Assert.Equal([true, false, false, true], new[] { before - 0.1f, before + 0.1f, after - 0.1f, after + 0.1f }.Select(z => IsFree(Position.Middle, z)));
+        Assert.Equal([true, false, false, true], new[] { before - 0.1f, before + 0.1f, after - 0.1f, after + 0.1f }
+            .Select(z => IsFree(Position.Middle, z)));
         Assert.True(IsFree(Position.Right, obstacle.Position.Z));
         Assert.False(IsFree(Position.Left, other.GetBoxMax().Z + length - 0.1f));
         Assert.True(IsFree(Position.Left, other.GetBoxMax().Z + length + 0.1f));

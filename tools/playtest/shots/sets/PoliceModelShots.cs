@@ -6,14 +6,16 @@ public sealed class PoliceModelShots : IShotSet
 
     public void Take(Studio studio)
     {
-        studio.Sheet("cars", () => ((Template[])[PoliceCars.Chaser, .. PoliceCars.Traffic, PoliceCars.XL]).Select(Parked), 12, 60, 150);
+        studio.Sheet("cars", () => ((Template[])[PoliceCars.Chaser, .. PoliceCars.Traffic, PoliceCars.XL])
+            .Select(Parked), 12, 60, 150);
         studio.Sheet("bosses", () =>
         [
             Bosses.RiotTruck.Build(), Bosses.Hoverhawk.Build(), Officer.Guard.Build("Guard"), Officer.Pilot.Build("Pilot"),
         ], 0, 45, 165);
         studio.Sheet("falling", () =>
         [
-            FallingThings.Safe.Build(), FallingThings.Piano.Build(), FallingThings.CoinBag.Build(), Barrels.ThrownFrom(0).Build(),
+            FallingThings.Safe.Build(), FallingThings.Piano.Build(), FallingThings.CoinBag.Build(),
+            Barrels.ThrownFrom(0).Build(),
         ], 0, 35, 150);
     }
 

@@ -40,7 +40,8 @@ public sealed class PoliceShots : IShotSet
         game.Wait(0.4f);
         studio.Shoot("traffic");
 
-        game.WaitUntil(() => !fleet.randomEnemies[0].reachingPlayer).Swipe(Side.Left).WaitUntil(() => !fleet.randomEnemies[0].running).Wait(0.15f);
+        game.WaitUntil(() => !fleet.randomEnemies[0].reachingPlayer).Swipe(Side.Left)
+            .WaitUntil(() => !fleet.randomEnemies[0].running).Wait(0.15f);
         studio.Shoot("knock-out");
 
         game.Wait(3);
@@ -97,7 +98,8 @@ public sealed class PoliceShots : IShotSet
         studio.Shoot($"{name}-armed");
         game.WaitUntil(() => boss.ThrownBarrels().Any()).Wait(0.2f);
         studio.Shoot($"{name}-throw");
-        game.WaitUntil(() => boss.ThrownBarrels().Any(barrel => barrel.Position.X == 0 && barrel.Position.Z - game.Player.Position.Z is > 0 and < 5));
+        game.WaitUntil(() => boss.ThrownBarrels()
+            .Any(barrel => barrel.Position.X == 0 && barrel.Position.Z - game.Player.Position.Z is > 0 and < 5));
         studio.Shoot($"{name}-barrel");
 
         if (design == 0)
