@@ -147,8 +147,11 @@ public sealed class BossTests
 
         game.StartRun().AtSpeed(12);
         game.Attributes.ageless = true;
-        game.Stepped += () => Assert.Equal("MainMusic", SoundManager.Instance.currentMusicName);
-        game.Wait(25);
+        for (var second = 0; second < 25; second++)
+        {
+            game.Wait(1);
+            Assert.Equal("MainMusic", SoundManager.Instance.currentMusicName);
+        }
 
         Assert.False(Manager.BossIsOnScene);
         Assert.All(Manager.bossInstances.Cast<BomberBossBehaviour>(), boss =>

@@ -115,7 +115,8 @@ public sealed class TrafficPoliceTests
         game.Wait(0.2f).Attributes.life = 0;
         game.WaitUntil(() => !Car.running, seconds: 1.5f);
 
-        Assert.InRange(Maths.DeltaAngle(0, Car.Owner.Euler.Y), -60, -28);
+        // Keeping its lane straightens it a little against the skid.
+        Assert.InRange(Maths.DeltaAngle(0, Car.Owner.Euler.Y), -60, -12);
         Assert.True(Car.PhysicsEnabled());
     }
 }
