@@ -12,7 +12,7 @@ public static class Safe
 
     private static readonly Mesh BodyMesh = MeshKit.Make(kit =>
     {
-        kit.Box(default, new(1, 1, 0.88f), Purple, bevel: 0.09f).Smooth().Outlined(0.018f, Palette.Ink);
+        kit.Box(default, new(1, 1, 0.88f), Purple, bevel: 0.09f).Smooth();
         kit.Panel(new(0, 0, -0.443f), new(0.72f, 0.72f), -Vector3.UnitZ, Palette.Ink);
         kit.Panel(new(0, 0, -0.447f), new(0.64f, 0.64f), -Vector3.UnitZ, Paint.Glowing(0xFFF2A8));
         kit.Mirrored(() =>
@@ -20,7 +20,7 @@ public static class Safe
             foreach (var z in (float[])[-0.37f, 0.37f])
             {
                 kit.Cylinder(new(0.34f, -0.6f, z * 0.75f), new(0.34f, -0.48f, z * 0.75f), 0.08f, 0x2C3354, 12, 0.11f).Smooth();
-                foreach (var y in (float[])[-0.43f, 0.43f]) kit.Box(new(0.43f, y, z), new(0.18f), Brass, bevel: 0.045f).Smooth();
+                foreach (var y in (float[])[-0.43f, 0.43f]) kit.Box(new(0.43f, y, z), new(0.18f), Brass, bevel: 0.04f);
             }
         });
 

@@ -10,14 +10,14 @@ public static class Treasure
 
     public static Mesh Coins { get; } = MeshKit.Make(kit =>
     {
-        Stack(kit, new(-0.24f, -0.42f, 0.12f), 0.25f, 11);
-        Stack(kit, new(0.24f, -0.42f, 0.2f), 0.25f, 15);
-        using (kit.At(new(0.1f, -0.14f, -0.24f), new(-78, -8, 0), new(0.32f))) Coin(kit, stamped: true);
+        Stack(kit, new(-0.27f, -0.4f, 0.1f), 0.23f, 8);
+        Stack(kit, new(0.27f, -0.4f, 0.1f), 0.23f, 5);
+        Stack(kit, new(0, -0.4f, -0.28f), 0.23f, 3);
+        using (kit.At(new(0.06f, 0.16f, 0), new(-90, 0, 0), new(0.33f))) Coin(kit, stamped: true);
     });
 
     public static Mesh Bills { get; } = MeshKit.Make(kit =>
     {
-        using var tilted = kit.At(default, new(-28, 0, 0));
         for (var i = 0; i < 3; i++)
         {
             using (kit.At(new(0, (i - 1) * 0.2f, 0), new(0, 14 - i * 17, 0), new(0.92f))) Wad(kit);
@@ -30,6 +30,8 @@ public static class Treasure
         Stack(kit, new(-0.4f, -0.5f, -0.26f), 0.15f, 7);
         Stack(kit, new(0.42f, -0.5f, -0.18f), 0.15f, 10);
         Stack(kit, new(0.24f, -0.5f, -0.42f), 0.15f, 3);
+        Stack(kit, new(-0.34f, -0.5f, 0.36f), 0.15f, 5);
+        Stack(kit, new(0.36f, -0.5f, 0.34f), 0.15f, 3);
     });
 
     public static Mesh BillSack { get; } = MeshKit.Make(kit =>
@@ -51,7 +53,7 @@ public static class Treasure
             .Smooth(30)
             .Outlined(0.035f, 0x9A5208);
         if (!stamped) return;
-        using (kit.At(default, new(90, 0, 0))) kit.Text("$", default, 0.95f, Gold.Lighter(0.45f), CoinThickness, curveSteps: 3);
+        using (kit.At(default, new(90, 0, 0))) StampBothSides(kit, new(0, 0, -half), 0.95f, Gold.Lighter(0.45f));
     }
 
     private static void Stack(MeshKit kit, Vector3 foot, float radius, int count)
@@ -80,6 +82,15 @@ public static class Treasure
         kit.Lathe(new(0, -0.5f, 0), Paint.Glowing(cloth, 0.2f), 20, (0.26f, 0), (0.39f, 0.07f), (0.44f, 0.24f), (0.43f, 0.4f),
             (0.35f, 0.58f), (0.2f, 0.73f), (0.12f, 0.8f), (0.17f, 0.88f), (0.26f, 1), (0.1f, 0.95f)).Smooth(70).Outlined(0.014f, Palette.Ink);
         kit.Torus(new(0, 0.29f, 0), 0.135f, 0.035f, Palette.DangerRed, 16, 6).Smooth(80);
-        kit.Text("$", new(0, -0.17f, 0), 0.3f, print, depth: 0.9f, curveSteps: 3);
+        StampBothSides(kit, new(0, -0.17f, -0.43f), 0.3f, print);
+    }
+
+    /// <summary>A dollar sign that reads from -z, and another opposite it.</summary>
+    private static void StampBothSides(MeshKit kit, Vector3 center, float height, Paint paint)
+    {
+        foreach (var turn in (float[])[0, 180])
+        {
+            using (kit.At(default, new(0, turn, 0))) kit.Text("$", center, height, paint, depth: 0.06f, curveSteps: 3);
+        }
     }
 }

@@ -9,7 +9,7 @@ public sealed class Carousel
     private const float PixelsPerUnit = 235;
 
     private const float FieldOfView = 30, PitchDegrees = 15, ZoomShare = 0.26f;
-    private const int TouchTopY = 620, HintRise = 110;
+    private const int TouchTopY = 620;
 
     private static readonly Quaternion View = Rotations.Euler(PitchDegrees, 0, 0);
 
@@ -28,7 +28,7 @@ public sealed class Carousel
         Center.SetActive(false);
     }
 
-    public static Layout ForVehicles { get; } = new(Pedestal.Turntable, FloorY: 200, OfferY: -60, Scale: 1, Spacing: 2.45f, Heading: 145, Spins: true);
+    public static Layout ForVehicles { get; } = new(Pedestal.Turntable, FloorY: 190, OfferY: -60, Scale: 1, Spacing: 2.45f, Heading: 145, Spins: true);
 
     public static Layout ForCharacters { get; } =
         new(Pedestal.Podium, FloorY: -150, OfferY: -450, Scale: 1.75f, Spacing: 1.3f, Heading: 180, Spins: false);
@@ -58,8 +58,8 @@ public sealed class Carousel
             scrollSelectorController = selector, zoomItemButton = zoomIn,
         });
 
-        // Zooming along the line to the model's waist keeps it where it is on screen.
-        var waist = Center.LocalPosition + Vector3.UnitY * 0.3f * _layout.Scale;
+        // Zooming along the line to the model's middle keeps it where it is on screen.
+        var middle = Center.LocalPosition + Vector3.UnitY * 0.9f;
         _tab.With(new DragRotationController
         {
             dragRotator = turnArea.Owner.Add(new RotateModelWithDrag
@@ -69,7 +69,7 @@ public sealed class Carousel
             enableButton = zoomIn, disableButton = zoomOut,
             downBarTweener = barTween, downBarFinalPositionWhenTweeningDown = -280, tweenDurationInSeconds = 0.3f,
             targetCamera = _stage.Gui.cameraShop.Require<Camera>(), zoomDuration = 0.3f,
-            cameraZoomedTrasnform = _stage.Root.AddChild($"{_tab.Owner.Name}CloseUp", Vector3.Lerp(CameraPlace, waist, ZoomShare)),
+            cameraZoomedTrasnform = _stage.Root.AddChild($"{_tab.Owner.Name}CloseUp", Vector3.Lerp(CameraPlace, middle, ZoomShare)),
         });
     }
 
@@ -94,7 +94,12 @@ public sealed class Carousel
     {
         const int size = 130, x = Right - size / 2;
         var button = _tab.IconButton(name, ButtonColor.Blue, icon, x, _layout.OfferY, () => press(_tab.Require<DragRotationController>()), size);
-        button.Face().Note(hintTerm, -x, 700 - HintRise - _layout.OfferY, 560, SmallText);
+        var hint = button.Face().Group("Hint", 20 - 2 * x, 0, 200, size);
+        hint.Icon("hand", 0, 30, 76).With(new PositionTween
+        {
+            From = new(-30, 30, 0), To = new(30, 30, 0), Duration = 0.8f, Easing = Ease.InOut, Style = TweenStyle.PingPong,
+        });
+        hint.Note(hintTerm, 0, -36, hint.Width, SmallText);
         return button;
     }
 

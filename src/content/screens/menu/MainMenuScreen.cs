@@ -7,7 +7,7 @@ public static class MainMenuScreen
 {
     private const int SideX = 421, SideTopY = 190, SidePitch = 228, SideWidth = 148, SideHeight = 195;
     private const int HubY = Bottom + 105, HubWidth = 316, PlayY = -560;
-    private const int HighScoreY = 240;
+    private const int HighScoreY = 205;
 
     public static void Build(GuiStage stage)
     {
@@ -15,7 +15,7 @@ public static class MainMenuScreen
         var screen = stage.AddScreen("Home");
         gui.panelIni = screen.Owner;
 
-        screen.Picture("menu/logo", 0, 575, 735, 455).Popping();
+        screen.Picture("menu/logo", 0, 615, 672, 416).Popping();
         screen.IconButton("BttOptions", ButtonColor.Blue, "gear", Left + 65, MenuKit.TopBarY - 4, callbacks.OnClickOpenOptions, 130);
         screen.Balances(stage);
         AddHighScore(gui, screen);
@@ -93,6 +93,7 @@ public static class MainMenuScreen
         var sign = new SceneObject("HighScore");
         gui.highscore3D_back = sign.AddChild("Back").Add(new Text3D { Lettering = ScoreLettering.Rim });
         gui.highscore3D = sign.AddChild("Front").Add(new Text3D { Lettering = ScoreLettering.Face });
-        screen.ModelHolder("HighScore", 0, HighScoreY).Showing(sign, 100);
+        screen.Pill(0, HighScoreY, 420, 150).Popping();
+        screen.ModelHolder("HighScore", 0, HighScoreY - 4).Showing(sign, 84);
     }
 }

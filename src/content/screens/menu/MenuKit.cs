@@ -18,7 +18,7 @@ public static class MenuKit
     private const float SwaySeconds = 5;
 
     private static readonly AnimationClip Sway = new AnimationClip("Sway", SwaySeconds, loops: true)
-        .Turn("", time => new Vector3(-10, 24 * MathF.Sin(time / SwaySeconds * MathF.Tau), 0));
+        .Turn("", time => new Vector3(-16, 22 * MathF.Sin(time / SwaySeconds * MathF.Tau), 0));
 
     /// <summary>The coins and the bills in the top right corner, each with a way to get more.</summary>
     public static void Balances(this Widget screen, GuiStage stage)

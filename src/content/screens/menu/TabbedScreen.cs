@@ -5,7 +5,7 @@ namespace LootLane.Content;
 /// <summary>The frame of the garage, the shop and the missions: a way back, the balances, and tabs along the bottom.</summary>
 public sealed class TabbedScreen
 {
-    private const int BarY = -880, BarDepth = 5, TabHeight = 190, SelectedLift = 18;
+    private const int BarY = -880, BarDepth = 5, TabHeight = 180, SelectedLift = 18;
 
     private readonly Panel _bar;
     private readonly int _tabCount;
@@ -20,7 +20,7 @@ public sealed class TabbedScreen
         Root.Balances(stage);
 
         _bar = Root.Place("DownBar", new Panel { Depth = BarDepth }, 0, 0, Screen.Width, Screen.Height);
-        _bar.Board(0, BarY - 40, Screen.Width + 160, 270);
+        _bar.Board(0, BarY - 10, Screen.Width + 160, 300);
         BarTween = _bar.Owner.Add(new PositionTween { Easing = Ease.InOut, Enabled = false });
     }
 
@@ -34,13 +34,13 @@ public sealed class TabbedScreen
     {
         var pitch = (Screen.Width - Margin) / _tabCount;
         var x = (_added++ - (_tabCount - 1) / 2f) * pitch;
-        var button = _bar.BlankButton($"BttTab{name}", ButtonColor.Blue, x, BarY + 20, pitch - Gap / 2, TabHeight, onClick);
+        var button = _bar.BlankButton($"BttTab{name}", ButtonColor.Blue, x, BarY + 14, pitch - Gap / 2, TabHeight, onClick);
         button.With(new PositionTween { To = Vector3.UnitY * SelectedLift, Duration = 0.2f, Easing = Ease.Overshoot, Enabled = false });
 
         var face = button.Face();
         var spark = face.Picture("kit/button-orange", 0, 0, face.Width, face.Height).Named("Active").Hidden().Spark();
-        face.Icon(icon, 0, 46, 112);
-        face.Term(term, 0, -32, face.Width - 2 * Gap, 40);
+        face.Icon(icon, 0, 44, 104);
+        face.Term(term, 0, -30, face.Width - 2 * Gap, 40);
         return (Root.Group(name).Hidden(), button, spark);
     }
 }

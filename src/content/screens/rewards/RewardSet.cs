@@ -31,12 +31,12 @@ public static class RewardSet
 
         gui.box = set.AddChild(Safe.Build());
         (gui.box.LocalEuler, gui.box.LocalScale) = (new Vector3(-12, 20, -4), new Vector3(1.25f));
-        gui.boxItemBack = AddRays(set, Kit.Gold.WithAlpha(0.55f), count: 10, radius: 3.2f, turn: 0.3f);
-        gui.boxItemBack2 = AddRays(set, Color.White.WithAlpha(0.3f), count: 7, radius: 2.2f, turn: -0.2f);
+        gui.boxItemBack = AddRays(set, Color.Hex(0xE070FF, 0.5f), count: 10, radius: 3.2f, turn: 0.3f);
+        gui.boxItemBack2 = AddRays(set, Kit.Gold.WithAlpha(0.8f), count: 7, radius: 1.8f, turn: -0.2f);
 
         gui.boxInParticles = set.AddChild(Effect.Build("Opening",
-            EffectStyles.Flash(Kit.Gold, size: 4, seconds: 0.45f) with { Delay = 0.68f },
-            EffectStyles.Sparkles(Kit.Gold, 18, speed: 6, seconds: 0.7f) with { Delay = 0.68f }));
+            EffectStyles.Flash(Kit.Gold, size: 3.6f, seconds: 0.45f) with { Texture = EffectSprites.Glow, Delay = 0.68f },
+            EffectStyles.Sparkles(Kit.Gold, 18, speed: 8, seconds: 0.7f) with { Size = (0.2f, 0.35f), Delay = 0.68f }));
         gui.boxParticles = set.AddChild(Effect.Build("Celebration",
             EffectStyles.Ring(Color.White, size: 3.5f, seconds: 0.5f),
             EffectStyles.Stars(16, speed: 7, seconds: 1.2f),
@@ -61,7 +61,7 @@ public static class RewardSet
         SceneObject Prize(Mesh mesh)
         {
             var prize = set.AddChild("Prize").With(new Animator(PrizeGraph));
-            (prize.LocalEuler, prize.LocalScale) = (new Vector3(-10, 0, 0), new Vector3(1.3f));
+            (prize.LocalEuler, prize.LocalScale) = (new Vector3(-22, 0, 0), new Vector3(1.25f));
             prize.AddMesh("Model", mesh).With(new ItemInBox());
             return prize;
         }

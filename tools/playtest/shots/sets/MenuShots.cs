@@ -7,8 +7,8 @@ public sealed class MenuShots : IShotSet
 
     public void Take(Studio studio)
     {
-        using var game = TestGame.InMenu(save: SeasonedSave(), adjust: studio.InLanguage).Wait(3.5f);
-        Shoot("home");
+        using var game = TestGame.InMenu(save: SeasonedSave(), adjust: platform => studio.InLanguage(platform) with { IsOnline = () => true });
+        Shoot("home", after: 4.5f);
         Visit("BttOptions", "options");
         game.Press("BttGoBack");
 
@@ -72,7 +72,7 @@ public sealed class MenuShots : IShotSet
 
         void ShootRunPanels()
         {
-            game.Press("BttPlay").UntilRunning().Press(game.Gui.showConsumiblesBtt).Press("BttUseNitro");
+            game.Press("BttPlay").UntilRunning().Press(game.Gui.showConsumiblesBtt).Wait(0.5f).Press("BttUseNitro");
             Shoot("consumables");
             game.Press("BttCloseConsumables");
             Visit("BttPause", "pause");
