@@ -16,11 +16,11 @@ public static class DialogScreen
 
         var board = screen.Board(0, 0, 900, 720).Popping();
         gui.dialogTitle = board.Heading("", 0, 340, 840);
-        gui.dialogMessage = board.Well(0, 60, 800, 330).Text("", 0, 0, 730, 50).Wrapped(290);
+        gui.dialogMessage = board.Well(0, 60, 800, 330).Text("", 0, 0, 700, 56).Wrapped(290);
 
         const int x = (ButtonWidth + Gap) / 2;
         var no = board.TextButton("BttNo", ButtonColor.Orange, "close", "", -x, ButtonY, ButtonWidth, () => Dialog.instance.OnDialogCancel());
-        var yes = board.TextButton("BttYes", ButtonColor.Green, "tick", "", x, ButtonY, ButtonWidth, () => Dialog.instance.OnDialogDone());
+        var yes = board.TextButton("BttYes", ButtonColor.Green, "yes", "", x, ButtonY, ButtonWidth, () => Dialog.instance.OnDialogDone());
         (gui.dialogYes, gui.dialogNo) = (yes.Caption(), no.Caption());
 
         // Alone, the yes button stretches across the board; its icon then keeps beside the text.

@@ -14,7 +14,7 @@ public static class WaitScreen
         var clock = back.Picture("kit/ring", 0, 0, 280, 280).Tinted(Gold);
         clock.Fill = SpriteFill.Radial;
         back.Icon("clock", 0, 0, 170);
-        screen.Term("RUN/WAIT", 0, -200, 800, ButtonText);
+        screen.Board(0, -220, 600, 160).Term("RUN/WAIT", 0, 8, 500, ButtonText);
 
         gui.guiWait = stage.Root.Add(new GUIWait
         {

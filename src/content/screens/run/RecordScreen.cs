@@ -5,7 +5,7 @@ namespace LootLane.Content;
 /// <summary>The celebration of a new best score.</summary>
 public static class RecordScreen
 {
-    private const float PixelsPerUnit = 300;
+    private const float PixelsPerUnit = 290;
 
     public static void Build(GuiStage stage)
     {
@@ -18,12 +18,12 @@ public static class RecordScreen
         screen.Heading("RUN/NEW_RECORD", 0, 660, 940).Owner.Parent!.Require<Sprite>().Popping();
 
         gui.skinRecordBack = screen.Picture("kit/glow", 0, 60, 760, 760);
-        screen.Picture("kit/podium", 0, -110, 800, 275);
+        screen.Picture("kit/podium", 0, -108, 900, 310);
         gui.skinRecord3D = screen.ModelHolder("Vehicle", 0, 0);
         gui.skinRecord3D.LocalScale = new Vector3(PixelsPerUnit);
         gui.skinRecord3D.LocalEuler = new Vector3(-ResultsScreen.ViewPitchDegrees, 0, 0);
 
-        var board = screen.Board(0, -450, 820, 250).Popping(0.15f);
+        var board = screen.Board(0, -470, 820, 250).Popping(0.15f);
         board.Icon("trophy", -280, 8, 170);
         gui.recordLb = board.Text("", 80, 10, 520, 140).Tinted(Gold);
         screen.Term("RUN/TAP_TO_CONTINUE", 0, -720, 900, 52).Pulsing();

@@ -8,8 +8,9 @@ public static class ResultsScreen
     /// <summary>How far from above a model on a podium is seen.</summary>
     public const float ViewPitchDegrees = 15;
 
-    private const int PodiumY = 250, ButtonsY = Bottom + 110;
-    private const float ModelShrink = 0.68f;
+    private const int PodiumY = 270, ButtonsY = Bottom + 110;
+    private const float TurnSeconds = 22;
+    private const float ModelShrink = 0.66f;
 
     public static void Build(GuiStage stage)
     {
@@ -33,12 +34,12 @@ public static class ResultsScreen
     private static void AddVehicle(GUIController gui, Widget screen)
     {
         screen.Picture("kit/glow", 0, PodiumY + 220, 860, 860).Tinted(Color.White.WithAlpha(0.7f));
-        screen.Picture("kit/podium", 0, PodiumY - 28, 720, 248);
+        screen.Picture("kit/podium", 0, PodiumY - 30, 820, 282);
 
         var view = screen.ModelHolder("View", 0, PodiumY);
         view.LocalEuler = new Vector3(-ViewPitchDegrees, 0, 0);
         view.LocalScale = new Vector3(ModelShrink);
-        var spin = new AnimationClip("Spin", 14, loops: true).Turn("", time => new Vector3(0, 125 + time * 360 / 14, 0));
+        var spin = new AnimationClip("Spin", TurnSeconds, loops: true).Turn("", time => new Vector3(0, 120 + time * 360 / TurnSeconds, 0));
         var turntable = view.AddChild("Turntable").With(new ClipPlayer(spin) { PlaysAutomatically = true });
 
         // Undoes the model's own offset, so that it stands on the turntable's axis.
@@ -51,9 +52,9 @@ public static class ResultsScreen
         gui.finalScore = board.Text("0", 0, 130, 660, 160);
 
         var best = board.Group("Best");
-        best.Icon("trophy", -200, 2, 64);
-        best.Term("RUN/BEST", -70, 0, 170).Tinted(Pale);
-        best.Text("0", 170, 0, 280).Aligned(TextAlignment.Left).Tinted(Gold).With(new ShowHighestScore());
+        best.Icon("trophy", -170, 2, 70);
+        best.Term("RUN/BEST", -60, 0, 130, 50).Tinted(Pale);
+        best.Text("0", 170, 0, 290, 50).Aligned(TextAlignment.Left).Tinted(Gold).With(new ShowHighestScore());
         gui.leaderboardText = best.Term("RUN/LEADERBOARD", 0, 0, 800).Owner;
 
         gui.finalCoins = AddLoot(board, "coin", -232, Gold);

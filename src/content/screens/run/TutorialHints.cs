@@ -6,14 +6,14 @@ namespace LootLane.Content;
 /// <summary>The tutorial's steps: a hand that shows each gesture, and a caption that also names its key.</summary>
 public static class TutorialHints
 {
-    private const int HintY = 10, CaptionY = 370;
+    private const int HintY = 110, CaptionY = -650;
 
     public static void Build(GUIController gui, Widget screen, GameController run)
     {
         var overlay = screen.Group("Tutorial").Hidden();
         gui.tutorial = overlay.Owner;
-        gui.tutorialBack = overlay.Board(0, CaptionY, 940, 260);
-        gui.tutorialText = gui.tutorialBack.Text("", 0, 8, 840, ButtonText).Wrapped(180);
+        gui.tutorialBack = overlay.Board(0, CaptionY, 940, 230);
+        gui.tutorialText = gui.tutorialBack.Text("", 0, 8, 840, ButtonText).Wrapped(160);
 
         run.tutorialSteps =
         [
