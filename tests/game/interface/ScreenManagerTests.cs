@@ -45,14 +45,14 @@ public sealed class ScreenManagerTests
     [Theory]
     [InlineData("en")]
     [InlineData("zh")]
-    public void Every_picture_exists_and_every_text_is_readable(string language)
+    public void Every_picture_paints_and_every_text_is_readable(string language)
     {
         const int smallestFontSize = 26;
         using var game = TestGame.InMenu(adjust: platform => platform with { Language = language });
         var widgets = game.Gui.Owner.GetAllInTree<Widget>();
 
-        Assert.All(widgets.OfType<Sprite>().Where(sprite => sprite.SpriteName != ""),
-            sprite => game.Platform.Data.PathOf($"pictures/{sprite.SpriteName}.svg"));
+        Assert.All(widgets.OfType<Sprite>().Select(sprite => sprite.SpriteName).Except([""]),
+            name => Assert.Contains(Texture.FromSvg(name, 16, 16).Bitmap.Pixels, pixel => pixel.Alpha > 0));
         Assert.Empty(widgets.OfType<Label>()
             .Where(label => label.FittedSize < smallestFontSize || (label.Text == "" && label.Get<Localize>() is { Term: not "" }))
             .Select(label => $"{label.Owner}: {label.Text} at {label.FittedSize}"));

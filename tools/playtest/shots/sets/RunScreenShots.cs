@@ -19,7 +19,7 @@ public sealed class RunScreenShots : IShotSet
     private static void TakeTutorial(Studio studio)
     {
         using var game = TestGame.InTutorial(adjust: studio.InLanguage);
-        game.WaitUntil(() => game.Gui.tutorialText.IsLive).Wait(0.5f);
+        game.WaitUntil(() => game.Gui.tutorialText.IsLive).Wait(1.5f);
         studio.Shoot("hint-left");
 
         game.Run.tutorialStep = game.Run.tutorialSteps.Length - 1;
@@ -41,11 +41,11 @@ public sealed class RunScreenShots : IShotSet
         BoosterTimerViewController.Instance.ChangeIcon(Item.TypeItem.ItemMultiplyX5);
         game.Vehicle.Multiply(4);
         game.Gui.ShowSymbolsHud();
-        game.Wait(0.4f);
+        game.Wait(0.3f);
         studio.Shoot("busy");
 
         game.Wait(1).Gui.ShowRewardHud(isDailyMission: false, isGPMission: true, isCollectMission: false);
-        game.Wait(0.6f);
+        game.Wait(1);
         studio.Shoot("mission-done");
     }
 
