@@ -13,15 +13,17 @@ public sealed class FairRoadTests
     public void Every_pattern_has_a_way_through_at_top_speed_from_every_lane()
     {
         using var game = TestGame.OnEmptyRoad();
-        var driver = MeasureDriver(game);
+        var flatOut = MeasureDriver(game);
+        var learner = flatOut with { DistancePerFrame = game.Attributes.starterSpeed * Clock.FrameSeconds };
 
         var unfair =
             from stretch in Stretch.AllOf(Track)
+            let driver = stretch.IsTutorial ? learner : flatOut
             from x in LaneXs
             where !StartsClosed(stretch, x) && !driver.GetsThrough(stretch, x)
             select $"{stretch.Name} from x = {x}";
 
-        Assert.Equal("", string.Join('\n', unfair));
+        AssertNone(unfair);
     }
 
     [Fact]
@@ -48,7 +50,7 @@ public sealed class FairRoadTests
             where hazard.Obstacle is not TunnelWall && (reach.Min.Z < tail || reach.Max.Z > stretch.Length - tail)
             select $"{hazard.Name} in {stretch.Name}";
 
-        Assert.Equal("", string.Join('\n', strays));
+        AssertNone(strays);
     }
 
     [Theory]
@@ -76,8 +78,8 @@ public sealed class FairRoadTests
             });
             game.Wait(0.2f);
 
-            var outcome = (game.Attributes.life, game.Attributes.SideHitRestored(), MathF.Round(game.Player.Position.Y, 2), peak > 1);
-            Assert.True(outcome == (1, true, 0.1f, true), $"{string.Concat(ride)}: life, unhurt, height, flew = {outcome}");
+            var outcome = (game.Attributes.life, game.Attributes.SideHitRestored(), MathF.Abs(game.Vehicle.GetBoxMin().Y) < 0.01f, peak > 1);
+            Assert.True(outcome == (1, true, true, true), $"{string.Concat(ride)}: life, unhurt, on the road, flew = {outcome}");
         }
     }
 
@@ -92,7 +94,7 @@ public sealed class FairRoadTests
             where use.Value * Track.amountFloorSpawn > Track.amountItemSpawn[Track.item_Pref.IndexOf(use.Key)]
             select $"{use.Key.Name} in {RoadData.Shipped.ItemPatterns[pattern].Name}";
 
-        Assert.Equal("", string.Join('\n', shortages));
+        AssertNone(shortages);
     }
 
     [Fact]
@@ -111,6 +113,11 @@ public sealed class FairRoadTests
 
         Assert.All(TunnelType.AllTypes, kind => Assert.True(Track.tunnelTypesAvailableForEachDifficulty[kind][1], $"{kind}"));
         Assert.DoesNotContain(Track.patternRampIndex, Track.patternIndexContainsTunnel);
+    }
+
+    private static void AssertNone(IEnumerable<string> faults)
+    {
+        if (faults.ToList() is { Count: > 0 } found) Assert.Fail(string.Join('\n', found));
     }
 
     // Only a tunnel's wall is there from the first step on, and the piece before it has closed that lane already.

@@ -10,6 +10,7 @@ internal sealed class Stretch
     {
         Name = string.Join(" + ", patterns.Select(pattern => RoadData.Shipped.ItemPatterns[pattern].Name));
         Length = patterns.Length * PatternSystem.FloorLength;
+        IsTutorial = track.tutorialPattern.Any(step => step.itemPattern == patterns[0]);
         var hazards =
             from floor in patterns.Index()
             from placed in Contents(track, floor.Item)
@@ -31,6 +32,9 @@ internal sealed class Stretch
     public string Name { get; }
 
     public float Length { get; }
+
+    /// <summary>It is only ever met at the starting speed.</summary>
+    public bool IsTutorial { get; }
 
     public List<Hazard> Hazards { get; }
 
