@@ -117,7 +117,10 @@ public static class EffectStyles
     };
 
     public static ParticleStyle Coins(int count, float speed, float seconds = 0.75f) =>
-        Tossed(EffectSprites.Coin, count, 0.42f, speed, seconds) with { FlipsPerSecond = 4, ConeDegrees = 50 };
+        Tossed(EffectSprites.Coin, count, 0.42f, speed, seconds) with
+        {
+            FlipsPerSecond = 4, SpeedScale = new Vector3(1, 0.9f, 0.4f),
+        };
 
     public static ParticleStyle Bills(int count, float speed, float seconds = 0.9f) =>
         Tossed(EffectSprites.Bill, count, 0.28f, speed, seconds) with

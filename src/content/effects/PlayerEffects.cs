@@ -8,7 +8,7 @@ namespace LootLane.Content;
 /// </summary>
 public static class PlayerEffects
 {
-    private const float BubbleSize = 2.35f;
+    private const float BubbleSize = 2.5f;
 
     /// <summary>One particle serves for a whole shield: handing over to the next would flicker.</summary>
     private const float BubbleSeconds = 3600;
@@ -40,8 +40,8 @@ public static class PlayerEffects
             Sparks(18, 11), Comic(EffectSprites.Pow, 1.2f, 0.32f)),
         coinPrefab = CoinGlitter("Coin", Gold),
         enemyCoinPrefab = CoinGlitter("EnemyCoin", 0xFFF0A0),
-        billPrefab = Effect.Template("Bill", Ring(Mint, 1.9f), Sparkles(Mint, 7, 5), Bills(9, 6, 0.7f)),
-        billFallPrefab = Effect.Template("BillFall", Bills(10, 6) with { SpeedScale = new Vector3(1.2f, 0.7f, 0.6f) }),
+        billPrefab = Effect.Template("Bill", Ring(Mint, 2.3f), Sparkles(Mint, 7, 8), Bills(10, 7, 0.7f)),
+        billFallPrefab = Effect.Template("BillFall", Bills(10, 6) with { SpeedScale = new Vector3(1.9f, 0.7f, 0.6f) }),
         itemPrefab = Effect.Template("Item",
             Flash(0xFFF3B0, 2.2f, 0.22f), Ring(Color.White, 2.8f, 0.35f), Sparkles(NitroBlue, 7, 9, 0.5f),
             Sparkles(Gold, 7, 9, 0.5f)),
@@ -53,12 +53,16 @@ public static class PlayerEffects
         temporaryShieldPrefab = Bubble("TemporaryShield", Gold, BubbleSize + 0.2f),
         brokenShieldPrefab = Effect.Template("BrokenShield",
             Ring(ShieldBlue, 3.6f),
-            Shards(ShieldBlue, 26, 6.5f) with { Area = new Vector3(1.6f, 1.2f, 1.4f), Size = (0.3f, 0.55f) },
+            Shards(ShieldBlue.Lighter(0.3f), 30, 8) with
+            {
+                Area = new Vector3(2, 1.6f, 1), Size = (0.3f, 0.55f), SpeedScale = new Vector3(1, 0.8f, 0.3f),
+                TowardsCamera = 1.5f,
+            },
             Sparkles(Color.White, 5, 10)),
         coinBagPrefab = Effect.Template("CoinBag", Flash(Gold, 2.4f), Sparkles(Gold, 10, 7, 0.55f), Coins(22, 7)),
-        enemyHitCoinsPrefab = Effect.Template("EnemyHitCoins", Sparkles(Gold, 6, 5), Coins(10, 6)),
+        enemyHitCoinsPrefab = Effect.Template("EnemyHitCoins", Sparkles(Gold, 6, 8), Coins(12, 6.5f)),
         enemyXlHitCoinsPrefab = Effect.Template("EnemyXlHitCoins",
-            Ring(Gold, 3.6f, 0.4f), Sparkles(Gold, 12, 8, 0.6f), Coins(30, 7.5f, 0.9f) with { ConeDegrees = 65 }),
+            Ring(Gold, 3.6f, 0.4f), Sparkles(Gold, 12, 8, 0.6f), Coins(30, 7.5f, 0.9f)),
         magnetPrefab = Effect.Template("Magnet", Still(EffectSprites.FieldLines, 3.6f, 0.6f).Streaming(4) with
         {
             SizeOverLife = Curve.Linear((0, 1f), (1, 0.4f)), ColorOverLife = FadeInAndOut, TowardsCamera = 2,
@@ -94,8 +98,8 @@ public static class PlayerEffects
 
     // Coins come faster than an effect can restart, so this one is brief and emits all the while it shows.
     private static Template CoinGlitter(string name, Color color) => Effect.Template(name,
-        Ring(color, 1.3f, 0.22f),
-        Sparkles(color, 6, 8, 0.2f) with { PerSecond = 50, Duration = 0.08f, ConeDegrees = 100 });
+        Ring(color, 1.7f, 0.22f),
+        Sparkles(color, 7, 11, 0.2f) with { PerSecond = 50, Duration = 0.08f, ConeDegrees = 100 });
 
     private static ParticleStyle TyreSmoke() => Puffs(Color.White, 2, 0.7f, 3) with
     {

@@ -5,19 +5,19 @@ namespace LootLane.Content;
 /// <summary>The clouds ahead of a run, and the night's storm.</summary>
 public static class Weather
 {
-    private const float CloudHeight = 20;
+    private const float CloudHeight = 17;
 
     // A cloud keeps the colour it was born with, so they are short-lived enough to follow dusk and dawn.
-    private static readonly ParticleStyle CloudBank = Spray(EffectSprites.Cloud, 0, 6, 0.9f, 12).Streaming(0.42f) with
+    private static readonly ParticleStyle CloudBank = Spray(EffectSprites.Cloud, 0, 5.5f, 0.9f, 12).Streaming(0.6f) with
     {
-        Aspect = EffectSprites.CloudAspect, Area = new Vector3(60, 13, 0), Direction = Vector3.UnitX, ConeDegrees = 0,
+        Aspect = EffectSprites.CloudAspect, Area = new Vector3(48, 15, 0), Direction = Vector3.UnitX, ConeDegrees = 0,
         StartColor = Color.White.WithAlpha(0.92f), ColorOverLife = FadeInAndOut, IsPrewarmed = true, IsInSky = true,
     };
 
-    private static readonly ParticleStyle Rain = Spray(EffectSprites.Streak, 0, 0.03f, 17, 0.55f).Streaming(260) with
+    private static readonly ParticleStyle Rain = Spray(EffectSprites.Streak, 0, 0.035f, 17, 0.55f).Streaming(420) with
     {
         Area = new Vector3(9, 3, 11), Direction = new Vector3(-0.16f, -1, -0.2f), ConeDegrees = 1, Speed = (14, 17),
-        StreakSeconds = 0.055f,
+        StreakSeconds = 0.04f,
         StartColor = Color.Hex(0xC9DEFF, 0.55f), IsPrewarmed = true,
     };
 
@@ -35,7 +35,7 @@ public static class Weather
     {
         var storm = new SceneObject("Storm");
         storm.SetActive(false);
-        storm.AddChild("Rain", new Vector3(0.6f, 3.5f, 8)).Add(new ParticleEmitter(Rain));
+        storm.AddChild("Rain", new Vector3(0.6f, 3.5f, 9.5f)).Add(new ParticleEmitter(Rain));
         var bolt = storm.AddChild(Effect.Build("Bolt", Bolt.At(0, 12, 88)));
         return storm.With(new LightningStorm { bolt = bolt });
     }

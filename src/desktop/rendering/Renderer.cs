@@ -22,6 +22,7 @@ public sealed class Renderer
     private readonly BlurPass _blur;
     private Canvas? _canvas;
     private Vector3 _curvature;
+    private Atmosphere? _lastAir;
     private float _lastDrawTime;
 
     internal Renderer(GL gl)
@@ -101,8 +102,10 @@ public sealed class Renderer
     private void EaseBend()
     {
         var air = Atmosphere.Current;
-        var elapsed = MathF.Abs(Clock.Time - _lastDrawTime);
-        _lastDrawTime = Clock.Time;
+
+        // Another game's bend is taken at once.
+        var elapsed = air == _lastAir ? Clock.Time - _lastDrawTime : float.MaxValue;
+        (_lastAir, _lastDrawTime) = (air, Clock.Time);
         _curvature = Maths.Lerp(_curvature, air.Bend / (air.BendDistance * air.BendDistance), elapsed / BendEasingSeconds);
     }
 

@@ -6,7 +6,7 @@ public abstract class Drawable : Component
     private int _index = -1;
 
     /// <summary>
-    /// Set on flat things such as widgets. A camera draws them after everything else, lowest order first, without
+    /// Set on flat things such as widgets and particles. A camera draws them after everything else, lowest order first, without
     /// regard to distance.
     /// </summary>
     public virtual long? OverlayOrder => null;

@@ -4,6 +4,9 @@ namespace LootLane.Engine;
 
 public sealed partial class ParticleEmitter
 {
+    /// <summary>Emitters draw in the order they were made, so the last layer of an effect is always on top.</summary>
+    public override long? OverlayOrder => 0;
+
     public override void Draw(DrawList list)
     {
         var scale = MathF.Abs(Owner.WorldScale.Y);
