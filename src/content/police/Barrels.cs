@@ -15,7 +15,7 @@ public static class Barrels
     // Narrower than the gap between vehicles in neighbouring lanes, so that even on a line it closes only one lane.
     private static readonly Vector3 BoxSize = new(0.66f, BarrelModel.Height, 0.66f);
     private static readonly Vector3 Held = new(0, -BarrelModel.Height / 2, 0);
-    private static readonly Texture Boom = EffectSprites.Comic("BOOM!", 0xFF4B2B, 0xFFD83D);
+    private static readonly Vector3 Lowered = new(0, -1.8f, -0.6f);
 
     public static Template ThrownFrom(float height)
     {
@@ -37,7 +37,7 @@ public static class Barrels
                     explossionParticles = bomb.AddChild(Effect.Build("Blast",
                         Flash(Gold, 6).At(0, 0.7f, 0), Fireball(18, 1.9f, 8, 0.9f).At(0, 0.4f, 0),
                         Sparks(20, 11).At(0, 0.5f, 0),
-                        Shards(Palette.DangerRed, 8, 8).At(0, 0.5f, 0), Comic(Boom, 1.9f, 0.7f).At(0, 2, 0))),
+                        Shards(Palette.DangerRed, 8, 8).At(0, 0.5f, 0))),
                     groundExplossion = bomb.AddChild(Effect.Build("Scorch", Scorch(3.4f, 8).At(0, 0.03f, 0))),
                     hitGroundParticle = bomb.AddChild(Effect.Build("Thud", GroundDust(8, 0.5f, 4, 0.35f).At(0, 0.1f, 0))),
                 });
@@ -50,9 +50,13 @@ public static class Barrels
         const float move = BombLauncher.MoveSeconds;
         var onItsSide = new Vector3(0, 0, 90);
         var lift = new AnimationClip("Lift", move)
-            .Move(BombPath, Curve.Smooth((0, Held + new Vector3(0, -1.8f, -0.6f)),
+            .Move(BombPath, Curve.Smooth((0, Held + Lowered),
                 (move * 0.6f, Held + new Vector3(0, -0.5f, -0.75f)), (move, Held)))
             .Scale(ModelPath, Curve.Smooth((0, new Vector3(0.3f)), (move * 0.3f, Vector3.One)))
+            .Turn(ModelPath, _ => onItsSide);
+        var putAway = new AnimationClip("PutAway", move / 2)
+            .Move(BombPath, Curve.Smooth((0, Held), (move / 2, Held + Lowered)))
+            .Scale(ModelPath, Curve.Linear((0, Vector3.One), (move / 2, Vector3.Zero)))
             .Turn(ModelPath, _ => onItsSide);
         var fly = new AnimationClip("Fly", FlightSeconds + BounceSeconds)
             .Move(BombPath, Place)
@@ -66,6 +70,8 @@ public static class Barrels
             .State("Stowed", new AnimationClip("Stowed", 0))
             .State("Lift", lift)
             .State("Fly", fly)
+            .State("PutAway", putAway)
+            .When(animator => animator.TakeTrigger(BombLauncher.ResetTrigger), "PutAway", fadeSeconds: 0)
             .When(animator => animator.TakeTrigger(BombLauncher.ArmedTrigger), "Lift", fadeSeconds: 0)
             .When(animator => animator.TakeTrigger(BombLauncher.LaunchedTrigger), "Fly", fadeSeconds: 0);
 

@@ -60,7 +60,7 @@ public static class PoliceCars
         car.groundMask = LayerMask.Of(Layers.Ground);
         car.torqueMagSkid = SkidTorque;
         car.headLights = [model.AddMesh("HeadLights", LampLight, new(0, 0, design.Size.Z / 2), Material.Light)];
-        car.policeLights = Sirens.AddTo(model, design.BlueLamp, flareSize: 1.5f, wails: true).Add(new ClipPlayer());
+        car.policeLights = Sirens.AddTo(model, design.BlueLamp, flareSize: 2, wails: true).Add(new ClipPlayer());
 
         VehicleEffectRig.AddToPolice(root);
         root.With(

@@ -6,7 +6,7 @@ public static class Sirens
     /// <summary>The name under which the siren's looping <see cref="AudioClip"/> is registered as a resource.</summary>
     public const string WailResource = "Sounds/PoliceSiren";
 
-    private const float FlashStep = 0.16f;
+    private const float FlashStep = 0.2f;
     private const float WailVolume = 0.35f;
 
     /// <summary>Adds the flares as one object that switches them on and off.</summary>

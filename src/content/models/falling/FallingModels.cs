@@ -92,8 +92,8 @@ public static class FallingModels
         kit.Disc(default, 0.85f, Vector3.UnitY, Paint.Glowing(color.WithAlpha(0.55f)), sides: 14);
         kit.Lathe(default, Paint.Glowing(color.Lighter(0.2f)), 14, (0.88f, 0), (0.84f, 0.1f), (0.72f, 0.02f))
             .Without(face => MathF.Abs(face.Normal.Y) > 0.99f);
-        kit.Cylinder(new(0, 0.1f, 0), new(0, 6, 0), 0.8f, Paint.Glowing(color), sides: 10)
-            .Without(face => MathF.Abs(face.Normal.Y) > 0.9f || face.Normal.Z < 0).Inverted()
-            .Recolor((place, own) => own.WithAlpha(place.Y > 1 ? 0 : 0.6f));
+
+        // A shaft of light: the road hides the oval's lower half.
+        kit.Blob(new(0, 0, 0.7f), new(1.25f, 5), Back, color.Lighter(0.15f).WithAlpha(0.75f), core: 0.3f, sides: 14);
     }
 }

@@ -10,29 +10,28 @@ public static class PoliceModels
     /// <summary>The chasing car, mostly seen from above: a long bonnet behind a push bar.</summary>
     public static readonly PoliceModel Cruiser = new("Cruiser", new(1.15f, 1, 2.2f), MeshKit.Make(kit =>
     {
-        kit.Loft(White, new(-1.1f, 1, 0.22f, 0.54f, 0.07f), new(-0.62f, 1.14f, 0.16f, 0.62f, 0.1f),
-                new(0.4f, 1.14f, 0.16f, 0.62f, 0.1f), new(0.92f, 1.1f, 0.16f, 0.58f, 0.1f),
+        kit.Loft(White, new(-1.1f, 1, 0.22f, 0.54f, 0.07f), new(-0.8f, 1.14f, 0.16f, 0.6f, 0.14f),
+                new(0.2f, 1.14f, 0.16f, 0.6f, 0.14f), new(0.9f, 1.12f, 0.16f, 0.6f, 0.14f),
                 new(1.08f, 0.96f, 0.2f, 0.52f, 0.07f))
-            .TwoTone(-0.62f, 0.4f).Repaint(face => face.Normal.Y > 0.9f, White).Smooth().Outlined(0.025f, Palette.Ink);
-        kit.Cabin(Level(0.6f, 0.98f, -0.66f, 0.42f), Level(0.93f, 0.82f, -0.46f, 0.2f));
-        kit.LightBar(new(0, 0.98f, 0.06f), 0.84f);
-        kit.Badge(new(0, 0.625f, 0.68f), 0.19f, new Vector3(0, 1, 0.08f).Normalized());
-        using (kit.At(new(0, 0.99f, -0.24f), new(90, 0, 0))) kit.Text("07", default, 0.22f, Black);
+            .TwoTone(-0.8f, 0.2f).Repaint(face => face.Normal.Y > 0.8f, White).Smooth().Outlined(0.025f, Palette.Ink);
+        kit.Cabin(Level(0.58f, 0.96f, -0.92f, 0.2f), Level(0.86f, 0.8f, -0.74f, -0.2f));
+        kit.LightBar(new(0, 0.91f, -0.42f), 0.84f);
+        kit.Panel(new(0, 0.606f, 0.56f), new(0.8f, 0.64f), Vector3.UnitY, Black);
+        kit.Badge(new(0, 0.612f, 0.7f), 0.15f, Vector3.UnitY);
+        using (kit.At(new(0, 0.615f, 0.43f), new(90, 0, 0))) kit.Text("POLICE", default, 0.17f, White, maxWidth: 0.7f, curveSteps: 2);
         kit.Nose(1.08f, 0.41f, 0.96f);
         kit.Tube(0.035f, Palette.Chrome, 5, new(-0.3f, 0.2f, 1.2f), new(-0.3f, 0.62f, 1.2f), new(0.3f, 0.62f, 1.2f),
             new(0.3f, 0.2f, 1.2f));
         kit.Bumper(new(0, 0.25f, -1.11f), 1.08f);
         kit.Mirrored(() =>
         {
-            kit.Badge(new(0.575f, 0.39f, -0.1f), 0.11f, Vector3.UnitX);
+            kit.Badge(new(0.575f, 0.38f, -0.05f), 0.08f, Vector3.UnitX);
             kit.Lamp(new(0.33f, 0.43f, -1.1f), new(0.22f, 0.09f), Palette.TailLamp, front: false);
-            kit.Box(new(0.58f, 0.68f, 0.3f), new(0.14f, 0.09f, 0.06f), Black);
-            kit.Polygon(Vector3.UnitY, Black, new(0.3f, 0.627f, 0.44f), new(0.42f, 0.627f, 0.44f),
-                new(0.42f, 0.59f, 0.92f), new(0.3f, 0.59f, 0.92f));
+            kit.Box(new(0.57f, 0.66f, 0.08f), new(0.14f, 0.09f, 0.06f), Black);
         });
     }), new Axles(0.25f, 1.02f, 0.24f, Palette.Chrome, -0.68f, 0.68f))
     {
-        BlueLamp = new(0.27f, 1.06f, 0.06f),
+        BlueLamp = new(0.27f, 1.05f, -0.36f),
     };
 
     /// <summary>A bubble car too small for its driver, whose head sticks out of the roof.</summary>

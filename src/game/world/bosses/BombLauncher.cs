@@ -36,6 +36,9 @@ public sealed class BombLauncher : Component
     {
         bombArmed = bombLaunchingOrdered = false;
         SignalLauncher(LaunchedTrigger);
+
+        // Timers stand still after the player's death, and the bomb would hang over the thrower's empty hands.
+        Signal(bomb?.GetInTree<Animator>(), ResetTrigger);
         CancelTimers();
         AfterTheMove(Unload);
     }

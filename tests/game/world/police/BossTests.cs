@@ -113,7 +113,6 @@ public sealed class BossTests
         else game.FightBoss(level: 2);
 
         game.CrashToOffer().Run.SaveMe();
-        Road.makeTunnel = false;
         Assert.False(Road.shouldInstantiateItems);
         game.Attributes.ageless = true;
         game.Wait(2.9f);

@@ -20,9 +20,9 @@ public sealed class PoliceShots : IShotSet
     {
         using var game = TestGame.InMenu(adjust: studio.InLanguage);
         game.Gui.Play();
-        game.Wait(1);
+        game.Wait(1.15f);
         studio.Shoot("guards-run");
-        game.Wait(0.6f);
+        game.Wait(0.75f);
         studio.Shoot("guards-rage");
     }
 
@@ -45,8 +45,9 @@ public sealed class PoliceShots : IShotSet
         studio.Shoot("knock-out");
 
         game.Wait(3);
-        var car = game.SendPolice(fleet.randomEnemies.First(idle => idle.isAvailable()), Right, ahead: 12);
-        game.Place("roadworks", Lane.Right, ahead: 13.2f);
+        var car = game.SendPolice(fleet.randomEnemies.First(idle => idle.isAvailable()), Right, ahead: 9);
+        foreach (var lane in new[] { Lane.Left, Lane.Middle, Lane.Right }) game.Place("roadworks", lane, ahead: 13);
+        game.Attributes.ageless = true;
         game.WaitUntil(() => !car.running).Wait(0.2f);
         studio.Shoot("crash");
 
