@@ -14,11 +14,11 @@ public static class PoliceModels
                 new(0.2f, 1.14f, 0.16f, 0.6f, 0.14f), new(0.9f, 1.12f, 0.16f, 0.6f, 0.14f),
                 new(1.08f, 0.96f, 0.2f, 0.52f, 0.07f))
             .TwoTone(-0.8f, 0.2f).Repaint(face => face.Normal.Y > 0.8f, White).Smooth().Outlined(0.025f, Palette.Ink);
-        kit.Cabin(Level(0.58f, 0.96f, -0.92f, 0.2f), Level(0.86f, 0.8f, -0.74f, -0.2f));
-        kit.LightBar(new(0, 0.91f, -0.42f), 0.84f);
-        kit.Panel(new(0, 0.606f, 0.56f), new(0.8f, 0.64f), Vector3.UnitY, Black);
-        kit.Badge(new(0, 0.612f, 0.7f), 0.15f, Vector3.UnitY);
-        using (kit.At(new(0, 0.615f, 0.43f), new(90, 0, 0))) kit.Text("POLICE", default, 0.17f, White, maxWidth: 0.7f, curveSteps: 2);
+        kit.Cabin(Level(0.58f, 0.96f, -0.92f, 0.2f), Level(0.86f, 0.8f, -0.72f, -0.12f));
+        kit.LightBar(new(0, 0.91f, -0.24f), 0.84f);
+        kit.Badge(new(0, 0.612f, 0.74f), 0.14f, Vector3.UnitY);
+        using (kit.At(new(0, 0.615f, 0.48f), new(90, 0, 0)))
+            kit.Text("POLICE", default, 0.17f, Black, maxWidth: 0.7f, curveSteps: 2);
         kit.Nose(1.08f, 0.41f, 0.96f);
         kit.Tube(0.035f, Palette.Chrome, 5, new(-0.3f, 0.2f, 1.2f), new(-0.3f, 0.62f, 1.2f), new(0.3f, 0.62f, 1.2f),
             new(0.3f, 0.2f, 1.2f));
@@ -31,7 +31,7 @@ public static class PoliceModels
         });
     }), new Axles(0.25f, 1.02f, 0.24f, Palette.Chrome, -0.68f, 0.68f))
     {
-        BlueLamp = new(0.27f, 1.05f, -0.36f),
+        BlueLamp = new(0.27f, 1.05f, -0.22f),
     };
 
     /// <summary>A bubble car too small for its driver, whose head sticks out of the roof.</summary>
