@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 
 namespace LootLane.Tests;
@@ -5,10 +6,17 @@ namespace LootLane.Tests;
 /// <summary>An X server of a test's own, with a mouse and a keyboard worked by xdotool.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
-    private readonly Process _server = Process.Start(
-        new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1100x24") { RedirectStandardOutput = true, RedirectStandardError = true })!;
+    private const int Width = 540, Height = 1100;
 
-    public VirtualDisplay() => Name = $":{_server.StandardOutput.ReadLine()}";
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("loot-lane-display");
+    private readonly Process _server;
+
+    public VirtualDisplay()
+    {
+        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        Name = $":{_server.StandardOutput.ReadLine()}";
+    }
 
     public string Name { get; }
 
@@ -17,6 +25,9 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>There is no window manager to do it.</summary>
     public void Focus() => Do("windowfocus", "--sync", Window);
 
+    /// <summary>Gives the focus to the desktop.</summary>
+    public void Unfocus() => Do("windowfocus", Do("search", "--maxdepth", "0", "--name", "").Trim());
+
     public void Key(string name) => Do("key", name);
 
     /// <summary>Clicks a point of the game's screen, in a window of the usual size.</summary>
@@ -24,12 +35,23 @@ public sealed class VirtualDisplay : IDisposable
 
     public void Drag(Vector2 from, Vector2 to) => Do([.. MoveTo(from), "mousedown", "1", .. MoveTo(to), "mouseup", "1"]);
 
+    /// <summary>The mean green, from 0 to 255, of one column of pixels, level with the vehicle.</summary>
+    public double Brightness(int x)
+    {
+        const int bytesPerPixel = 4;
+        var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        var bytesPerRow = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(48));
+        var start = dump.Length - Height * bytesPerRow;
+        return Enumerable.Range(Height / 2, Height / 5).Average(y => dump[start + y * bytesPerRow + x * bytesPerPixel + 1]);
+    }
+
     public void Dispose()
     {
         // Asked to stop rather than killed, so that it takes its socket away.
-        Process.Start("sh", ["-c", $"kill {_server.Id}"]).WaitForExit();
+        Signal.Send("TERM", _server.Id);
         _server.WaitForExit();
         _server.Dispose();
+        _folder.Delete(recursive: true);
     }
 
     private string[] MoveTo(Vector2 place) =>
@@ -43,4 +65,9 @@ public sealed class VirtualDisplay : IDisposable
         Assert.True(tool.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} failed");
         return output;
     }
+}
+
+public static class Signal
+{
+    public static void Send(string name, int process) => Process.Start("sh", ["-c", $"kill -{name} {process}"]).WaitForExit();
 }

@@ -1,0 +1,112 @@
+using System.Diagnostics;
+
+namespace LootLane.Tests;
+
+/// <summary>The real executable. It plays in real time, so these tests have the machine to themselves.</summary>
+[CollectionDefinition(nameof(ExecutableTests), DisableParallelization = true)]
+[Collection(nameof(ExecutableTests))]
+public sealed class ExecutableTests : IDisposable
+{
+    // How much brighter the pavement makes one edge of the picture when the vehicle drives beside it.
+    private const double PavementContrast = 25;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("loot-lane-test");
+
+    private string Save => Path.Combine(_folder.FullName, "save.json");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void A_run_in_the_window_answers_the_mouse_and_the_keys_and_is_saved_on_a_signal()
+    {
+        File.WriteAllText(Save, """{ "Tutorial": "False", "FirstPlay": "False" }""");
+        var playButton = PlaceOfPlayButton();
+        using var display = new VirtualDisplay();
+        using var game = Launch(display.Name, "--verbose");
+        game.WaitFor($"Showing {PlayScene.Name}");
+        display.Focus();
+
+        Until(() => File.ReadAllText(Save).Contains("\"Races\""), retrying: () => display.Click(playButton));
+        Until(() => LeftIsBrighterBy() > PavementContrast, retrying: () => display.Key("Left"));
+        display.Drag(Gestures.OpenRoad, Gestures.OpenRoad + new Vector2(300, 0));
+        Until(() => Math.Abs(LeftIsBrighterBy()) < PavementContrast);
+        Until(() => LeftIsBrighterBy() < -PavementContrast, retrying: () => display.Key("d"));
+
+        display.Unfocus();
+        game.WaitFor("Run paused");
+        display.Focus();
+        game.WaitFor("Run resumed");
+        display.Key("Escape");
+        game.WaitFor("Run paused");
+
+        using (var second = Launch(display.Name)) AssertRefused(second, "already running");
+
+        Signal.Send("TERM", game.Id);
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Contains("TOTAL_DISTANCE", File.ReadAllText(Save));
+
+        double LeftIsBrighterBy() => display.Brightness(x: 4) - display.Brightness(x: 535);
+    }
+
+    [Fact]
+    public void Without_a_display_or_without_OpenGL_it_says_what_is_missing()
+    {
+        using (var blind = Launch(display: null)) AssertRefused(blind, "needs a display");
+
+        using var display = new VirtualDisplay();
+        using var old = new GameProcess(["--save", Save], ("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "2.1"), ("SDL_AUDIO_DRIVER", "dummy"));
+        AssertRefused(old, "needs OpenGL 3.3");
+    }
+
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--language fr", "fr")]
+    [InlineData("--channel nowhere", "overseas")]
+    [InlineData("--data nowhere", "is missing from nowhere")]
+    public void A_bad_option_is_named(string options, string message)
+    {
+        using var game = Launch(display: null, options.Split(' '));
+        AssertRefused(game, message);
+    }
+
+    [Fact]
+    public void A_malformed_table_is_named_with_its_line()
+    {
+        var data = Path.Combine(_folder.FullName, "data");
+        Process.Start("cp", ["-r", DataFolder.Shipped.Root, data]).WaitForExit();
+        var table = Path.Combine(data, "run.yaml");
+        File.AppendAllText(table, "\nwheels: 5\n");
+        using var display = new VirtualDisplay();
+        using var game = Launch(display.Name, "--data", data);
+
+        AssertRefused(game, $"run.yaml:{File.ReadAllLines(table).Length}: ");
+    }
+
+    private static Vector2 PlaceOfPlayButton()
+    {
+        using var game = TestGame.InMenu().Wait(seconds: 2);
+        return ButtonGestures.FindButton("BttPlay")!.Require<Widget>().OnScreen();
+    }
+
+    private static void AssertRefused(GameProcess game, string message)
+    {
+        var (code, lines) = game.WaitForExit();
+        Assert.NotEqual(0, code);
+        Assert.Contains(message, Assert.Single(lines));
+    }
+
+    private static void Until(Func<bool> condition, Action? retrying = null)
+    {
+        for (var attempt = 0; attempt < 100; attempt++)
+        {
+            if (attempt % 10 == 0) retrying?.Invoke();
+            Thread.Sleep(100);
+            if (condition()) return;
+        }
+
+        Assert.Fail("The game did not answer.");
+    }
+
+    private GameProcess Launch(string? display, params string[] options) =>
+        new(["--save", Save, .. options], ("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"));
+}
