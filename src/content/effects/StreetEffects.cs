@@ -5,14 +5,14 @@ namespace LootLane.Content;
 /// <summary>Effects that belong to the street: fireworks, and what blows about in front of the bank.</summary>
 public static class StreetEffects
 {
-    private static readonly Color[] FireworkColors = [0xFF4B6E, 0xFFD23D, 0x5CF27A, 0x4FC3FF, 0xD08BFF];
+    private static readonly Color[] FireworkColors = [0xFF4B6E, 0xFFD23D, 0x5CF27A, 0xFF8A2B, 0xFF6BE0];
 
     private static readonly ParticleStyle RocketTrail = Spray(EffectSprites.Sparkle, 0, 0.6f, 0.8f, 0.5f).Streaming(45) with
     {
         MovesWithEmitter = false, SizeOverLife = ShrinkLate, Acceleration = new Vector3(0, -2, 0),
     };
 
-    private static readonly ParticleStyle FireworkBurst = Spray(EffectSprites.Streak, 70, 0.36f, 10, 1.1f) with
+    private static readonly ParticleStyle FireworkBurst = Spray(EffectSprites.Streak, 80, 0.5f, 10, 1.1f) with
     {
         Speed = (7, 10), Drag = 2.6f, Aspect = 0.7f, StreakSeconds = 0.2f, Acceleration = new Vector3(0, -2, 0),
         SizeOverLife = ShrinkLate,
@@ -39,9 +39,10 @@ public static class StreetEffects
     };
 
     /// <summary>A firework to stand on the pavement. It bursts low, where the chase camera can see it.</summary>
-    public static SceneObject Firework()
+    /// <param name="leanDegrees">Aims it towards -x, to burst over the road instead of between the houses.</param>
+    public static SceneObject Firework(float leanDegrees = 22)
     {
-        var root = new SceneObject("Firework");
+        var root = new SceneObject("Firework") { LocalEuler = new Vector3(0, 0, leanDegrees) };
         var burst = root.AddChild("Burst");
         burst.AddChild("Flash").Add(new ParticleEmitter(Flash(0xFFF3B0, 3.5f, 0.25f)));
         burst.AddChild("Glitter").Add(new ParticleEmitter(Sparkles(Color.White, 22, 11, 1.1f) with

@@ -57,7 +57,7 @@ public static class VehicleEffectRig
         {
             crash = crash,
             crashText = crashText,
-            fallRamp = car.AddChild(Effect.Build("FallRamp", GroundDust(14, 0.65f, 6.5f).At(0, 0.12f, 0), Sparks(6, 6))),
+            fallRamp = car.AddChild(Effect.Build("FallRamp", GroundDust(16, 0.8f, 9).At(0, 0.12f, 0), Sparks(6, 6))),
             crashSidePos = new Vector3(HalfWidth, 0.5f, 0.3f),
             crashFrontPos = new Vector3(0, 0.6f, HalfLength),
             crashPosText = new Vector3(0.2f, 0.7f, 0),

@@ -7,11 +7,15 @@ public static class Weather
 {
     private const float CloudHeight = 17;
 
+    /// <summary>Lost in the white of the day, it turns the grey of a night cloud blue.</summary>
+    private static readonly Color CloudTint = new(1, 1.08f, 1.45f);
+
     // A cloud keeps the colour it was born with, so they are short-lived enough to follow dusk and dawn.
     private static readonly ParticleStyle CloudBank = Spray(EffectSprites.Cloud, 0, 5.5f, 0.9f, 12).Streaming(0.6f) with
     {
         Aspect = EffectSprites.CloudAspect, Area = new Vector3(48, 15, 0), Direction = Vector3.UnitX, ConeDegrees = 0,
-        StartColor = Color.White.WithAlpha(0.92f), ColorOverLife = FadeInAndOut, IsPrewarmed = true, IsInSky = true,
+        StartColor = Color.White.WithAlpha(0.92f), ColorOverLife = age => FadeInAndOut(age) * CloudTint,
+        IsPrewarmed = true, IsInSky = true,
     };
 
     private static readonly ParticleStyle Rain = Spray(EffectSprites.Streak, 0, 0.035f, 17, 0.55f).Streaming(420) with

@@ -17,6 +17,9 @@ public sealed class Atmosphere
 {
     private const float HazeShare = 0.85f;
     private const float FlashShare = 0.35f;
+    private const float TwilightShare = 0.7f;
+
+    private static readonly Color TwilightGlow = 0xFF9468;
 
     public static Atmosphere Current => App.Shared<Atmosphere>();
 
@@ -46,8 +49,15 @@ public sealed class Atmosphere
     public float Flash { get; set; }
 
     /// <summary>The fog as it is drawn.</summary>
-    public Color VisibleFog => Color.Lerp(FogColor, NightHaze, HazeShare * Maths.Clamp01(Skybox.Blend / Skybox.FullNightBlend))
-        .Lighter(Flash * FlashShare);
+    public Color VisibleFog
+    {
+        get
+        {
+            var night = Maths.InverseLerp(0, Skybox.FullNightBlend, Skybox.Blend);
+            var hazy = Color.Lerp(FogColor, NightHaze, HazeShare * night);
+            return Color.Lerp(hazy, TwilightGlow, Twilight(night)).Lighter(Flash * FlashShare);
+        }
+    }
 
     public float FogStart { get; set; } = 34;
 
@@ -59,7 +69,14 @@ public sealed class Atmosphere
     /// <summary>0 by day, 1 by night.</summary>
     public float Darkness => Maths.InverseLerp(DayBrightness, NightBrightness, Brightness);
 
-    public Lighting Lighting => Lighting.Lerp(Day, Night, Darkness * (1 - Flash * FlashShare));
+    public Lighting Lighting
+    {
+        get
+        {
+            var light = Lighting.Lerp(Day, Night, Darkness * (1 - Flash * FlashShare));
+            return Lighting.Lerp(light, Lighting.Sunset, Twilight(Darkness));
+        }
+    }
 
     /// <summary>Sets a global shader value by name. Flares bend with the world, so their names lead to the same values.</summary>
     public void SetFloat(string name, float value)
@@ -75,12 +92,17 @@ public sealed class Atmosphere
         if (name is ShaderNames.Bend or ShaderNames.FlareBend) Bend = value.AsVector3();
         else throw new ArgumentException($"The world shader has no vector named {name}.");
     }
+
+    /// <summary>How much of the sunset shows: most half way between day and night, none at either.</summary>
+    private static float Twilight(float night) => TwilightShare * 4 * night * (1 - night);
 }
 
 /// <summary>What a surface's colour is multiplied by when it faces the sun, and when it faces away.</summary>
 public readonly record struct Lighting(Vector3 TowardsSun, Color Sunlit, Color Shade)
 {
     public static Lighting Sunny => new(new Vector3(-0.5f, 0.78f, -0.42f).Normalized(), new(1.1f, 1.07f, 1), new(0.6f, 0.65f, 0.82f));
+
+    public static Lighting Sunset => Sunny with { Sunlit = new(1.12f, 0.82f, 0.68f), Shade = new(0.52f, 0.44f, 0.7f) };
 
     public static Lighting Moonlit => Sunny with { Sunlit = new(0.56f, 0.62f, 0.88f), Shade = new(0.3f, 0.34f, 0.6f) };
 

@@ -134,7 +134,7 @@ public sealed class WorldLookTests
     }
 
     [Theory]
-    [InlineData("bendDistance: 230", "bendDistance: 0", "look.yaml")]
+    [InlineData("bendDistance: ", "bendDistance: -", "look.yaml")]
     [InlineData("fog: 0xFFD49A", "fog: -1", "look.yaml")]
     [InlineData("sky/night", "sky/missing", "sky/missing.svg")]
     public void A_wrong_look_table_is_refused_by_name(string good, string bad, string named)

@@ -1,6 +1,6 @@
 namespace LootLane.Playtest;
 
-/// <summary>Each of the vehicle's effects at its peak, and a firework.</summary>
+/// <summary>Each of the vehicles' effects at its peak, and a firework.</summary>
 public sealed class EffectShots : IShotSet
 {
     private static readonly (string Name, float PeakSeconds, Action<CharacterParticlesController, Vector3> Show)[] Effects =
@@ -30,6 +30,24 @@ public sealed class EffectShots : IShotSet
     public string Name => "effects";
 
     public void Take(Studio studio)
+    {
+        OfThePlayer(studio);
+
+        using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage, police: true).AfterTheChase();
+        Controller? Alongside() =>
+            game.Run.GetActiveEnemies().Find(car => car.Owner.Position.Z - game.Player.Position.Z is > 2 and < 6);
+        game.WaitUntil(() => Alongside() is not null, seconds: 120);
+        var police = Alongside()!.Require<EnemyParticlesController>();
+        police.EnableFallRamp();
+        game.Wait(0.18f);
+        studio.Shoot("police-landing");
+        police.DisableAll();
+        police.EnableCrash(Vector3.Zero, isFrontCrash: true, false, false);
+        game.Wait(0.16f);
+        studio.Shoot("police-crash");
+    }
+
+    private static void OfThePlayer(Studio studio)
     {
         using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase().AtSpeed(10).Wait(3);
         SettingMaterial.Instance.dayNight = false;

@@ -1,6 +1,6 @@
 namespace LootLane.Playtest;
 
-/// <summary>The strongest bend each way, the times of day, and the storm.</summary>
+/// <summary>The strongest bend each way, the times of day, the storm, and each theme's sky.</summary>
 public sealed class SkyShots : IShotSet
 {
     private const float TopSpeed = 20;
@@ -11,6 +11,7 @@ public sealed class SkyShots : IShotSet
     {
         Bends(studio);
         Nightfall(studio);
+        Skies(studio);
 
         using var game = TestGame.InMenu(adjust: studio.InLanguage).Wait(5);
         studio.Shoot("menu-day");
@@ -19,7 +20,7 @@ public sealed class SkyShots : IShotSet
         studio.Shoot("menu-night");
     }
 
-    // Each lane holds something two seconds ahead, which must be in plain sight.
+    // Each lane holds something two seconds ahead, which must be in sight even from the inside of the bend.
     private static void Bends(Studio studio)
     {
         foreach (var (name, dir) in new[] { ("left", -1), ("right", 2) })
@@ -27,7 +28,7 @@ public sealed class SkyShots : IShotSet
             using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase().AtSpeed(TopSpeed);
             var look = SettingMaterial.Instance;
             (look.changeOffsetXOdds, look.dir, look.offset.X) = (0, dir, dir * look.maxOffsetX);
-            game.Wait(3);
+            game.Swipe(dir < 0 ? Side.Left : Side.Right).Wait(3);
             game.Place("roadworks", Lane.Left, ahead: 2 * TopSpeed);
             game.Place("taxi", Lane.Middle, ahead: 2 * TopSpeed);
             game.Place("barricade", Lane.Right, ahead: 2 * TopSpeed);
@@ -50,5 +51,20 @@ public sealed class SkyShots : IShotSet
         game.Place("roadworks", Lane.Right, ahead: 24);
         game.Wait(1.1f);
         studio.Shoot("night");
+    }
+
+    private static void Skies(Studio studio)
+    {
+        using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase();
+        var selector = SettingMaterial.Instance.Require<SkySelectorByTheme>();
+        for (var theme = 0; theme < selector.skySettingsByTheme.Length; theme++)
+        {
+            // Only the sky is to change, so the road gets its theme back before it lays another floor.
+            PatternSystem.Instance.theme = theme;
+            selector.changeSkySettingsIfNeeded();
+            PatternSystem.Instance.theme = 0;
+            game.Wait(selector.fogColorChangeTimeInSeconds);
+            studio.Shoot($"theme-{theme}");
+        }
     }
 }

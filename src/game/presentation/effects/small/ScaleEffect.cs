@@ -16,7 +16,9 @@ public sealed class ScaleEffect : Component
     {
         timeScaling += Clock.Delta;
         var scale = Owner.LocalScale;
-        if (scalingUp ? scale.X >= maximunScale.X : scale.X <= minimunScale.X) (scalingUp, timeScaling) = (!scalingUp, 0);
-        else Owner.LocalScale = scale + new Vector3(scalingUp ? scaleUpFactor(timeScaling) : -scaleDownFactor(timeScaling));
+        var atEnd = scalingUp ? scale.X >= maximunScale.X : scale.X <= minimunScale.X;
+        if (atEnd) (scalingUp, timeScaling) = (!scalingUp, 0);
+        else if (scalingUp) Owner.LocalScale += new Vector3(scaleUpFactor(timeScaling));
+        else Owner.LocalScale -= new Vector3(scaleDownFactor(timeScaling));
     }
 }
