@@ -10,9 +10,19 @@ internal static class PickUpTemplates
     /// <summary>Larger than a coin, so that what is rare stands out in a line of them.</summary>
     private const float RareScale = 1.15f;
 
+    private const float SwaySeconds = 1.3f;
+
+    /// <summary>How far a coin leans from the axis it spins about, which points at the player.</summary>
+    private const float CoinWobbleDegrees = 32;
+
     private static readonly Color TwiceColor = 0xFF8AD0;
     private static readonly Color FiveTimesColor = 0x5CE6FF;
     private static readonly Color TenTimesColor = 0xC07BFF;
+
+    private static readonly Mesh[] FlatShapes = [PickUpModels.Bill, PickUpModels.Magnet, PickUpModels.Shield, ScoreStar];
+
+    private static readonly AnimationClip Sway = new AnimationClip("Sway", SwaySeconds, loops: true)
+        .Turn("", time => new(0, 38 * MathF.Sin(MathF.Tau * time / SwaySeconds), 0));
 
     private static readonly PowerUp[] PowerUps =
     [
@@ -56,7 +66,12 @@ internal static class PickUpTemplates
     private static void BuildCoin(SceneObject root, ItemTuning tuning)
     {
         var model = root.AddChild("Model", new(0, FloatHeight, 0));
-        var (standard, multiplier) = AddCoin(model);
+
+        // Spun upright, a whole line of coins would be edge-on at once. This way they wobble and always show a face.
+        model.LocalEuler = new(-90, 0, 0);
+        var disc = model.AddChild("Disc");
+        disc.LocalRotation = Rotations.Euler(0, 0, CoinWobbleDegrees) * Rotations.Euler(90, 0, 0);
+        var (standard, multiplier) = AddCoin(disc);
         var coin = new Game.Coin { value = tuning.CoinValue, standardCoin = standard, multiplierCoin = multiplier };
         Furnish(root, coin, model, new(0.7f, 0.9f, 0.5f), shadowWidth: 0.6f);
     }
@@ -65,6 +80,12 @@ internal static class PickUpTemplates
     {
         var model = root.AddMesh("Model", mesh, new(0, FloatHeight + 0.1f, 0));
         model.LocalScale = new(RareScale);
+        if (FlatShapes.Contains(mesh))
+        {
+            model.Add(new ClipPlayer(Sway) { PlaysAutomatically = true });
+            model = root.AddMesh("Sparks", Sparks, model.LocalPosition);
+        }
+
         pickUp.back = root.AddChild("Halo", new(0, FloatHeight + 0.15f, 0.55f)).With(new MeshRenderer(Halo, Material.Light) { Tint = glow });
         pickUp.itemBackRotate = pickUp.itemBackScale = true;
         Furnish(root, pickUp, model, new(0.9f, 0.9f, 0.6f), shadowWidth: 1.1f);

@@ -21,6 +21,13 @@ public static partial class PickUpModels
         }
     });
 
+    /// <summary>Three sparks, to circle a flat pick-up that would be unreadable if it spun edge-on itself.</summary>
+    public static Mesh Sparks { get; } = MeshKit.Make(kit =>
+    {
+        using var inclined = kit.At(default, new(0, 0, 22));
+        AllRound(kit, 3, () => kit.Lathe(new(0, 0, -0.62f), Paint.Glowing(0xFFF8CF), 4, (0, -0.11f), (0.07f, 0), (0, 0.11f)));
+    });
+
     /// <summary>Colours the coins while a coin multiplier runs.</summary>
     public static Material MultipliedCoinMaterial => App.Shared<Materials>().MultipliedCoin;
 

@@ -26,6 +26,7 @@ public static partial class TunnelModels
             Lining(kit, z, lampZ);
             Lining(kit, z + BayLength, lampZ);
             Rib(kit, z + 0.3f);
+            Walkway(kit, z);
             kit.Box(new(HalfWidth - 0.2f, 4, lampZ), new(0.4f, 0.24f, 1.9f), Paint.Glowing(0xFFF6D8));
             kit.Box(new(1.1f, Height - 0.45f, lampZ), new(0.3f, 0.12f, 3), Paint.Glowing(0xFFF6D8));
             kit.Panel(new(HalfWidth - 0.02f, 0.75f, lampZ), new(0.7f, 0.22f), -Vector3.UnitX, Paint.Glowing(0x9FF3FF));
@@ -56,6 +57,15 @@ public static partial class TunnelModels
                     ? Color.Lerp(color, 0x242752, 0.5f)
                     : Color.Lerp(color, Lamplight, 0.35f * Maths.InverseLerp(3, 0, MathF.Abs(place.Y - 4.2f))));
         }
+    }
+
+    private static void Walkway(MeshKit kit, float z)
+    {
+        const float kerbX = 2.9f, height = 0.14f;
+        kit.Block(new(kerbX, 0, z), new(kerbX + 0.25f, height, z + BayLength), Paint.Glowing(0xC9C4CC, 0.7f))
+            .Without(face => face.Normal.Y < 0.5f && face.Normal.X > -0.5f).Striped(Vector3.UnitZ, 2, Paint.Glowing(0x44466E, 0.7f));
+        kit.Panel(new((kerbX + 0.25f + HalfWidth) / 2, height, z + BayLength / 2), new(HalfWidth - kerbX - 0.25f, BayLength), Vector3.UnitY, Paint.Glowing(0x55567F))
+            .Sliced(BayLength / 2).Recolor((place, color) => MathF.Abs(place.Z - z - BayLength / 2) < 1 ? Color.Lerp(color, Lamplight, 0.35f) : color);
     }
 
     private static void Rib(MeshKit kit, float z) =>
