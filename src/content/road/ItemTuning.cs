@@ -38,9 +38,12 @@ public sealed class ItemTuning
                 $"the power-up {name} needs a duration above 0, a chance and a cooldown");
         }
 
-        Check(tuning.PowerUps.Values.Sum(powerUp => powerUp.Chance) <= 100, "the power-ups' chances add up to more than 100");
-        Check(tuning is { CoinValue: > 0, BillValue: > 0, NitroSpeed: > 0 }, "coinValue, billValue and nitroSpeed must be above 0");
-        Check(tuning is { OncomingCarSpeed: >= SlowestTrafficSpeed, OncomingBusSpeed: >= SlowestTrafficSpeed, SlowTrafficSpeed: >= SlowestTrafficSpeed },
+        Check(tuning.PowerUps.Values.Sum(powerUp => powerUp.Chance) <= 100,
+            "the power-ups' chances add up to more than 100");
+        Check(tuning is { CoinValue: > 0, BillValue: > 0, NitroSpeed: > 0 },
+            "coinValue, billValue and nitroSpeed must be above 0");
+        float[] speeds = [tuning.OncomingCarSpeed, tuning.OncomingBusSpeed, tuning.SlowTrafficSpeed];
+        Check(speeds.Min() >= SlowestTrafficSpeed,
             $"the speeds of moving vehicles must be at least {SlowestTrafficSpeed}");
         return tuning;
     }

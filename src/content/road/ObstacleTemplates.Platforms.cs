@@ -9,7 +9,9 @@ internal static partial class ObstacleTemplates
     private const float SlopeThickness = 0.3f;
     private const float VehicleHalfLength = 0.95f;
 
-    /// <summary>A vehicle's nose meets the ramp this far up it, so that by the time it has tilted it lies on the slope.</summary>
+    /// <summary>
+    /// A vehicle's nose meets the ramp this far up it, so that by the time it has tilted it lies on the slope.
+    /// </summary>
     private const float ClimbStart = 0.3f;
 
     /// <summary>Narrow, so that only a vehicle whose middle is over the ramp or roof touches these triggers.</summary>
@@ -19,7 +21,8 @@ internal static partial class ObstacleTemplates
     private static readonly Slope RoofSlope = new(5, RoofHeight);
     private static readonly ContainerModel ShortContainer = new(6);
     private static readonly ContainerModel LongContainer = new(12);
-    private static readonly Material[] ContainerPaints = [new() { Color = 0xF2542D }, new() { Color = 0xFF9326 }, new() { Color = 0xDB3A4E }];
+    private static readonly Material[] ContainerPaints =
+        [new() { Color = 0xF2542D }, new() { Color = 0xFF9326 }, new() { Color = 0xDB3A4E }];
 
     private static Vector3 UnderRoof(float length) => new(PlatformWidth, RoofHeight - RoofThickness, length);
 
@@ -42,7 +45,8 @@ internal static partial class ObstacleTemplates
         obstacle.lights = [Traffic.Bus.AddTo(RampToPlatform(root, obstacle, Traffic.Bus.Size.Z)).Lamps];
     }
 
-    private static void ContainerRamp(SceneObject root) => LongContainer.AddTo(RampToPlatform(root, new Obstacle(), LongContainer.Length));
+    private static void ContainerRamp(SceneObject root) =>
+        LongContainer.AddTo(RampToPlatform(root, new Obstacle(), LongContainer.Length));
 
     /// <returns>The object on which the platform's model stands.</returns>
     private static SceneObject RampToPlatform(SceneObject root, Obstacle obstacle, float platformLength)
@@ -73,26 +77,39 @@ internal static partial class ObstacleTemplates
         var ground = Piece("Slope", Layers.Ground, default, new() { groundRamp = true });
         ground.LocalEuler = new(-MathF.Atan2(slope.Height, slope.Length) / Maths.DegreesToRadians, 0, 0);
         var run = new Vector2(slope.Length, slope.Height).Length();
-        ground.Add(new BoxCollider { Center = new(0, -SlopeThickness / 2, run / 2), Size = new(PlatformWidth, SlopeThickness, run) });
+        ground.Add(new BoxCollider
+        {
+            Center = new(0, -SlopeThickness / 2, run / 2),
+            Size = new(PlatformWidth, SlopeThickness, run)
+        });
 
         var trigger = new Vector3(TriggerWidth, 0.3f, 0.3f);
-        Piece("Foot", Layers.Ramp, new(0, 0, ClimbStart + 0.1f), new() { ini = true }).Add(BoxFrom(trigger, isTrigger: true));
-        Piece("Lip", Layers.Ramp, new(0, slope.Height, slope.Length - trigger.Z), new() { fin = true }).Add(BoxFrom(trigger, isTrigger: true));
+        Piece("Foot", Layers.Ramp, new(0, 0, ClimbStart + 0.1f), new() { ini = true })
+            .Add(BoxFrom(trigger, isTrigger: true));
+        Piece("Lip", Layers.Ramp, new(0, slope.Height, slope.Length - trigger.Z), new() { fin = true })
+            .Add(BoxFrom(trigger, isTrigger: true));
 
         SceneObject Piece(string name, int layer, Vector3 position, Game.Ramp piece) =>
             root.AddChild(new SceneObject(name) { Tag = Tags.Ramp, Layer = layer, LocalPosition = position }).With(piece);
     }
 
     private static SceneObject AddRoof(SceneObject root, float fromZ, float length) =>
-        root.AddChild(new SceneObject("Roof") { Layer = Layers.Ground, LocalPosition = new(0, RoofHeight - RoofThickness, fromZ) })
+        root.AddChild(new SceneObject("Roof")
+        {
+            Layer = Layers.Ground,
+            LocalPosition = new(0, RoofHeight - RoofThickness, fromZ)
+        })
             .With(BoxFrom(new(PlatformWidth, RoofThickness, length)));
 
-    /// <summary>The edge trigger stops short, so that a vehicle's tail leaves it just as its middle leaves the roof.</summary>
+    /// <summary>
+    /// The edge trigger stops short, so that a vehicle's tail leaves it just as its middle leaves the roof.
+    /// </summary>
     private static void AddRoofWithEdge(SceneObject root, float length)
     {
         AddRoof(root, 0, length);
         root.AddChild("Edge", new(0, RoofHeight, 0))
-            .With(BoxFrom(new(TriggerWidth + 0.1f, 0.3f, length - VehicleHalfLength + 0.05f), isTrigger: true), new ObstacleFall());
+            .With(BoxFrom(new(TriggerWidth + 0.1f, 0.3f, length - VehicleHalfLength + 0.05f), isTrigger: true),
+                new ObstacleFall());
     }
 
     private sealed record Slope(float Length, float Height)
@@ -110,7 +127,11 @@ internal static partial class ObstacleTemplates
             AddShadow(parent, PlatformWidth, Length);
             var model = parent.AddMesh("Model", _frame);
             model.Tag = Tags.ThrowModel;
-            model.Add(new MaterialSelector { meshRenderer = model.Add(new MeshRenderer(_shell, ContainerPaints[0])), materials = ContainerPaints });
+            model.Add(new MaterialSelector
+            {
+                meshRenderer = model.Add(new MeshRenderer(_shell, ContainerPaints[0])),
+                materials = ContainerPaints
+            });
         }
     }
 }

@@ -17,8 +17,10 @@ internal static partial class ObstacleTemplates
         new("slowCar", root => Driving(root, Traffic.Car, tuning.SlowTrafficSpeed)),
         new("slowVan", root => Driving(root, Traffic.Van, tuning.SlowTrafficSpeed)),
         new("dumpster", root => Standing(root, new Obstacle(), ObstacleModels.Dumpster, new(1.4f, 1.1f, 1.2f))),
-        new("roadworks", root => Standing(root, new Obstacle(), ObstacleModels.Roadworks, new(1.5f, 1, 0.6f), ObstacleModels.RoadworksGlare)),
-        new("barricade", root => Standing(root, new Barricade(), ObstacleModels.Barricade, new(1.5f, 1, 0.5f), ObstacleModels.BarricadeGlare)),
+        new("roadworks", root => Standing(root, new Obstacle(), ObstacleModels.Roadworks, new(1.5f, 1, 0.6f),
+            ObstacleModels.RoadworksGlare)),
+        new("barricade", root => Standing(root, new Barricade(), ObstacleModels.Barricade, new(1.5f, 1, 0.5f),
+            ObstacleModels.BarricadeGlare)),
         new("container", root => Container(root, ShortContainer)),
         new("containerLong", root => Container(root, LongContainer)),
         new("ramp", PlainRamp),
@@ -82,7 +84,8 @@ internal static partial class ObstacleTemplates
         var parts = vehicle.AddTo(root, facesBack: speed < 0);
 
         // Only a trigger notices the solid things in its way, so the box that a wreck bounces off is a second one.
-        Furnish(root, new MovingObstacle { speedMove = speed, lights = [parts.Lamps] }, BoxFrom(vehicle.Size, isTrigger: true));
+        Furnish(root, new MovingObstacle { speedMove = speed, lights = [parts.Lamps] },
+            BoxFrom(vehicle.Size, isTrigger: true));
         root.AddChild("Hull").Add(BoxFrom(vehicle.Size));
     }
 

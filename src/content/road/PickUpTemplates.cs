@@ -2,7 +2,9 @@ using static LootLane.Content.PickUpModels;
 
 namespace LootLane.Content;
 
-/// <summary>The pick-ups. Each floats above its origin, at the height of a vehicle whose wheels are level with that.</summary>
+/// <summary>
+/// The pick-ups. Each floats above its origin, at the height of a vehicle whose wheels are level with that.
+/// </summary>
 internal static class PickUpTemplates
 {
     private const float FloatHeight = 0.6f;
@@ -43,7 +45,8 @@ internal static class PickUpTemplates
         new("token", root => Build(root, new Collect(), Token, TokenPink)),
         new("magicBox", root => Build(root, new Game.MagicBox(), PickUpModels.MagicBox, BoxPurple)),
         .. Symbols.Select((mesh, digit) =>
-            new Template($"symbol{digit}", root => Build(root, new MissionItem { itemEffectValue = digit }, mesh, SymbolCyan))),
+            new Template($"symbol{digit}", root =>
+                Build(root, new MissionItem { itemEffectValue = digit }, mesh, SymbolCyan))),
         new("booster", root => BuildSlot(root, tuning)),
         .. PowerUps.Select(powerUp => new Template(powerUp.Name, root => BuildPowerUp(root, powerUp, tuning))),
     ];
@@ -58,10 +61,12 @@ internal static class PickUpTemplates
         }),
     ];
 
-    private static PowerUp ScoreTimes(int factor, Color glow) => new($"scoreX{factor}", ScoreStar, glow, _ => new ScoreMultiplier(), factor);
+    private static PowerUp ScoreTimes(int factor, Color glow) =>
+        new($"scoreX{factor}", ScoreStar, glow, _ => new ScoreMultiplier(), factor);
 
     private static PowerUp CoinsTimes(int factor, Color color) =>
-        new($"coinX{factor}", CoinStack, color, _ => new CoinMultiplier { coinMaterial = MultipliedCoinMaterial, multiplierColor = color }, factor);
+        new($"coinX{factor}", CoinStack, color, _ =>
+            new CoinMultiplier { coinMaterial = MultipliedCoinMaterial, multiplierColor = color }, factor);
 
     private static void BuildCoin(SceneObject root, ItemTuning tuning)
     {
@@ -86,17 +91,20 @@ internal static class PickUpTemplates
             model = root.AddMesh("Sparks", Sparks, model.LocalPosition);
         }
 
-        pickUp.back = root.AddChild("Halo", new(0, FloatHeight + 0.15f, 0.55f)).With(new MeshRenderer(Halo, Material.Light) { Tint = glow });
+        pickUp.back = root.AddChild("Halo", new(0, FloatHeight + 0.15f, 0.55f))
+            .With(new MeshRenderer(Halo, Material.Light) { Tint = glow });
         pickUp.itemBackRotate = pickUp.itemBackScale = true;
         Furnish(root, pickUp, model, new(0.9f, 0.9f, 0.6f), shadowWidth: 1.1f);
     }
 
-    private static void Furnish(SceneObject root, CollectableType pickUp, SceneObject model, Vector3 boxSize, float shadowWidth)
+    private static void Furnish(SceneObject root, CollectableType pickUp, SceneObject model, Vector3 boxSize,
+        float shadowWidth)
     {
         pickUp.model = model;
         pickUp.itemRotate = true;
         root.Tag = Tags.Item;
-        root.With(new BoxCollider { Center = new(0, FloatHeight, 0), Size = boxSize, IsTrigger = true }, new DropShadow(shadowWidth), pickUp);
+        root.With(new BoxCollider { Center = new(0, FloatHeight, 0), Size = boxSize, IsTrigger = true },
+            new DropShadow(shadowWidth), pickUp);
     }
 
     private static CollectableType BuildPowerUp(SceneObject root, PowerUp powerUp, ItemTuning tuning)
@@ -120,10 +128,12 @@ internal static class PickUpTemplates
         {
             var candidate = root.AddChild(powerUp.Name);
             candidate.SetActive(false);
-            return new Booster.TypeProbability { item = BuildPowerUp(candidate, powerUp, tuning), probability = tuning.PowerUps[powerUp.Name].Chance };
+            var item = BuildPowerUp(candidate, powerUp, tuning);
+            return new Booster.TypeProbability { item = item, probability = tuning.PowerUps[powerUp.Name].Chance };
         })];
         root.Add(slot);
     }
 
-    private sealed record PowerUp(string Name, Mesh Mesh, Color Glow, Func<ItemTuning, CollectableType> Make, int? Factor = null);
+    private sealed record PowerUp(string Name, Mesh Mesh, Color Glow, Func<ItemTuning, CollectableType> Make,
+        int? Factor = null);
 }

@@ -6,7 +6,8 @@ public static class RoadItems
     public static IReadOnlyList<Template> All => App.Shared<Shelf>().Templates;
 
     public static Template Named(string name) =>
-        All.FirstOrDefault(template => template.Name == name) ?? throw new ArgumentException($"There is no road item named {name}.");
+        All.FirstOrDefault(template => template.Name == name) ??
+        throw new ArgumentException($"There is no road item named {name}.");
 
     private sealed class Shelf
     {

@@ -9,7 +9,9 @@ internal static class TunnelTemplates
     private const float WallWidth = 1.7f;
     private const float ClearHeight = 8;
 
-    /// <summary>Where the wall begins in an entrance: far enough in to leave the closed lane after passing the portal.</summary>
+    /// <summary>
+    /// Where the wall begins in an entrance: far enough in to leave the closed lane after passing the portal.
+    /// </summary>
     private const float WallStartZ = -4;
 
     private const float WallEndZ = 14;
@@ -29,7 +31,8 @@ internal static class TunnelTemplates
 
     private enum Stretch { Entrance, Corridor, Exit }
 
-    public static IEnumerable<Template> All() => Pieces.Select(piece => new Template(piece.Name, root => Build(root, piece)));
+    public static IEnumerable<Template> All() =>
+        Pieces.Select(piece => new Template(piece.Name, root => Build(root, piece)));
 
     private static void Build(SceneObject root, Piece piece)
     {
@@ -77,6 +80,7 @@ internal static class TunnelTemplates
 
         public float WallToZ => Stretch == Stretch.Exit ? WallEndZ : HalfLength;
 
-        public Mesh Works => LazyInitializer.EnsureInitialized(ref field, () => ClosedLane(ClosedSide, WallFromZ, WallToZ, Stretch == Stretch.Entrance));
+        public Mesh Works => LazyInitializer.EnsureInitialized(ref field, () =>
+            ClosedLane(ClosedSide, WallFromZ, WallToZ, Stretch == Stretch.Entrance));
     }
 }

@@ -26,30 +26,40 @@ public static partial class ObstacleModels
 
             using (kit.At(new(0, 0.58f, 0.025f), new(-8, 0, 0)))
             {
-                kit.Panel(new(0.3f, 0, 0), new(0.6f, 0.34f), -Vector3.UnitZ, WarningYellow).Striped(new(1, 1, 0), 0.14f, Palette.Ink);
+                kit.Panel(new(0.3f, 0, 0), new(0.6f, 0.34f), -Vector3.UnitZ, WarningYellow)
+                    .Striped(new(1, 1, 0), 0.14f, Palette.Ink);
             }
 
             kit.Box(new(0.7f, 0.62f, 0.6f), new(0.1f, 0.14f, 0.6f), rust.Darker(0.3f));
-            foreach (var z in (float[])[0.22f, 0.98f]) kit.Cylinder(new(0.46f, 0.1f, z), new(0.6f, 0.1f, z), 0.11f, Palette.Rubber, sides: 6);
+            foreach (var z in (float[])[0.22f, 0.98f])
+            {
+                kit.Cylinder(new(0.46f, 0.1f, z), new(0.6f, 0.1f, z), 0.11f, Palette.Rubber, sides: 6);
+            }
         });
     });
 
     public static Mesh Roadworks { get; } = MeshKit.Make(kit =>
     {
         kit.Profile(default, 1.5f, Palette.Concrete, 0.04f,
-                new(0, 0), new(0, 0.18f), new(0.16f, 0.36f), new(0.18f, 0.84f), new(0.42f, 0.84f), new(0.44f, 0.36f), new(0.6f, 0.18f), new(0.6f, 0))
+                new(0, 0), new(0, 0.18f), new(0.16f, 0.36f), new(0.18f, 0.84f), new(0.42f, 0.84f), new(0.44f, 0.36f),
+                    new(0.6f, 0.18f), new(0.6f, 0))
             .Grounded(0.4f).Outlined(OutlineWidth, Palette.Ink);
-        kit.Block(new(-0.72f, 0.36f, 0.12f), new(0.72f, 0.87f, 0.48f), WarningOrange).WithoutBottom().Striped(new(1, 1, 0), 0.2f, WarningWhite);
+        kit.Block(new(-0.72f, 0.36f, 0.12f), new(0.72f, 0.87f, 0.48f), WarningOrange).WithoutBottom()
+            .Striped(new(1, 1, 0), 0.2f, WarningWhite);
         kit.Mirrored(() => Beacon(kit, new(0.52f, 0.87f, 0.3f), Palette.Indicator));
     });
 
-    public static Mesh RoadworksGlare { get; } = MeshKit.Make(kit => kit.Mirrored(() => Glare(kit, new(0.52f, 1.02f, 0.15f), 0xFFB02E)));
+    public static Mesh RoadworksGlare { get; } = MeshKit.Make(kit =>
+        kit.Mirrored(() => Glare(kit, new(0.52f, 1.02f, 0.15f), 0xFFB02E)));
 
     public static Mesh Barricade { get; } = MeshKit.Make(kit =>
     {
         kit.Mirrored(() =>
         {
-            foreach (var z in (float[])[0.16f, 0.5f]) kit.Cylinder(new(0.58f, 0, z), new(0.58f, 0.95f, 0.27f), 0.06f, Palette.Paper, sides: 4);
+            foreach (var z in (float[])[0.16f, 0.5f])
+            {
+                kit.Cylinder(new(0.58f, 0, z), new(0.58f, 0.95f, 0.27f), 0.06f, Palette.Paper, sides: 4);
+            }
         });
         Plank(0.3f, 0.2f, WarningRed).Striped(new(1, 1, 0), 0.17f, WarningWhite, face => face.Normal.Z < -0.9f);
         Plank(0.76f, 0.42f, WarningRed).Striped(new(1, 1, 0), 0.17f, WarningWhite, face => face.Normal.Z < -0.9f);

@@ -25,13 +25,17 @@ public static partial class PickUpModels
     public static Mesh Token { get; } = MeshKit.Make(kit =>
         kit.Lathe(default, Bright(TokenPink), 8, (0, -0.46f), (0.46f, 0.1f), (0.28f, 0.34f))
             .Repaint(face => face.Normal.Y > 0, Bright(TokenPink.Lighter(0.45f)))
-            .Repaint(face => face.Normal.Y < 0.9f && MathF.Abs(face.Normal.X * face.Normal.Z) > 0.1f == face.Normal.Y > 0, Bright(0xE02D86))
+            .Repaint(face => face.Normal.Y < 0.9f &&
+                MathF.Abs(face.Normal.X * face.Normal.Z) > 0.1f == face.Normal.Y > 0, Bright(0xE02D86))
             .Outlined(OutlineWidth, Palette.Ink));
 
     public static Mesh MagicBox { get; } = MeshKit.Make(kit =>
     {
         kit.Box(default, new(0.68f), Bright(BoxPurple), bevel: 0.06f).Outlined(OutlineWidth, Palette.Ink);
-        foreach (var y in (float[])[-0.3f, 0.3f]) kit.Box(new(0, y, 0), new(0.75f, 0.12f, 0.75f), Bright(Palette.Gold), bevel: 0.03f);
+        foreach (var y in (float[])[-0.3f, 0.3f])
+        {
+            kit.Box(new(0, y, 0), new(0.75f, 0.12f, 0.75f), Bright(Palette.Gold), bevel: 0.03f);
+        }
         kit.Panel(new(0, 0.365f, 0), new(0.54f), Vector3.UnitY, Bright(BoxPurple.Lighter(0.2f)));
         AllRound(kit, 4, () => kit.Text("?", new(0, 0, -0.35f), 0.38f, Paint.Glowing(0xFFE45C), curveSteps: 2));
     });

@@ -10,29 +10,34 @@ public static partial class PickUpModels
     public static Mesh Nitro { get; } = MeshKit.Make(kit =>
     {
         using var tilted = kit.At(default, new(0, 0, -14));
-        kit.Lathe(default, Bright(NitroBlue), 10, (0.19f, -0.46f), (0.26f, -0.39f), (0.26f, 0.16f), (0.19f, 0.29f), (0.09f, 0.35f))
+        kit.Lathe(default, Bright(NitroBlue), 10, (0.19f, -0.46f), (0.26f, -0.39f), (0.26f, 0.16f), (0.19f, 0.29f),
+            (0.09f, 0.35f))
             .Smooth().Outlined(OutlineWidth, Palette.Ink);
         kit.Cylinder(new(0, 0.33f, 0), new(0, 0.46f, 0), 0.08f, Bright(0xDFE9F7), sides: 6);
         kit.Cylinder(new(0, 0.45f, 0), new(0, 0.53f, 0), 0.16f, Bright(MagnetRed));
         AllRound(kit, 3, () => kit.Extrude(new(0, -0.1f, -0.25f), 0.05f, Paint.Glowing(0xFFE23D), 0,
-            new(0.08f, 0.25f), new(-0.13f, -0.04f), new(-0.01f, -0.04f), new(-0.08f, -0.25f), new(0.13f, 0.05f), new(0.01f, 0.05f)));
+            new(0.08f, 0.25f), new(-0.13f, -0.04f), new(-0.01f, -0.04f), new(-0.08f, -0.25f), new(0.13f, 0.05f),
+                new(0.01f, 0.05f)));
     });
 
     public static Mesh Magnet { get; } = MeshKit.Make(kit =>
     {
         using var tilted = kit.At(default, new(0, 0, -18));
-        Vector2[] horseshoe = [new(0.42f, 0.42f), .. Arc(0.42f), new(-0.42f, 0.42f), new(-0.16f, 0.42f), .. Arc(0.16f).Reverse(), new(0.16f, 0.42f)];
+        Vector2[] horseshoe = [new(0.42f, 0.42f), .. Arc(0.42f), new(-0.42f, 0.42f), new(-0.16f, 0.42f), .. Arc(0.16f)
+            .Reverse(), new(0.16f, 0.42f)];
         kit.Extrude(default, 0.26f, Bright(MagnetRed), 0.04f, horseshoe).Outlined(OutlineWidth, Palette.Ink);
         kit.Mirrored(() => kit.Box(new(0.29f, 0.32f, 0), new(0.3f, 0.25f, 0.3f), Bright(0xF2F6FF), bevel: 0.03f));
 
         static IEnumerable<Vector2> Arc(float radius) =>
-            Enumerable.Range(0, 7).Select(i => MathF.SinCos(MathF.PI * i / 6)).Select(angle => new Vector2(angle.Cos, -angle.Sin) * radius);
+            Enumerable.Range(0, 7).Select(i => MathF.SinCos(MathF.PI * i / 6))
+                .Select(angle => new Vector2(angle.Cos, -angle.Sin) * radius);
     });
 
     public static Mesh Shield { get; } = MeshKit.Make(kit =>
     {
         Vector2[] outline =
-            [new(0, 0.48f), new(0.4f, 0.35f), new(0.4f, -0.04f), new(0.27f, -0.3f), new(0, -0.5f), new(-0.27f, -0.3f), new(-0.4f, -0.04f), new(-0.4f, 0.35f)];
+            [new(0, 0.48f), new(0.4f, 0.35f), new(0.4f, -0.04f), new(0.27f, -0.3f), new(0, -0.5f), new(-0.27f, -0.3f),
+             new(-0.4f, -0.04f), new(-0.4f, 0.35f)];
         kit.Extrude(default, 0.16f, Bright(0xF2F6FF), 0.03f, outline).Outlined(OutlineWidth, Palette.Ink);
         kit.Extrude(default, 0.28f, Bright(ShieldTeal), 0.06f, [.. outline.Select(point => point * 0.84f)]);
         kit.Extrude(new(0, 0.02f, 0), 0.32f, Paint.Glowing(Color.White), 0, Star(5, 0.21f, 0.09f));

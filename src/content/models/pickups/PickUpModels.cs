@@ -1,12 +1,14 @@
 namespace LootLane.Content;
 
-/// <summary>The pick-ups' shapes, each centred on its origin and about 0.8 across. They glow, so night never dulls them.</summary>
+/// <summary>
+/// The pick-ups' shapes, each centred on its origin and about 0.8 across. They glow, so night never dulls them.
+/// </summary>
 public static partial class PickUpModels
 {
     private const float OutlineWidth = 0.03f;
     private const float CoinFarDistance = 30;
 
-    public static Mesh Coin { get; } = MeshKit.Make(kit => CoinShape(kit, 0.3f, Palette.Gold));
+    public static Mesh Coin { get; } = MeshKit.Make(kit => CoinShape(kit, 0.3f, Palette.Gold, shade: 0x8A3A00));
 
     /// <summary>Soft rays, white for tinting, to turn and pulse behind a pick-up.</summary>
     public static Mesh Halo { get; } = MeshKit.Make(kit =>
@@ -25,21 +27,23 @@ public static partial class PickUpModels
     public static Mesh Sparks { get; } = MeshKit.Make(kit =>
     {
         using var inclined = kit.At(default, new(0, 0, 22));
-        AllRound(kit, 3, () => kit.Lathe(new(0, 0, -0.62f), Paint.Glowing(0xFFF8CF), 4, (0, -0.11f), (0.07f, 0), (0, 0.11f)));
+        AllRound(kit, 3, () =>
+            kit.Lathe(new(0, 0, -0.62f), Paint.Glowing(0xFFF8CF), 4, (0, -0.11f), (0.07f, 0), (0, 0.11f)));
     });
 
     /// <summary>Colours the coins while a coin multiplier runs.</summary>
     public static Material MultipliedCoinMaterial => App.Shared<Materials>().MultipliedCoin;
 
     private static Mesh FarCoin { get; } = MeshKit.Make(kit =>
-        kit.Cylinder(new(0, 0, -0.05f), new(0, 0, 0.05f), 0.31f, Bright(Palette.Gold, 0.75f), sides: 7));
+        kit.Cylinder(new(0, 0, -0.05f), new(0, 0, 0.05f), 0.31f, Paint.Glowing(Palette.Gold, 0.8f), sides: 7));
 
-    private static Mesh MultipliedCoin { get; } = MeshKit.Make(kit => CoinShape(kit, 0.35f, Color.White));
+    private static Mesh MultipliedCoin { get; } = MeshKit.Make(kit => CoinShape(kit, 0.35f, Color.White, shade: 0x505060));
 
     /// <summary>Adds a coin's two models, the second hidden until a multiplier runs.</summary>
     public static (SceneObject Standard, SceneObject Multiplier) AddCoin(SceneObject parent)
     {
-        var standard = parent.AddChild("Standard").With(new MeshRenderer(Coin) { FarMesh = FarCoin, FarDistance = CoinFarDistance });
+        var standard = parent.AddChild("Standard")
+            .With(new MeshRenderer(Coin) { FarMesh = FarCoin, FarDistance = CoinFarDistance });
         var multiplier = parent.AddMesh("Multiplier", MultipliedCoin, material: MultipliedCoinMaterial);
         multiplier.SetActive(false);
         return (standard, multiplier);
@@ -47,20 +51,25 @@ public static partial class PickUpModels
 
     private static Paint Bright(Color color, float glow = 0.6f) => new(color, glow, Gloss: 0.7f);
 
-    private static void CoinShape(MeshKit kit, float radius, Color color)
+    private static void CoinShape(MeshKit kit, float radius, Color color, Color shade)
     {
-        var inlay = color * new Color(0.98f, 0.86f, 0.6f);
+        // The dark edge is what keeps the coins of a line apart.
+        var edge = Paint.Glowing(Color.Lerp(color, shade, 0.7f), 0.8f);
+        var face = new Paint(color.Lighter(0.15f), Glow: 0.8f, Gloss: 0.2f);
         using (kit.At(default, new(90, 0, 0)))
         {
-            kit.Lathe(default, Bright(color.Lighter(0.12f), 0.85f), 10, (radius * 0.72f, -0.035f), (radius, -0.06f), (radius, 0.06f), (radius * 0.72f, 0.035f))
-                .Repaint(face => MathF.Abs(face.Normal.Y) > 0.99f, Bright(inlay, 0.85f))
-                .Repaint(face => MathF.Abs(face.Normal.Y) < 0.1f, Bright(inlay))
-                .Recolor((place, own) => own.Lighter(0.3f * Maths.InverseLerp(0, -radius, place.Z)));
+            kit.Lathe(default, edge, 10, (radius * 0.9f, -0.055f), (radius * 1.05f, 0), (radius * 0.9f, 0.055f))
+                .Repaint(side => MathF.Abs(side.Normal.Y) > 0.99f, face);
         }
 
-        var (x, y) = (radius * 0.3f, radius * 0.5f);
-        BothFaces(kit, () => kit.Polygon(-Vector3.UnitZ, Bright(color.Lighter(0.65f), 0.9f),
-            new(0, y, -0.05f), new(x, 0, -0.05f), new(0, -y, -0.05f), new(-x, 0, -0.05f)));
+        var (x, y) = (radius * 0.28f, radius * 0.46f);
+        BothFaces(kit, () =>
+        {
+            var inlay = face with { Color = Color.Lerp(color, shade, 0.2f) };
+            kit.Disc(new(0, 0, -0.065f), radius * 0.64f, -Vector3.UnitZ, inlay, sides: 8);
+            kit.Polygon(-Vector3.UnitZ, Paint.Glowing(color.Lighter(0.7f)),
+                new(0, y, -0.075f), new(x, 0, -0.075f), new(0, -y, -0.075f), new(-x, 0, -0.075f));
+        });
     }
 
     /// <summary>Adds shapes that face -z, and again turned to face +z.</summary>

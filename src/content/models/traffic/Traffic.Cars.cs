@@ -6,7 +6,8 @@ public static partial class Traffic
     {
         var bevel = near ? 0.12f : 0;
         Finish(kit.Loft(Shell,
-            new(0, 1.16f, 0.26f, 0.66f, bevel * 0.6f), new(0.18f, 1.28f, 0.2f, 0.74f, bevel), new(1.7f, 1.28f, 0.2f, 0.74f, bevel),
+            new(0, 1.16f, 0.26f, 0.66f, bevel * 0.6f), new(0.18f, 1.28f, 0.2f, 0.74f, bevel),
+                new(1.7f, 1.28f, 0.2f, 0.74f, bevel),
             new(2.4f, 1.16f, 0.24f, 0.66f, bevel * 0.6f)), near);
         Finish(kit.Box(new(0, 1.08f, 1), new(1.02f, 0.1f, 0.96f), Shell, bevel * 0.4f), near);
         if (!near) return;
@@ -19,7 +20,8 @@ public static partial class Traffic
         });
 
         void Pillar(float footZ, float topZ) =>
-            kit.Cylinder(new(0.55f, 0.68f, footZ), new(0.46f, 1.06f, topZ), 0.055f, Shell, sides: 4).Without(face => MathF.Abs(face.Normal.Y) > 0.7f);
+            kit.Cylinder(new(0.55f, 0.68f, footZ), new(0.46f, 1.06f, topZ), 0.055f, Shell, sides: 4)
+                .Without(face => MathF.Abs(face.Normal.Y) > 0.7f);
     }
 
     private static void SaloonTrim(MeshKit kit, bool near)
@@ -45,20 +47,23 @@ public static partial class Traffic
     private static void TaxiTrim(MeshKit kit, bool near)
     {
         SaloonTrim(kit, near);
-        kit.Loft(Paint.Glowing(Palette.Paper, 0.8f), new(0.9f, 0.62f, 1.12f, 1.32f, TopWidth: 0.52f), new(1.1f, 0.62f, 1.12f, 1.32f, TopWidth: 0.52f))
+        kit.Loft(Paint.Glowing(Palette.Paper, 0.8f), new(0.9f, 0.62f, 1.12f, 1.32f, TopWidth: 0.52f),
+            new(1.1f, 0.62f, 1.12f, 1.32f, TopWidth: 0.52f))
             .WithoutBottom();
         if (!near) return;
 
         kit.Text("TAXI", new(0, 1.22f, 0.89f), 0.13f, Palette.Ink);
         using (kit.At(new(0, 1.22f, 1.11f), new(0, 180, 0))) kit.Text("TAXI", default, 0.13f, Palette.Ink);
-        kit.Mirrored(() => kit.Panel(new(0.65f, 0.55f, 0.98f), new(1.5f, 0.1f), Vector3.UnitX, Palette.Ink).Striped(Vector3.UnitZ, 0.15f, Palette.Paper));
+        kit.Mirrored(() => kit.Panel(new(0.65f, 0.55f, 0.98f), new(1.5f, 0.1f), Vector3.UnitX, Palette.Ink)
+            .Striped(Vector3.UnitZ, 0.15f, Palette.Paper));
     }
 
     private static void VanShell(MeshKit kit, bool near)
     {
         var bevel = near ? 0.13f : 0;
         Finish(kit.Loft(Shell,
-            new(0, 1.3f, 0.24f, 1.43f, bevel * 0.6f), new(0.1f, 1.4f, 0.2f, 1.5f, bevel), new(2.1f, 1.4f, 0.2f, 1.5f, bevel),
+            new(0, 1.3f, 0.24f, 1.43f, bevel * 0.6f), new(0.1f, 1.4f, 0.2f, 1.5f, bevel),
+                new(2.1f, 1.4f, 0.2f, 1.5f, bevel),
             new(2.55f, 1.38f, 0.2f, 0.86f, bevel), new(3, 1.26f, 0.24f, 0.72f, bevel * 0.6f)), near);
     }
 
@@ -84,6 +89,9 @@ public static partial class Traffic
         if (!near) return;
 
         kit.Panel(new(0, 0.98f, -0.015f), new(0.025f, 0.82f), -Vector3.UnitZ, Palette.Ink);
-        foreach (var z in (float[])[0.55f, 1.1f, 1.65f]) kit.Box(new(0, 1.56f, z), new(0.9f, 0.04f, 0.07f), Palette.Chrome).WithoutBottom();
+        foreach (var z in (float[])[0.55f, 1.1f, 1.65f])
+        {
+            kit.Box(new(0, 1.56f, z), new(0.9f, 0.04f, 0.07f), Palette.Chrome).WithoutBottom();
+        }
     }
 }

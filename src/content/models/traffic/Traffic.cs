@@ -13,7 +13,8 @@ public static partial class Traffic
 
     public static TrafficModel Taxi { get; } = new(new(1.3f, 1.1f, 2.4f), SaloonShell, TaxiTrim, [0.55f, 1.85f], 0xFFC61A);
 
-    public static TrafficModel Van { get; } = new(new(1.4f, 1.5f, 3), VanShell, VanTrim, [0.65f, 2.35f], 0xFF8A1F, 0xFFE3B0, 0xF2604A);
+    public static TrafficModel Van { get; } = new(new(1.4f, 1.5f, 3), VanShell, VanTrim, [0.65f, 2.35f], 0xFF8A1F,
+        0xFFE3B0, 0xF2604A);
 
     public static TrafficModel Bus { get; } = new(new(1.5f, 1.7f, 6), BusShell, BusTrim, [1.2f, 4.8f], 0xE8352E, 0xFFA51F);
 
@@ -50,5 +51,6 @@ public static partial class Traffic
 
     /// <summary>A pane on a wall, paler towards its top as if it mirrored the sky.</summary>
     private static void Window(MeshKit kit, Vector3 center, Vector2 size, Vector3 facing) =>
-        kit.Panel(center, size, facing, Palette.Glass).Recolor((place, color) => place.Y > center.Y ? color.Lighter(0.35f) : color.Darker(0.3f));
+        kit.Panel(center, size, facing, Palette.Glass)
+            .Recolor((place, color) => place.Y > center.Y ? color.Lighter(0.35f) : color.Darker(0.3f));
 }

@@ -23,7 +23,8 @@ public sealed class TrafficModel
     /// <param name="paintwork">Builds the painted shell, with details when the flag is set.</param>
     /// <param name="trim">Builds everything else but the wheels, likewise.</param>
     /// <param name="axles">Where along z the axles are.</param>
-    public TrafficModel(Vector3 size, Action<MeshKit, bool> paintwork, Action<MeshKit, bool> trim, float[] axles, params Color[] colors)
+    public TrafficModel(Vector3 size, Action<MeshKit, bool> paintwork, Action<MeshKit, bool> trim, float[] axles,
+        params Color[] colors)
     {
         Size = size;
         _axles = axles;
@@ -34,14 +35,19 @@ public sealed class TrafficModel
         _farTrim = MeshKit.Make(kit =>
         {
             trim(kit, false);
-            foreach (var z in axles) kit.Box(new(0, 0.2f, z), new(size.X + 0.04f, 0.4f, 0.5f), Palette.Rubber).WithoutBottom();
+            foreach (var z in axles)
+            {
+                kit.Box(new(0, 0.2f, z), new(size.X + 0.04f, 0.4f, 0.5f), Palette.Rubber).WithoutBottom();
+            }
         });
         _nightLights = MeshKit.Make(NightLights);
     }
 
     public Vector3 Size { get; }
 
-    /// <summary>Adds the vehicle and its shadow over z = 0 to its length, in one of its colours each time it is shown.</summary>
+    /// <summary>
+    /// Adds the vehicle and its shadow over z = 0 to its length, in one of its colours each time it is shown.
+    /// </summary>
     public TrafficParts AddTo(SceneObject parent, bool facesBack = false)
     {
         parent.AddChild(BlobShadow.Under(Size.X, Size.Z)).LocalPosition += Vector3.UnitZ * Size.Z / 2;
@@ -50,7 +56,11 @@ public sealed class TrafficModel
         model.Tag = Tags.ThrowModel;
         var body = model.AddChild("Body", facesBack ? Vector3.UnitZ * Size.Z : default);
         body.LocalEuler = new(0, facesBack ? 180 : 0, 0);
-        var shell = body.Add(new MeshRenderer(_paintwork, _paints[0]) { FarMesh = _farPaintwork, FarDistance = FarDistance });
+        var shell = body.Add(new MeshRenderer(_paintwork, _paints[0])
+        {
+            FarMesh = _farPaintwork,
+            FarDistance = FarDistance
+        });
         body.Add(new MeshRenderer(_trim) { FarMesh = _farTrim, FarDistance = FarDistance });
         if (_paints.Length > 1) body.Add(new MaterialSelector { meshRenderer = shell, materials = _paints });
 
@@ -74,7 +84,8 @@ public sealed class TrafficModel
         kit.Mirrored(() =>
         {
             var x = Size.X * 0.32f;
-            kit.Blob(new(x, 0.5f, Size.Z + 0.1f), new(0.42f), Vector3.UnitZ, Color.Hex(0xFFF3C4, 0.9f), core: 0.2f, sides: 8);
+            kit.Blob(new(x, 0.5f, Size.Z + 0.1f), new(0.42f), Vector3.UnitZ, Color.Hex(0xFFF3C4, 0.9f), core: 0.2f,
+                sides: 8);
             kit.Blob(new(x, 0.52f, -0.1f), new(0.36f), -Vector3.UnitZ, Color.Hex(0xFF3020, 0.8f), core: 0.2f, sides: 8);
         });
     }

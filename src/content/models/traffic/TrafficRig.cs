@@ -25,7 +25,8 @@ public static class TrafficRig
     public static SceneObject AddHorn(SceneObject parent, BusHorn horn, Color glare, Vector3 position = default)
     {
         var holder = parent.AddChild("Horn", position);
-        holder.AddChild("Glare", new(0, 0, -0.12f)).With(new MeshRenderer(Glare, Material.Light) { Tint = glare }).SetActive(false);
+        holder.AddChild("Glare", new(0, 0, -0.12f)).With(new MeshRenderer(Glare, Material.Light) { Tint = glare })
+            .SetActive(false);
         return holder.With(new ClipPlayer(Flash), new AudioSource(Honk) { Volume = 0.5f, MaxDistance = 60 }, horn);
     }
 
@@ -35,7 +36,8 @@ public static class TrafficRig
     /// <summary>A short blast and a long one, on two reedy notes a third apart.</summary>
     private static float[] TwoBlasts()
     {
-        var loudness = Curve.Linear((0, 0f), (0.015f, 1), (0.15f, 1), (0.18f, 0), (0.24f, 0), (0.255f, 1), (0.6f, 0.9f), (HornSeconds, 0));
+        var loudness = Curve.Linear((0, 0f), (0.015f, 1), (0.15f, 1), (0.18f, 0), (0.24f, 0), (0.255f, 1),
+            (0.6f, 0.9f), (HornSeconds, 0));
         var samples = new float[(int)(HornSeconds * AudioClip.SampleRate)];
         for (var i = 0; i < samples.Length; i++)
         {

@@ -18,7 +18,8 @@ public static partial class TunnelModels
         using var sided = kit.At(default, scale: new(-side, 1, 1));
         kit.Block(new(-WallEdge - 0.35f, 0, fromZ), new(-WallEdge, WallHeight, toZ), Red).WithoutBottom()
             .Striped(Vector3.UnitZ, 2, White).Recolor((place, color) => place.Y < WallHeight ? color.Darker(0.35f) : color);
-        kit.Block(new(-HalfWidth, 0, fromZ), new(-WallEdge - 0.35f, 0.6f, toZ), Paint.Glowing(0x6B5A5E)).WithoutBottom().Sliced();
+        kit.Block(new(-HalfWidth, 0, fromZ), new(-WallEdge - 0.35f, 0.6f, toZ), Paint.Glowing(0x6B5A5E))
+            .WithoutBottom().Sliced();
         for (var z = fromZ + 2; z < toZ - 1; z += 4)
         {
             kit.Box(new(-WallEdge - 0.17f, WallHeight + 0.25f, z), new(0.08f, 0.5f, 0.08f), Palette.Steel).WithoutBottom();
@@ -41,7 +42,8 @@ public static partial class TunnelModels
     /// <summary>A board with arrows across the lane, and hatching that leads out of the lane well before it.</summary>
     private static void Warning(MeshKit kit, float z)
     {
-        kit.Block(new(-HalfWidth, 0, z - 0.02f), new(-WallEdge + 0.02f, WallHeight, z + 0.5f), Red).WithoutBottom().Striped(new(1, 1, 0), 0.3f, White);
+        kit.Block(new(-HalfWidth, 0, z - 0.02f), new(-WallEdge + 0.02f, WallHeight, z + 0.5f), Red).WithoutBottom()
+            .Striped(new(1, 1, 0), 0.3f, White);
         kit.Block(new(-3.7f, WallHeight, z), new(-WallEdge, 2.5f, z + 0.2f), Palette.Ink, bevel: 0.05f);
         for (var x = -3.4f; x < -1.5f; x += 0.75f)
         {
@@ -54,7 +56,8 @@ public static partial class TunnelModels
         {
             var reach = Maths.Lerp(-WallEdge, -2, ahead / hatchLength);
             kit.Polygon(Vector3.UnitY, Red,
-                new(-2.75f, 0.03f, z - ahead - 0.8f), new(-2.75f, 0.03f, z - ahead), new(reach, 0.03f, z - ahead + 1.2f), new(reach, 0.03f, z - ahead + 0.4f));
+                new(-2.75f, 0.03f, z - ahead - 0.8f), new(-2.75f, 0.03f, z - ahead),
+                    new(reach, 0.03f, z - ahead + 1.2f), new(reach, 0.03f, z - ahead + 0.4f));
         }
     }
 }

@@ -20,7 +20,8 @@ public static partial class TunnelModels
 
     /// <summary>A green arrow, to hang over an open lane at the mouth.</summary>
     public static Mesh OpenSignal { get; } = Signal(kit => kit.Extrude(default, 0, Paint.Glowing(0x4DFF7A), 0,
-        new(0, -0.45f), new(-0.42f, 0.02f), new(-0.15f, 0.02f), new(-0.15f, 0.42f), new(0.15f, 0.42f), new(0.15f, 0.02f), new(0.42f, 0.02f)));
+        new(0, -0.45f), new(-0.42f, 0.02f), new(-0.15f, 0.02f), new(-0.15f, 0.42f), new(0.15f, 0.42f),
+            new(0.15f, 0.02f), new(0.42f, 0.02f)));
 
     /// <summary>A red cross, to hang over a closed one.</summary>
     public static Mesh ClosedSignal { get; } = Signal(kit => kit.Mirrored(() =>
@@ -37,15 +38,18 @@ public static partial class TunnelModels
 
     private static void PortalWall(MeshKit kit)
     {
-        Vector2[] wall = [.. Vault.Select(point => point * 1.01f), new(0, PortalHeight), new(PortalHalfWidth, PortalHeight), new(PortalHalfWidth, -2), new(HalfWidth, -2)];
+        Vector2[] wall = [.. Vault.Select(point => point * 1.01f), new(0, PortalHeight),
+            new(PortalHalfWidth, PortalHeight), new(PortalHalfWidth, -2), new(HalfWidth, -2)];
         kit.Extrude(default, 0, Stone, 0, wall).Striped(Vector3.UnitY, 1, Stone.Darker(0.1f)).Grounded(3, 0.25f);
         Arch(kit, -0.4f, 0.6f, inner: 1.04f, outer: 1.2f, Palette.Paper);
-        Arch(kit, -0.5f, 0.9f, inner: 0.95f, outer: 1.05f, Paint.Glowing(Palette.DangerYellow, 0.5f)).Striped(new(1, 1, 0), 0.6f, Palette.Ink);
+        Arch(kit, -0.5f, 0.9f, inner: 0.95f, outer: 1.05f, Paint.Glowing(Palette.DangerYellow, 0.5f))
+            .Striped(new(1, 1, 0), 0.6f, Palette.Ink);
 
         kit.Block(new(0, PortalHeight - 0.5f, -0.6f), new(PortalHalfWidth, PortalHeight + 0.1f, 0.4f), Palette.Paper);
         for (var x = 6.4f; x < PortalHalfWidth; x += 6)
         {
-            kit.Block(new(x - 0.6f, 0, -0.5f), new(x + 0.6f, PortalHeight + 0.8f, 0.2f), 0xC2664A).WithoutBottom().Grounded(3, 0.25f);
+            kit.Block(new(x - 0.6f, 0, -0.5f), new(x + 0.6f, PortalHeight + 0.8f, 0.2f), 0xC2664A).WithoutBottom()
+                .Grounded(3, 0.25f);
             kit.Sphere(new(x, PortalHeight + 1.2f, -0.15f), 0.45f, Paint.Glowing(Lamplight), sides: 6);
         }
     }
@@ -56,12 +60,15 @@ public static partial class TunnelModels
         (float X, float Width, float Rise)[] mounds = [(-17, 12, 4), (-3, 13, 6), (14, 14, 4.6f)];
         foreach (var (x, width, rise) in mounds)
         {
-            kit.Ellipsoid(new(x, PortalHeight, 6), new(width, rise, 5.5f), Color.Hex(0x62B85A).Darker(random.Range(0, 0.15f)), sides: 10)
+            var grass = Color.Hex(0x62B85A).Darker(random.Range(0, 0.15f));
+            kit.Ellipsoid(new(x, PortalHeight, 6), new(width, rise, 5.5f), grass, sides: 10)
                 .Without(face => face.Center.Y < PortalHeight || face.Normal.Z > 0.7f).Smooth();
             for (var tree = -1; tree <= 1; tree++)
             {
-                var foot = new Vector3(x + tree * width * 0.42f + random.Range(-1f, 1f), PortalHeight + rise * (0.55f - MathF.Abs(tree) * 0.15f), 2.6f);
-                kit.Lathe(foot, Color.Hex(0x2C8A55).Lighter(random.Range(0, 0.12f)), 6, (1.3f, 0), (0.55f, 1.5f), (0.95f, 1.5f), (0, 3.6f)).WithoutBottom();
+                var foot = new Vector3(x + tree * width * 0.42f + random.Range(-1f, 1f),
+                    PortalHeight + rise * (0.55f - MathF.Abs(tree) * 0.15f), 2.6f);
+                kit.Lathe(foot, Color.Hex(0x2C8A55).Lighter(random.Range(0, 0.12f)), 6, (1.3f, 0), (0.55f, 1.5f),
+                    (0.95f, 1.5f), (0, 3.6f)).WithoutBottom();
             }
         }
     }

@@ -7,7 +7,8 @@ public sealed class CoinRotation : Component
 
     protected override void OnContactEnter(Collider other)
     {
-        if (other.Get<CollectableType>() is not { } pickUp || Clock.Time - pickUp.detectedTime <= SecondsBetweenStarts) return;
+        if (other.Get<CollectableType>() is not { } pickUp) return;
+        if (Clock.Time - pickUp.detectedTime <= SecondsBetweenStarts) return;
         pickUp.detectedTime = Clock.Time;
         if (pickUp.itemRotate) pickUp.ItemInitRotate();
         if (pickUp.itemBackRotate) pickUp.rotatingBack = true;

@@ -34,9 +34,9 @@ public partial class CollectableType : Item
         SetChildRenderers(false);
     }
 
-    protected override void SetUp()
+    protected override void Initialise()
     {
-        base.SetUp();
+        base.Initialise();
         SetBackScale();
     }
 
@@ -45,7 +45,9 @@ public partial class CollectableType : Item
     /// <summary>The kind's own effect, after the common reaction.</summary>
     protected virtual void StartPowerUp(Controller player) { }
 
-    /// <summary>For kinds that are rationed: shows the pick-up and restarts its spawn clock, or leaves the slot empty.</summary>
+    /// <summary>
+    /// For kinds that are rationed: shows the pick-up and restarts its spawn clock, or leaves the slot empty.
+    /// </summary>
     protected void ShowIf(bool isDue, ref float lastShownTime)
     {
         if (!isDue)

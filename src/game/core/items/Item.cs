@@ -106,10 +106,10 @@ public partial class Item : Component
     // The track reads the kinds of its templates, which never enter the scene.
     protected override void OnAttach() => SetItemType();
 
-    protected override void OnCreate() => SetUp();
+    protected override void OnCreate() => Initialise();
 
     /// <summary>Finds the item's parts when it is first active, which may be before the play scene exists.</summary>
-    protected virtual void SetUp()
+    protected virtual void Initialise()
     {
         boxCol = Get<BoxCollider>();
         meshCol = Get<MeshCollider>();

@@ -11,10 +11,13 @@ public sealed class TranslationsManager
 
     public IReadOnlyList<string> Languages => localizationSource.Languages;
 
-    /// <summary>The text of a key such as "TEXTOS/TEXTO_35" in the current language; empty when there is no such term.</summary>
+    /// <summary>
+    /// The text of a key such as "TEXTOS/TEXTO_35" in the current language; empty when there is no such term.
+    /// </summary>
     public string GetTranslationWithFullId(string id) => localizationSource.Translate(id);
 
-    public string GetTranslationWithCategoryAndId(string category, string id) => GetTranslationWithFullId($"{category}/{id}");
+    public string GetTranslationWithCategoryAndId(string category, string id) =>
+        GetTranslationWithFullId($"{category}/{id}");
 
     public void RemoveLanguage(string languageName) => localizationSource.RemoveLanguage(languageName);
 }

@@ -62,9 +62,9 @@ public sealed partial class CrossMovingObstacle : ListedObstacle
         crossStopped = false;
     }
 
-    protected override void SetUp()
+    protected override void Initialise()
     {
-        base.SetUp();
+        base.Initialise();
         crossRoad = Owner.Parent!.Require<Building>();
     }
 

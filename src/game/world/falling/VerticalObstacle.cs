@@ -58,9 +58,9 @@ public sealed class VerticalObstacle : FallingObject
 
     public void DisableCrashingParticles() => particlesVerticalCrashing?.SetActive(false);
 
-    protected override void SetUp()
+    protected override void Initialise()
     {
-        base.SetUp();
+        base.Initialise();
         InitFallingParticles();
     }
 

@@ -77,7 +77,8 @@ public class BusHorn : Component
     }
 
     private bool IsClosingIn(Controller vehicle) =>
-        Vector3.Distance(vehicle.Owner.Position, Position) < distOn && item.GetBoxMin().Z > vehicle.GetBoxMax().Z && SameLane(vehicle);
+        Vector3.Distance(vehicle.Owner.Position, Position) < distOn &&
+        item.GetBoxMin().Z > vehicle.GetBoxMax().Z && SameLane(vehicle);
 
     private void BendFlares()
     {

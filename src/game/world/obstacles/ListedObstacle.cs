@@ -1,6 +1,8 @@
 namespace LootLane.Game;
 
-/// <summary>An obstacle that is in the track's list of active obstacles while it is on the road, for drivers to scan.</summary>
+/// <summary>
+/// An obstacle that is in the track's list of active obstacles while it is on the road, for drivers to scan.
+/// </summary>
 public abstract class ListedObstacle : ObstacleType
 {
     public override void Enable()

@@ -27,7 +27,8 @@ public sealed class MovingObstacle : ListedObstacle
     public override void ItemGet(Controller controller)
     {
         base.ItemGet(controller);
-        if (controller is not ControllerEnemyRandom car || enemyRVulnerable(car, GameController.Instance.player)) ResetMovingItem();
+        var player = GameController.Instance.player;
+        if (controller is not ControllerEnemyRandom car || enemyRVulnerable(car, player)) ResetMovingItem();
     }
 
     public IEnumerator<Wait> UseMovingItem()
@@ -77,7 +78,8 @@ public sealed class MovingObstacle : ListedObstacle
             if (BlocksTraffic(item)) ResetMovingItem();
             else KnockAway(item);
         }
-        else if (other.Owner.Parent is { Tag: Tags.Item } whole && BlocksTraffic(whole.Get<Item>()) || IsTumblingVehicle(other))
+        else if (other.Owner.Parent is { Tag: Tags.Item } whole && BlocksTraffic(whole.Get<Item>()) ||
+            IsTumblingVehicle(other))
         {
             ResetMovingItem();
         }

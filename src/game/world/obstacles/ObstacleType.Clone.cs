@@ -62,5 +62,6 @@ public partial class ObstacleType
     }
 
     private void ThrowTowardsCamera() =>
-        ThrowClon(this, GameController.Instance.cameraFol.Position - Position, SmashMagnitude, 0, SmashLifetimeSeconds, false);
+        ThrowClon(this, GameController.Instance.cameraFol.Position - Position, SmashMagnitude, 0,
+            SmashLifetimeSeconds, false);
 }

@@ -20,7 +20,8 @@ public partial class ObstacleType
     /// <summary>From the vehicle's nose to the obstacle, at the vehicle's own slope.</summary>
     public Vector3 GetHitDir(Controller vehicle)
     {
-        var nose = vehicle.Owner.Position + Vector3.UnitZ * (vehicle.GetBoxCenter().Z + vehicle.GetBoxSize().Z / 2 - NoseInset);
+        var reach = vehicle.GetBoxCenter().Z + vehicle.GetBoxSize().Z / 2 - NoseInset;
+        var nose = vehicle.Owner.Position + Vector3.UnitZ * reach;
         return (GetBackObs(vehicle) - nose).WithY(vehicle.Owner.Forward.Y).Normalized();
     }
 
@@ -37,7 +38,8 @@ public partial class ObstacleType
     public bool AboveHit(Controller player) =>
         !(player.isGrounded && player.groundHeight <= RoadLevelHeight) && player.GetBoxMin().Y >= GetBoxMax().Y;
 
-    public bool enemyIsNotFlyingOverPlayer(Controller player) => Position.Y <= CenterHeight(player) + player.GetBoxSize().Y / 2;
+    public bool enemyIsNotFlyingOverPlayer(Controller player) =>
+        Position.Y <= CenterHeight(player) + player.GetBoxSize().Y / 2;
 
     private static float CenterHeight(Controller vehicle) => vehicle.Owner.Position.Y + vehicle.GetBoxCenter().Y;
 }

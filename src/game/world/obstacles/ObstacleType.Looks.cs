@@ -17,7 +17,8 @@ public partial class ObstacleType
     public WheelRotation[] wheels = [];
     public ClipPlayer? anim;
 
-    private Playback? MoveClip => ClipLike(GameController.Instance.itemBwClip) ?? ClipLike(GameController.Instance.itemFwClip);
+    private Playback? MoveClip =>
+        ClipLike(GameController.Instance.itemBwClip) ?? ClipLike(GameController.Instance.itemFwClip);
 
     public void UpdateLights()
     {

@@ -127,7 +127,8 @@ public partial class ObstacleType
         if (itemType == TypeItem.Obstacle_Barricade) PayPoliceReward(player);
         else if (itemType is TypeItem.Obstacle or TypeItem.Moving_Obstacle or TypeItem.Cross_Moving_Obstacle)
         {
-            GameAttribute.Instance.ScoreAdd(GameController.Instance.scoreAddObs, Localization.Pick("OBSTACLE\n+", "障碍物\n+"));
+            GameAttribute.Instance.ScoreAdd(GameController.Instance.scoreAddObs,
+                Localization.Pick("OBSTACLE\n+", "障碍物\n+"));
         }
     }
 }

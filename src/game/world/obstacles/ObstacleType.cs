@@ -64,12 +64,15 @@ public partial class ObstacleType : Item
         }
 
         if (!enemyRVulnerable(car, GameController.Instance.player)) return;
-        car.enemyParticles?.EnableCrash(Position, FrontHit(car, Vector3.Dot(car.Owner.Forward, GetHitDir(car))), false, false);
+        car.enemyParticles?.EnableCrash(Position, FrontHit(car, Vector3.Dot(car.Owner.Forward, GetHitDir(car))),
+            false, false);
         car.Stop(GetBoxMax());
         if (IsAudible(car.Owner.Position)) SoundManager.Instance.Play("HitDead");
     }
 
-    /// <summary>A traffic police car is spared while it weaves up to the player, and far ahead where nobody would see.</summary>
+    /// <summary>
+    /// A traffic police car is spared while it weaves up to the player, and far ahead where nobody would see.
+    /// </summary>
     public bool enemyRVulnerable(ControllerEnemyRandom car, Controller? player) =>
         !(car.IsChangingLane() && car.reachingPlayer) && player.Exists() &&
         car.Owner.Position.Z - player.Owner.Position.Z < distEnemyCrash;
@@ -78,9 +81,9 @@ public partial class ObstacleType : Item
         GameController.Instance.player.OrNull() is { } player &&
         Vector3.Distance(place, player.Owner.Position) < SoundManager.Instance.maxAudibleEnemyDistance;
 
-    protected override void SetUp()
+    protected override void Initialise()
     {
-        base.SetUp();
+        base.Initialise();
         anim = Owner.GetInTree<ClipPlayer>();
         wheels = Owner.GetAllInTree<WheelRotation>();
         SetIsRamp();

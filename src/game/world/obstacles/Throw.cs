@@ -29,7 +29,8 @@ public sealed class Throw : ObstacleType
     {
         var x = hitDirection.X != 0 ? hitDirection.X : Dice.Range(0, 2) == 0 ? SwerveWhenStraight : -SwerveWhenStraight;
         var flight = vehicle is null or ControllerEnemyRandom { reachingPlayer: true } ? Tumbling : Tossed;
-        ThrowClon(this, new Vector3(x, flight.Rise, 1), flight.Magnitude, Torque, flight.LifetimeSeconds, flight.IsPhysical);
+        ThrowClon(this, new Vector3(x, flight.Rise, 1), flight.Magnitude, Torque, flight.LifetimeSeconds,
+            flight.IsPhysical);
     }
 
     private readonly record struct Flight(float Rise, float Magnitude, float LifetimeSeconds, bool IsPhysical);

@@ -38,7 +38,12 @@ internal static class ThrownCopy
         foreach (var component in source.Components)
         {
             if (component is not MeshRenderer { Enabled: true } look) continue;
-            copy.Add(new MeshRenderer(look.Mesh, look.Material) { Tint = look.Tint, FarMesh = look.FarMesh, FarDistance = look.FarDistance });
+            copy.Add(new MeshRenderer(look.Mesh, look.Material)
+            {
+                Tint = look.Tint,
+                FarMesh = look.FarMesh,
+                FarDistance = look.FarDistance
+            });
         }
 
         foreach (var child in source.Children)

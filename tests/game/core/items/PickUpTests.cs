@@ -47,7 +47,8 @@ public sealed class PickUpTests
     {
         using var game = TestGame.OnEmptyRoad().AtSpeed(speed);
         game.Vehicle.Magnet(20);
-        var coins = Enum.GetValues<Lane>().SelectMany(lane => (Item[])[game.Place("coin", lane, 15), game.Place("coin", lane, 17, height: 1.7f)]).ToList();
+        var coins = Enum.GetValues<Lane>().SelectMany(lane =>
+            (Item[])[game.Place("coin", lane, 15), game.Place("coin", lane, 17, height: 1.7f)]).ToList();
 
         game.Wait(5);
 
@@ -74,7 +75,8 @@ public sealed class PickUpTests
     public void Coins_over_a_ramp_climb_in_pitch_to_a_limit_and_fall_back_after_three_seconds()
     {
         using var game = TestGame.OnEmptyRoad();
-        var sound = CoinSoundManager.Instance.coinGetPitch = new(Game.Audio.Type.Gameplay, game.Player.Add(new AudioSource()));
+        var sound = CoinSoundManager.Instance.coinGetPitch = new(Game.Audio.Type.Gameplay,
+            game.Player.Add(new AudioSource()));
         game.Place("coin", ahead: 0);
         Assert.Equal((1, 1), (game.WaitFrames(1).Attributes.coin, sound.Pitch));
 

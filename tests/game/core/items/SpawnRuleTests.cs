@@ -46,7 +46,10 @@ public sealed class SpawnRuleTests
         var other = daily.Symbols.First(symbol => symbol != daily.symbol1);
         Assert.False(ShowsLater($"symbol{stranger}"));
 
-        foreach (var symbol in daily.Symbols.Where(symbol => symbol == daily.symbol1)) Assert.True(ShowsLater($"symbol{symbol}"));
+        foreach (var symbol in daily.Symbols.Where(symbol => symbol == daily.symbol1))
+        {
+            Assert.True(ShowsLater($"symbol{symbol}"));
+        }
         Assert.True(daily.symbolDone1);
         Assert.False(ShowsLater($"symbol{daily.symbol1}"));
 
@@ -103,7 +106,8 @@ public sealed class SpawnRuleTests
     public void A_wrong_item_table_is_refused(string text, string mistake, string complaint)
     {
         var folder = Directory.CreateTempSubdirectory();
-        File.WriteAllText(Path.Combine(folder.FullName, "items.yaml"), DataFolder.Shipped.ReadText("items.yaml").Replace(text, mistake));
+        File.WriteAllText(Path.Combine(folder.FullName, "items.yaml"), DataFolder.Shipped.ReadText("items.yaml")
+            .Replace(text, mistake));
 
         var failure = Record.Exception(() => ItemTuning.Read(new DataFolder(folder.FullName)));
         folder.Delete(recursive: true);

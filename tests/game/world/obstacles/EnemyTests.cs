@@ -36,7 +36,8 @@ public sealed class EnemyTests
     [InlineData("van", 39.9f, false)]
     [InlineData("van", 40.1f, true)]
     [InlineData("ramp", 20, true)]
-    public void A_police_car_crashes_into_obstacles_only_near_the_player_and_climbs_ramps(string name, float ahead, bool drivesOn)
+    public void A_police_car_crashes_into_obstacles_only_near_the_player_and_climbs_ramps(string name, float ahead,
+        bool drivesOn)
     {
         using var game = TestGame.OnEmptyRoad();
         var car = game.SendPolice(EnemyManager.Instance.randomEnemies[0], Controller.Position.Left, ahead);

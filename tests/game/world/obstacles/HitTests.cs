@@ -5,7 +5,8 @@ public sealed class HitTests
     [Fact]
     public void Every_obstacle_but_ramps_and_litter_ends_the_run_from_the_front()
     {
-        string[] names = ["car", "taxi", "van", "bus", "dumpster", "roadworks", "barricade", "container", "oncomingCar", "oncomingBus", "slowVan"];
+        string[] names = ["car", "taxi", "van", "bus", "dumpster", "roadworks", "barricade", "container",
+            "oncomingCar", "oncomingBus", "slowVan"];
         Assert.All(names, name =>
         {
             using var game = TestGame.OnEmptyRoad().AtSpeed(27);
@@ -73,14 +74,16 @@ public sealed class HitTests
         }
 
         Assert.Equal(points, biggestGain, 1f);
-        Assert.Equal((1, coins, hides), (game.Attributes.life, game.Attributes.coin, obstacle.Position == Item.HidingPlace));
+        Assert.Equal((1, coins, hides),
+            (game.Attributes.life, game.Attributes.coin, obstacle.Position == Item.HidingPlace));
     }
 
     [Theory]
     [InlineData(false, false, 0)]
     [InlineData(true, false, 1)]
     [InlineData(true, true, 1)]
-    public void The_near_end_of_a_tunnel_wall_kills_unless_a_shield_or_nitro_turns_it_into_a_bounce(bool shield, bool nitro, float life)
+    public void The_near_end_of_a_tunnel_wall_kills_unless_a_shield_or_nitro_turns_it_into_a_bounce(bool shield,
+        bool nitro, float life)
     {
         using var game = TestGame.OnEmptyRoad().AtSpeed(20).Swipe(Side.Left).Wait(0.5f);
         if (shield) game.Vehicle.StartTemporaryShield(9);
@@ -111,6 +114,20 @@ public sealed class HitTests
 
         Assert.Equal((kind, 1), (game.Vehicle.tunnelType, game.Attributes.life));
         Assert.InRange(game.Player.Position.Z - exit.Position.Z, 13, 16);
+    }
+
+    [Fact]
+    public void A_tunnel_hides_the_buildings_of_its_floor_until_the_floor_is_filled_again()
+    {
+        using var game = TestGame.OnEmptyRoad().AtSpeed(27);
+        var floor = PatternSystem.Instance.queneFloor[0];
+        Assert.NotEmpty(floor.getBuilding);
+
+        floor.floorObj.AddChild(RoadItems.Named("tunnelEntrance").Build()).Require<Item>().Enable();
+        Assert.DoesNotContain(floor.getBuilding, building => building.Owner.IsActive);
+
+        game.WaitUntil(() => PatternSystem.Instance.queneFloor[^1] == floor);
+        Assert.All(floor.getBuilding, building => Assert.True(building.Owner.IsActive));
     }
 
     [Fact]

@@ -7,7 +7,8 @@ public sealed class RampTests
         get
         {
             TheoryData<string, float> rides = [];
-            foreach (var course in (string[])["ramp", "busRamp", "containerRamp", "busRamp container containerLong", "containerRamp bus"])
+            foreach (var course in (string[])["ramp", "busRamp", "containerRamp", "busRamp container containerLong",
+                "containerRamp bus"])
             {
                 foreach (var speed in (float[])[5, 12, 20, 27]) rides.Add(course, speed);
             }
@@ -50,10 +51,12 @@ public sealed class RampTests
         Lay(game, "containerRamp containerLong containerLong", Lane.Middle, 8);
         var end = Lay(game, $"containerLong containerLong containerLong {platform}", Lane.Left, 13);
 
-        game.WaitUntil(() => game.Vehicle.rampPlatformOut).Swipe(Side.Left).WaitUntil(() => game.Player.Position.Z > end - 1);
+        game.WaitUntil(() => game.Vehicle.rampPlatformOut).Swipe(Side.Left)
+            .WaitUntil(() => game.Player.Position.Z > end - 1);
         Assert.Equal(ObstacleModels.RoofHeight, game.Player.Position.Y, 0.21f);
 
-        game.WaitUntil(() => game.Vehicle.obstacleFall && !game.Vehicle.isGrounded, seconds: 1).WaitUntil(() => IsOnTheRoad(game), seconds: 2);
+        game.WaitUntil(() => game.Vehicle.obstacleFall && !game.Vehicle.isGrounded, seconds: 1)
+            .WaitUntil(() => IsOnTheRoad(game), seconds: 2);
         AssertUnharmedAndLevel(game);
     }
 
@@ -67,7 +70,8 @@ public sealed class RampTests
         using var game = TestGame.OnEmptyRoad().AfterTheChase().AtSpeed(speed);
         var end = Lay(game, course, Lane.Middle, 8);
 
-        game.WaitUntil(() => game.Vehicle is { isGrounded: true, groundHeight: > 1.6f } && game.Player.Position.Z > end - 8).Swipe(Side.Right);
+        game.WaitUntil(() => game.Vehicle is { isGrounded: true, groundHeight: > 1.6f } &&
+            game.Player.Position.Z > end - 8).Swipe(Side.Right);
         game.WaitUntil(() => IsOnTheRoad(game), seconds: 2).Wait(0.5f);
 
         Assert.Equal(Lanes.Width, game.Player.Position.X);
@@ -94,7 +98,9 @@ public sealed class RampTests
     }
 
     private static float DepthBelowSurface(Vector3 place) =>
-        Physics.Raycast(place.WithY(9), -Vector3.UnitY, 10, LayerMask.Of(Layers.Ground), out var hit) ? hit.Point.Y - place.Y : 0;
+        Physics.Raycast(place.WithY(9), -Vector3.UnitY, 10, LayerMask.Of(Layers.Ground), out var hit)
+            ? hit.Point.Y - place.Y
+            : 0;
 
     private static bool IsOnTheRoad(TestGame game) =>
         game.Vehicle is { isGrounded: true, groundHeight: < 0.01f, obstacleFall: false } && !game.Vehicle.IsRamp();

@@ -64,7 +64,8 @@ public sealed class TrafficTests
     [InlineData(-90, 1.5f, 0, false)]
     [InlineData(0, 1.5f, 0, false)]
     [InlineData(90, 1.5f, 2, false)]
-    public void A_crossing_car_flashes_at_a_vehicle_close_beside_it(float heading, float nearSideX, float ahead, bool flashes)
+    public void A_crossing_car_flashes_at_a_vehicle_close_beside_it(float heading, float nearSideX, float ahead,
+        bool flashes)
     {
         using var game = TestGame.OnEmptyRoad();
         var flash = new SceneObject("Horn") { LocalEuler = new(0, heading, 0) }.Add(new CrossCarFlash());

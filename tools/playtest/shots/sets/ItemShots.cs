@@ -39,7 +39,8 @@ internal sealed class ItemShots : IShotSet
         studio.Shoot(name);
     }
 
-    private static TestGame AtNight(TestGame game) => game.WaitUntil(() => SettingMaterial.Instance.IsNight(), seconds: 120).AtSpeed(5);
+    private static TestGame AtNight(TestGame game) =>
+        game.WaitUntil(() => SettingMaterial.Instance.IsNight(), seconds: 120).AtSpeed(5);
 
     private static void PlaceTraffic(TestGame game)
     {

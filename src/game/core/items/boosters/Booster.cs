@@ -22,7 +22,8 @@ public sealed class Booster : CollectableType
 
     private static float Draw() => Dice.Range(LowestDraw, HighestDraw);
 
-    private static bool CheckBoosterAvailability(Item candidate) => BoosterManager.Instance.HasCooledDown(candidate.itemType);
+    private static bool CheckBoosterAvailability(Item candidate) =>
+        BoosterManager.Instance.HasCooledDown(candidate.itemType);
 
     private bool CheckTime() => BoosterManager.Instance.HasCooledDown(itemType);
 

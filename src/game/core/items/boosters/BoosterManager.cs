@@ -15,19 +15,25 @@ public sealed class BoosterManager : Singleton<BoosterManager>
     {
         foreach (var (kind, times) in boosterTimeTracker)
         {
-            times.timeSinceLastUsed = kind == Item.TypeItem.ItemBooster ? times.cooldown * FirstSlotDelayShare : -times.cooldown;
+            var share = kind == Item.TypeItem.ItemBooster ? FirstSlotDelayShare : -1;
+            times.timeSinceLastUsed = times.cooldown * share;
         }
     }
 
     /// <summary>A kind without a cooldown never has.</summary>
     public bool HasCooledDown(Item.TypeItem kind) =>
-        boosterTimeTracker.TryGetValue(kind, out var times) && times.cooldown < GameController.Instance.raceTime - times.timeSinceLastUsed;
+        boosterTimeTracker.TryGetValue(kind, out var times) &&
+            times.cooldown < GameController.Instance.raceTime - times.timeSinceLastUsed;
 
-    public void StartCooldown(Item.TypeItem kind) => boosterTimeTracker[kind].timeSinceLastUsed = GameController.Instance.raceTime;
+    public void StartCooldown(Item.TypeItem kind) =>
+        boosterTimeTracker[kind].timeSinceLastUsed = GameController.Instance.raceTime;
 
     protected override void OnCreate()
     {
-        foreach (var entry in boosterMinCooldown) boosterTimeTracker[entry.itemType] = new BoosterTimes { cooldown = entry.cooldown };
+        foreach (var entry in boosterMinCooldown)
+        {
+            boosterTimeTracker[entry.itemType] = new BoosterTimes { cooldown = entry.cooldown };
+        }
     }
 
     /// <summary>The seconds between two appearances of a kind.</summary>

@@ -72,7 +72,8 @@ public sealed class Coin : CollectableType, ICoinModels
 
     private bool HasReached(Controller controller) =>
         controller.InsideBounds(Position) || controller is ControllerEnemyRandom &&
-        (controller.InsideBounds(Position + GetBoxCenter()) || controller.InsideBounds(GetBoxMax()) || controller.InsideBounds(GetBoxMin()));
+        (controller.InsideBounds(Position + GetBoxCenter()) || controller.InsideBounds(GetBoxMax()) ||
+            controller.InsideBounds(GetBoxMin()));
 
     private void PayTo(Controller player)
     {

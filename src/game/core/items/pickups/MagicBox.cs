@@ -14,7 +14,8 @@ public sealed class MagicBox : CollectableType
     public bool CanSpawnMagicBox()
     {
         var run = GameController.Instance;
-        return run.magicBoxOdds > Dice.Percent() && run.magicBoxCount <= 0 && run.raceTime - run.magicBoxTime > run.magicBoxMinTime;
+        return run.magicBoxOdds > Dice.Percent() && run.magicBoxCount <= 0 &&
+            run.raceTime - run.magicBoxTime > run.magicBoxMinTime;
     }
 
     public override void ItemGet(Controller controller)

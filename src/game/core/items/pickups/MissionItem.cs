@@ -10,13 +10,15 @@ public sealed class MissionItem : CollectableType
     public override void Enable()
     {
         var run = GameController.Instance;
-        ShowIf(CanSpawnMissionItem() && run.raceTime - run.missionSymbolTime > run.missionSymbolMinTime, ref run.missionSymbolTime);
+        var isDue = CanSpawnMissionItem() && run.raceTime - run.missionSymbolTime > run.missionSymbolMinTime;
+        ShowIf(isDue, ref run.missionSymbolTime);
     }
 
     public bool CanSpawnMissionItem()
     {
         var mission = DailyMission.Instance;
-        return !mission.ExeededTimeDailyMission() && mission.IsSymbolInMission(Symbol) && !mission.IsSymbolCompleted(Symbol);
+        return !mission.ExeededTimeDailyMission() && mission.IsSymbolInMission(Symbol) &&
+            !mission.IsSymbolCompleted(Symbol);
     }
 
     public override void ItemGet(Controller controller)
