@@ -51,7 +51,7 @@ public static class RatingPrompt
         well.Text(AppEventHandlerData.Instance.contactAddress, 0, -130, 740, 50).Tinted(Gold);
         Choices(board,
             no: ("Later", "clock", "LATER", () => Prompt.CloseFeedbackPanel()),
-            yes: ("Feedback", "tick", "FEEDBACK", () => Answer(Prompt.Feedback, Prompt.CloseFeedbackPanel)));
+            yes: ("Feedback", "mail", "FEEDBACK", () => Answer(Prompt.Feedback, Prompt.CloseFeedbackPanel)));
         return board.Owner;
     }
 

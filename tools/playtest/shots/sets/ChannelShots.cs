@@ -48,7 +48,7 @@ public sealed class ChannelShots : IShotSet
         void Shoot(string name, float seconds = 1)
         {
             game.Wait(seconds);
-            studio.Shoot($"channel-{name}");
+            studio.Shoot(name);
         }
     }
 }

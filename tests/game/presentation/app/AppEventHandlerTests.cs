@@ -1,0 +1,74 @@
+namespace LootLane.Tests;
+
+public sealed class AppEventHandlerTests
+{
+    private static readonly TimeSpan AWhile = TimeSpan.FromMinutes(2);
+
+    private static GUICallbacks Buttons => GUICallbacks.Instance;
+
+    [Fact]
+    public void Leaving_a_run_or_its_countdown_comes_back_to_a_whole_countdown()
+    {
+        using var game = TestGame.OnEmptyRoad().Wait(2);
+        var place = game.Player.Position;
+
+        game.LookAway(AWhile).Wait(game.Run.resumeTime - 0.5f).LookAway(AWhile).Wait(game.Run.resumeTime - 0.5f);
+        Assert.True(game.Gui.resuming);
+        Assert.Equal(place.Z, game.Player.Position.Z);
+
+        game.WaitUntil(game.Run.PlayerIsRunning, seconds: 2);
+        Assert.Equal((false, 1), (game.Attributes.suspended, AudioListener.Volume));
+    }
+
+    [Fact]
+    public void Leaving_a_pause_or_the_continue_offer_comes_back_to_it()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        Buttons.OnClickGPPause();
+        game.LookAway(AWhile).Wait(5);
+        Assert.True(game.Gui.IsPanelPause() && game.Attributes.pause && !game.Attributes.suspended);
+
+        Buttons.OnClickGPResume();
+        game.WaitUntil(game.Run.PlayerIsRunning).CrashToOffer().LookAway(AWhile);
+        Assert.True(game.Gui.IsPanelSaveMe() && !game.Gui.resuming && !game.Attributes.pause);
+    }
+
+    [Fact]
+    public void The_back_key_pauses_a_run_and_quits_only_on_yes()
+    {
+        var save = TestGame.TutorialDone();
+        using var game = TestGame.InMenu(save: save).PressKey(Key.Back);
+        Assert.True(game.Gui.IsPanelDialog() && !game.Attributes.pause);
+        Dialog.instance.OnDialogCancel();
+
+        game.StartRun().PressKey(Key.Back);
+        Assert.True(game.Gui.IsPanelDialog() && game.Gui.IsPanelPause() && !game.App.HasQuit);
+
+        GameData.SaveSelectSkin(1);
+        Dialog.instance.OnDialogDone();
+        game.Step();
+        Assert.Equal((true, 1), (game.App.HasQuit, save.Read()["SelectSkin"].Number));
+    }
+
+    [Fact]
+    public void An_update_shows_the_news_once_restarts_the_weeks_and_cuts_levels_back()
+    {
+        var save = TestGame.TutorialDone().With("Nitro_0", 14).With("PlayerConnectionAttemps", 2);
+        using var game = TestGame.InMenu(save: save).Wait(4);
+        CollectMission.Instance.Collect();
+        Assert.Equal((false, 14), (game.Gui.IsPanelNews(), GameData.LoadNitroLevel(0)));
+
+        GameData.SaveBundleVersion("0.9");
+        GameData.SaveToDisk();
+        game.ComeBackAfterAKill();
+        var maxLevel = ShopCharacter.Instance.purchasesManager.vehicles[0].nitroMaxLevel;
+        Assert.Equal((0, maxLevel), (CollectMission.Instance.currentAmount, GameData.LoadNitroLevel(0)));
+        Assert.Equal(3, GameData.LoadPlayerConnectionAttemps());
+
+        Buttons.OnClickPlay();
+        Assert.True(game.Gui.IsPanelNews());
+        Buttons.OnClickMMCloseNews();
+        Buttons.OnClickPlay();
+        game.UntilRunning();
+    }
+}

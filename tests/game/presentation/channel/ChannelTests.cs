@@ -1,0 +1,81 @@
+using LootLane.Desktop;
+using static LootLane.Game.ButtonMgr;
+
+namespace LootLane.Tests;
+
+public sealed class ChannelTests
+{
+    [Theory]
+    [InlineData(null, false, "zh", "EXIT AGE")]
+    [InlineData("xiaomi", true, "zh", "REWARD YINSI EXIT AGE")]
+    [InlineData("oppo", true, "zh", "REWARD MOREGAME YINSI KEFU EXIT AGE")]
+    [InlineData("vivo", true, "zh", "REWARD YINSI KEFU EXIT AGE")]
+    [InlineData("hw", true, "zh", "REWARD YINSI EXIT AGE LANG")]
+    [InlineData("hwedu", false, "zh", "REWARD YINSI KEFU EXIT AGE")]
+    [InlineData("overseas", false, "en", "REWARD EXIT")]
+    public void Each_channel_shows_its_own_notice_and_buttons(string? channel, bool hasNotice, string lang, string buttons)
+    {
+        using var game = new GameDriver(adjust: platform => In(channel, platform with { Storage = TestGame.TutorialDone() }));
+
+        game.Wait(2.9f);
+        Assert.Equal(hasNotice ? "著作权人：Loot Lane Team" : null, Scene.Find("Agency")?.Require<Label>().Text);
+
+        game.WaitUntil(() => Scene.Name == PlayScene.Name).WaitFrames(2);
+        OpenOptions(game);
+        Assert.Equal(buttons, string.Join(' ', ShownButtons().Select(button => button.name).Order()));
+        Assert.Equal((lang, false), (Preferences.GetText("lang"), Localization.IsChinese));
+    }
+
+    [Fact]
+    public void The_buttons_reach_the_stand_in()
+    {
+        using var game = TestGame.InMenu(adjust: platform => In("oppo", platform));
+        List<string> log = [];
+        game.Logged += (_, line) => log.Add(line);
+        OpenOptions(game);
+
+        Click(BTN.REWARD);
+        Click(BTN.MOREGAME);
+        Click(BTN.KEFU);
+        Assert.Equal(["openVideo", "RewardSuccess", "激励回调成功", "moreGame", "clickKF"], log.Where(line => !line.Contains(' ')));
+        Assert.Equal(AppEventHandlerData.Instance.contactAddress, game.Gui.dialogMessage.Text);
+
+        Click(BTN.EXIT);
+        Assert.False(game.App.HasQuit, "the dialog covers the buttons");
+        Dialog.instance.OnDialogDone();
+        Click(BTN.EXIT);
+        Assert.True(game.App.HasQuit);
+
+        void Click(BTN kind) =>
+            game.Tap(ShownButtons().Single(button => button.name == kind).Require<Widget>().OnScreen()).Step();
+    }
+
+    [Fact]
+    public void Moments_of_play_send_their_state_codes()
+    {
+        var channel = new WatchedChannel();
+        using var game = TestGame.InMenu(adjust: platform => platform with { Channel = channel });
+
+        foreach (var name in new[] { "BttOptions", "BttGoBack", "BttShop", "BttGoBack", "BttPlay" }) Press(name);
+        game.UntilRunning();
+        Press("BttPause");
+        GUICallbacks.Instance.OnClickGPResume();
+        game.WaitUntil(game.Run.PlayerIsRunning).CrashToOffer();
+
+        Assert.Equal("164253", string.Concat(channel.Calls.Where(call => call.StartsWith("changeState")).Select(call => call[^1])));
+
+        void Press(string name) => game.Wait(1).Press(name);
+    }
+
+    private static Platform In(string? channel, Platform platform) =>
+        channel is null ? platform : platform with { Channel = new ChannelStandIn(channel, platform.Data) };
+
+    private static void OpenOptions(GameDriver game)
+    {
+        GUICallbacks.Instance.OnClickOpenOptions();
+        game.Wait(1);
+    }
+
+    private static IEnumerable<ButtonMgr> ShownButtons() =>
+        Scene.Objects.Where(found => found.IsActive).Select(found => found.Get<ButtonMgr>()).OfType<ButtonMgr>();
+}

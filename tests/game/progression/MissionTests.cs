@@ -1,0 +1,72 @@
+namespace LootLane.Tests;
+
+public sealed class MissionTests
+{
+    private static Missions Groups => Missions.Instance;
+
+    [Fact]
+    public void Every_shipped_mission_is_done_by_what_it_asks_for_and_not_by_less()
+    {
+        using var game = TestGame.InMenu();
+        var shop = ShopCharacter.Instance;
+        Assert.Equal((20, 16), (Groups.maxMissionGroup, Groups.missions.DistinctBy(mission => mission.key).Count()));
+
+        // The flag is all that the missions know of a run; a real one would add to the counters by itself.
+        var run = GameController.Instance;
+        foreach (var (k, (key, amount)) in Groups.missions.Index())
+        {
+            Assert.Equal(k / 3 + 1, Groups.scoreMultiply);
+            Assert.True(Groups.IsMissionKeyActive(key));
+            run.gameplay = Missions.TrackOf(key) is null;
+
+            Reach(k, key, amount - 1);
+            game.Step();
+            Assert.False(Groups.IsMissionDone(k), $"{key} {amount} came early");
+
+            Reach(k, key, amount);
+            game.WaitFrames(2);
+            Assert.True(Groups.IsMissionDone(k), $"{key} {amount} never came");
+            Assert.Equal(0, Groups.missionsProgress.GetValueOrDefault(key));
+            Groups.missionsProgress[Missions.totalDistKey] = Groups.missionsProgress[Missions.totalPoliceHitsKey] = 0;
+        }
+
+        GameData.SaveToDisk();
+        game.ComeBackAfterAKill();
+        Assert.Equal((true, 21), (Groups.AllMissionsDone(), Groups.scoreMultiply));
+        Assert.Equal("HomeScreen", GUIController.Instance.GetActivePanelName());
+        Assert.False(game.StartRun().Gui.missionRewardHub.IsActive, "old groups must not be celebrated again");
+
+        void Reach(int mission, string key, int amount)
+        {
+            if (Missions.TrackOf(key) is { } track) track.Level(shop.purchasesManager.vehicles[0]) = amount;
+            else if (key == Missions.useCarKey) shop.carIndex = amount;
+            else while (Groups.GetMissionProgress(mission) < amount) CountOne(key);
+        }
+    }
+
+    [Fact]
+    public void Totals_carry_over_a_relaunch_and_one_run_counts_do_not()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        Groups.OnPoliceHit();
+        Groups.OnPlayerJumpsRamp();
+
+        game.LookAway(TimeSpan.FromSeconds(1)).ComeBackAfterAKill();
+
+        Assert.Equal((1, 0), (Groups.PoliceHits, Groups.oneRaceMissionsProgress[Missions.rampKey]));
+    }
+
+    private static void CountOne(string key) => (key switch
+    {
+        Missions.distKey or Missions.totalDistKey => () => Groups.AddDistance(1),
+        Missions.coinsKey => () => Groups.AddCoins(1),
+        Missions.billsKey => () => Groups.AddBills(1),
+        Missions.policeHitsKey or Missions.totalPoliceHitsKey => Groups.OnPoliceHit,
+        Missions.saveMeKey => Groups.OnPlayerUsesSaveMe,
+        Missions.rampKey => Groups.OnPlayerJumpsRamp,
+        Missions.totalFullMultiplysKey => Groups.OnPlayerUsesFullMultiply,
+        Missions.totalImpulsesKey => Groups.OnPlayerUsesImpulse,
+        Missions.totalShieldsKey => Groups.OnPlayerUsesShield,
+        _ => (Action)(() => ShopCharacter.Instance.UseBox()),
+    })();
+}
