@@ -34,7 +34,7 @@ public sealed class MissionTests
         game.ComeBackAfterAKill();
         Assert.Equal((true, 21), (Groups.AllMissionsDone(), Groups.scoreMultiply));
         Assert.Equal("HomeScreen", GUIController.Instance.GetActivePanelName());
-        Assert.False(game.StartRun().Gui.missionRewardHub.IsActive, "old groups must not be celebrated again");
+        Assert.False(game.StartRun().Gui.missionRewardHub.Owner.IsActive, "old groups must not be celebrated again");
 
         void Reach(int mission, string key, int amount)
         {
