@@ -1,6 +1,6 @@
 namespace LootLane.Content;
 
-/// <summary>What the outside world adds to the menus: the social reward, the rating prompt and the channel's buttons.</summary>
+/// <summary>What is added to the menus: the social reward, the rating prompt and the channel's buttons.</summary>
 public static class MenuExtras
 {
     private const int ChannelButtonsY = -600;

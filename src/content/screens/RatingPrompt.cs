@@ -28,9 +28,8 @@ public static class RatingPrompt
         var (board, well) = Page(screen, "QUESTION");
         well.Icon("character", -60, 70, 210).Tilted(8);
         well.Icon("heart", 100, 100, 140).Tilted(-14).Pulsing(1.15f);
-        Choices(board,
-            no: ("NotReally", "close", "NOT_REALLY", () => TurnPage(Prompt.OpenFeedbackPanel)),
-            yes: ("LoveIt", "heart", "LOVE_IT", () => TurnPage(Prompt.OpenRatingPanel)));
+        Choice(board, isYes: false, "NotReally", "close", "NOT_REALLY", () => TurnPage(Prompt.OpenFeedbackPanel));
+        Choice(board, isYes: true, "LoveIt", "heart", "LOVE_IT", () => TurnPage(Prompt.OpenRatingPanel));
         return board.Owner;
     }
 
@@ -38,9 +37,8 @@ public static class RatingPrompt
     {
         var (board, well) = Page(screen, "RATE");
         for (var i = -2; i <= 2; i++) well.Icon("star", i * 146, 90 - 12 * i * i, 160 - 14 * Math.Abs(i)).Tilted(-9 * i);
-        Choices(board,
-            no: ("Later", "clock", "LATER", () => Prompt.CloseRatingPanel()),
-            yes: ("Rate", "star", "RATE", () => Answer(Prompt.Rate, Prompt.CloseRatingPanel)));
+        Choice(board, isYes: false, "Later", "clock", "LATER", () => Prompt.CloseRatingPanel());
+        Choice(board, isYes: true, "Rate", "star", "RATE", () => Answer(Prompt.Rate, Prompt.CloseRatingPanel));
         return board.Owner;
     }
 
@@ -49,9 +47,8 @@ public static class RatingPrompt
         var (board, well) = Page(screen, "FEEDBACK", textY: -60);
         well.Icon("mail", 0, 90, 180);
         well.Text(AppEventHandlerData.Instance.contactAddress, 0, -130, 740, 50).Tinted(Gold);
-        Choices(board,
-            no: ("Later", "clock", "LATER", () => Prompt.CloseFeedbackPanel()),
-            yes: ("Feedback", "mail", "FEEDBACK", () => Answer(Prompt.Feedback, Prompt.CloseFeedbackPanel)));
+        Choice(board, isYes: false, "Later", "clock", "LATER", () => Prompt.CloseFeedbackPanel());
+        Choice(board, isYes: true, "Feedback", "mail", "FEEDBACK", () => Answer(Prompt.Feedback, Prompt.CloseFeedbackPanel));
         return board.Owner;
     }
 
@@ -68,11 +65,10 @@ public static class RatingPrompt
         return (board, well);
     }
 
-    private static void Choices(
-        Widget board, (string Name, string Icon, string Term, Action Do) no, (string Name, string Icon, string Term, Action Do) yes)
+    private static void Choice(Widget board, bool isYes, string name, string icon, string term, Action onClick)
     {
-        board.TextButton($"Btt{no.Name}", ButtonColor.Orange, no.Icon, $"RATING/{no.Term}", -ButtonX, ButtonY, ButtonWidth, no.Do);
-        board.TextButton($"Btt{yes.Name}", ButtonColor.Green, yes.Icon, $"RATING/{yes.Term}", ButtonX, ButtonY, ButtonWidth, yes.Do);
+        var (color, x) = isYes ? (ButtonColor.Green, ButtonX) : (ButtonColor.Orange, -ButtonX);
+        board.TextButton($"Btt{name}", color, icon, $"RATING/{term}", x, ButtonY, ButtonWidth, onClick);
     }
 
     private static void TurnPage(Action openNext)

@@ -2,7 +2,7 @@ using LootLane.Game;
 
 namespace LootLane.Desktop;
 
-/// <summary>Plays the part of a store's layer: it answers from the settings, logs requests and lets every video succeed.</summary>
+/// <summary>Plays a store's layer: it answers from the settings, logs requests and lets every video succeed.</summary>
 public sealed class ChannelStandIn(string name, DataFolder data) : IChannelLayer
 {
     private readonly Settings _settings = data.ReadTable<Settings>("settings/channel.yaml");

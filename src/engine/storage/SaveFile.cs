@@ -5,7 +5,7 @@ namespace LootLane.Engine;
 /// <summary>The save's format: one flat JSON object of integers and texts.</summary>
 internal static class SaveFile
 {
-    /// <summary>Null when the file is no such object. A value of any other type is left out, and so reads as absent.</summary>
+    /// <summary>Null when the file is no such object. A value of any other type is left out.</summary>
     public static Dictionary<string, PreferenceValue>? TryRead(string path)
     {
         try

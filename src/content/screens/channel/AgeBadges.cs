@@ -14,7 +14,8 @@ public static class AgeBadges
     {
         foreach (var (age, fill) in Ratings)
         {
-            Resources.Register(ButtonMgr.AgeBadgeResource + age, () => new Texture(Side, Side, canvas => Draw(canvas, age, fill)));
+            Resources.Register(ButtonMgr.AgeBadgeResource + age,
+                () => new Texture(Side, Side, canvas => Draw(canvas, age, fill)));
         }
     }
 

@@ -11,7 +11,7 @@ public static class Channels
     public const string HwEdu = "hwedu";
     public const string Overseas = "overseas";
 
-    /// <summary>The preference in which the channels keep a language code. The game's own language does not follow it.</summary>
+    /// <summary>Where the channels keep a language code. The game's own language does not follow it.</summary>
     public const string LanguageKey = "lang";
 
     public static IReadOnlyList<string> All { get; } = [Xiaomi, Oppo, Vivo, Hw, HwEdu, Overseas];

@@ -51,8 +51,8 @@ public sealed partial class RateMePanel
 
     private static void PlayReverse(Tween[] tweens) => Array.ForEach(tweens, tween => tween.PlayReverse());
 
-    private void TakeTweens() =>
-        (_mainTweens, _feedbackTweens, _ratingTweens) = (TweensOf(MainPanel), TweensOf(FeedbackPanel), TweensOf(RatingPanel));
+    private void TakeTweens() => (_mainTweens, _feedbackTweens, _ratingTweens) =
+        (TweensOf(MainPanel), TweensOf(FeedbackPanel), TweensOf(RatingPanel));
 
     // A second tap on a panel that is shrinking away must not answer the next prompt.
     private void Answer() => _userAnswer = _isOpen;

@@ -1,6 +1,6 @@
 namespace LootLane.Game;
 
-/// <summary>Tokens to pick up within a week. The missions follow each other, done or not, and the last one repeats.</summary>
+/// <summary>Tokens to pick up within a week. The missions follow each other, done or not; the last repeats.</summary>
 public sealed class CollectMission : Singleton<CollectMission>
 {
     /// <summary>How many missions the weekly screen lists, each with its mark of success.</summary>

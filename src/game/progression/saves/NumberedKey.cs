@@ -1,6 +1,6 @@
 namespace LootLane.Game;
 
-/// <summary>A family of keys such as "Mission0", "Mission1". The usual ones are made once, as some are read every frame.</summary>
+/// <summary>Keys such as "Mission0" and "Mission1", made ahead because some are read in every frame.</summary>
 internal sealed class NumberedKey(string prefix, string suffix = "")
 {
     private const int ReadyCount = 100;

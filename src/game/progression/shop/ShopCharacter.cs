@@ -2,7 +2,7 @@ using LootLane.Game.Purchases;
 
 namespace LootLane.Game;
 
-/// <summary>The shop: balances, owned consumables, the selected vehicle and character, and everything that is bought.</summary>
+/// <summary>The shop: balances, consumables, the selected vehicle and character, and all that is bought.</summary>
 public sealed partial class ShopCharacter : Singleton<ShopCharacter>
 {
     /// <summary>What the driver of every vehicle wears.</summary>

@@ -59,8 +59,8 @@ public sealed class AppEventHandlerTests
         Assert.Equal((false, 14), (game.Gui.IsPanelNews(), GameData.LoadNitroLevel(0)));
 
         GameData.SaveBundleVersion("0.9");
-        GameData.SaveToDisk();
-        game.ComeBackAfterAKill();
+        game.Relaunch();
+        game.UntilLoaded();
         var maxLevel = ShopCharacter.Instance.purchasesManager.vehicles[0].nitroMaxLevel;
         Assert.Equal((0, maxLevel), (CollectMission.Instance.currentAmount, GameData.LoadNitroLevel(0)));
         Assert.Equal(3, GameData.LoadPlayerConnectionAttemps());
