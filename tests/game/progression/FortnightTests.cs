@@ -26,7 +26,7 @@ public sealed class FortnightTests
 
             var coinsBefore = GameData.LoadCoin();
             if (day != missedDay) Daily.Symbols.ToList().ForEach(Daily.CompleteSymbol);
-            for (var token = 0; token < 3; token++) Weekly.Collect();
+            for (var token = 0; token < 2; token++) Weekly.Collect();
             GameAttribute.Instance.coin = lootPerDay;
             GameController.Instance.ResetGame();
             TapThroughTheResults(game);

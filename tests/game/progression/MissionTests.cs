@@ -40,6 +40,8 @@ public sealed class MissionTests
         {
             if (Missions.TrackOf(key) is { } track) track.Level(shop.purchasesManager.vehicles[0]) = amount;
             else if (key == Missions.useCarKey) shop.carIndex = amount;
+            else if (key is Missions.distKey or Missions.totalDistKey)
+                Groups.AddDistance(amount - Groups.GetMissionProgress(mission));
             else while (Groups.GetMissionProgress(mission) < amount) CountOne(key);
         }
     }
@@ -58,7 +60,6 @@ public sealed class MissionTests
 
     private static void CountOne(string key) => (key switch
     {
-        Missions.distKey or Missions.totalDistKey => () => Groups.AddDistance(1),
         Missions.coinsKey => () => Groups.AddCoins(1),
         Missions.billsKey => () => Groups.AddBills(1),
         Missions.policeHitsKey or Missions.totalPoliceHitsKey => Groups.OnPoliceHit,
