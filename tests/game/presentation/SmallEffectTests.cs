@@ -9,7 +9,9 @@ public sealed class SmallEffectTests : EmptyStage
     {
         var pulse = Put(new ScaleEffect
         {
-            scaleUpFactor = _ => 0.125f, scaleDownFactor = _ => 0.25f, maximunScale = new Vector3(maximum),
+            scaleUpFactor = _ => 0.125f,
+            scaleDownFactor = _ => 0.25f,
+            maximunScale = new Vector3(maximum),
         });
         Run(1);
 

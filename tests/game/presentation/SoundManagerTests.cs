@@ -122,7 +122,8 @@ public sealed class SoundManagerTests : EmptyStage
         var prop = new SceneObject("Prop");
         var siren = prop.Add(new PoliceSiren
         {
-            blueLight = Effect.AddFlare(prop, default, 0, 1), redLight = Effect.AddFlare(prop, default, 0, 1),
+            blueLight = Effect.AddFlare(prop, default, 0, 1),
+            redLight = Effect.AddFlare(prop, default, 0, 1),
         });
         Scene.Add(prop);
         Run();

@@ -98,7 +98,11 @@ public sealed class VehicleEffectTests : EmptyStage
         SceneObject Own() => car.AddChild(Effect.Build("Own", EffectStyles.Sparks(3, 1, seconds: 0.5f)));
         var set = car.Add(new ParticlesSystem
         {
-            bill = Own(), crash = Own(), crashNitro = Own(), nitro = Own(), crashSidePos = new(0.6f, 0.5f, 0),
+            bill = Own(),
+            crash = Own(),
+            crashNitro = Own(),
+            nitro = Own(),
+            crashSidePos = new(0.6f, 0.5f, 0),
         });
         Scene.Add(car);
         Run();
