@@ -62,6 +62,9 @@ public sealed partial class GUIController
     /// <summary>Shows the news once after an update; a fresh install only records its version.</summary>
     public void OpenPanelNews()
     {
+        // Closing the news clears the screen, which would take an unopened box with it.
+        if (IsPanelReward()) return;
+
         if (AppEventHandler.FirstTimeNewVersion())
         {
             AppEventHandler.UpdateToNewVersion();

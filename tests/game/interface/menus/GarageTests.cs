@@ -1,0 +1,117 @@
+using LootLane.Game.Purchases;
+using LootLane.Game.UI;
+
+namespace LootLane.Tests;
+
+public sealed class GarageTests
+{
+    [Fact]
+    public void The_carousel_wraps_round_the_catalogue_with_one_model_on_each_slot()
+    {
+        using var game = TestGame.InMenu();
+        game.Choose("BttPlayer");
+        var scroll = game.Gui.panelCar.GetInTree<CircularScroll>()!;
+        var vehicles = PurchasesManager.Instance.vehicles;
+        Assert.Equal([6, 7, 0, 1, 2], scroll.dragElements.Select(slot => slot.Index));
+
+        game.SlideCarousel(-1);
+        Assert.Equal([5, 6, 7, 0, 1], scroll.dragElements.Select(slot => slot.Index));
+
+        // A fling glides on past several entries.
+        game.Drag(new(1000, 1300), new(80, 1300), frames: 4).Wait(2);
+        Assert.NotEqual(7, scroll.SelectedIndex);
+        Assert.Equal(0, scroll.SelectedObject.LocalPosition.X, 0.06);
+        Assert.Same(vehicles[scroll.SelectedIndex], Selector(game).SelectedVehicle);
+        Assert.All(scroll.dragElements, slot => Assert.Same(vehicles[slot.Index].shopInfo.model, Assert.Single(slot.Owner.Children.Skip(1))));
+
+        var model = vehicles[scroll.SelectedIndex].shopInfo.model!;
+        game.Choose("BttGoBack");
+        Assert.True(model.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-1, true)]
+    public void A_locked_vehicle_shows_its_price_and_hides_its_upgrades_until_it_is_bought(int spareCoins, bool offersVideo)
+    {
+        using var game = TestGame.InMenu();
+        var price = (int)PurchasesManager.Instance.vehicles[1].price;
+        GameData.SaveCoin(price + spareCoins);
+
+        game.Choose("BttPlayer").SlideCarousel(1);
+        var (selector, buy) = (Selector(game), Selector(game).buyButtonReferences);
+        Assert.Equal(($"{price}", true, offersVideo), (buy.GameCurrencyPriceLabel.Text, buy.CoinIcon.IsActive, buy.VideoIcon!.IsActive));
+        Assert.True(Upgrades(game).buyNitroUpgradeReferences.Button.Face().OnScreen().X > Screen.Width);
+
+        game.Choose("BttBuy");
+        Assert.Equal((false, false, true), (buy.Button.IsLive, selector.selectItemButton.IsLive, selector.itemSelectedWidget.IsLive));
+        Assert.Equal((1, offersVideo ? price - 1 : 0), (ShopCharacter.Instance.carIndex, GameData.LoadCoin()));
+        Assert.InRange(Upgrades(game).buyNitroUpgradeReferences.Button.Face().OnScreen().X, 0, Screen.Width);
+    }
+
+    [Fact]
+    public void An_entry_without_a_game_price_is_offered_for_a_video()
+    {
+        using var game = TestGame.InMenu();
+        PurchasesManager.Instance.vehicles[1].currency = CurrencyType.RealMoney;
+
+        var buy = Selector(game.Choose("BttPlayer").SlideCarousel(1)).buyButtonReferences;
+
+        Assert.Equal(("立即解锁", true, false, false),
+            (buy.RealMoneyPriceLabel.Text, buy.VideoIcon!.IsActive, buy.CoinIcon.IsActive, buy.GameCurrencyPriceLabel.IsLive));
+    }
+
+    [Theory]
+    [InlineData(100000)]
+    [InlineData(0)]
+    public void A_track_fills_to_the_vehicles_maximum_by_coins_or_by_video(int coins)
+    {
+        using var game = TestGame.InMenu(save: TestGame.TutorialDone().With("Coin", coins));
+        game.Choose("BttPlayer");
+        var (upgrades, vehicle) = (Upgrades(game), PurchasesManager.Instance.vehicles[0]);
+
+        for (var press = 0; press <= vehicle.nitroMaxLevel; press++) game.Choose("BttUpgradeNitro");
+
+        var button = upgrades.buyNitroUpgradeReferences;
+        Assert.Equal(vehicle.nitroMaxLevel, GameData.LoadNitroLevel(0));
+        Assert.Equal(vehicle.nitroMaxLevel, upgrades.nitroLevels.Count(mark => mark.Color == upgrades.unlockedLevelColor));
+        Assert.Equal((false, "MAX", false), (button.Button.Enabled, button.RealMoneyPriceLabel.Text, button.CoinIcon.IsActive));
+    }
+
+    [Fact]
+    public void In_the_close_up_a_drag_turns_the_model_which_turns_back_afterwards()
+    {
+        using var game = TestGame.InMenu();
+        game.Choose("BttPlayer", "BttZoom");
+        var scroll = game.Gui.panelCar.GetInTree<CircularScroll>()!;
+        var heading = scroll.SelectedObject.LocalEuler.Y;
+        Assert.NotEqual(game.Gui.cameraShopIniPos, game.Gui.cameraShop.Position);
+
+        game.SlideCarousel(1);
+        Assert.Equal(0, scroll.SelectedIndex);
+        Assert.True(MathF.Abs(Maths.DeltaAngle(heading, scroll.SelectedObject.LocalEuler.Y)) > 90);
+
+        game.Press("BttZoomOut").WaitUntil(() => scroll.SelectedElement.autoRotate, seconds: 1);
+        Assert.Equal(heading, scroll.SelectedObject.LocalEuler.Y, 0.1);
+        Assert.Equal(game.Gui.cameraShopIniPos, game.Wait(0.5f).Gui.cameraShop.Position);
+    }
+
+    [Theory]
+    [InlineData]
+    [InlineData("BttTabCharacters")]
+    public void A_garage_left_in_the_close_up_comes_back_with_its_tabs_and_a_moving_carousel(params string[] wayToTab)
+    {
+        using var game = TestGame.InMenu();
+        game.Choose("BttPlayer").Choose(wayToTab).Choose("BttZoom", "BttGoBack", "BttPlayer");
+        Assert.InRange(game.Gui.buySkinBtt.Face().OnScreen().Y, 50, 200);
+
+        game.Choose(wayToTab).SlideCarousel(1);
+
+        Assert.Equal(1, game.Gui.panelPlayer.GetAllInTree<CircularScroll>().Single(scroll => scroll.IsLive).SelectedIndex);
+        Assert.Equal(game.Gui.cameraShopIniPos, game.Gui.cameraShop.Position);
+    }
+
+    private static VehicleSelectorOnCircularScroll Selector(TestGame game) => game.Gui.panelCar.Require<VehicleSelectorOnCircularScroll>();
+
+    private static UpgradesController Upgrades(TestGame game) => game.Gui.panelCar.Require<UpgradesController>();
+}

@@ -1,0 +1,103 @@
+namespace LootLane.Tests;
+
+public sealed class MissionViewTests
+{
+    [Fact]
+    public void Buying_the_last_open_mission_brings_the_next_group()
+    {
+        using var game = TestGame.InMenu(save: WithMissionsDone(2).With("Coin", 1000));
+        game.Choose("BttMissions");
+        var gui = game.Gui;
+        Assert.Equal([true, true, false], gui.completeMissionsMM.Select(mark => mark.IsLive));
+        Assert.Equal((2 / 3f, "X2", $"{ShopCharacter.Instance.missionPrice[2]}"),
+            (gui.progressBarMissionsMM.Value, gui.rewardMissionsMM.Text, gui.buyMissionPrices[2].Text));
+
+        game.Choose("BttSkip3");
+
+        Assert.Equal((0, "X3"), (gui.progressBarMissionsMM.Value, gui.rewardMissionsMM.Text));
+        Assert.StartsWith(TextOf(3), gui.buyMissionLabelsMM[0].Text);
+        Assert.All(gui.backMissionMM, row => Assert.Equal(Vector3.One, row.Owner.LocalScale));
+    }
+
+    [Fact]
+    public void With_every_group_done_the_last_stays_on_show_at_the_multiplier_reached()
+    {
+        using var game = TestGame.InMenu(save: WithMissionsDone(60));
+        game.Choose("BttMissions");
+
+        Assert.Equal((1, "X21", TextOf(59)), (game.Gui.progressBarMissionsMM.Value, game.Gui.rewardMissionsMM.Text, game.Gui.buyMissionLabelsMM[2].Text));
+        Assert.DoesNotContain(game.Gui.buyMissionButtons, button => button.IsLive);
+    }
+
+    [Theory]
+    [InlineData("TOTAL_DISTANCE", 1500, ": 1.500 to go", ": 1.500 to go")]
+    [InlineData("COIN", 50, "", ": 50 to go")]
+    [InlineData("TOTAL_POLICE_HIT", 1, "", "")]
+    [InlineData("USE_CAR", 5, "", "")]
+    public void What_is_left_to_do_follows_a_missions_text(string key, int amount, string inMenu, string inPause)
+    {
+        using var game = TestGame.InMenu();
+        Missions.Instance.missions[0] = new Missions.MissionData(key, amount);
+
+        Assert.Equal(TextOf(0) + inMenu, game.Choose("BttMissions").Gui.buyMissionLabelsMM[0].Text);
+        game.Gui.panelPause.SetActive(true);
+        Assert.Equal(TextOf(0) + inPause, game.WaitFrames(2).Gui.missionLabelsGP[0].Text);
+    }
+
+    [Fact]
+    public void A_group_completed_in_a_run_is_shown_then_swapped_for_the_next_and_closes_itself()
+    {
+        using var game = TestGame.OnEmptyRoad(save: WithMissionsDone(2).With("Highscore", 99999));
+        var gui = game.Gui;
+        GameData.SaveMissionDone(2, true);
+
+        game.CrashToOffer().WaitUntil(gui.IsPanelInfoMission).Wait(1.9f);
+        Assert.Equal((TextOf(0), 1, "X2"), (gui.infoMissionLabels[0].Text, gui.progressBarInfoMissions.Value, gui.rewardInfoMissions.Text));
+
+        game.Wait(2.5f);
+        Assert.Equal((TextOf(3), 0, true), (gui.infoMissionLabels[0].Text, gui.progressBarInfoMissions.Value, gui.IsPanelInfoMission()));
+        Assert.True(game.Wait(0.4f).Gui.IsPanelScore());
+    }
+
+    [Theory]
+    [InlineData(0, false, "TODAY", 0, "300", "Coin")]
+    [InlineData(1, true, "DAY 1:", 2, "3", "Bill")]
+    [InlineData(3, true, "DAY 1:", 4, "", "Showpiece")]
+    [InlineData(4, false, "DAY 1:", 4, "", "Showpiece")]
+    public void The_ladder_marks_the_steps_taken_and_the_pause_panel_shows_the_next_reward(
+        int step, bool collected, string firstDay, int stepsTaken, string nextAmount, string nextModel)
+    {
+        using var game = TestGame.InMenu();
+        var (gui, daily) = (game.Gui, DailyMission.Instance);
+        GameData.SaveDailyMissionReward(step);
+        GameData.SaveDailyMissionRewardDone(collected);
+        if (collected) Array.ForEach([.. daily.Symbols], daily.CompleteSymbol);
+
+        game.Choose("BttMissions", "BttTabDaily");
+
+        Assert.Equal((firstDay, "DAY 5+", "MAGIC BOX"), (gui.dayDM[0].Text, gui.dayDM[4].Text, gui.rewardDM[4].Text));
+        Assert.Equal((stepsTaken, !collected), (gui.doneDM.Count(mark => mark.IsLive), gui.currentDM[step].IsLive));
+        Assert.Equal(collected ? ("0", Color.Grey) : (daily.symbol2, Color.White), (gui.symbolDMLabel2.Text, gui.symbolDMLabel2.Color));
+        var model = Assert.Single([gui.reward3D, gui.reward23D], holder => holder.ActiveSelf).Children.Single(child => child.ActiveSelf);
+        Assert.Equal((nextAmount, nextModel), (gui.amountDMpause.Text, model.Name));
+    }
+
+    [Fact]
+    public void The_weeks_show_won_lost_and_running_hunts()
+    {
+        using var game = TestGame.InMenu();
+        var gui = game.Gui;
+        for (var token = 0; token < 15; token++) CollectMission.Instance.Collect();
+        game.LookAway(TimeSpan.FromDays(8)).Choose("BttMissions", "BttTabWeekly");
+        game.LookAway(TimeSpan.FromDays(8)).Choose("BttTabDaily", "BttTabWeekly");
+
+        Assert.Equal(["15/15", "0/30", "0/50"], gui.amountCL.Select(label => label.Text));
+        Assert.Equal(["", "", "X25"], gui.amountRewardCL.Select(label => label.Text));
+        Assert.Equal([(true, false), (false, true), (false, false)], gui.completeCL.Zip(gui.incompleteCL, (won, lost) => (won.IsLive, lost.IsLive)));
+    }
+
+    private static string TextOf(int mission) => Localization.Source.Translate(Missions.Instance.GetKey(mission));
+
+    private static MemoryStorage WithMissionsDone(int count) =>
+        Enumerable.Range(0, count).Aggregate(TestGame.TutorialDone(), (save, mission) => save.With($"Mission{mission}", 1));
+}

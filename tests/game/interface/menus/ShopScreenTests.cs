@@ -1,0 +1,75 @@
+namespace LootLane.Tests;
+
+public sealed class ShopScreenTests
+{
+    [Fact]
+    public void A_pack_gives_what_its_label_says_before_its_listeners_hear_of_it()
+    {
+        using var game = TestGame.InMenu();
+        var heard = (Coins: 0, Bills: 0);
+        GUICallbacks.AddCoinsAction += () => heard.Coins = GameData.LoadCoin();
+        GUICallbacks.AddBillssAction += () => heard.Bills = GameData.LoadBill();
+
+        game.Choose("BttMore-coin", "BttPack", "BttTabBills", "BttPack");
+
+        Assert.Equal(("x1.000", "x20"), (game.Gui.buyCoinsAmount[0].Text, game.Gui.buyBillsAmount[0].Text));
+        Assert.Equal((1000, 20), heard);
+        Assert.All(game.Gui.totalCoins, total => Assert.Equal("1000", total.Text));
+    }
+
+    [Fact]
+    public void Video_icons_appear_as_the_coins_run_out()
+    {
+        using var game = TestGame.InMenu();
+        GameData.SaveCoin(ShopCharacter.Instance.fullMultiply.price);
+        var icons = game.Gui.panelBuyConsum.Require<PanelShop>().videoIcon;
+
+        game.Choose("BttShop");
+        Assert.False(icons[2].IsActive);
+
+        game.Choose("BttBuyMultiplier");
+        Assert.Equal((true, "You have 1"), (icons[2].IsActive, game.Gui.fullMultiplyAmount.Text));
+    }
+
+    [Fact]
+    public void The_shop_ends_the_run_whose_results_it_was_opened_from()
+    {
+        using var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("Highscore", 99999));
+        game.CrashToOffer();
+
+        game.WaitUntil(() => game.Gui.IsPanelScore()).Choose("BttShop");
+
+        Assert.Equal(("ShopConsumables", false), (game.Gui.GetActivePanelName(), game.Run.gameplay));
+    }
+
+    [Fact]
+    public void The_consumables_panel_stops_at_the_vehicles_levels()
+    {
+        var save = TestGame.TutorialDone().With("Coin", 1000).With("Impulse", 5).With("FullMultiply", 5)
+            .With("Nitro_0", 2).With("Shield_0", 1).With("MultScore_0", 1);
+        using var game = TestGame.OnEmptyRoad(save: save);
+        var (panel, shop) = (UsePowerUpViewController.Instance, ShopCharacter.Instance);
+        var bars = panel.upgradesPowerUpController;
+
+        game.Press(game.Gui.showConsumiblesBtt).Choose("BttUseNitro");
+        Assert.Equal([bars.usedLevelColor, bars.usableLevelColor, bars.unreachebleLevelColor], bars.nitroLevels[..3].Select(mark => mark.Color));
+        Assert.Equal((true, false), (panel.shield.buyButton.IsLive, panel.shield.amount.IsLive));
+
+        game.Choose("BttUseNitro", "BttUseNitro", "BttBuyShield", "BttBuyShield", "BttUseMultiplier", "BttUseMultiplier");
+        Assert.Equal((2, 1, 2), (game.Run.raceTapTurbo, game.Run.raceShieldHits, game.Run.raceMultiplyValue));
+        Assert.Equal(1000 - shop.shield.price, GameData.LoadCoin());
+        Assert.All(panel.powerUps, row => Assert.Equal(
+            (false, panel.buttonTextDisabledColor, true), (row.useButton.Enabled, row.useButtonText.Color, row.rays[0].Enabled)));
+    }
+
+    [Fact]
+    public void A_packs_contents_are_written_into_the_labels_that_are_set()
+    {
+        using var game = TestGame.InMenu();
+        var (coins, bills) = (new Label(), new Label());
+
+        Scene.Add(new SceneObject("Pack").With(new SetPackAmounts { packId = "CoinSack", coins = coins, bucks = bills }));
+
+        Assert.Equal(("x1000", "x0"), (coins.Text, bills.Text));
+    }
+}
