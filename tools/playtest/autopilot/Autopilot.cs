@@ -4,15 +4,23 @@ namespace LootLane.Playtest;
 /// Plays as a good player would, through touches and keys alone: it dodges, collects, rams police cars, and presses on
 /// through every screen into the next run. Its dice are its own, so it never disturbs the game's.
 /// </summary>
-public sealed partial class Autopilot(GameDriver game, int seed = 1)
+public sealed partial class Autopilot
 {
     private const float MeanSecondsBetweenLapses = 45, MeanSecondsBetweenBossLapses = 15;
     private const float LongestLapseSeconds = 1.2f;
     private const float MeanSecondsBetweenNitros = 40;
 
-    private readonly RandomStream _dice = new(seed);
+    private readonly GameDriver _game;
+    private readonly RandomStream _dice;
     private readonly Lookout _lookout = new();
-    private float _lapseEnd;
+    private long _frames;
+    private double _lapseEnd;
+
+    public Autopilot(GameDriver game, int seed = 1)
+    {
+        (_game, _dice) = (game, new RandomStream(seed));
+        game.Stepped += () => _frames++;
+    }
 
     /// <summary>Looks away for a moment now and then, so that runs end and crashes get played too.</summary>
     public bool HasLapses { get; init; }
@@ -21,20 +29,23 @@ public sealed partial class Autopilot(GameDriver game, int seed = 1)
     public static bool IsDriving =>
         GameController.instance is { gameplay: true, player.updateAction: true } run && run.PlayerIsRunning();
 
+    // Its own count, because the game's clock starts again at a relaunch.
+    private double Now => (double)_frames / Clock.FramesPerSecond;
+
     /// <summary>Plays for that much game time.</summary>
     public void Play(float seconds)
     {
-        var end = Clock.Time + seconds;
-        while (Clock.Time < end) Act();
+        var end = Now + seconds;
+        while (Now < end) Act();
     }
 
     /// <summary>Does the next thing, which takes a frame or a few.</summary>
     public void Act()
     {
-        var frame = Clock.Frame;
+        var frame = _frames;
         if (IsDriving) Drive(GameController.Instance.Player);
         else UseScreens();
-        if (Clock.Frame == frame) game.Step();
+        if (_frames == frame) _game.Step();
     }
 
     private void Drive(Controller player)
@@ -51,10 +62,10 @@ public sealed partial class Autopilot(GameDriver game, int seed = 1)
         var isBoss = BossManager.instance is { BossHasAppeared: true };
         if (OnceIn(isBoss ? MeanSecondsBetweenBossLapses : MeanSecondsBetweenLapses))
         {
-            _lapseEnd = Clock.Time + _dice.Range(0, LongestLapseSeconds);
+            _lapseEnd = Now + _dice.Range(0, LongestLapseSeconds);
         }
 
-        return Clock.Time < _lapseEnd;
+        return Now < _lapseEnd;
     }
 
     private bool WantsNitro(Controller player, bool isDoomed)
@@ -66,14 +77,14 @@ public sealed partial class Autopilot(GameDriver game, int seed = 1)
 
     private void FireNitro()
     {
-        if (PrefersKeys()) game.PressKey(Key.Q);
-        else game.DoubleTap();
+        if (PrefersKeys()) _game.PressKey(Key.Q);
+        else _game.DoubleTap();
     }
 
     private void Steer(Side side)
     {
-        if (PrefersKeys()) game.PressKey(side == Side.Left ? Key.A : Key.D);
-        else game.Swipe(side);
+        if (PrefersKeys()) _game.PressKey(side == Side.Left ? Key.A : Key.D);
+        else _game.Swipe(side);
     }
 
     private bool PrefersKeys() => _dice.Value < 0.5f;

@@ -7,20 +7,24 @@ internal sealed class Forecast
     public const int LaneCount = 3;
     public const float StepSeconds = 4 * Clock.FrameSeconds;
 
-    private const int StepsPerLaneChange = 3;
+    private const int StepsPerLaneChange = 3, StepsPerBounce = 6;
+    private const float RamWorth = 8;
     private const float CrashCost = 1000, CrashCostDropPerStep = 15;
 
     // A later change costs a little more, so that the vehicle moves as soon as it is safe to.
-    private const float ChangeCost = 1.5f, ChangeCostPerStep = 0.02f;
+    private const float ChangeCost = 1.5f, ChangeCostPerStep = 0.05f;
 
     private readonly Footing[,] _footing = new Footing[LaneCount, Steps];
     private readonly float[,] _reward = new float[LaneCount, Steps];
-    private readonly float[,] _worth = new float[LaneCount, Steps + StepsPerLaneChange];
+    private readonly float[,] _worth = new float[LaneCount, Steps + StepsPerBounce];
 
     /// <summary>In rising order of precedence.</summary>
     public enum Footing
     {
         Open,
+
+        /// <summary>A running police car: steering into it knocks it out, and throws the vehicle back.</summary>
+        Police,
 
         /// <summary>A ramp or the roofs after it: safe straight ahead, but not to be joined or left.</summary>
         Ride,
@@ -78,11 +82,24 @@ internal sealed class Forecast
 
     private float WorthOfChange(int from, int to, int start)
     {
-        var worth = _worth[to, start + StepsPerLaneChange] - ChangeCost - ChangeCostPerStep * start;
+        var cost = ChangeCost + ChangeCostPerStep * start;
+        var worth = _worth[to, start + StepsPerLaneChange] - cost;
         for (var step = start; step < Math.Min(start + StepsPerLaneChange, Steps); step++)
         {
+            if (_footing[to, step] == Footing.Police) return WorthOfRam(from, to, start) - cost;
             worth -= Danger(from, step, Footing.Ride);
             worth += step == start ? _reward[from, step] : _reward[to, step] - Danger(to, step, Footing.Ride);
+        }
+
+        return worth;
+    }
+
+    private float WorthOfRam(int from, int to, int start)
+    {
+        var worth = RamWorth + _worth[from, start + StepsPerBounce];
+        for (var step = start; step < Math.Min(start + StepsPerBounce, Steps); step++)
+        {
+            worth -= Danger(from, step, Footing.Ride) + Danger(to, step, Footing.Ride);
         }
 
         return worth;

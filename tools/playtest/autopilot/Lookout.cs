@@ -8,7 +8,7 @@ internal sealed class Lookout
     private const float SlowestPlannedSpeed = 5;
     private const float Clearance = 0.25f;
     private const float RoofGap = 1;
-    private const float CoinWorth = 1, PrizeWorth = 6, PoliceWorthPerStep = 1.5f, BossLaneCostPerStep = 0.15f;
+    private const float CoinWorth = 1, PrizeWorth = 6, BossLaneCostPerStep = 0.15f;
 
     private static readonly (float, float) Always = (0, Steps * StepSeconds);
 
@@ -88,7 +88,7 @@ internal sealed class Lookout
     private void SeePolice(ControllerEnemyRandom car)
     {
         var box = new Bounds(car.GetBoxMin(), car.GetBoxMax());
-        if (car.running) _forecast.Reward(LaneAt(box.Center.X), Passing(box, car.speedMove, -Clearance), PoliceWorthPerStep);
+        if (car.running) _forecast.Mark(LaneAt(car.GetCurrentLaneX()), Passing(box, car.speedMove), Footing.Police);
         else if (!car.stopByPlayer) Block(box);
     }
 
@@ -124,10 +124,10 @@ internal sealed class Lookout
     }
 
     /// <summary>When the vehicle will be level with a box that travels along the road at that speed.</summary>
-    private (float From, float To) Passing(Bounds box, float speed = 0, float clearance = Clearance)
+    private (float From, float To) Passing(Bounds box, float speed = 0)
     {
         const float slowestClosing = 0.01f;
         var closing = MathF.Max(_speed - speed, slowestClosing);
-        return ((box.Min.Z - clearance - _vehicle.Max.Z) / closing, (box.Max.Z + clearance - _vehicle.Min.Z) / closing);
+        return ((box.Min.Z - Clearance - _vehicle.Max.Z) / closing, (box.Max.Z + Clearance - _vehicle.Min.Z) / closing);
     }
 }
