@@ -33,7 +33,9 @@ public static class Effect
     public static SceneObject AddFlare(SceneObject parent, Vector3 place, Color color, float size, float brightness = 1) =>
         parent.AddChild("Flare", place).With(new Flare(EffectSprites.Flare)
         {
-            Color = color, Size = size, Brightness = brightness,
+            Color = color,
+            Size = size,
+            Brightness = brightness,
         });
 
     private static float SecondsOf(ParticleStyle style) =>

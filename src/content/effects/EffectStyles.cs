@@ -34,27 +34,44 @@ public static class EffectStyles
     /// <summary>A single sprite that stays on its emitter.</summary>
     public static ParticleStyle Still(Texture texture, float size, float seconds) => new()
     {
-        Texture = texture, Burst = 1, Size = size, Lifetime = seconds, Duration = seconds, MovesWithEmitter = true,
+        Texture = texture,
+        Burst = 1,
+        Size = size,
+        Lifetime = seconds,
+        Duration = seconds,
+        MovesWithEmitter = true,
     };
 
     /// <summary>Particles thrown every way, which keep up with their emitter.</summary>
     public static ParticleStyle Spray(Texture texture, int count, float size, float speed, float seconds) => new()
     {
-        Texture = texture, Burst = count, Duration = seconds, MovesWithEmitter = true, ConeDegrees = 180,
-        Size = (size * 0.65f, size), Speed = (speed * 0.55f, speed), Lifetime = (seconds * 0.7f, seconds),
+        Texture = texture,
+        Burst = count,
+        Duration = seconds,
+        MovesWithEmitter = true,
+        ConeDegrees = 180,
+        Size = (size * 0.65f, size),
+        Speed = (speed * 0.55f, speed),
+        Lifetime = (seconds * 0.7f, seconds),
     };
 
     public static ParticleStyle Flash(Color color, float size, float seconds = 0.18f) =>
         Still(EffectSprites.Rays, size, seconds) with
         {
-            IsAdditive = true, StartColor = color, AngleDegrees = (0, 360), SizeOverLife = SwellAndShrink,
+            IsAdditive = true,
+            StartColor = color,
+            AngleDegrees = (0, 360),
+            SizeOverLife = SwellAndShrink,
             TowardsCamera = 2,
         };
 
     public static ParticleStyle Ring(Color color, float size, float seconds = 0.3f) =>
         Still(EffectSprites.Ring, size, seconds) with
         {
-            StartColor = color, SizeOverLife = Expand, ColorOverLife = FadeOut, TowardsCamera = 2.5f,
+            StartColor = color,
+            SizeOverLife = Expand,
+            ColorOverLife = FadeOut,
+            TowardsCamera = 2.5f,
         };
 
     /// <summary>A ring that spreads over the road; lift its emitter a little above it.</summary>
@@ -64,13 +81,19 @@ public static class EffectStyles
     /// <summary>One of the comic bursts of <see cref="EffectSprites"/>.</summary>
     public static ParticleStyle Comic(Texture burst, float size, float seconds = 0.5f) => Still(burst, size, seconds) with
     {
-        Aspect = EffectSprites.ComicAspect, AngleDegrees = (-14, 14), SizeOverLife = Pop, TowardsCamera = 3,
+        Aspect = EffectSprites.ComicAspect,
+        AngleDegrees = (-14, 14),
+        SizeOverLife = Pop,
+        TowardsCamera = 3,
     };
 
     public static ParticleStyle Sparkles(Color color, int count, float speed, float seconds = 0.4f) =>
         Spray(EffectSprites.Sparkle, count, 0.5f, speed, seconds) with
         {
-            StartColor = color, Drag = 4, SpinDegreesPerSecond = (-200, 200), SizeOverLife = SwellAndShrink,
+            StartColor = color,
+            Drag = 4,
+            SpinDegreesPerSecond = (-200, 200),
+            SizeOverLife = SwellAndShrink,
             TowardsCamera = 2,
             SpeedScale = new Vector3(1.3f, 1.1f, 0.4f),
         };
@@ -78,7 +101,11 @@ public static class EffectStyles
     public static ParticleStyle Sparks(int count, float speed, float seconds = 0.35f) =>
         Spray(EffectSprites.Streak, count, 0.12f, speed, seconds) with
         {
-            StartColor = 0xFFC94A, Aspect = 0.7f, StreakSeconds = 0.06f, Acceleration = Gravity, Drag = 2,
+            StartColor = 0xFFC94A,
+            Aspect = 0.7f,
+            StreakSeconds = 0.06f,
+            Acceleration = Gravity,
+            Drag = 2,
             ColorOverLife = FadeOut,
             ConeDegrees = 110,
         };
@@ -86,48 +113,66 @@ public static class EffectStyles
     public static ParticleStyle Stars(int count, float speed, float seconds = 0.55f) =>
         Tossed(EffectSprites.ComicStar, count, 0.4f, speed, seconds) with
         {
-            SpinDegreesPerSecond = (-400, 400), SpeedScale = new Vector3(1.6f, 1.2f, 0.3f),
+            SpinDegreesPerSecond = (-400, 400),
+            SpeedScale = new Vector3(1.6f, 1.2f, 0.3f),
         };
 
     public static ParticleStyle Puffs(Color color, int count, float size, float speed, float seconds = 0.5f) =>
         Spray(EffectSprites.Puff, count, size, speed, seconds) with
         {
-            StartColor = color, Drag = 4, AngleDegrees = (-30, 30), SizeOverLife = SwellAndShrink, TowardsCamera = 0.4f,
+            StartColor = color,
+            Drag = 4,
+            AngleDegrees = (-30, 30),
+            SizeOverLife = SwellAndShrink,
+            TowardsCamera = 0.4f,
         };
 
     /// <summary>Dust that rolls outwards along the ground.</summary>
     public static ParticleStyle GroundDust(int count, float size, float speed, float seconds = 0.5f) =>
         Puffs(Dust, count, size, speed, seconds) with
         {
-            ConeDegrees = 100, Speed = (speed * 0.85f, speed), SpeedScale = new Vector3(1, 0.08f, 1),
+            ConeDegrees = 100,
+            Speed = (speed * 0.85f, speed),
+            SpeedScale = new Vector3(1, 0.08f, 1),
             Acceleration = Vector3.UnitY,
         };
 
     public static ParticleStyle Fireball(int count, float size, float speed, float seconds = 0.7f) =>
         Puffs(Color.White, count, size, speed, seconds) with
         {
-            Texture = EffectSprites.Flame, ConeDegrees = 95, ColorOverLife = Burning, Acceleration = new Vector3(0, 5, 0),
+            Texture = EffectSprites.Flame,
+            ConeDegrees = 95,
+            ColorOverLife = Burning,
+            Acceleration = new Vector3(0, 5, 0),
         };
 
     /// <summary>A mark left on the road; lift its emitter a little above it.</summary>
     public static ParticleStyle Scorch(float size, float seconds) => Still(EffectSprites.Scorch, size, seconds) with
     {
-        StartColor = Color.Hex(0x0E0A18, 0.8f), LiesFlat = true, MovesWithEmitter = false, AngleDegrees = (0, 360),
+        StartColor = Color.Hex(0x0E0A18, 0.8f),
+        LiesFlat = true,
+        MovesWithEmitter = false,
+        AngleDegrees = (0, 360),
         ColorOverLife = FadeOut,
     };
 
     public static ParticleStyle Coins(int count, float speed, float seconds = 0.75f) =>
         Tossed(EffectSprites.Coin, count, 0.42f, speed, seconds) with
         {
-            FlipsPerSecond = 4, SpeedScale = new Vector3(1, 0.9f, 0.4f),
+            FlipsPerSecond = 4,
+            SpeedScale = new Vector3(1, 0.9f, 0.4f),
         };
 
     public static ParticleStyle Bills(int count, float speed, float seconds = 0.9f) =>
         Tossed(EffectSprites.Bill, count, 0.28f, speed, seconds) with
         {
-            Aspect = EffectSprites.BillAspect, FlipsPerSecond = 3, AngleDegrees = (0, 360),
+            Aspect = EffectSprites.BillAspect,
+            FlipsPerSecond = 3,
+            AngleDegrees = (0, 360),
             SpinDegreesPerSecond = (-260, 260),
-            Drag = 3, Acceleration = new Vector3(0, -3.5f, -4), SpeedScale = new Vector3(1.5f, 1, 0.7f),
+            Drag = 3,
+            Acceleration = new Vector3(0, -3.5f, -4),
+            SpeedScale = new Vector3(1.5f, 1, 0.7f),
             TowardsCamera = 0.8f,
         };
 
@@ -135,7 +180,10 @@ public static class EffectStyles
     public static ParticleStyle Shards(Color color, int count, float speed, float seconds = 0.6f) =>
         Tossed(EffectSprites.Shard, count, 0.4f, speed, seconds) with
         {
-            StartColor = color, ConeDegrees = 100, FlipsPerSecond = 4, AngleDegrees = (0, 360),
+            StartColor = color,
+            ConeDegrees = 100,
+            FlipsPerSecond = 4,
+            AngleDegrees = (0, 360),
             SpinDegreesPerSecond = (-500, 500),
         };
 
@@ -146,6 +194,8 @@ public static class EffectStyles
     private static ParticleStyle Tossed(Texture texture, int count, float size, float speed, float seconds) =>
         Spray(texture, count, size, speed, seconds) with
         {
-            ConeDegrees = 70, Acceleration = Gravity, SizeOverLife = ShrinkLate,
+            ConeDegrees = 70,
+            Acceleration = Gravity,
+            SizeOverLife = ShrinkLate,
         };
 }

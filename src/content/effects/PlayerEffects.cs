@@ -27,7 +27,9 @@ public static class PlayerEffects
             Ring(NitroBlue, 3, 0.35f), Flash(0xFFB347, 2.2f),
             Fireball(12, 0.65f, 8, 0.35f) with
             {
-                Direction = -Vector3.UnitZ, ConeDegrees = 80, SpeedScale = new Vector3(1.3f, 0.3f, 0.6f),
+                Direction = -Vector3.UnitZ,
+                ConeDegrees = 80,
+                SpeedScale = new Vector3(1.3f, 0.3f, 0.6f),
             }),
         nitroPrefab = Nitro(),
         sidecrashObstaclePrefab = Effect.Template("CrashObstacle",
@@ -56,7 +58,9 @@ public static class PlayerEffects
             Ring(ShieldBlue, 3.6f),
             Shards(ShieldBlue.Lighter(0.3f), 30, 8) with
             {
-                Area = new Vector3(2, 1.6f, 1), Size = (0.3f, 0.55f), SpeedScale = new Vector3(1, 0.8f, 0.3f),
+                Area = new Vector3(2, 1.6f, 1),
+                Size = (0.3f, 0.55f),
+                SpeedScale = new Vector3(1, 0.8f, 0.3f),
                 TowardsCamera = 1.5f,
             },
             Sparkles(Color.White, 5, 10)),
@@ -66,7 +70,9 @@ public static class PlayerEffects
             Ring(Gold, 3.6f, 0.4f), Sparkles(Gold, 12, 8, 0.6f), Coins(30, 7.5f, 0.9f)),
         magnetPrefab = Effect.Template("Magnet", Still(EffectSprites.FieldLines, 3.6f, 0.6f).Streaming(4) with
         {
-            SizeOverLife = Curve.Linear((0, 1f), (1, 0.4f)), ColorOverLife = FadeInAndOut, TowardsCamera = 2,
+            SizeOverLife = Curve.Linear((0, 1f), (1, 0.4f)),
+            ColorOverLife = FadeInAndOut,
+            TowardsCamera = 2,
         }),
         abracadabraPrefab = Effect.Template("Abracadabra",
             Puffs(Violet, 12, 0.9f, 5), Ring(Violet, 3), Stars(7, 6), Sparkles(Color.White, 8, 6)),
@@ -77,7 +83,10 @@ public static class PlayerEffects
         // Each tongue is born as a blue core, and grows into the orange of the flame's tail beneath the younger ones.
         var fire = Spray(EffectSprites.Tongue, 0, 0.52f, 5.5f, 0.22f).Streaming(80) with
         {
-            Direction = new Vector3(0, 0.04f, -1), ConeDegrees = 7, Speed = (4.5f, 5.5f), StreakSeconds = 0.1f,
+            Direction = new Vector3(0, 0.04f, -1),
+            ConeDegrees = 7,
+            Speed = (4.5f, 5.5f),
+            StreakSeconds = 0.1f,
             TowardsCamera = 0.5f,
             SizeOverLife = Curve.Linear((0, 0.3f), (0.25f, 0.75f), (0.55f, 1), (1, 0.3f)),
             ColorOverLife = Curve.Linear(
@@ -86,12 +95,18 @@ public static class PlayerEffects
         };
         var glow = Still(EffectSprites.Glow, 1.7f, 0.1f).Streaming(20) with
         {
-            IsAdditive = true, StartColor = Color.Hex(0x2F7BFF, 0.4f), TowardsCamera = 0.8f,
+            IsAdditive = true,
+            StartColor = Color.Hex(0x2F7BFF, 0.4f),
+            TowardsCamera = 0.8f,
         };
         var speedLines = Spray(EffectSprites.Streak, 0, 0.14f, 42, 0.3f).Streaming(40) with
         {
-            Direction = -Vector3.UnitZ, ConeDegrees = 0, Area = new Vector3(1.6f, 4.5f, 4), StreakSeconds = 0.08f,
-            StartColor = Color.White.WithAlpha(0.75f), ColorOverLife = FadeInAndOut,
+            Direction = -Vector3.UnitZ,
+            ConeDegrees = 0,
+            Area = new Vector3(1.6f, 4.5f, 4),
+            StreakSeconds = 0.08f,
+            StartColor = Color.White.WithAlpha(0.75f),
+            ColorOverLife = FadeInAndOut,
         };
         return Effect.Template("Nitro",
             fire, fire, glow.At(0, 0, -0.3f), speedLines.At(-2.1f, 2.2f, 7), speedLines.At(2.1f, 2.2f, 7));
@@ -104,17 +119,24 @@ public static class PlayerEffects
 
     private static ParticleStyle TyreSmoke() => Puffs(Color.White, 2, 0.7f, 3) with
     {
-        PerSecond = 26, Duration = 0.6f, Direction = -Vector3.UnitZ, ConeDegrees = 40, Acceleration = Slipstream,
+        PerSecond = 26,
+        Duration = 0.6f,
+        Direction = -Vector3.UnitZ,
+        ConeDegrees = 40,
+        Acceleration = Slipstream,
     };
 
     private static Template Bubble(string name, Color color, float size) => Effect.Template(name,
         Still(EffectSprites.Bubble, size, BubbleSeconds) with
         {
-            Loops = true, StartColor = color, TowardsCamera = 1.8f,
+            Loops = true,
+            StartColor = color,
+            TowardsCamera = 1.8f,
             SizeOverLife = age => 1 + 0.025f * MathF.Sin(age * BubbleSeconds * 2 * MathF.Tau),
         },
         Sparkles(color.Lighter(0.6f), 0, 0.4f, 0.5f).Streaming(6) with
         {
-            Area = new Vector3(1.9f, 1.6f, 0.5f), TowardsCamera = 1.9f,
+            Area = new Vector3(1.9f, 1.6f, 0.5f),
+            TowardsCamera = 1.9f,
         });
 }

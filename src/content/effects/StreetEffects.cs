@@ -9,33 +9,55 @@ public static class StreetEffects
 
     private static readonly ParticleStyle RocketTrail = Spray(EffectSprites.Sparkle, 0, 0.6f, 0.8f, 0.5f).Streaming(45) with
     {
-        MovesWithEmitter = false, SizeOverLife = ShrinkLate, Acceleration = new Vector3(0, -2, 0),
+        MovesWithEmitter = false,
+        SizeOverLife = ShrinkLate,
+        Acceleration = new Vector3(0, -2, 0),
     };
 
     private static readonly ParticleStyle FireworkBurst = Spray(EffectSprites.Streak, 80, 0.5f, 10, 1.1f) with
     {
-        Speed = (7, 10), Drag = 2.6f, Aspect = 0.7f, StreakSeconds = 0.2f, Acceleration = new Vector3(0, -2, 0),
+        Speed = (7, 10),
+        Drag = 2.6f,
+        Aspect = 0.7f,
+        StreakSeconds = 0.2f,
+        Acceleration = new Vector3(0, -2, 0),
         SizeOverLife = ShrinkLate,
     };
 
     private static readonly ParticleStyle BillShower = Bills(0, 0.8f, 5).Streaming(5) with
     {
-        Area = new Vector3(6, 1, 5), ConeDegrees = 180, Size = (0.12f, 0.16f), Drag = 1.5f, FlipsPerSecond = 1.4f,
-        Acceleration = new Vector3(0.3f, -1.7f, 0), SpinDegreesPerSecond = (-110, 110), TowardsCamera = 0,
+        Area = new Vector3(6, 1, 5),
+        ConeDegrees = 180,
+        Size = (0.12f, 0.16f),
+        Drag = 1.5f,
+        FlipsPerSecond = 1.4f,
+        Acceleration = new Vector3(0.3f, -1.7f, 0),
+        SpinDegreesPerSecond = (-110, 110),
+        TowardsCamera = 0,
         IsPrewarmed = true,
     };
 
     private static readonly ParticleStyle BlownPages = Spray(EffectSprites.Newspaper, 0, 0.36f, 2.6f, 5).Streaming(0.7f) with
     {
-        Aspect = EffectSprites.NewspaperAspect, Area = new Vector3(5, 0.5f, 2), Direction = new Vector3(0, 0.08f, -1),
-        ConeDegrees = 8, FlipsPerSecond = 1.2f, SpinDegreesPerSecond = (70, 190), SizeOverLife = ShrinkLate,
+        Aspect = EffectSprites.NewspaperAspect,
+        Area = new Vector3(5, 0.5f, 2),
+        Direction = new Vector3(0, 0.08f, -1),
+        ConeDegrees = 8,
+        FlipsPerSecond = 1.2f,
+        SpinDegreesPerSecond = (70, 190),
+        SizeOverLife = ShrinkLate,
         IsPrewarmed = true,
     };
 
     private static readonly ParticleStyle DustWisps = Spray(EffectSprites.Glow, 0, 0.5f, 1.6f, 3).Streaming(3) with
     {
-        Aspect = 2.5f, Area = new Vector3(5, 0.1f, 8), Direction = -Vector3.UnitZ, ConeDegrees = 4,
-        StartColor = Dust.WithAlpha(0.22f), ColorOverLife = FadeInAndOut, IsPrewarmed = true,
+        Aspect = 2.5f,
+        Area = new Vector3(5, 0.1f, 8),
+        Direction = -Vector3.UnitZ,
+        ConeDegrees = 4,
+        StartColor = Dust.WithAlpha(0.22f),
+        ColorOverLife = FadeInAndOut,
+        IsPrewarmed = true,
     };
 
     /// <summary>A firework to stand on the pavement. It bursts low, where the chase camera can see it.</summary>

@@ -38,7 +38,10 @@ public static class PoliceCars
             new BoxCollider { IsTrigger = true, Center = new(0, 0.5f, design.Size.Z / 2), Size = new(1, 1, 2) }, new Magnet());
         var car = new ControllerEnemyRandom
         {
-            isEnemyRandomXL = isXL, randomMoves = randomMoves, minDist = 0.2f, magnet = magnet,
+            isEnemyRandomXL = isXL,
+            randomMoves = randomMoves,
+            minDist = 0.2f,
+            magnet = magnet,
         };
         var model = Furnish(root, design, car);
         car.giveCoin = [.. design.Coins.Select(place => AddCoin(model, place))];

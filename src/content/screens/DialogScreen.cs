@@ -18,9 +18,10 @@ public static class DialogScreen
         gui.dialogTitle = board.Heading("", 0, 340, 840);
         gui.dialogMessage = board.Well(0, 60, 800, 330).Text("", 0, 0, 700, 56).Wrapped(290);
 
+        var dialog = Dialog.instance;
         const int x = (ButtonWidth + Gap) / 2;
-        var no = board.TextButton("BttNo", ButtonColor.Orange, "close", "", -x, ButtonY, ButtonWidth, () => Dialog.instance.OnDialogCancel());
-        var yes = board.TextButton("BttYes", ButtonColor.Green, "yes", "", x, ButtonY, ButtonWidth, () => Dialog.instance.OnDialogDone());
+        var no = board.TextButton("BttNo", ButtonColor.Orange, "close", "", -x, ButtonY, ButtonWidth, dialog.OnDialogCancel);
+        var yes = board.TextButton("BttYes", ButtonColor.Green, "yes", "", x, ButtonY, ButtonWidth, dialog.OnDialogDone);
         (gui.dialogYes, gui.dialogNo) = (yes.Caption(), no.Caption());
 
         // Alone, the yes button stretches across the board; its icon then keeps beside the text.

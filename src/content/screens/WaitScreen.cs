@@ -18,7 +18,11 @@ public static class WaitScreen
 
         gui.guiWait = stage.Root.Add(new GUIWait
         {
-            cameraGUI = gui.cameraGUI, cameraGUI3D = gui.cameraGUI3D, panelWait = screen.Owner, clock = clock, backClock = back,
+            cameraGUI = gui.cameraGUI,
+            cameraGUI3D = gui.cameraGUI3D,
+            panelWait = screen.Owner,
+            clock = clock,
+            backClock = back,
         });
     }
 }

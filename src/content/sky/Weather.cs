@@ -13,21 +13,33 @@ public static class Weather
     // A cloud keeps the colour it was born with, so they are short-lived enough to follow dusk and dawn.
     private static readonly ParticleStyle CloudBank = Spray(EffectSprites.Cloud, 0, 5.5f, 0.9f, 12).Streaming(0.6f) with
     {
-        Aspect = EffectSprites.CloudAspect, Area = new Vector3(48, 15, 0), Direction = Vector3.UnitX, ConeDegrees = 0,
-        StartColor = Color.White.WithAlpha(0.92f), ColorOverLife = age => FadeInAndOut(age) * CloudTint,
-        IsPrewarmed = true, IsInSky = true,
+        Aspect = EffectSprites.CloudAspect,
+        Area = new Vector3(48, 15, 0),
+        Direction = Vector3.UnitX,
+        ConeDegrees = 0,
+        StartColor = Color.White.WithAlpha(0.92f),
+        ColorOverLife = age => FadeInAndOut(age) * CloudTint,
+        IsPrewarmed = true,
+        IsInSky = true,
     };
 
     private static readonly ParticleStyle Rain = Spray(EffectSprites.Streak, 0, 0.035f, 17, 0.55f).Streaming(420) with
     {
-        Area = new Vector3(9, 3, 11), Direction = new Vector3(-0.16f, -1, -0.2f), ConeDegrees = 1, Speed = (14, 17),
+        Area = new Vector3(9, 3, 11),
+        Direction = new Vector3(-0.16f, -1, -0.2f),
+        ConeDegrees = 1,
+        Speed = (14, 17),
         StreakSeconds = 0.04f,
-        StartColor = Color.Hex(0xC9DEFF, 0.55f), IsPrewarmed = true,
+        StartColor = Color.Hex(0xC9DEFF, 0.55f),
+        IsPrewarmed = true,
     };
 
     private static readonly ParticleStyle Bolt = Still(EffectSprites.Bolt, 30, 0.42f) with
     {
-        Aspect = EffectSprites.BoltAspect, Area = new Vector3(22, 0, 0), AngleDegrees = (-12, 12), IsAdditive = true,
+        Aspect = EffectSprites.BoltAspect,
+        Area = new Vector3(22, 0, 0),
+        AngleDegrees = (-12, 12),
+        IsAdditive = true,
         IsInSky = true,
         ColorOverLife = age => Color.White.WithAlpha(LightningStorm.Flicker(age)),
     };

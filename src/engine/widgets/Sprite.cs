@@ -63,7 +63,8 @@ public sealed class Sprite(string spriteName = "") : Widget
         var fit = MathF.Min(1, MathF.Min(area.Width / (border.Left + border.Right), area.Height / (border.Bottom + border.Top)));
         ReadOnlySpan<float> xs = [area.Left, area.Left + border.Left * fit, area.Right - border.Right * fit, area.Right];
         ReadOnlySpan<float> ys = [area.Bottom, area.Bottom + border.Bottom * fit, area.Top - border.Top * fit, area.Top];
-        var (low, high) = (uv.At(border.Left / size.X, border.Bottom / size.Y), uv.At(1 - border.Right / size.X, 1 - border.Top / size.Y));
+        var low = uv.At(border.Left / size.X, border.Bottom / size.Y);
+        var high = uv.At(1 - border.Right / size.X, 1 - border.Top / size.Y);
         ReadOnlySpan<float> us = [uv.Left, low.X, high.X, uv.Right];
         ReadOnlySpan<float> vs = [uv.Bottom, low.Y, high.Y, uv.Top];
 

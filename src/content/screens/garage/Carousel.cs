@@ -52,10 +52,16 @@ public sealed class Carousel
 
         var scroll = slideArea.Owner.Add(new CircularScroll
         {
-            dragPrefab = new Template("Slot", AddSlot), dragElementsCount = 5, centerTransform = Center,
-            distanceBetweenElements = _layout.Spacing, scaleFactorWhenNotSelected = 0.5f,
-            dragAmount = 1.3f / (PixelsPerUnit * _layout.Scale), recenterSpeed = 3.2f / _layout.Scale, secondsOfInertMovement = 0.25f,
-            scrollSelectorController = selector, zoomItemButton = zoomIn,
+            dragPrefab = new Template("Slot", AddSlot),
+            dragElementsCount = 5,
+            centerTransform = Center,
+            distanceBetweenElements = _layout.Spacing,
+            scaleFactorWhenNotSelected = 0.5f,
+            dragAmount = 1.3f / (PixelsPerUnit * _layout.Scale),
+            recenterSpeed = 3.2f / _layout.Scale,
+            secondsOfInertMovement = 0.25f,
+            scrollSelectorController = selector,
+            zoomItemButton = zoomIn,
         });
 
         // Zooming along the line to the model's middle keeps it where it is on screen.
@@ -64,11 +70,18 @@ public sealed class Carousel
         {
             dragRotator = turnArea.Owner.Add(new RotateModelWithDrag
             {
-                circularScroll = scroll, rotationAmountOnDrag = 0.45f, secondsOfInertMovement = 1.5f, timeUntillRecenter = 0.8f,
+                circularScroll = scroll,
+                rotationAmountOnDrag = 0.45f,
+                secondsOfInertMovement = 1.5f,
+                timeUntillRecenter = 0.8f,
             }),
-            enableButton = zoomIn, disableButton = zoomOut,
-            downBarTweener = barTween, downBarFinalPositionWhenTweeningDown = -280, tweenDurationInSeconds = 0.3f,
-            targetCamera = _stage.Gui.cameraShop.Require<Camera>(), zoomDuration = 0.3f,
+            enableButton = zoomIn,
+            disableButton = zoomOut,
+            downBarTweener = barTween,
+            downBarFinalPositionWhenTweeningDown = -280,
+            tweenDurationInSeconds = 0.3f,
+            targetCamera = _stage.Gui.cameraShop.Require<Camera>(),
+            zoomDuration = 0.3f,
             cameraZoomedTrasnform = _stage.Root.AddChild($"{_tab.Owner.Name}CloseUp", Vector3.Lerp(CameraPlace, middle, ZoomShare)),
         });
     }
@@ -97,7 +110,11 @@ public sealed class Carousel
         var hint = button.Face().Group("Hint", 20 - 2 * x, 0, 200, size);
         hint.Icon("hand", 0, 30, 76).With(new PositionTween
         {
-            From = new(-30, 30, 0), To = new(30, 30, 0), Duration = 0.8f, Easing = Ease.InOut, Style = TweenStyle.PingPong,
+            From = new(-30, 30, 0),
+            To = new(30, 30, 0),
+            Duration = 0.8f,
+            Easing = Ease.InOut,
+            Style = TweenStyle.PingPong,
         });
         hint.Note(hintTerm, 0, -36, hint.Width, SmallText);
         return button;

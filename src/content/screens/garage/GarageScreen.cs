@@ -32,8 +32,11 @@ public static class GarageScreen
             () => tab.Require<VehicleSelectorOnCircularScroll>().SelectVehicle());
         carousel.Start(barTween, tab.Owner.Add(new VehicleSelectorOnCircularScroll
         {
-            itemName = offer.Name, newItemSprite = offer.NewBadge, buyButtonReferences = offer.Buy,
-            selectItemButton = offer.Select, itemSelectedWidget = offer.Selected,
+            itemName = offer.Name,
+            newItemSprite = offer.NewBadge,
+            buyButtonReferences = offer.Buy,
+            selectItemButton = offer.Select,
+            itemSelectedWidget = offer.Selected,
         }));
 
         // What the upgrade block uncovers when it slides away from a locked vehicle.
@@ -50,8 +53,11 @@ public static class GarageScreen
             () => tab.Require<SkinSelectorOnCircularScroll>().SelectCharacter());
         carousel.Start(barTween, tab.Owner.Add(new SkinSelectorOnCircularScroll
         {
-            itemName = offer.Name, newItemSprite = offer.NewBadge, buyButtonReferences = offer.Buy,
-            selectItemButton = offer.Select, itemSelectedWidget = offer.Selected,
+            itemName = offer.Name,
+            newItemSprite = offer.NewBadge,
+            buyButtonReferences = offer.Buy,
+            selectItemButton = offer.Select,
+            itemSelectedWidget = offer.Selected,
             characterSpotLight = carousel.Center.AddMesh("Spotlight", Pedestal.Spotlight, material: Material.Light),
         }));
         tab.Note("GARAGE/CREW_HINT", 0, -630, 940, 42);

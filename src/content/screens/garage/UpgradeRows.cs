@@ -43,11 +43,17 @@ public static class UpgradeRows
         var multiplier = addRow(2, Gear.Multiplier, () => tab.Require<UpgradesController>().BuyMultiplierUpgrade());
         return tab.Owner.Add(new UpgradesController
         {
-            nitroLevelsContainer = nitro.Bar, buyNitroUpgradeReferences = nitro.Button,
-            shieldLevelsContainer = shield.Bar, buyShieldUpgradeReferences = shield.Button,
-            multiplierLevelsContainer = multiplier.Bar, buyMultiplierUpgradeReferences = multiplier.Button,
-            spriteLevelPrefab = Gear.LevelMark, spriteSize = Gear.LevelMarkSize,
-            unlockedLevelColor = Gold, lockedLevelColor = Gear.OpenLevel, unreachebleLevelColor = Gear.UnreachableLevel,
+            nitroLevelsContainer = nitro.Bar,
+            buyNitroUpgradeReferences = nitro.Button,
+            shieldLevelsContainer = shield.Bar,
+            buyShieldUpgradeReferences = shield.Button,
+            multiplierLevelsContainer = multiplier.Bar,
+            buyMultiplierUpgradeReferences = multiplier.Button,
+            spriteLevelPrefab = Gear.LevelMark,
+            spriteSize = Gear.LevelMarkSize,
+            unlockedLevelColor = Gold,
+            lockedLevelColor = Gear.OpenLevel,
+            unreachebleLevelColor = Gear.UnreachableLevel,
             maxLevelPriceText = Localization.Source.Translate("GARAGE/MAX"),
         });
     }

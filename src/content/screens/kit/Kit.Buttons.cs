@@ -23,7 +23,8 @@ public static partial class Kit
 
     /// <summary>A square button that shows only an icon.</summary>
     public static Button IconButton(
-        this Widget parent, string name, ButtonColor color, string icon, float x, float y, Action onClick, int size = IconButtonSize)
+        this Widget parent, string name, ButtonColor color, string icon, float x, float y, Action onClick,
+        int size = IconButtonSize)
     {
         var button = parent.BlankButton(name, color, x, y, size, size + FaceY, onClick);
         button.Face().Icon(icon, 0, FaceY, size * 62 / 100);

@@ -12,13 +12,21 @@ public static partial class Kit
     /// <summary>Swells and shrinks back once when its scale tween is played.</summary>
     public static T Bumping<T>(this T part, float scale = 1.3f) where T : Component => part.With(new ScaleTween
     {
-        From = Vector3.One, To = new Vector3(scale), Duration = 0.2f, Easing = Ease.ThereAndBack, Enabled = false,
+        From = Vector3.One,
+        To = new Vector3(scale),
+        Duration = 0.2f,
+        Easing = Ease.ThereAndBack,
+        Enabled = false,
     });
 
     /// <summary>Breathes for ever, to draw the eye.</summary>
     public static T Pulsing<T>(this T part, float scale = 1.06f) where T : Component => part.With(new ScaleTween
     {
-        From = Vector3.One, To = new Vector3(scale), Duration = 0.55f, Easing = Ease.InOut, Style = TweenStyle.PingPong,
+        From = Vector3.One,
+        To = new Vector3(scale),
+        Duration = 0.55f,
+        Easing = Ease.InOut,
+        Style = TweenStyle.PingPong,
     });
 
     /// <summary>

@@ -7,7 +7,8 @@ public static partial class Kit
 
     /// <summary>One line, centred in its width.</summary>
     public static Label Text(this Widget parent, string text, float x, float y, int width, int size = BodyText) => parent.Place(
-        "Label", new Label(text) { FontSize = size, Outline = 0.085f, Shadow = 0.06f, OutlineColor = Ink }, x, y, width, size * 5 / 4);
+        "Label", new Label(text) { FontSize = size, Outline = 0.085f, Shadow = 0.06f, OutlineColor = Ink },
+        x, y, width, size * 5 / 4);
 
     /// <summary>One line that shows a term of data/texts.</summary>
     public static Label Term(this Widget parent, string term, float x, float y, int width, int size = BodyText) =>

@@ -24,7 +24,8 @@ public static partial class Kit
     }
 
     /// <summary>An invisible widget that holds others; the parent's size unless it is given one.</summary>
-    public static Widget Group(this Widget parent, string name, float x = 0, float y = 0, int? width = null, int? height = null) =>
+    public static Widget Group(
+        this Widget parent, string name, float x = 0, float y = 0, int? width = null, int? height = null) =>
         parent.Place(name, new Widget(), x, y, width ?? parent.Width, height ?? parent.Height);
 
     /// <summary>A picture of data/pictures.</summary>
@@ -55,8 +56,8 @@ public static partial class Kit
         parent.Picture("kit/rays", x, y, size, size).Tinted(color).With(new GUIRotation { speed = -0.3f });
 
     /// <summary>Darkens, and keeps touches from, everything behind.</summary>
-    public static Sprite Shade(this Widget screen, float alpha = 0.45f) =>
-        screen.Place("Shade", new Sprite("kit/plain") { Color = Ink.WithAlpha(alpha), TakesTouches = true }, 0, 0, Screen.Width, Screen.Height);
+    public static Sprite Shade(this Widget screen, float alpha = 0.45f) => screen.Place(
+        "Shade", new Sprite("kit/plain") { Color = Ink.WithAlpha(alpha), TakesTouches = true }, 0, 0, Screen.Width, Screen.Height);
 
     /// <summary>The blue city that fills a screen. It is drawn before the shop's models, and before any blur.</summary>
     public static Sprite Backdrop(this Widget screen) =>

@@ -83,14 +83,22 @@ public static class MenuKit
     /// <summary>A tween that the rules play to bring the part to its place from that far away.</summary>
     public static T Arriving<T>(this T part, float fromX, float delay = 0) where T : Component => part.With(new PositionTween
     {
-        From = part.Owner.LocalPosition + Vector3.UnitX * fromX, To = part.Owner.LocalPosition,
-        Duration = 0.4f, Delay = delay, Easing = Ease.Overshoot, Enabled = false,
+        From = part.Owner.LocalPosition + Vector3.UnitX * fromX,
+        To = part.Owner.LocalPosition,
+        Duration = 0.4f,
+        Delay = delay,
+        Easing = Ease.Overshoot,
+        Enabled = false,
     });
 
     /// <summary>A tween that the rules play to keep the part bobbing.</summary>
     public static T Bobbing<T>(this T part, float height) where T : Component => part.With(new PositionTween
     {
-        To = Vector3.UnitY * height, Duration = 0.6f, Easing = Ease.InOut, Style = TweenStyle.PingPong, Enabled = false,
+        To = Vector3.UnitY * height,
+        Duration = 0.6f,
+        Easing = Ease.InOut,
+        Style = TweenStyle.PingPong,
+        Enabled = false,
     });
 
     /// <summary>Puts a model in a holder, where it pops in at that scale and sways. Returns the holder.</summary>

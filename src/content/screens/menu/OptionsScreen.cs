@@ -13,6 +13,8 @@ public static class OptionsScreen
         var screen = stage.AddOverlay("Options");
         gui.panelOptions = screen.Owner;
         screen.Shade();
+        screen.Text($"v{AppEventHandlerData.Instance.BundleVersion}", Right - 150, MenuKit.TopBarY, 300, SmallText)
+            .Aligned(TextAlignment.Right).Tinted(Pale).With(new TextVersion());
         screen.IconButton("BttGoBack", ButtonColor.Orange, "back", Left + 65, MenuKit.TopBarY - 4, callbacks.OnClickOpenIni, 130);
 
         var board = screen.Board(0, 120, 900, 980).Popping();

@@ -19,7 +19,10 @@ public static class RewardSet
     {
         gui.cameraItemBox = root.AddChild("ItemBoxCamera", new Vector3(0, 0, -CameraDistance)).With(new Camera
         {
-            Depth = GuiStage.ItemBoxCameraDepth, Layers = LayerMask.Of(Layers.ItemBox), FieldOfView = 30, Background = Night,
+            Depth = GuiStage.ItemBoxCameraDepth,
+            Layers = LayerMask.Of(Layers.ItemBox),
+            FieldOfView = 30,
+            Background = Night,
         });
         gui.cameraItemBox.SetActive(false);
 

@@ -31,7 +31,11 @@ public static class MissionBanners
         var away = new Vector3(X, -(Screen.Height + Height) / 2, 0);
         var slide = new PositionTween
         {
-            From = away, To = away.WithY(Bottom + (row + 0.5f) * Height), Duration = Seconds, Easing = InAndOut, Enabled = false,
+            From = away,
+            To = away.WithY(Bottom + (row + 0.5f) * Height),
+            Duration = Seconds,
+            Easing = InAndOut,
+            Enabled = false,
         };
         return screen.Board(away.X, away.Y, Width, Height).Named(name).With(slide);
     }

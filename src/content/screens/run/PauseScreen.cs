@@ -19,9 +19,11 @@ public static class PauseScreen
         screen.Heading("RUN/PAUSED", 0, 690).Owner.Parent!.Require<Sprite>().Popping();
 
         screen.IconButton("BttHome", ButtonColor.Orange, "home", -390, ButtonsY, callbacks.OnClickGPHome, 170).Popping(0.1f);
-        screen.TextButton("BttResume", ButtonColor.Green, "play", "RUN/RESUME", 0, ButtonsY, 560, callbacks.OnClickGPResume, 200).Popping();
+        screen.TextButton("BttResume", ButtonColor.Green, "play", "RUN/RESUME", 0, ButtonsY, 560, callbacks.OnClickGPResume, 200)
+            .Popping();
 
-        var sound = screen.BlankButton("BttSound", ButtonColor.Blue, 390, ButtonsY, 170, 180, callbacks.OnClickSound).Popping(0.1f);
+        var sound = screen.BlankButton("BttSound", ButtonColor.Blue, 390, ButtonsY, 170, 180, callbacks.OnClickSound)
+            .Popping(0.1f);
         sound.Face().Icon("sound-on", 0, FaceY, 106).Named("ON");
         sound.Face().Icon("sound-off", 0, FaceY, 106).Named("OFF");
         gui.soundBttGP = sound.Owner;

@@ -18,15 +18,23 @@ public static class PowerUpDisplay
         stage.Root.With(
             new PowerUpDisplayController
             {
-                powerUpImpulse = nitroCharges, powerUpImpulseAmount = nitroAmount,
-                powerUpShield = shieldCharges, powerUpShieldAmount = shieldAmount,
-                nitroTimer = nitro.Bar.Require<Widget>(), boosterTimer = booster.Bar.Require<Widget>(),
+                powerUpImpulse = nitroCharges,
+                powerUpImpulseAmount = nitroAmount,
+                powerUpShield = shieldCharges,
+                powerUpShieldAmount = shieldAmount,
+                nitroTimer = nitro.Bar.Require<Widget>(),
+                boosterTimer = booster.Bar.Require<Widget>(),
             },
             new BoosterTimerViewController
             {
                 boosterTimerElements = Looks(),
-                sprintBar = nitro.Bar, sprintIcon = nitro.Icon, sprintIconMultiplier = nitro.Factor, sprintSpark = nitro.Spark,
-                boosterBar = booster.Bar, boosterIcon = booster.Icon, boosterIconMultiplier = booster.Factor,
+                sprintBar = nitro.Bar,
+                sprintIcon = nitro.Icon,
+                sprintIconMultiplier = nitro.Factor,
+                sprintSpark = nitro.Spark,
+                boosterBar = booster.Bar,
+                boosterIcon = booster.Icon,
+                boosterIconMultiplier = booster.Factor,
                 boosterSpark = booster.Spark,
             });
     }
@@ -40,7 +48,8 @@ public static class PowerUpDisplay
         return (counter, counter.Text("0", 58, -44, 90, HeadingText));
     }
 
-    private static (Slider Bar, Sprite Icon, Sprite Factor, SceneObject Spark) AddTimer(Widget screen, string name, int row, Color color)
+    private static (Slider Bar, Sprite Icon, Sprite Factor, SceneObject Spark) AddTimer(
+        Widget screen, string name, int row, Color color)
     {
         var bar = screen.Bar(Left + 76 + BarWidth / 2, Top - 220 - row * RowPitch, BarWidth, 56, color).Named(name);
         var holder = bar.Require<Widget>();

@@ -24,9 +24,12 @@ public static class ResultsScreen
         AddVehicle(gui, screen);
         AddTally(gui, screen.Board(0, -330, 1000, 640).Popping());
 
-        screen.IconButton("BttGoBack", ButtonColor.Orange, "home", Left + 90, ButtonsY, callbacks.OnClickGPBack, 180).Popping(0.2f);
-        screen.IconButton("BttShop", ButtonColor.Blue, "shop", Right - 90, ButtonsY, callbacks.OnClickOpenShopIni, 180).Popping(0.2f);
-        var again = screen.TextButton("BttPlay", ButtonColor.Green, "replay", "RUN/AGAIN", 0, ButtonsY, 590, callbacks.OnClickPlay, 210);
+        screen.IconButton("BttGoBack", ButtonColor.Orange, "home", Left + 90, ButtonsY, callbacks.OnClickGPBack, 180)
+            .Popping(0.2f);
+        screen.IconButton("BttShop", ButtonColor.Blue, "shop", Right - 90, ButtonsY, callbacks.OnClickOpenShopIni, 180)
+            .Popping(0.2f);
+        var again = screen.TextButton(
+            "BttPlay", ButtonColor.Green, "replay", "RUN/AGAIN", 0, ButtonsY, 590, callbacks.OnClickPlay, 210);
         var spark = again.Popping(0.1f).Face().Spark();
         again.With(new PeriodicTweener { tweener = spark.Require<PositionTween>(), secondsBetweenTweens = 2.5f });
     }
@@ -39,7 +42,8 @@ public static class ResultsScreen
         var view = screen.ModelHolder("View", 0, PodiumY);
         view.LocalEuler = new Vector3(-ViewPitchDegrees, 0, 0);
         view.LocalScale = new Vector3(ModelShrink);
-        var spin = new AnimationClip("Spin", TurnSeconds, loops: true).Turn("", time => new Vector3(0, 120 + time * 360 / TurnSeconds, 0));
+        var spin = new AnimationClip("Spin", TurnSeconds, loops: true)
+            .Turn("", time => new Vector3(0, 120 + time * 360 / TurnSeconds, 0));
         var turntable = view.AddChild("Turntable").With(new ClipPlayer(spin) { PlaysAutomatically = true });
 
         // Undoes the model's own offset, so that it stands on the turntable's axis.

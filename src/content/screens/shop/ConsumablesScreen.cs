@@ -33,14 +33,23 @@ public static class ConsumablesScreen
         stage.Root.AddChild("ConsumablesController").With(
             new UpgradesPowerUpController
             {
-                nitroLevelsContainer = nitro.Bar, shieldLevelsContainer = shield.Bar, multiplierLevelsContainer = multiplier.Bar,
-                spriteLevelPrefab = Gear.LevelMark, spriteSize = Gear.LevelMarkSize,
-                usedLevelColor = Gold, usableLevelColor = Gear.OpenLevel, unreachebleLevelColor = Gear.UnreachableLevel,
+                nitroLevelsContainer = nitro.Bar,
+                shieldLevelsContainer = shield.Bar,
+                multiplierLevelsContainer = multiplier.Bar,
+                spriteLevelPrefab = Gear.LevelMark,
+                spriteSize = Gear.LevelMarkSize,
+                usedLevelColor = Gold,
+                usableLevelColor = Gear.OpenLevel,
+                unreachebleLevelColor = Gear.UnreachableLevel,
             },
             new UsePowerUpViewController
             {
-                nitro = nitro.Row, shield = shield.Row, multiplier = multiplier.Row,
-                backgroundNormalColor = MenuKit.RowBlue, backgroundUsedColor = MenuKit.RowGreen, buttonTextDisabledColor = 0xC3C9DC,
+                nitro = nitro.Row,
+                shield = shield.Row,
+                multiplier = multiplier.Row,
+                backgroundNormalColor = MenuKit.RowBlue,
+                backgroundUsedColor = MenuKit.RowGreen,
+                buttonTextDisabledColor = 0xC3C9DC,
             });
     }
 

@@ -22,7 +22,8 @@ internal sealed class AtlasPage(int width, int height)
         if (Reserve(image.Width + 2 * Margin, image.Height + 2 * Margin) is not { } place) return null;
         var inner = SKRectI.Inflate(place, -Margin, -Margin);
         using var canvas = new SKCanvas(_texture.Bitmap);
-        using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(inner.Left, inner.Top));
+        using var shader = image.ToShader(
+            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(inner.Left, inner.Top));
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
         canvas.DrawRect(place, paint);
         _texture.MarkChanged(place);

@@ -74,5 +74,6 @@ public sealed partial class GUIController
         (textAdd.TopAnchor.Absolute, textAdd.BottomAnchor.Absolute) = (textAddIniTop, textAddIniBottom);
 
     private void RememberFloatingTextLayout() =>
-        (textAddIniTop, textAddIniBottom, textAddAlpha) = (textAdd.TopAnchor.Absolute, textAdd.BottomAnchor.Absolute, textAdd.Alpha);
+        (textAddIniTop, textAddIniBottom, textAddAlpha) =
+            (textAdd.TopAnchor.Absolute, textAdd.BottomAnchor.Absolute, textAdd.Alpha);
 }
