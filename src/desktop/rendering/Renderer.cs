@@ -61,8 +61,9 @@ public sealed class Renderer
         _canvas.Target.Bind();
         var cameras = Camera.All;
         if (cameras.Count == 0 || BackgroundOf(cameras[0]) is null) Clear(BarColor);
-        foreach (var camera in cameras)
+        for (var i = Math.Max(0, cameras.FindLastIndex(Curtain.IsDrawnBy)); i < cameras.Count; i++)
         {
+            var camera = cameras[i];
             _list.Fill(camera, (float)height / Screen.Height, camera.IsOutdoors ? _curvature : default);
             DrawView(ViewValues.Of(_list));
             if (camera.Get<Blur>() is { IsLive: true }) _blur.Draw(_canvas);

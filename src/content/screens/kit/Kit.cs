@@ -61,7 +61,7 @@ public static partial class Kit
 
     /// <summary>The blue city that fills a screen. It is drawn before the shop's models, and before any blur.</summary>
     public static Sprite Backdrop(this Widget screen) =>
-        screen.Picture("kit/backdrop", 0, 0, Screen.Width, Screen.Height).OnLayer(Layers.Backdrop);
+        screen.Picture("kit/backdrop", 0, 0, Screen.Width, Screen.Height).With(new Curtain()).OnLayer(Layers.Backdrop);
 
     /// <summary>A pill with an icon on its left end. The label's parent is the pill.</summary>
     public static Label Counter(this Widget parent, string icon, float x, float y, int width, out Sprite iconSprite)

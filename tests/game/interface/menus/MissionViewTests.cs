@@ -87,12 +87,13 @@ public sealed class MissionViewTests
     {
         using var game = TestGame.InMenu();
         var gui = game.Gui;
-        for (var token = 0; token < 15; token++) CollectMission.Instance.Collect();
+        var weeks = CollectMission.Instance.missions;
+        for (var token = 0; token < weeks[0].amount; token++) CollectMission.Instance.Collect();
         game.LookAway(TimeSpan.FromDays(8)).Choose("BttMissions", "BttTabWeekly");
         game.LookAway(TimeSpan.FromDays(8)).Choose("BttTabDaily", "BttTabWeekly");
 
-        Assert.Equal(["15/15", "0/30", "0/50"], gui.amountCL.Select(label => label.Text));
-        Assert.Equal(["", "", "X25"], gui.amountRewardCL.Select(label => label.Text));
+        Assert.Equal([$"{weeks[0].amount}/{weeks[0].amount}", $"0/{weeks[1].amount}", $"0/{weeks[2].amount}"], gui.amountCL.Select(label => label.Text));
+        Assert.Equal(["", "", $"X{weeks[2].reward.amount}"], gui.amountRewardCL.Select(label => label.Text));
         Assert.Equal([(true, false), (false, true), (false, false)], gui.completeCL.Zip(gui.incompleteCL, (won, lost) => (won.IsLive, lost.IsLive)));
     }
 

@@ -104,7 +104,7 @@ public sealed class MenuShots : IShotSet
             .With("Nitro_0", 2).With("Shield_0", 1).With("MultScore_0", 3).With("Skin_1", "True")
             .With("DailyMissionTime", $"{now.AddHours(9).Ticks}").With("DailyMissionReward", 2)
             .With("DailyMissionSymbolDone1", "True").With("DailyMissionSymbolDone3", "True")
-            .With("CollectMissionTime", $"{now.AddDays(4).Ticks}").With("CollectMission", 1).With("CollectAmount", 12)
+            .With("CollectMissionTime", $"{now.AddDays(4).Ticks}").With("CollectMission", 1).With("CollectAmount", 9)
             .With("CollectMission1Succeed", "True");
         foreach (var (slot, digit) in "7294".Index()) save.With($"DailyMissionSymbol{slot + 1}", $"{digit}");
         foreach (var mission in Enumerable.Range(0, 10)) save.With($"Mission{mission}", 1);
