@@ -32,6 +32,7 @@ public static class LootLaneGame
         ProgressionData.Register();
         AgeBadges.Register();
         RunTable.Register();
+        PoliceTable.Register();
         VehicleModels.Register(ProgressionData.Current.Catalogue);
         SkyScene.RegisterResources();
     }

@@ -14,14 +14,14 @@ public sealed class PoliceTable
 
     public required BossValues Bosses { get; init; }
 
-    /// <summary>The running game's table, read on first use.</summary>
-    /// <exception cref="DataException">The table is missing or wrong.</exception>
-    public static PoliceTable Current => App.Shared<Holder>().Table ??= Load();
+    public static PoliceTable Current => Resources.Require<PoliceTable>(File);
 
-    private static PoliceTable Load()
+    /// <exception cref="DataException">The table is missing or wrong.</exception>
+    public static void Register()
     {
         var table = App.Platform.Data.ReadTable<PoliceTable>(File);
-        return table.FindFault() is { } fault ? throw new DataException(File, fault) : table;
+        if (table.FindFault() is { } fault) throw new DataException(File, fault);
+        Resources.Register(File, () => table);
     }
 
     private string? FindFault() =>
@@ -81,10 +81,5 @@ public sealed class PoliceTable
                 ? $"{name}: laneChangeSeconds must be a least and a most time, above 0"
             : LeavesPlayersLane is < 0 or > 1 ? $"{name}: leavesPlayersLane must be from 0 to 1"
             : null;
-    }
-
-    private sealed class Holder
-    {
-        public PoliceTable? Table;
     }
 }
