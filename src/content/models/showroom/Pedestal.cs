@@ -19,9 +19,11 @@ public static class Pedestal
     private static Mesh Make(float radius, float height, Color top) => MeshKit.Make(kit =>
     {
         var foot = new Vector3(0, -height, 0);
-        kit.Lathe(foot, Paint.Glossy(0x1E2B6B, 0.3f), Sides, (radius + 0.1f, 0), (radius + 0.1f, 0.04f), (radius + 0.04f, 0.06f),
+        kit.Lathe(foot, Paint.Glossy(0x1E2B6B, 0.3f), Sides, (radius + 0.1f, 0), (radius + 0.1f, 0.04f),
+            (radius + 0.04f, 0.06f),
             (radius + 0.04f, height - 0.03f), (radius, height - 0.012f)).Smooth(30).Outlined(0.02f, Palette.Ink);
-        kit.Torus(new(0, -0.025f, 0), radius + 0.01f, 0.035f, new Paint(Palette.Gold, Glow: 0.5f, Gloss: 0.6f), Sides, 6).Smooth(80);
+        kit.Torus(new(0, -0.025f, 0), radius + 0.01f, 0.035f, new Paint(Palette.Gold, Glow: 0.5f, Gloss: 0.6f), Sides,
+            6).Smooth(80);
         kit.Disc(new(0, -0.008f, 0), radius, Vector3.UnitY, Paint.Glowing(top, 0.6f), Sides);
         kit.Disc(new(0, -0.003f, 0), radius * 0.84f, Vector3.UnitY, Paint.Glowing(top.Lighter(0.3f), 0.6f), Sides);
         for (var lamp = 0; lamp < Lamps; lamp++)

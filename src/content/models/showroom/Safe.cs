@@ -19,7 +19,8 @@ public static class Safe
         {
             foreach (var z in (float[])[-0.37f, 0.37f])
             {
-                kit.Cylinder(new(0.34f, -0.6f, z * 0.75f), new(0.34f, -0.48f, z * 0.75f), 0.08f, 0x2C3354, 12, 0.11f).Smooth();
+                kit.Cylinder(new(0.34f, -0.6f, z * 0.75f), new(0.34f, -0.48f, z * 0.75f), 0.08f, 0x2C3354, 12,
+                    0.11f).Smooth();
                 foreach (var y in (float[])[-0.43f, 0.43f]) kit.Box(new(0.43f, y, z), new(0.18f), Brass, bevel: 0.04f);
             }
         });
@@ -31,13 +32,15 @@ public static class Safe
         }
 
         foreach (var y in (float[])[-0.2f, 0.2f])
-            kit.Cylinder(Hinge + new Vector3(-0.02f, y - 0.08f, -0.02f), Hinge + new Vector3(-0.02f, y + 0.08f, -0.02f), 0.04f, Brass).Smooth();
+            kit.Cylinder(Hinge + new Vector3(-0.02f, y - 0.08f, -0.02f), Hinge + new Vector3(-0.02f, y + 0.08f, -0.02f),
+                0.04f, Brass).Smooth();
     });
 
     private static readonly Mesh DoorMesh = MeshKit.Make(kit =>
     {
         kit.Box(new(0.37f, 0, -0.02f), new(0.72f, 0.72f, 0.1f), Paint.Glossy(0x34489A, 0.3f), bevel: 0.035f).Smooth();
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0.1f, 0.27f), (0.64f, 0.27f), (0.1f, -0.27f), (0.64f, -0.27f)])
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0.1f, 0.27f), (0.64f, 0.27f), (0.1f, -0.27f),
+            (0.64f, -0.27f)])
             kit.Sphere(new(x, y, -0.07f), 0.028f, Palette.Chrome);
     });
 
@@ -64,7 +67,8 @@ public static class Safe
     /// <summary>Sways, and now and then rattles as if something wanted out.</summary>
     private static readonly AnimationClip Idle = new AnimationClip(GUIController.BoxIdleClip, IdleSeconds, loops: true)
         .Move(Body, time => Vector3.UnitY * 0.03f * MathF.Sin(time / IdleSeconds * MathF.Tau))
-        .Turn(Body, time => new(0, 7 * MathF.Sin(time / IdleSeconds * MathF.Tau), Rattle(time, from: 1.7f, to: 2.2f, degrees: 5)));
+        .Turn(Body, time =>
+            new(0, 7 * MathF.Sin(time / IdleSeconds * MathF.Tau), Rattle(time, from: 1.7f, to: 2.2f, degrees: 5)));
 
     // The prize is drawn after one second, just as the safe begins to shrink away behind it.
     private static readonly AnimationClip Open = new AnimationClip(GUIController.BoxOpenClip, OpenSeconds)
@@ -78,7 +82,8 @@ public static class Safe
     public static SceneObject Build()
     {
         var safe = new SceneObject("Safe");
-        safe.AddMesh("Body", BodyMesh).AddMesh("Door", DoorMesh, Hinge).AddMesh("Wheel", WheelMesh, new(0.37f, 0, -0.07f));
+        safe.AddMesh("Body", BodyMesh).AddMesh("Door", DoorMesh, Hinge)
+            .AddMesh("Wheel", WheelMesh, new(0.37f, 0, -0.07f));
         return safe.With(new ClipPlayer(Idle, Open) { PlaysAutomatically = true });
     }
 

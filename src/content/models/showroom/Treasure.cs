@@ -48,7 +48,8 @@ public static class Treasure
     private static void Coin(MeshKit kit, bool stamped)
     {
         const float half = CoinThickness / 2;
-        kit.Lathe(default, Gold, 20, (0.72f, -half / 2), (0.78f, -half), (0.94f, -half), (1, 0), (0.94f, half), (0.78f, half), (0.72f, half / 2))
+        kit.Lathe(default, Gold, 20, (0.72f, -half / 2), (0.78f, -half), (0.94f, -half), (1, 0), (0.94f, half),
+            (0.78f, half), (0.72f, half / 2))
             .Repaint(face => new Vector2(face.Center.X, face.Center.Z).Length() < 0.77f, Gold with { Color = 0xF59B14 })
             .Smooth(30)
             .Outlined(0.035f, 0x9A5208);
@@ -60,7 +61,8 @@ public static class Treasure
     {
         for (var i = 0; i < count; i++)
         {
-            var place = foot + new Vector3(MathF.Sin(i * 2.4f) * 0.07f, i * CoinThickness, MathF.Cos(i * 1.7f) * 0.07f) * radius;
+            var place = foot + new Vector3(MathF.Sin(i * 2.4f) * 0.07f, i * CoinThickness,
+                MathF.Cos(i * 1.7f) * 0.07f) * radius;
             using (kit.At(place, default, new(radius))) Coin(kit, stamped: i == count - 1);
         }
     }
@@ -79,8 +81,10 @@ public static class Treasure
 
     private static void Sack(MeshKit kit, Color cloth, Color print)
     {
-        kit.Lathe(new(0, -0.5f, 0), Paint.Glowing(cloth, 0.2f), 20, (0.26f, 0), (0.39f, 0.07f), (0.44f, 0.24f), (0.43f, 0.4f),
-            (0.35f, 0.58f), (0.2f, 0.73f), (0.12f, 0.8f), (0.17f, 0.88f), (0.26f, 1), (0.1f, 0.95f)).Smooth(70).Outlined(0.014f, Palette.Ink);
+        kit.Lathe(new(0, -0.5f, 0), Paint.Glowing(cloth, 0.2f), 20, (0.26f, 0), (0.39f, 0.07f), (0.44f, 0.24f),
+            (0.43f, 0.4f),
+            (0.35f, 0.58f), (0.2f, 0.73f), (0.12f, 0.8f), (0.17f, 0.88f), (0.26f, 1), (0.1f, 0.95f)).Smooth(70)
+                .Outlined(0.014f, Palette.Ink);
         kit.Torus(new(0, 0.29f, 0), 0.135f, 0.035f, Palette.DangerRed, 16, 6).Smooth(80);
         StampBothSides(kit, new(0, -0.17f, -0.43f), 0.3f, print);
     }

@@ -14,7 +14,8 @@ public sealed class Carousel
     private static readonly Quaternion View = Rotations.Euler(PitchDegrees, 0, 0);
 
     private static readonly Vector3 CameraPlace =
-        View.Turn(-Vector3.UnitZ) * Screen.Height / 2 / PixelsPerUnit / MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
+        View.Turn(-Vector3.UnitZ) * Screen.Height / 2 / PixelsPerUnit /
+        MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
 
     private readonly GuiStage _stage;
     private readonly Widget _tab;
@@ -28,7 +29,8 @@ public sealed class Carousel
         Center.SetActive(false);
     }
 
-    public static Layout ForVehicles { get; } = new(Pedestal.Turntable, FloorY: 190, OfferY: -60, Scale: 1, Spacing: 2.45f, Heading: 145, Spins: true);
+    public static Layout ForVehicles { get; } =
+        new(Pedestal.Turntable, FloorY: 190, OfferY: -60, Scale: 1, Spacing: 2.45f, Heading: 145, Spins: true);
 
     public static Layout ForCharacters { get; } =
         new(Pedestal.Podium, FloorY: -150, OfferY: -450, Scale: 1.75f, Spacing: 1.3f, Heading: 180, Spins: false);
@@ -39,7 +41,12 @@ public sealed class Carousel
     {
         var camera = parent.AddChild("ShopCamera", CameraPlace);
         camera.LocalRotation = View;
-        return camera.With(new Camera { Depth = GuiStage.ShopCameraDepth, Layers = LayerMask.Of(Layers.Shop), FieldOfView = FieldOfView });
+        return camera.With(new Camera
+        {
+            Depth = GuiStage.ShopCameraDepth,
+            Layers = LayerMask.Of(Layers.Shop),
+            FieldOfView = FieldOfView,
+        });
     }
 
     /// <summary>Adds the parts that move the row, once the tab has its selector.</summary>
@@ -48,7 +55,8 @@ public sealed class Carousel
         var (slideArea, turnArea) = (AddTouchArea("SlideArea"), AddTouchArea("TurnArea"));
         slideArea.TakesTouches = true;
         var zoomIn = AddZoomButton("BttZoom", "zoom", "GARAGE/SWIPE_HINT", controller => controller.EnableRotation());
-        var zoomOut = AddZoomButton("BttZoomOut", "zoom-out", "GARAGE/TURN_HINT", controller => controller.DisableRotation());
+        var zoomOut =
+            AddZoomButton("BttZoomOut", "zoom-out", "GARAGE/TURN_HINT", controller => controller.DisableRotation());
 
         var scroll = slideArea.Owner.Add(new CircularScroll
         {
@@ -82,7 +90,8 @@ public sealed class Carousel
             tweenDurationInSeconds = 0.3f,
             targetCamera = _stage.Gui.cameraShop.Require<Camera>(),
             zoomDuration = 0.3f,
-            cameraZoomedTrasnform = _stage.Root.AddChild($"{_tab.Owner.Name}CloseUp", Vector3.Lerp(CameraPlace, middle, ZoomShare)),
+            cameraZoomedTrasnform =
+                _stage.Root.AddChild($"{_tab.Owner.Name}CloseUp", Vector3.Lerp(CameraPlace, middle, ZoomShare)),
         });
     }
 
@@ -106,7 +115,8 @@ public sealed class Carousel
     private Button AddZoomButton(string name, string icon, string hintTerm, Action<DragRotationController> press)
     {
         const int size = 130, x = Right - size / 2;
-        var button = _tab.IconButton(name, ButtonColor.Blue, icon, x, _layout.OfferY, () => press(_tab.Require<DragRotationController>()), size);
+        var button = _tab.IconButton(name, ButtonColor.Blue, icon, x, _layout.OfferY,
+            () => press(_tab.Require<DragRotationController>()), size);
         var hint = button.Face().Group("Hint", 20 - 2 * x, 0, 200, size);
         hint.Icon("hand", 0, 30, 76).With(new PositionTween
         {
@@ -122,5 +132,6 @@ public sealed class Carousel
 
     /// <param name="FloorY">Where the top of the middle pedestal is on screen.</param>
     /// <param name="OfferY">Where the buttons under the row are on screen.</param>
-    public sealed record Layout(Mesh Pedestal, int FloorY, int OfferY, float Scale, float Spacing, float Heading, bool Spins);
+    public sealed record Layout(Mesh Pedestal, int FloorY, int OfferY, float Scale, float Spacing,
+        float Heading, bool Spins);
 }

@@ -12,7 +12,8 @@ public static class GarageScreen
         gui.panelPlayer = garage.Root.Owner.With(new DestroyShopModelsOnDisable());
         gui.cameraShop = Carousel.AddCamera(stage.Root);
 
-        (var cars, gui.buyCarBtt, gui.carSpark) = garage.AddTab("Vehicles", "garage", "GARAGE/VEHICLES", callbacks.OnClickOpenPlayerCar);
+        (var cars, gui.buyCarBtt, gui.carSpark) =
+            garage.AddTab("Vehicles", "garage", "GARAGE/VEHICLES", callbacks.OnClickOpenPlayerCar);
         (var skins, gui.buySkinBtt, gui.skinSpark) =
             garage.AddTab("Characters", "character", "GARAGE/CHARACTERS", callbacks.OnClickOpenPlayerSkin);
         (var upgrades, gui.buyUpgradeBtt, gui.upgradeSpark) =
@@ -77,11 +78,13 @@ public static class GarageScreen
 
             var slot = tab.Group("Offer", 0, y, Width + 2 * Inset, ButtonHeight).Popping(0.1f);
             Buy = slot.PriceButton("BttBuy", 0, 0, Width, ButtonHeight, buy);
-            Select = slot.TextButton("BttSelect", ButtonColor.Orange, "play", "GARAGE/SELECT", 0, 0, Width, select).Face();
+            Select = slot.TextButton("BttSelect", ButtonColor.Orange, "play", "GARAGE/SELECT", 0, 0, Width,
+                select).Face();
             Selected = slot.Pill(0, FaceY, Width, 124).Named("Selected");
             Selected.Icon("tick", -165, 0, 88);
             Selected.Term("GARAGE/SELECTED", 42, 0, 320, ButtonText).Tinted(Mint);
-            foreach (var widget in (Widget[])[Buy.ButtonSpriteComponent, Select, Selected]) widget.LeftAnchor.Set(slot, 0, Inset);
+            foreach (var widget in (Widget[])[Buy.ButtonSpriteComponent, Select, Selected])
+                widget.LeftAnchor.Set(slot, 0, Inset);
         }
 
         public Label Name { get; }

@@ -17,7 +17,8 @@ public static class UpgradeRows
             var card = board.Card(0, 172 - index * 164, MenuKit.RowWidth, 156);
             card.Icon(gear.Icon, -382, 4, 112);
             card.Term(gear.Term, 0, 36, 440).From(-310);
-            return (Gear.AddLevelBar(card, -310, -22, 450, 46), card.PriceButton($"BttUpgrade{gear.Name}", 304, 2, 280, 124, buy));
+            return (Gear.AddLevelBar(card, -310, -22, 450, 46),
+                card.PriceButton($"BttUpgrade{gear.Name}", 304, 2, 280, 124, buy));
         }).upgradesTweener = board.Require<PositionTween>();
     }
 
@@ -32,7 +33,8 @@ public static class UpgradeRows
             gear.AddPortrait(card, -310, 250);
             card.Term(gear.Term, 0, 122, 590, 62).From(textLeft).Tinted(gear.Color);
             card.Note(gear.AboutTerm, 0, -84, 280, SmallText).Wrapped(130).From(textLeft);
-            return (Gear.AddLevelBar(card, textLeft, 42, 594, 60), card.PriceButton($"BttUpgrade{gear.Name}", 290, -88, 290, 136, buy));
+            return (Gear.AddLevelBar(card, textLeft, 42, 594, 60),
+                card.PriceButton($"BttUpgrade{gear.Name}", 290, -88, 290, 136, buy));
         }).vehicleName = title;
     }
 

@@ -16,7 +16,7 @@ public static class MainMenuScreen
         gui.panelIni = screen.Owner;
 
         screen.Picture("menu/logo", 0, 615, 672, 416).Popping();
-        screen.IconButton("BttOptions", ButtonColor.Blue, "gear", Left + 65, MenuKit.TopBarY - 4, callbacks.OnClickOpenOptions, 130);
+        screen.CornerButton("BttOptions", ButtonColor.Blue, "gear", callbacks.OnClickOpenOptions);
         screen.Balances(stage);
         AddHighScore(gui, screen);
         AddGifts(stage, screen);
@@ -28,13 +28,15 @@ public static class MainMenuScreen
         AddHubButton(screen, "BttShop", "shop", "MENU/SHOP", 1, callbacks.OnClickOpenShopIni);
 
         // There is no mailbox to write to, so the player never meets this button.
-        gui.mailButton = screen.IconButton("BttMail", ButtonColor.Blue, "mail", -SideX, SideTopY - 2 * SidePitch, callbacks.OnClickMail)
+        gui.mailButton = screen.IconButton("BttMail", ButtonColor.Blue, "mail", -SideX, SideTopY - 2 * SidePitch,
+            callbacks.OnClickMail)
             .Arriving(-300).Hidden().Owner;
     }
 
     private static void AddPlayButton(GuiStage stage, Widget screen)
     {
-        var button = screen.BlankButton("BttPlay", ButtonColor.Green, 0, PlayY, 660, 240, stage.Callbacks.OnClickPlay).Popping(0.1f);
+        var button = screen.BlankButton("BttPlay", ButtonColor.Green, 0, PlayY, 660, 240, stage.Callbacks.OnClickPlay)
+            .Popping(0.1f);
         var face = button.Face();
         button.With(new PeriodicTweener { tweener = face.Spark().Require<PositionTween>(), secondsBetweenTweens = 3 });
         face.Icon("play", -190, FaceY + 2, 136);
@@ -52,22 +54,26 @@ public static class MainMenuScreen
     private static void AddGifts(GuiStage stage, Widget screen)
     {
         var gui = stage.Gui;
-        gui.freeBoxButton = SideButton(screen, "MisterySafe", ButtonColor.Orange, "box", -SideX, SideTopY, stage.Callbacks.OnClickMMFreeBox);
+        gui.freeBoxButton = SideButton(screen, "MisterySafe", ButtonColor.Orange, "box", -SideX, SideTopY,
+            stage.Callbacks.OnClickMMFreeBox);
         var face = gui.freeBoxButton.Face();
         gui.freeBoxFirstText = SideCaption(face).With(new Localize("MENU/FIRST_FREE_BOX")).Pulsing(1.14f);
         gui.freeBoxText = SideCaption(face).With(new Localize("MENU/FREE_BOX")).Pulsing(1.14f);
         SideCaption(face).With(new BoxTimer());
 
-        var coins = SideButton(screen, "BttFreeCoins", ButtonColor.Orange, "coins-3", -SideX, SideTopY - SidePitch, stage.Callbacks.OnClickOpenShop);
+        var coins = SideButton(screen, "BttFreeCoins", ButtonColor.Orange, "coins-3", -SideX, SideTopY - SidePitch,
+            stage.Callbacks.OnClickOpenShop);
         SideCaption(coins.Popping().Face()).With(new Localize("SHOP/COINS"));
         stage.Root.Add(new FreeGameDisplay { bttFreeGame = coins.Owner });
     }
 
     private static void AddSocialButtons(GUIController gui, Widget screen)
     {
-        (gui.facebookButton, gui.facebookRw) = Add("BttFacebook", "social-friends", 0, social => social.OnClickFacebookButton());
+        (gui.facebookButton, gui.facebookRw) =
+            Add("BttFacebook", "social-friends", 0, social => social.OnClickFacebookButton());
         (gui.twitterButton, gui.twitterRw) = Add("BttTwitter", "social-chat", 1, social => social.OnClickTwitterButton());
-        (gui.googlePlusButton, gui.googlePlusRw) = Add("BttGooglePlus", "social-share", 2, social => social.OnClickGoogleButton());
+        (gui.googlePlusButton, gui.googlePlusRw) =
+            Add("BttGooglePlus", "social-share", 2, social => social.OnClickGoogleButton());
         (gui.weiboButton, gui.weiboRw) = Add("BttWeibo", "social-broadcast", 0, social => social.OnClickWeiboButton());
 
         (SceneObject, Label) Add(string name, string icon, int place, Action<SocialRewardController> visit)
@@ -79,7 +85,8 @@ public static class MainMenuScreen
         }
     }
 
-    private static Button SideButton(Widget screen, string name, ButtonColor color, string icon, int x, int y, Action onClick)
+    private static Button SideButton(Widget screen, string name, ButtonColor color, string icon, int x, int y,
+        Action onClick)
     {
         var button = screen.BlankButton(name, color, x, y, SideWidth, SideHeight, onClick);
         button.Face().Icon(icon, 0, 36, 96);

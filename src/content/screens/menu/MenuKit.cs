@@ -13,12 +13,23 @@ public static class MenuKit
     public const int RowWidth = 920;
 
     /// <summary>The tints of a "kit/card-white" row.</summary>
-    public static readonly Color RowBlue = 0x4A72E0, RowGreen = 0x3FB35A;
+    public static readonly Color RowBlue = 0x4A72E0, RowGreen = 0x3FB35A, RowPast = 0x263670;
 
     private const float SwaySeconds = 5;
 
     private static readonly AnimationClip Sway = new AnimationClip("Sway", SwaySeconds, loops: true)
         .Turn("", time => new Vector3(-16, 22 * MathF.Sin(time / SwaySeconds * MathF.Tau), 0));
+
+    /// <summary>The way back to the main menu, in the top left corner.</summary>
+    public static void BackButton(this Widget screen, GuiStage stage) =>
+        screen.CornerButton("BttGoBack", ButtonColor.Orange, "back", stage.Callbacks.OnClickOpenIni);
+
+    public static void CornerButton(this Widget screen, string name, ButtonColor color, string icon, Action onClick) =>
+        screen.IconButton(name, color, icon, Left + 65, TopBarY - 4, onClick, 130);
+
+    /// <summary>Gives a card another colour while it is shown. Add it before what is on the card.</summary>
+    public static Sprite Cover(this Sprite card, Color color) =>
+        card.Picture("kit/card-white", 0, 0, card.Width, card.Height).Tinted(color);
 
     /// <summary>The coins and the bills in the top right corner, each with a way to get more.</summary>
     public static void Balances(this Widget screen, GuiStage stage)
@@ -81,15 +92,16 @@ public static class MenuKit
         face.Icon("video", face.Width / 2f - 22, face.Height / 2f - 8, 34 + face.Height / 4).Tilted(-10).Owner;
 
     /// <summary>A tween that the rules play to bring the part to its place from that far away.</summary>
-    public static T Arriving<T>(this T part, float fromX, float delay = 0) where T : Component => part.With(new PositionTween
-    {
-        From = part.Owner.LocalPosition + Vector3.UnitX * fromX,
-        To = part.Owner.LocalPosition,
-        Duration = 0.4f,
-        Delay = delay,
-        Easing = Ease.Overshoot,
-        Enabled = false,
-    });
+    public static T Arriving<T>(this T part, float fromX, float delay = 0) where T : Component =>
+        part.With(new PositionTween
+        {
+            From = part.Owner.LocalPosition + Vector3.UnitX * fromX,
+            To = part.Owner.LocalPosition,
+            Duration = 0.4f,
+            Delay = delay,
+            Easing = Ease.Overshoot,
+            Enabled = false,
+        });
 
     /// <summary>A tween that the rules play to keep the part bobbing.</summary>
     public static T Bobbing<T>(this T part, float height) where T : Component => part.With(new PositionTween
@@ -105,8 +117,8 @@ public static class MenuKit
     public static SceneObject Showing(this SceneObject holder, SceneObject model, float scale, string name = "Showpiece")
     {
         holder.AddChild(name).With(
-                new ScaleTween { To = new Vector3(scale), Duration = 0.35f, Easing = Ease.Overshoot }, new RestartTweensOnShow(),
-                new ClipPlayer(Sway) { PlaysAutomatically = true })
+                new ScaleTween { To = new Vector3(scale), Duration = 0.35f, Easing = Ease.Overshoot },
+                new RestartTweensOnShow(), new ClipPlayer(Sway) { PlaysAutomatically = true })
             .AddChild(model).SetLayerOfTree(holder.Layer);
         return holder;
     }

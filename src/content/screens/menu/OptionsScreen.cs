@@ -15,7 +15,7 @@ public static class OptionsScreen
         screen.Shade();
         screen.Text($"v{AppEventHandlerData.Instance.BundleVersion}", Right - 150, MenuKit.TopBarY, 300, SmallText)
             .Aligned(TextAlignment.Right).Tinted(Pale).With(new TextVersion());
-        screen.IconButton("BttGoBack", ButtonColor.Orange, "back", Left + 65, MenuKit.TopBarY - 4, callbacks.OnClickOpenIni, 130);
+        screen.BackButton(stage);
 
         var board = screen.Board(0, 120, 900, 980).Popping();
         board.Heading("MENU/OPTIONS", 0, 470);
@@ -24,14 +24,17 @@ public static class OptionsScreen
         best.Note("MENU/BEST", 80, 52, 500);
         best.Text("0", 80, -26, 500, 96).Tinted(Gold).With(new ShowHighestScore());
 
-        var sound = board.BlankButton("BttSound", ButtonColor.Blue, 0, FirstButtonY, ButtonWidth, ButtonHeight, callbacks.OnClickSound);
+        var sound = board.BlankButton("BttSound", ButtonColor.Blue, 0, FirstButtonY, ButtonWidth, ButtonHeight,
+            callbacks.OnClickSound);
         Caption(sound.Face().Group("ON"), "sound-on", "MENU/SOUND_ON");
         Caption(sound.Face().Group("OFF"), "sound-off", "MENU/SOUND_OFF");
         gui.soundOptions = gui.soundBttMM = sound.Arriving(-200).Owner;
 
-        gui.rankingOptions = board.TextButton("BttLeaderboard", ButtonColor.Blue, "trophy", "MENU/LEADERBOARD", 0, FirstButtonY - Pitch,
+        gui.rankingOptions =
+            board.TextButton("BttLeaderboard", ButtonColor.Blue, "trophy", "MENU/LEADERBOARD", 0, FirstButtonY - Pitch,
             ButtonWidth, callbacks.OnClickOMLeaderboard).Arriving(200).Owner;
-        gui.rateUsOptions = board.TextButton("BttRate", ButtonColor.Blue, "star", "MENU/RATE", 0, FirstButtonY - 2 * Pitch,
+        gui.rateUsOptions =
+            board.TextButton("BttRate", ButtonColor.Blue, "star", "MENU/RATE", 0, FirstButtonY - 2 * Pitch,
             ButtonWidth, () => RateMePanel.Instance.Ask()).Arriving(-200).Owner;
     }
 

@@ -23,7 +23,8 @@ public static class ScoreLettering
             for (var copy = 0; copy < RimCopies; copy++)
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * copy / RimCopies);
-                kit.Text(line, new(cos * RimWidth, y + sin * RimWidth, Depth / 2), height, Paint.Glowing(Palette.Ink), 0, MaxWidth, curveSteps: 2);
+                kit.Text(line, new(cos * RimWidth, y + sin * RimWidth, Depth / 2), height, Paint.Glowing(Palette.Ink),
+                    0, MaxWidth, curveSteps: 2);
             }
         }
     });

@@ -16,7 +16,7 @@ public sealed class TabbedScreen
         _tabCount = tabCount;
         Root = stage.AddScreen(name);
         Root.Backdrop().SpriteName = backdrop;
-        Root.IconButton("BttGoBack", ButtonColor.Orange, "back", Left + 65, MenuKit.TopBarY - 4, stage.Callbacks.OnClickOpenIni, 130);
+        Root.BackButton(stage);
         Root.Balances(stage);
 
         _bar = Root.Place("DownBar", new Panel { Depth = BarDepth }, 0, 0, Screen.Width, Screen.Height);
@@ -34,8 +34,15 @@ public sealed class TabbedScreen
     {
         var pitch = (Screen.Width - Margin) / _tabCount;
         var x = (_added++ - (_tabCount - 1) / 2f) * pitch;
-        var button = _bar.BlankButton($"BttTab{name}", ButtonColor.Blue, x, BarY + 14, pitch - Gap / 2, TabHeight, onClick);
-        button.With(new PositionTween { To = Vector3.UnitY * SelectedLift, Duration = 0.2f, Easing = Ease.Overshoot, Enabled = false });
+        var button =
+            _bar.BlankButton($"BttTab{name}", ButtonColor.Blue, x, BarY + 14, pitch - Gap / 2, TabHeight, onClick);
+        button.With(new PositionTween
+        {
+            To = Vector3.UnitY * SelectedLift,
+            Duration = 0.2f,
+            Easing = Ease.Overshoot,
+            Enabled = false,
+        });
 
         var face = button.Face();
         var spark = face.Picture("kit/button-orange", 0, 0, face.Width, face.Height).Named("Active").Hidden().Spark();

@@ -30,7 +30,8 @@ public static class DailyTab
         {
             var tile = board.Picture("kit/card-white", x + (slot - 1.5f) * size * 1.1f, y, size, size)
                 .Tinted(PickUpModels.SymbolCyan).Popping(0.05f * slot);
-            return (tile.Text("0", 0, 6, size, size * 72 / 100), tile.Icon("tick", size * 0.3f, size * -0.3f, size * 56 / 100));
+            return (tile.Text("0", 0, 6, size, size * 72 / 100),
+                tile.Icon("tick", size * 0.3f, size * -0.3f, size * 56 / 100));
         }),
     ];
 
@@ -51,16 +52,18 @@ public static class DailyTab
         var rewards = DailyMission.Instance.rewards;
         Sprite[] steps =
         [
-            .. rewards.Select((_, step) => board.Card(0, 100 - step * (StepHeight + Gap / 2), MenuKit.RowWidth, StepHeight).Popping(0.04f * step)),
+            .. rewards.Select((_, step) =>
+                board.Card(0, 100 - step * (StepHeight + Gap / 2), MenuKit.RowWidth, StepHeight).Popping(0.04f * step)),
         ];
-        gui.completeDM = [.. steps.Select(card => Cover(card, 0x263670))];
-        gui.currentDM = [.. steps.Select(card => Cover(card, MenuKit.RowGreen))];
+        gui.completeDM = [.. steps.Select(card => card.Cover(MenuKit.RowPast))];
+        gui.currentDM = [.. steps.Select(card => card.Cover(MenuKit.RowGreen))];
         gui.dayDM = [.. steps.Select(card => card.Text("", 0, 4, 260, 56).From(-420))];
         gui.rewardDM = [.. steps.Select(card => card.Text("", 0, 4, 270, 60).From(PrizeX + 90).Tinted(Gold))];
         gui.doneDM = [.. steps.Select(card => card.Icon("tick", 385, 6, 104))];
 
         // The top two prizes are models; the steps that lead up to them have icons.
-        gui.iconDM = [.. steps[..^2].Select((card, step) => card.Icon(rewards[step].item.ToString().ToLowerInvariant(), PrizeX, 4, 108))];
+        gui.iconDM = [.. steps[..^2].Select((card, step) =>
+            card.Icon(rewards[step].item.ToString().ToLowerInvariant(), PrizeX, 4, 108))];
         (gui.rewardDM1_Back, gui.rewardDM1) = AddModel(^2, 120);
         (gui.rewardDM2_Back, gui.rewardDM2) = AddModel(^1, 96);
 
@@ -68,6 +71,4 @@ public static class DailyTab
             steps[step].Picture("kit/glow", PrizeX, 4, 220, StepHeight).Popping(0.2f),
             tab.ModelHolder("Prize", 0, 0).Showing(PrizeModel(rewards[step].item), size));
     }
-
-    private static Sprite Cover(Sprite card, Color color) => card.Picture("kit/card-white", 0, 0, card.Width, card.Height).Tinted(color);
 }

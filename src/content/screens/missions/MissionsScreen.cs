@@ -11,7 +11,8 @@ public static class MissionsScreen
         var screen = new TabbedScreen(stage, "Missions", tabCount: 3);
         gui.panelMission = screen.Root.Owner;
 
-        (var group, gui.buyMissionGpBtt, gui.gpSpark) = screen.AddTab("Group", "missions", "JOBS/GROUP", callbacks.OnClickOpenMissionGP);
+        (var group, gui.buyMissionGpBtt, gui.gpSpark) =
+            screen.AddTab("Group", "missions", "JOBS/GROUP", callbacks.OnClickOpenMissionGP);
         (var daily, gui.buyMissionDailyBtt, gui.dailySpark) =
             screen.AddTab("Daily", "calendar", "JOBS/DAILY", callbacks.OnClickOpenMissionDaily);
         (var weekly, gui.buyMissionCollectBtt, gui.weeklySpark) =
@@ -30,7 +31,8 @@ public static class MissionsScreen
         (var board, gui.missionTitleMM, gui.missionTitleTextMM) = tab.Sheet("JOBS/GROUP_TITLE");
         gui.missionStarsMM = [.. ((int[])[-1, 1]).Select(side => board.Icon("star", side * 410, 535, 64).Popping(0.15f))];
         gui.missionTitleText2MM = board.Note("JOBS/GROUP_ABOUT", 0, 535, 730, 42).Popping(0.1f);
-        (gui.progressBarMissionsMM, gui.rewardMissionsMM) = MissionRows.AddProgress(board, 360, barHeight: 84, badgeSize: 250);
+        (gui.progressBarMissionsMM, gui.rewardMissionsMM) =
+            MissionRows.AddProgress(board, 360, barHeight: 84, badgeSize: 250);
 
         var rows = new MissionRows(board, firstY: 75, height: 280, fontSize: 48, textWidth: 480, markX: buttonX);
         (gui.arrowCompleteSprite, gui.arrowIncompleteSprite) = (MissionRows.DoneTag, MissionRows.OpenTag);
@@ -41,7 +43,8 @@ public static class MissionsScreen
         gui.buyMissionButtons =
         [
             .. rows.Backs.Select((card, row) =>
-                card.BlankButton($"BttSkip{row + 1}", ButtonColor.Orange, buttonX, 0, 240, 190, stage.Callbacks.OnClickMMBuyMission)),
+                card.BlankButton($"BttSkip{row + 1}", ButtonColor.Orange, buttonX, 0, 240, 190,
+                    stage.Callbacks.OnClickMMBuyMission)),
         ];
         gui.buyMissionPrices = [.. gui.buyMissionButtons.Select(button => AddPrice(button.Face()))];
     }

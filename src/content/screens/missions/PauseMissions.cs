@@ -17,11 +17,13 @@ public static class PauseMissions
         const int left = -440;
         gui.missionTitleTextGP = board.Term("JOBS/GROUP_TITLE", 0, 272, 680, 54).From(left).Popping();
         gui.missionTitleText2GP = board.Note("JOBS/GROUP_ABOUT", 0, 220, 680, SmallText).From(left).Popping(0.05f);
-        (gui.progressBarMissionsGP, gui.rewardMissionsGP) = MissionRows.AddProgress(board, 160, barHeight: 56, badgeSize: 150);
+        (gui.progressBarMissionsGP, gui.rewardMissionsGP) =
+            MissionRows.AddProgress(board, 160, barHeight: 56, badgeSize: 150);
 
         var rows = new MissionRows(board, firstY: 26, height: 122, fontSize: 38);
         (gui.backMissionGP, gui.arrowMissionsGP, gui.numberArrowMissionsGP) = (rows.Backs, rows.Tags, rows.Numbers);
-        (gui.missionLabelsGP, gui.completeMissionsGP, gui.uncompleteMissionsGP) = (rows.Texts, rows.DoneMarks, rows.OpenMarks);
+        (gui.missionLabelsGP, gui.completeMissionsGP, gui.uncompleteMissionsGP) =
+            (rows.Texts, rows.DoneMarks, rows.OpenMarks);
         board.With(new MenuGameplayMissionUpdater { missionLabels = rows.Texts, showOneRaceMissions = true });
     }
 
@@ -43,7 +45,8 @@ public static class PauseMissions
         gui.amountDMpause = well.Text("", 62, 0, 124, 52).Tinted(Gold);
 
         gui.reward3D = board.ModelHolder("Money", 0, 0);
-        foreach (var item in (RewardType[])[RewardType.Coin, RewardType.Bill]) gui.reward3D.Showing(DailyTab.PrizeModel(item), 104, $"{item}");
+        foreach (var item in (RewardType[])[RewardType.Coin, RewardType.Bill])
+            gui.reward3D.Showing(DailyTab.PrizeModel(item), 104, $"{item}");
         gui.reward23D = board.ModelHolder("Box", 0, 0).Showing(Safe.Build(), 88);
     }
 }

@@ -22,10 +22,11 @@ public static class WeeklyTab
         var missions = CollectMission.Instance.missions;
         Sprite[] rows =
         [
-            .. missions.Select((_, row) => board.Card(0, 90 - row * (RowHeight + Gap / 2), MenuKit.RowWidth, RowHeight).Popping(0.06f * row)),
+            .. missions.Select((_, row) =>
+                board.Card(0, 90 - row * (RowHeight + Gap / 2), MenuKit.RowWidth, RowHeight).Popping(0.06f * row)),
         ];
         (gui.arrowCLgreen, gui.arrowCLgray) = (MissionRows.DoneTag, "menu/tag-grey");
-        gui.doneCL = [.. rows.Select(card => card.Picture("kit/card-white", 0, 0, card.Width, card.Height).Tinted(0x263670))];
+        gui.doneCL = [.. rows.Select(card => card.Cover(MenuKit.RowPast))];
         gui.arrowCL = [.. rows.Select(card => card.Picture(gui.arrowCLgray, -390, 4, 84, 72))];
         gui.indCL = [.. rows.Select(card => card.Text("", 0, 66, 460, 54).From(-320))];
         gui.iconCL = [.. rows.Select(card => card.Icon("token", -270, -36, 104))];
@@ -34,7 +35,8 @@ public static class WeeklyTab
         gui.rewardCL = [.. rows.Select(card => card.Well(PrizeX, 4, 250, 220))];
         gui.rayosCL = [.. gui.rewardCL.Select(well => well.Rays(0, 0, 220, Gold))];
         gui.rewardCL_Back = [.. gui.rewardCL.Select(well => well.Picture("kit/glow", 0, 26, 160, 160))];
-        gui.rewardCL_3D = [.. missions.Select(mission => tab.ModelHolder("Prize", 0, 0).Showing(PrizeMesh(mission.reward.item), 138))];
+        gui.rewardCL_3D = [.. missions.Select(mission =>
+            tab.ModelHolder("Prize", 0, 0).Showing(PrizeMesh(mission.reward.item), 138))];
         gui.amountRewardCL = [.. gui.rewardCL.Select(well => well.Text("", 0, -76, 220, 50))];
         gui.completeCL = [.. rows.Select(card => card.Icon("tick", PrizeX, 4, 150))];
         gui.incompleteCL = [.. rows.Select(card => card.Icon("cross", PrizeX, 4, 130))];

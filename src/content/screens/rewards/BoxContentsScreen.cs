@@ -17,7 +17,8 @@ public static class BoxContentsScreen
 
         var board = screen.Board(0, 60, MenuKit.SheetWidth, 1520);
         board.Heading("SHOP/CONTENTS", 0, 740, 860).Parent().Popping();
-        screen.TextButton("BttCloseBoxInfo", ButtonColor.Orange, "back", "MENU/BACK", 0, Bottom + 90, 460, stage.Callbacks.OnClickMMCloseBoxInfo);
+        screen.TextButton("BttCloseBoxInfo", ButtonColor.Orange, "back", "MENU/BACK", 0, Bottom + 90, 460,
+            stage.Callbacks.OnClickMMCloseBoxInfo);
 
         var common = board.Card(0, 410, MenuKit.RowWidth, 460);
         Caption(common, "SHOP/COMMON", -HalfX, 30, 400, Sky);
@@ -33,7 +34,8 @@ public static class BoxContentsScreen
         gui.boxInfoReward33D = screen.ModelHolder("Preview", 0, 0).Showing(SampleVehicle(), 1.15f);
 
         gui.boxInfoReward4Back = board.Card(0, -520, MenuKit.RowWidth, 350);
-        Caption(gui.boxInfoReward4Back, "SHOP/JACKPOT", 0, 50, 290, Gold).Wrapped(110).Owner.LocalPosition -= Vector3.UnitY * Gap;
+        Caption(gui.boxInfoReward4Back, "SHOP/JACKPOT", 0, 50, 290, Gold).Wrapped(110)
+            .Owner.LocalPosition -= Vector3.UnitY * Gap;
         gui.boxInfoReward43D = Preview(Treasure.BillSack, 1.15f);
         gui.boxInfoReward43D_2 = Preview(Treasure.CoinSack, 1.2f);
 
@@ -56,7 +58,8 @@ public static class BoxContentsScreen
 
     private static SceneObject SampleVehicle()
     {
-        var vehicle = Resources.Require<Template>(PurchasesManager.Instance.vehicles[^1].shopInfo.modelResourcesPath).Build();
+        var vehicle =
+            Resources.Require<Template>(PurchasesManager.Instance.vehicles[^1].shopInfo.modelResourcesPath).Build();
         (vehicle.LocalPosition, vehicle.LocalEuler) = (new Vector3(0, -0.6f, 0), new Vector3(0, 125, 0));
         return vehicle;
     }

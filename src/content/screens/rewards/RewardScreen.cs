@@ -17,7 +17,8 @@ public static class RewardScreen
 
         var closedBox = screen.Group("ClosedBox");
         closedBox.Heading("SHOP/MAGIC_BOX", 0, TitleY).Parent().Popping();
-        closedBox.TextButton("BttBoxInfo", ButtonColor.Blue, "info", "SHOP/CONTENTS", 0, HintY - 60, 560, stage.Callbacks.OnClickMMOpenBoxInfo, 130);
+        closedBox.TextButton("BttBoxInfo", ButtonColor.Blue, "info", "SHOP/CONTENTS", 0, HintY - 60, 560,
+            stage.Callbacks.OnClickMMOpenBoxInfo, 130);
         gui.boxInfoButton = closedBox.Owner;
 
         gui.textBoxOpen = screen.Text("", 0, PrizeY - 20, 900, 92).Bobbing(24);

@@ -11,9 +11,11 @@ public static class RewardSet
         kit.Blob(default, new(2.7f, 3.3f), -Vector3.UnitZ, 0x6A30B8, core: 0.12f, sides: 40));
 
     private static readonly AnimationClip Entrance = new AnimationClip("Entrance", 0.6f)
-        .Move("", Curve.Smooth((0, new Vector3(0, -0.1f, -1)), (0.35f, new Vector3(0, 0.4f, -1)), (0.6f, new Vector3(0, 0.1f, -1))));
+        .Move("", Curve.Smooth((0, new Vector3(0, -0.1f, -1)), (0.35f, new Vector3(0, 0.4f, -1)),
+            (0.6f, new Vector3(0, 0.1f, -1))));
 
-    private static readonly AnimatorGraph PrizeGraph = new AnimatorGraph().State(GUIController.PrizeEntranceState, Entrance);
+    private static readonly AnimatorGraph PrizeGraph =
+        new AnimatorGraph().State(GUIController.PrizeEntranceState, Entrance);
 
     public static void Build(GUIController gui, SceneObject root)
     {
@@ -30,7 +32,9 @@ public static class RewardSet
         var set = gui.cameraItemBox.AddChild("Set", new Vector3(0, 0.1f, CameraDistance));
         set.AddMesh("Glow", Glow, new Vector3(0, 0, 3), Material.Light);
         set.AddChild("Twinkles", Vector3.UnitZ * 2).With(new ParticleEmitter(
-            EffectStyles.Sparkles(0xD9B8FF, 0, speed: 0.1f, seconds: 2).Streaming(9) with { Area = new(3, 5, 0), Size = (0.08f, 0.22f) }));
+            EffectStyles.Sparkles(0xD9B8FF, 0, speed: 0.1f, seconds: 2)
+                .Streaming(9) with
+            { Area = new(3, 5, 0), Size = (0.08f, 0.22f) }));
 
         gui.box = set.AddChild(Safe.Build());
         (gui.box.LocalEuler, gui.box.LocalScale) = (new Vector3(-12, 20, -4), new Vector3(1.25f));
@@ -43,7 +47,9 @@ public static class RewardSet
         gui.boxParticles = set.AddChild(Effect.Build("Celebration",
             EffectStyles.Ring(Color.White, size: 3.5f, seconds: 0.5f),
             EffectStyles.Stars(16, speed: 7, seconds: 1.2f),
-            EffectStyles.Sparkles(Kit.Gold, 0, speed: 2.6f, seconds: 1).Streaming(12) with { Size = (0.15f, 0.3f), Drag = 1 }));
+            EffectStyles.Sparkles(Kit.Gold, 0, speed: 2.6f, seconds: 1)
+                .Streaming(12) with
+            { Size = (0.15f, 0.3f), Drag = 1 }));
 
         AddPrizes(gui, set);
         set.SetLayerOfTree(Layers.ItemBox);
@@ -73,11 +79,13 @@ public static class RewardSet
         SceneObject Holder(string name, float scale, float drop)
         {
             var entrance = new AnimationClip("Entrance", 12)
-                .Scale("", Curve.Smooth((0, Vector3.Zero), (0.4f, new Vector3(scale * 1.15f)), (0.6f, new Vector3(scale))))
+                .Scale("", Curve.Smooth((0, Vector3.Zero), (0.4f, new Vector3(scale * 1.15f)),
+                    (0.6f, new Vector3(scale))))
                 .Turn("", time => new Vector3(0, 110 + 40 * time, 0));
             var tilt = set.AddChild(name, new Vector3(0, -drop, -1));
             tilt.LocalEuler = new Vector3(-12, 0, 0);
-            return tilt.AddChild("Holder").With(new Animator(new AnimatorGraph().State(GUIController.PrizeEntranceState, entrance)));
+            return tilt.AddChild("Holder")
+                .With(new Animator(new AnimatorGraph().State(GUIController.PrizeEntranceState, entrance)));
         }
     }
 
@@ -94,6 +102,13 @@ public static class RewardSet
         });
         var rays = set.AddMesh("Rays", mesh, new Vector3(0, 0.1f, 2), Material.Light);
         rays.LocalScale = new Vector3(radius, radius, 1);
-        return rays.With(new ItemBackInBox { startTime = 0.5f, endTime = 12, speedRot = turn, scaleSpeed = 0.12f, minScale = new(0.01f, 0.01f, 1) });
+        return rays.With(new ItemBackInBox
+        {
+            startTime = 0.5f,
+            endTime = 12,
+            speedRot = turn,
+            scaleSpeed = 0.12f,
+            minScale = new(0.01f, 0.01f, 1),
+        });
     }
 }

@@ -20,8 +20,10 @@ public static class ConsumablesScreen
         gui.consTotalCoins = board.Counter("coin", 0, 535, 340).Tinted(Gold);
         var nitro = AddRow(board, 0, Gear.Nitro, callbacks.OnClickGPUseImpulse, callbacks.OnClickGPBuyImpulse);
         var shield = AddRow(board, 1, Gear.Shield, callbacks.OnClickGPUseShield, callbacks.OnClickGPBuyShield);
-        var multiplier = AddRow(board, 2, Gear.Multiplier, callbacks.OnClickGPUseFullMultiply, callbacks.OnClickGPBuyFullMultiply);
-        board.TextButton("BttCloseConsumables", ButtonColor.Green, "play", "MENU/GO", 0, -535, 600, callbacks.OnClickGPCloseConsumibles, 180);
+        var multiplier =
+            AddRow(board, 2, Gear.Multiplier, callbacks.OnClickGPUseFullMultiply, callbacks.OnClickGPBuyFullMultiply);
+        board.TextButton("BttCloseConsumables", ButtonColor.Green, "play", "MENU/GO", 0, -535, 600,
+            callbacks.OnClickGPCloseConsumibles, 180);
 
         screen.With(new PanelShop
         {
@@ -53,16 +55,19 @@ public static class ConsumablesScreen
             });
     }
 
-    private static (PowerUp Row, Widget Bar, SceneObject Video) AddRow(Widget board, int index, Gear gear, Action use, Action buy)
+    private static (PowerUp Row, Widget Bar, SceneObject Video) AddRow(Widget board, int index, Gear gear,
+        Action use, Action buy)
     {
         var card = board.Picture("kit/card-white", 0, 325 - index * 296, MenuKit.RowWidth, 272);
         var rays = gear.AddPortrait(card, -335, 206);
         card.Term(gear.Term, 0, 80, 390, 54).From(TextLeft);
         var bar = Gear.AddLevelBar(card, TextLeft, 8, 390, 52);
 
-        var useButton = card.BlankButton($"BttUse{gear.Name}", ButtonColor.Green, ButtonX, 0, ButtonWidth, RowButtonHeight, use);
+        var useButton =
+            card.BlankButton($"BttUse{gear.Name}", ButtonColor.Green, ButtonX, 0, ButtonWidth, RowButtonHeight, use);
         useButton.Face().Icon("tick", 0, 44, 72);
-        var buyButton = card.BlankButton($"BttBuy{gear.Name}", ButtonColor.Orange, ButtonX, 0, ButtonWidth, RowButtonHeight, buy);
+        var buyButton =
+            card.BlankButton($"BttBuy{gear.Name}", ButtonColor.Orange, ButtonX, 0, ButtonWidth, RowButtonHeight, buy);
         var row = new PowerUp
         {
             background = card,

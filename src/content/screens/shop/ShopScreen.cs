@@ -13,11 +13,15 @@ public static class ShopScreen
         var shop = new TabbedScreen(stage, "Shop", tabCount: 4);
         gui.panelShop = shop.Root.Owner;
 
-        (var gear, gui.buyConsumBtt, gui.consumSpark) = shop.AddTab("Gear", "nitro", "SHOP/GEAR", callbacks.OnClickOpenShopConsum);
+        (var gear, gui.buyConsumBtt, gui.consumSpark) =
+            shop.AddTab("Gear", "nitro", "SHOP/GEAR", callbacks.OnClickOpenShopConsum);
         (var box, gui.buyBoxBtt, gui.boxSpark) = shop.AddTab("Box", "box", "SHOP/BOX", callbacks.OnClickOpenShopBox);
-        (var coins, gui.buyCoinsBtt, gui.coinSpark) = shop.AddTab("Coins", "coin", "SHOP/COINS", callbacks.OnClickOpenShopCoins);
-        (var bills, gui.buyBillsBtt, gui.billSpark) = shop.AddTab("Bills", "bill", "SHOP/BILLS", callbacks.OnClickOpenShopBills);
-        (gui.panelBuyConsum, gui.panelBuyBox, gui.panelCoins, gui.panelBills) = (gear.Owner, box.Owner, coins.Owner, bills.Owner);
+        (var coins, gui.buyCoinsBtt, gui.coinSpark) =
+            shop.AddTab("Coins", "coin", "SHOP/COINS", callbacks.OnClickOpenShopCoins);
+        (var bills, gui.buyBillsBtt, gui.billSpark) =
+            shop.AddTab("Bills", "bill", "SHOP/BILLS", callbacks.OnClickOpenShopBills);
+        (gui.panelBuyConsum, gui.panelBuyBox, gui.panelCoins, gui.panelBills) =
+            (gear.Owner, box.Owner, coins.Owner, bills.Owner);
 
         AddGear(stage, gear);
         AddBox(stage, box);
@@ -38,7 +42,8 @@ public static class ShopScreen
             Row(Gear.Nitro, callbacks.OnClickMMBuyImpulse);
         (gui.shieldPrice, gui.shieldCoinPrice, gui.shieldBillPrice, gui.shieldAmount, gui.shieldSpark) =
             Row(Gear.Shield, callbacks.OnClickMMBuyShield);
-        (gui.fullMultiplyPrice, gui.fullMultiplyCoinPrice, gui.fullMultiplyBillPrice, gui.fullMultiplyAmount, gui.fullmultSpark) =
+        (gui.fullMultiplyPrice, gui.fullMultiplyCoinPrice, gui.fullMultiplyBillPrice, gui.fullMultiplyAmount,
+            gui.fullmultSpark) =
             Row(Gear.Multiplier, callbacks.OnClickMMBuyFullMultiply);
         tab.With(VideoIcons(buttons));
 
@@ -68,7 +73,8 @@ public static class ShopScreen
         gui.box3D = tab.ModelHolder("Box3D", 0, 0).Showing(Safe.Build(), 1.6f);
 
         var button = board.PriceButton("BttBuyBox", 0, BuyY, 560, 200, callbacks.OnClickMMBuyBox).Popping();
-        (gui.boxPrice, gui.boxCoinPrice, gui.boxBillPrice) = (button.GameCurrencyPriceLabel, button.CoinIcon, button.BuckIcon);
+        (gui.boxPrice, gui.boxCoinPrice, gui.boxBillPrice) =
+            (button.GameCurrencyPriceLabel, button.CoinIcon, button.BuckIcon);
         tab.With(VideoIcons([button]));
     }
 

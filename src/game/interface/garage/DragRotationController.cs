@@ -60,7 +60,8 @@ public sealed class DragRotationController : Component
         {
             time += Clock.Delta;
             var progress = Maths.InverseLerp(0, zoomDuration, time);
-            targetCamera.Position = Maths.Lerp(cameraOriginalPosition, cameraZoomedTrasnform.Position, closer ? progress : 1 - progress);
+            targetCamera.Position =
+                Maths.Lerp(cameraOriginalPosition, cameraZoomedTrasnform.Position, closer ? progress : 1 - progress);
             yield return Wait.Frame;
         }
     }

@@ -6,7 +6,10 @@ namespace LootLane.Game;
 public sealed partial class GUIController
 {
     private Tab[] PlayerTabs =>
-        [new(panelCar, buyCarBtt, carSpark), new(panelSkin, buySkinBtt, skinSpark), new(panelUpgrades, buyUpgradeBtt, upgradeSpark)];
+    [
+        new(panelCar, buyCarBtt, carSpark), new(panelSkin, buySkinBtt, skinSpark),
+        new(panelUpgrades, buyUpgradeBtt, upgradeSpark),
+    ];
 
     public bool IsPanelCar() => panelCar.IsActive;
 

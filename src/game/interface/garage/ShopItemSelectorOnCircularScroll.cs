@@ -23,7 +23,8 @@ public abstract class ShopItemSelectorOnCircularScroll : ScrollSelectorControlle
     {
         var info = EntryOn(element).shopInfo;
         var model = info.Model;
-        foreach (var shown in element.Owner.Children.Where(child => child.Name != CircularScrollElement.PedestalName).ToArray())
+        var others = element.Owner.Children.Where(child => child.Name != CircularScrollElement.PedestalName);
+        foreach (var shown in others.ToArray())
         {
             shown.SetActive(false);
             shown.SetParent(null);
@@ -50,7 +51,8 @@ public abstract class ShopItemSelectorOnCircularScroll : ScrollSelectorControlle
 
     public void onScrollEnabled()
     {
-        foreach (var widget in (ReadOnlySpan<Widget>)[buyButtonReferences.ButtonSpriteComponent, selectItemButton, itemSelectedWidget])
+        Widget[] offers = [buyButtonReferences.ButtonSpriteComponent, selectItemButton, itemSelectedWidget];
+        foreach (var widget in offers)
         {
             widget.LeftAnchor.Relative = 0;
             widget.LeftAnchor.Absolute = ButtonLeftInset;
@@ -59,7 +61,8 @@ public abstract class ShopItemSelectorOnCircularScroll : ScrollSelectorControlle
 
     public virtual void OnScrollDisabled() { }
 
-    public void anchorItemModelToScrollElement(CircularScrollElement element, SceneObject model, Vector3 scale, Vector3 rotation)
+    public void anchorItemModelToScrollElement(CircularScrollElement element, SceneObject model, Vector3 scale,
+        Vector3 rotation)
     {
         model.SetParent(element.Owner);
         model.LocalPosition = Vector3.Zero;

@@ -66,6 +66,7 @@ public sealed class SkinSelectorOnCircularScroll : ShopItemSelectorOnCircularScr
 
     private void BuyOrSelect()
     {
-        if (selectedCharacter is not null) ShopCharacter.Instance.BuySkin(Catalogue.GetCharacterIndex(selectedCharacter.id));
+        if (selectedCharacter is not null)
+            ShopCharacter.Instance.BuySkin(Catalogue.GetCharacterIndex(selectedCharacter.id));
     }
 }

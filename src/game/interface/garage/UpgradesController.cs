@@ -11,7 +11,8 @@ public sealed class UpgradesController : LevelBars
     private const float RefreshDelaySeconds = 0.2f;
 
     public Color lockedLevelColor, unlockedLevelColor;
-    public required BuyButtonGuiReferences buyNitroUpgradeReferences, buyShieldUpgradeReferences, buyMultiplierUpgradeReferences;
+    public required BuyButtonGuiReferences buyNitroUpgradeReferences, buyShieldUpgradeReferences,
+        buyMultiplierUpgradeReferences;
     public string maxLevelPriceText = "";
     public PositionTween? upgradesTweener;
     public Label? vehicleName;
@@ -48,7 +49,8 @@ public sealed class UpgradesController : LevelBars
     {
         if (selectedVehicleInfo is not { } vehicle) return;
         ShowTrack(nitroLevels, buyNitroUpgradeReferences, Shop.nitroLevels, vehicle.nitroLevel, vehicle.nitroMaxLevel);
-        ShowTrack(shieldLevels, buyShieldUpgradeReferences, Shop.shieldLevels, vehicle.shieldLevel, vehicle.shieldMaxLevel);
+        ShowTrack(shieldLevels, buyShieldUpgradeReferences, Shop.shieldLevels, vehicle.shieldLevel,
+            vehicle.shieldMaxLevel);
         ShowTrack(multiplierLevels, buyMultiplierUpgradeReferences, Shop.multScoreLevels, vehicle.scoreMultiplierLevel,
             vehicle.scoreMultiplierMaxLevel);
     }
@@ -80,7 +82,8 @@ public sealed class UpgradesController : LevelBars
         if (upgrade(PurchasesManager.Instance.GetVehicleIndex(vehicle.id), RefreshUI)) RefreshUI();
     }
 
-    private void ShowTrack(Sprite[] bar, BuyButtonGuiReferences button, ShopCharacter.ItemData[] prices, int level, int maxLevel)
+    private void ShowTrack(Sprite[] bar, BuyButtonGuiReferences button, ShopCharacter.ItemData[] prices, int level,
+        int maxLevel)
     {
         Paint(bar, level, unlockedLevelColor, maxLevel, lockedLevelColor);
         if (level < maxLevel) button.SetPrice(prices[level]);

@@ -57,7 +57,8 @@ public sealed partial class MainMenuSceneController : Singleton<MainMenuSceneCon
         controller.Enabled = false;
 
         var vehicle = controller.Owner;
-        if (vehicle.GetInTree<ClipPlayer>() is { } player && !TryCrossFade(player, vehicleMainMenuAnimation)) player.Stop();
+        if (vehicle.GetInTree<ClipPlayer>() is { } player && !TryCrossFade(player, vehicleMainMenuAnimation))
+            player.Stop();
         vehicle.GetInTree<AnimatorController>()?.PlayerIdle();
         foreach (var wheel in vehicle.GetAllInTree<WheelRotation>()) wheel.DisableRotation();
 
@@ -113,7 +114,8 @@ public sealed partial class MainMenuSceneController : Singleton<MainMenuSceneCon
         if (lightsMainMenu) BlinkHeadLights();
     }
 
-    private static Controller VehicleAt(int index) => PurchasesManager.Instance.vehicles[index].Vehicle.Require<Controller>();
+    private static Controller VehicleAt(int index) =>
+        PurchasesManager.Instance.vehicles[index].Vehicle.Require<Controller>();
 
     /// <summary>Only a player tagged for it has both an idle and a driving clip.</summary>
     private static bool TryCrossFade(ClipPlayer player, AnimationClip clip)

@@ -7,7 +7,8 @@ public sealed partial class GUIController
     private const float RevealDelaySeconds = 0.5f;
 
     public Label symbolDMLabel1 = null!, symbolDMLabel2 = null!, symbolDMLabel3 = null!, symbolDMLabel4 = null!;
-    public Sprite symbolDMComplete1 = null!, symbolDMComplete2 = null!, symbolDMComplete3 = null!, symbolDMComplete4 = null!;
+    public Sprite symbolDMComplete1 = null!, symbolDMComplete2 = null!;
+    public Sprite symbolDMComplete3 = null!, symbolDMComplete4 = null!;
     public Label titleDMText = null!, timeDM = null!;
     public Label[] dayDM = [], rewardDM = [];
     public Sprite[] iconDM = [], completeDM = [], currentDM = [], doneDM = [];
@@ -15,7 +16,8 @@ public sealed partial class GUIController
     public Sprite rewardDM1_Back = null!, rewardDM2_Back = null!;
 
     public Label symbolDM2Label1 = null!, symbolDM2Label2 = null!, symbolDM2Label3 = null!, symbolDM2Label4 = null!;
-    public Sprite symbolDM2Complete1 = null!, symbolDM2Complete2 = null!, symbolDM2Complete3 = null!, symbolDM2Complete4 = null!;
+    public Sprite symbolDM2Complete1 = null!, symbolDM2Complete2 = null!;
+    public Sprite symbolDM2Complete3 = null!, symbolDM2Complete4 = null!;
     public Label titleDM2Text = null!, timeDM2 = null!, amountDMpause = null!;
     public Sprite rewardDMpause = null!;
     public string spriteRewardName1 = "", spriteRewardName2 = "";
@@ -26,7 +28,8 @@ public sealed partial class GUIController
     private static bool IsDailyRewardCollected =>
         DailyMission.Instance.IsDailyMissionDone() && DailyMission.Instance.IsDailyMissionRewardDone();
 
-    private static int DailyStep => Math.Clamp(GameData.LoadDailyMissionReward(), 0, DailyMission.Instance.rewards.Length - 1);
+    private static int DailyStep =>
+        Math.Clamp(GameData.LoadDailyMissionReward(), 0, DailyMission.Instance.rewards.Length - 1);
 
     public void OpenPanelMissionDaily()
     {
@@ -42,10 +45,14 @@ public sealed partial class GUIController
     {
         var daily = DailyMission.Instance;
         var isCollected = IsDailyRewardCollected;
-        ShowSymbol(daily.symbol1, daily.symbolDone1, (symbolDMLabel1, symbolDMComplete1), (symbolDM2Label1, symbolDM2Complete1));
-        ShowSymbol(daily.symbol2, daily.symbolDone2, (symbolDMLabel2, symbolDMComplete2), (symbolDM2Label2, symbolDM2Complete2));
-        ShowSymbol(daily.symbol3, daily.symbolDone3, (symbolDMLabel3, symbolDMComplete3), (symbolDM2Label3, symbolDM2Complete3));
-        ShowSymbol(daily.symbol4, daily.symbolDone4, (symbolDMLabel4, symbolDMComplete4), (symbolDM2Label4, symbolDM2Complete4));
+        ShowSymbol(daily.symbol1, daily.symbolDone1, (symbolDMLabel1, symbolDMComplete1),
+            (symbolDM2Label1, symbolDM2Complete1));
+        ShowSymbol(daily.symbol2, daily.symbolDone2, (symbolDMLabel2, symbolDMComplete2),
+            (symbolDM2Label2, symbolDM2Complete2));
+        ShowSymbol(daily.symbol3, daily.symbolDone3, (symbolDMLabel3, symbolDMComplete3),
+            (symbolDM2Label3, symbolDM2Complete3));
+        ShowSymbol(daily.symbol4, daily.symbolDone4, (symbolDMLabel4, symbolDMComplete4),
+            (symbolDM2Label4, symbolDM2Complete4));
 
         var showsTime = !daily.IsDailyMissionDone() || isCollected;
         timeDM.Owner.SetActive(showsTime);

@@ -24,7 +24,7 @@ public sealed partial class GUIController
 
     /// <summary>Once every group is done, the last one stays on show.</summary>
     private static int FirstMissionShown =>
-        Missions.Instance.GetFirstMissionInGroup() - (Missions.Instance.AllMissionsDone() ? Missions.Instance.nMissionsInGroup : 0);
+        Math.Min(Missions.Instance.missionGroup, Missions.Instance.maxMissionGroup - 1) * Missions.Instance.nMissionsInGroup;
 
     private Tab[] MissionTabs =>
     [
@@ -52,8 +52,10 @@ public sealed partial class GUIController
     public void UpdateMissions()
     {
         var done = SavedDoneMarks();
-        ShowGroup(done, buyMissionLabelsMM, arrowMissionsMM, numberArrowMissionsMM, completeMissionsMM, progressBarMissionsMM, rewardMissionsMM);
-        ShowGroup(done, missionLabelsGP, arrowMissionsGP, numberArrowMissionsGP, completeMissionsGP, progressBarMissionsGP, rewardMissionsGP);
+        ShowGroup(done, buyMissionLabelsMM, arrowMissionsMM, numberArrowMissionsMM, completeMissionsMM,
+            progressBarMissionsMM, rewardMissionsMM);
+        ShowGroup(done, missionLabelsGP, arrowMissionsGP, numberArrowMissionsGP, completeMissionsGP,
+            progressBarMissionsGP, rewardMissionsGP);
         ShowOpenMarks(done, missionLabelsGP, backMissionGP, uncompleteMissionsGP);
 
         for (var row = 0; row < done.Length; row++)
@@ -105,7 +107,8 @@ public sealed partial class GUIController
         }
     }
 
-    private void ShowGroup(bool[] done, Label[] texts, Sprite[] arrows, Label[] numbers, Sprite[] doneMarks, Slider bar, Label reward)
+    private void ShowGroup(bool[] done, Label[] texts, Sprite[] arrows, Label[] numbers, Sprite[] doneMarks, Slider bar,
+        Label reward)
     {
         var missions = Missions.Instance;
         reward.Text = $"X{missions.scoreMultiply + (missions.AllMissionsDone() ? 0 : 1)}";

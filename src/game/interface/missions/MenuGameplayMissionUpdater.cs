@@ -49,7 +49,8 @@ public sealed class MenuGameplayMissionUpdater : Component
     private int? Remaining(Missions missions, int mission)
     {
         var objective = missions.GetMissionObjective(mission);
-        var isCounted = (showOneRaceMissions || !missions.IsOneRaceMission(mission)) && !missions.IsOneActionMission(mission);
+        var isCounted =
+            (showOneRaceMissions || !missions.IsOneRaceMission(mission)) && !missions.IsOneActionMission(mission);
         if (!isCounted || objective < SmallestCountedObjective || missions.IsMissionDone(mission)) return null;
         return objective - (int)missions.GetMissionProgress(mission);
     }

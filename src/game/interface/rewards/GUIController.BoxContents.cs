@@ -6,9 +6,12 @@ public sealed partial class GUIController
     /// <summary>How far the four common prizes stand above and below the middle of their card.</summary>
     private const float CommonPrizeRise = 0.1f;
 
-    public SceneObject boxInfoReward13D = null!, boxInfoReward13D_2 = null!, boxInfoReward13D_3 = null!, boxInfoReward13D_4 = null!;
-    public SceneObject boxInfoReward23D = null!, boxInfoReward33D = null!, boxInfoReward43D = null!, boxInfoReward43D_2 = null!;
-    public Sprite boxInfoReward1Back = null!, boxInfoReward2Back = null!, boxInfoReward3Back = null!, boxInfoReward4Back = null!;
+    public SceneObject boxInfoReward13D = null!, boxInfoReward13D_2 = null!;
+    public SceneObject boxInfoReward13D_3 = null!, boxInfoReward13D_4 = null!;
+    public SceneObject boxInfoReward23D = null!, boxInfoReward33D = null!;
+    public SceneObject boxInfoReward43D = null!, boxInfoReward43D_2 = null!;
+    public Sprite boxInfoReward1Back = null!, boxInfoReward2Back = null!;
+    public Sprite boxInfoReward3Back = null!, boxInfoReward4Back = null!;
 
     public bool IsPanelBuyBoxInfo() => panelBuyBoxInfo.IsActive;
 

@@ -23,8 +23,10 @@ public sealed partial class GUIController
             BoxItem.FullMultiply => (boxFullMultiply, Counted("TEXTOS/TEXTO_58")),
             BoxItem.Coin => (boxCoin, Counted("TEXTOS/TEXTO_59")),
             BoxItem.Bill => (boxBill, Counted(amount == 1 ? "TEXTOS/TEXTO_60" : "TEXTOS/TEXTO_61")),
-            BoxItem.Car => (Hold(catalogue.vehicles[amount], vehicleTransformInPanelReward), Translate("TEXTOS/TEXTO_116")),
-            BoxItem.Skin => (Hold(catalogue.characters[amount], characterTransformInPanelReward), Translate("TEXTOS/TEXTO_117")),
+            BoxItem.Car =>
+                (Hold(catalogue.vehicles[amount], vehicleTransformInPanelReward), Translate("TEXTOS/TEXTO_116")),
+            BoxItem.Skin =>
+                (Hold(catalogue.characters[amount], characterTransformInPanelReward), Translate("TEXTOS/TEXTO_117")),
             BoxItem.Superpack_Coins => (boxPackCoin, Superpack("TEXTOS/TEXTO_59")),
             BoxItem.Superpack_Bills => (boxPackBill, Superpack("TEXTOS/TEXTO_61")),
             _ => ((SceneObject?)null, caption.Text),

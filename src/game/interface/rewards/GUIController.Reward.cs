@@ -11,7 +11,8 @@ public sealed partial class GUIController
     public Label textBoxOpen = null!, textBoxClose = null!, textBoxItem = null!;
     public Label textRewardClItem = null!, textRewardClDesc = null!, textRewardClNum = null!;
     public SceneObject boxInfoButton = null!;
-    public SceneObject box = null!, boxParticles = null!, boxInParticles = null!, boxItemBack = null!, boxItemBack2 = null!;
+    public SceneObject box = null!, boxParticles = null!, boxInParticles = null!;
+    public SceneObject boxItemBack = null!, boxItemBack2 = null!;
 
     public float boxOpenTime;
     public float boxOpenWaitItem = 1, boxOpenWaitSound, boxOpenWaitSoundItem = 1.15f, boxEndWait = 12;
@@ -111,13 +112,14 @@ public sealed partial class GUIController
     /// <summary>Clears the stage and shows only those labels. Without a box, it is as if one had already been opened.</summary>
     private void SetRewardStage(bool hasBox, params Label[] shown)
     {
-        foreach (var label in (Label[])[textBoxOpen, textBoxClose, textBoxItem, textRewardClItem, textRewardClDesc, textRewardClNum])
-            label.Owner.SetActive(shown.Contains(label));
+        Label[] all = [textBoxOpen, textBoxClose, textBoxItem, textRewardClItem, textRewardClDesc, textRewardClNum];
+        foreach (var label in all) label.Owner.SetActive(shown.Contains(label));
 
         boxOpened = boxItemsGiven = boxEnded = boxOpenSoundDone = boxOpenSoundItemDone = !hasBox;
         boxOpenTime = Clock.Time;
 
-        SetActive(false, boxInParticles, boxImpulse, boxShield, boxFullMultiply, boxCoin, boxBill, boxPackCoin, boxPackBill);
+        SetActive(false, boxInParticles, boxImpulse, boxShield, boxFullMultiply, boxCoin, boxBill, boxPackCoin,
+            boxPackBill);
         SetActive(!hasBox, boxParticles, boxItemBack, boxItemBack2);
         box.SetActive(hasBox);
         cameraItemBox.SetActive(true);

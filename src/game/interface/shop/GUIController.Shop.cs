@@ -102,7 +102,8 @@ public sealed partial class GUIController
     public void SetFullMultiplyCost(int amount, CurrencyType currency) =>
         SetCost(fullMultiplyPrice, fullMultiplyCoinPrice, fullMultiplyBillPrice, amount, currency);
 
-    public void SetBoxCost(int amount, CurrencyType currency) => SetCost(boxPrice, boxCoinPrice, boxBillPrice, amount, currency);
+    public void SetBoxCost(int amount, CurrencyType currency) =>
+        SetCost(boxPrice, boxCoinPrice, boxBillPrice, amount, currency);
 
     public void SetImpulseAmount(int amount) => impulseAmount.Text = string.Format(OwnText, amount);
 
@@ -136,12 +137,15 @@ public sealed partial class GUIController
     public void FillPackLabels()
     {
         var catalogue = PurchasesManager.Instance;
-        foreach (var (label, pack) in buyCoinsAmount.Zip(catalogue.coinPacks)) label.Text = "x" + Numbers.Grouped(pack.coinsAmount);
-        foreach (var (label, pack) in buyBillsAmount.Zip(catalogue.buckPacks)) label.Text = "x" + Numbers.Grouped(pack.bucksAmount);
+        foreach (var (label, pack) in buyCoinsAmount.Zip(catalogue.coinPacks))
+            label.Text = "x" + Numbers.Grouped(pack.coinsAmount);
+        foreach (var (label, pack) in buyBillsAmount.Zip(catalogue.buckPacks))
+            label.Text = "x" + Numbers.Grouped(pack.bucksAmount);
         foreach (var label in buyCoinsPrice.Concat(buyBillsPrice)) label.Text = Localization.Pick("BUY", "立即领取");
     }
 
-    private static void SetCost(Label price, SceneObject coinIcon, SceneObject billIcon, int amount, CurrencyType currency)
+    private static void SetCost(Label price, SceneObject coinIcon, SceneObject billIcon, int amount,
+        CurrencyType currency)
     {
         price.Owner.Parent!.Require<Button>().Enabled = true;
         price.SetNumber(amount);

@@ -17,7 +17,8 @@ public abstract class LevelBars : Component
 
     public Sprite[] nitroLevels => _nitroLevels ??= MakeBar(nitroLevelsContainer, ShopCharacter.Instance.NitroMaxLevel);
 
-    public Sprite[] shieldLevels => _shieldLevels ??= MakeBar(shieldLevelsContainer, ShopCharacter.Instance.ShieldMaxLevel);
+    public Sprite[] shieldLevels =>
+        _shieldLevels ??= MakeBar(shieldLevelsContainer, ShopCharacter.Instance.ShieldMaxLevel);
 
     public Sprite[] multiplierLevels =>
         _multiplierLevels ??= MakeBar(multiplierLevelsContainer, ShopCharacter.Instance.MultiplierMaxLevel);
@@ -25,7 +26,8 @@ public abstract class LevelBars : Component
     /// <summary>Colours the marks below <paramref name="filled"/>, those below <paramref name="reach"/>, and the rest.</summary>
     protected void Paint(Sprite[] bar, int filled, Color filledColor, int reach, Color openColor)
     {
-        for (var i = 0; i < bar.Length; i++) bar[i].Color = i < filled ? filledColor : i < reach ? openColor : unreachebleLevelColor;
+        for (var i = 0; i < bar.Length; i++)
+            bar[i].Color = i < filled ? filledColor : i < reach ? openColor : unreachebleLevelColor;
     }
 
     private Sprite[] MakeBar(Widget container, int levels)

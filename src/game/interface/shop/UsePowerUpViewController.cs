@@ -48,7 +48,8 @@ public sealed class UsePowerUpViewController : Singleton<UsePowerUpViewControlle
 
     // The run's multiplier starts at 1, before any has been taken.
     public void UpdateFullMultiply() =>
-        Refresh(multiplier, Shop.fullMultiplysOwned, Run.raceMultiplyValue - 1, GameData.LoadMultScoreLevel(Shop.carIndex));
+        Refresh(multiplier, Shop.fullMultiplysOwned, Run.raceMultiplyValue - 1,
+            GameData.LoadMultScoreLevel(Shop.carIndex));
 
     public void UseNitro() => Use(nitro, Shop.UseImpulse(), upgradesPowerUpController.UpdateNitroLevel, UpdateNitro);
 
@@ -101,7 +102,8 @@ public sealed class UsePowerUpViewController : Singleton<UsePowerUpViewControlle
         public required Sprite background, buyButtonIcon;
         public GUIRotation[] rays = [];
 
-        internal void ColorButtons(Color color) => useButtonText.Color = buyButtonText.Color = buyButtonIcon.Color = color;
+        internal void ColorButtons(Color color) =>
+            useButtonText.Color = buyButtonText.Color = buyButtonIcon.Color = color;
 
         internal void ShowUsed(bool used, Color backgroundColor)
         {

@@ -22,7 +22,8 @@ public sealed class GarageTests
         Assert.NotEqual(7, scroll.SelectedIndex);
         Assert.Equal(0, scroll.SelectedObject.LocalPosition.X, 0.06);
         Assert.Same(vehicles[scroll.SelectedIndex], Selector(game).SelectedVehicle);
-        Assert.All(scroll.dragElements, slot => Assert.Same(vehicles[slot.Index].shopInfo.model, Assert.Single(slot.Owner.Children.Skip(1))));
+        Assert.All(scroll.dragElements,
+            slot => Assert.Same(vehicles[slot.Index].shopInfo.model, Assert.Single(slot.Owner.Children.Skip(1))));
 
         var model = vehicles[scroll.SelectedIndex].shopInfo.model!;
         game.Choose("BttGoBack");
@@ -32,7 +33,8 @@ public sealed class GarageTests
     [Theory]
     [InlineData(0, false)]
     [InlineData(-1, true)]
-    public void A_locked_vehicle_shows_its_price_and_hides_its_upgrades_until_it_is_bought(int spareCoins, bool offersVideo)
+    public void A_locked_vehicle_shows_its_price_and_hides_its_upgrades_until_it_is_bought(int spareCoins,
+        bool offersVideo)
     {
         using var game = TestGame.InMenu();
         var price = (int)PurchasesManager.Instance.vehicles[1].price;
@@ -40,11 +42,13 @@ public sealed class GarageTests
 
         game.Choose("BttPlayer").SlideCarousel(1);
         var (selector, buy) = (Selector(game), Selector(game).buyButtonReferences);
-        Assert.Equal(($"{price}", true, offersVideo), (buy.GameCurrencyPriceLabel.Text, buy.CoinIcon.IsActive, buy.VideoIcon!.IsActive));
+        Assert.Equal(($"{price}", true, offersVideo),
+            (buy.GameCurrencyPriceLabel.Text, buy.CoinIcon.IsActive, buy.VideoIcon!.IsActive));
         Assert.True(Upgrades(game).buyNitroUpgradeReferences.Button.Face().OnScreen().X > Screen.Width);
 
         game.Choose("BttBuy");
-        Assert.Equal((false, false, true), (buy.Button.IsLive, selector.selectItemButton.IsLive, selector.itemSelectedWidget.IsLive));
+        Assert.Equal((false, false, true),
+            (buy.Button.IsLive, selector.selectItemButton.IsLive, selector.itemSelectedWidget.IsLive));
         Assert.Equal((1, offersVideo ? price - 1 : 0), (ShopCharacter.Instance.carIndex, GameData.LoadCoin()));
         Assert.InRange(Upgrades(game).buyNitroUpgradeReferences.Button.Face().OnScreen().X, 0, Screen.Width);
     }
@@ -58,7 +62,8 @@ public sealed class GarageTests
         var buy = Selector(game.Choose("BttPlayer").SlideCarousel(1)).buyButtonReferences;
 
         Assert.Equal(("立即解锁", true, false, false),
-            (buy.RealMoneyPriceLabel.Text, buy.VideoIcon!.IsActive, buy.CoinIcon.IsActive, buy.GameCurrencyPriceLabel.IsLive));
+            (buy.RealMoneyPriceLabel.Text, buy.VideoIcon!.IsActive, buy.CoinIcon.IsActive,
+                buy.GameCurrencyPriceLabel.IsLive));
     }
 
     [Theory]
@@ -74,8 +79,10 @@ public sealed class GarageTests
 
         var button = upgrades.buyNitroUpgradeReferences;
         Assert.Equal(vehicle.nitroMaxLevel, GameData.LoadNitroLevel(0));
-        Assert.Equal(vehicle.nitroMaxLevel, upgrades.nitroLevels.Count(mark => mark.Color == upgrades.unlockedLevelColor));
-        Assert.Equal((false, "MAX", false), (button.Button.Enabled, button.RealMoneyPriceLabel.Text, button.CoinIcon.IsActive));
+        Assert.Equal(vehicle.nitroMaxLevel,
+            upgrades.nitroLevels.Count(mark => mark.Color == upgrades.unlockedLevelColor));
+        Assert.Equal((false, "MAX", false),
+            (button.Button.Enabled, button.RealMoneyPriceLabel.Text, button.CoinIcon.IsActive));
     }
 
     [Fact]
@@ -107,11 +114,13 @@ public sealed class GarageTests
 
         game.Choose(wayToTab).SlideCarousel(1);
 
-        Assert.Equal(1, game.Gui.panelPlayer.GetAllInTree<CircularScroll>().Single(scroll => scroll.IsLive).SelectedIndex);
+        Assert.Equal(1,
+            game.Gui.panelPlayer.GetAllInTree<CircularScroll>().Single(scroll => scroll.IsLive).SelectedIndex);
         Assert.Equal(game.Gui.cameraShopIniPos, game.Gui.cameraShop.Position);
     }
 
-    private static VehicleSelectorOnCircularScroll Selector(TestGame game) => game.Gui.panelCar.Require<VehicleSelectorOnCircularScroll>();
+    private static VehicleSelectorOnCircularScroll Selector(TestGame game) =>
+        game.Gui.panelCar.Require<VehicleSelectorOnCircularScroll>();
 
     private static UpgradesController Upgrades(TestGame game) => game.Gui.panelCar.Require<UpgradesController>();
 }

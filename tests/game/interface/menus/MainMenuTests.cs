@@ -9,7 +9,8 @@ public sealed class MainMenuTests
     [InlineData(3599, "59:59")]
     [InlineData(3725, "01:02:05")]
     [InlineData(36000, "10:00:00")]
-    public void The_countdown_shows_hours_only_when_there_are_any(int seconds, string text) => Assert.Equal(text, BoxTimer.Format(seconds));
+    public void The_countdown_shows_hours_only_when_there_are_any(int seconds, string text) =>
+        Assert.Equal(text, BoxTimer.Format(seconds));
 
     [Fact]
     public void Free_boxes_count_down_to_the_next_and_then_to_the_next_period()
@@ -79,9 +80,11 @@ public sealed class MainMenuTests
         var scene = MainMenuSceneController.Instance;
         var start = Camera.Main!.Position;
 
-        game.WaitUntil(() => scene.cameraCurrentDistanceToVehicle >= scene.cameraMaxDistanceToVehicles, seconds: 120).WaitFrames(1);
+        game.WaitUntil(() => scene.cameraCurrentDistanceToVehicle >= scene.cameraMaxDistanceToVehicles, seconds: 120)
+            .WaitFrames(1);
         var far = Camera.Main.Position;
-        Assert.Equal(scene.cameraMaxDistanceToVehicles - scene.cameraInitialDistanceToVehicles, Vector3.Distance(start, far), 0.01);
+        Assert.Equal(scene.cameraMaxDistanceToVehicles - scene.cameraInitialDistanceToVehicles,
+            Vector3.Distance(start, far), 0.01);
 
         game.Wait(1.9f);
         Assert.Equal(far, Camera.Main.Position);

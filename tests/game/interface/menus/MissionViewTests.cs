@@ -25,7 +25,8 @@ public sealed class MissionViewTests
         using var game = TestGame.InMenu(save: WithMissionsDone(60));
         game.Choose("BttMissions");
 
-        Assert.Equal((1, "X21", TextOf(59)), (game.Gui.progressBarMissionsMM.Value, game.Gui.rewardMissionsMM.Text, game.Gui.buyMissionLabelsMM[2].Text));
+        Assert.Equal((1, "X21", TextOf(59)), (game.Gui.progressBarMissionsMM.Value, game.Gui.rewardMissionsMM.Text,
+            game.Gui.buyMissionLabelsMM[2].Text));
         Assert.DoesNotContain(game.Gui.buyMissionButtons, button => button.IsLive);
     }
 
@@ -52,10 +53,12 @@ public sealed class MissionViewTests
         GameData.SaveMissionDone(2, true);
 
         game.CrashToOffer().WaitUntil(gui.IsPanelInfoMission).Wait(1.9f);
-        Assert.Equal((TextOf(0), 1, "X2"), (gui.infoMissionLabels[0].Text, gui.progressBarInfoMissions.Value, gui.rewardInfoMissions.Text));
+        Assert.Equal((TextOf(0), 1, "X2"),
+            (gui.infoMissionLabels[0].Text, gui.progressBarInfoMissions.Value, gui.rewardInfoMissions.Text));
 
         game.Wait(2.5f);
-        Assert.Equal((TextOf(3), 0, true), (gui.infoMissionLabels[0].Text, gui.progressBarInfoMissions.Value, gui.IsPanelInfoMission()));
+        Assert.Equal((TextOf(3), 0, true),
+            (gui.infoMissionLabels[0].Text, gui.progressBarInfoMissions.Value, gui.IsPanelInfoMission()));
         Assert.True(game.Wait(0.4f).Gui.IsPanelScore());
     }
 
@@ -77,8 +80,10 @@ public sealed class MissionViewTests
 
         Assert.Equal((firstDay, "DAY 5+", "MAGIC BOX"), (gui.dayDM[0].Text, gui.dayDM[4].Text, gui.rewardDM[4].Text));
         Assert.Equal((stepsTaken, !collected), (gui.doneDM.Count(mark => mark.IsLive), gui.currentDM[step].IsLive));
-        Assert.Equal(collected ? ("0", Color.Grey) : (daily.symbol2, Color.White), (gui.symbolDMLabel2.Text, gui.symbolDMLabel2.Color));
-        var model = Assert.Single([gui.reward3D, gui.reward23D], holder => holder.ActiveSelf).Children.Single(child => child.ActiveSelf);
+        Assert.Equal(collected ? ("0", Color.Grey) : (daily.symbol2, Color.White),
+            (gui.symbolDMLabel2.Text, gui.symbolDMLabel2.Color));
+        var model = Assert.Single([gui.reward3D, gui.reward23D], holder => holder.ActiveSelf)
+            .Children.Single(child => child.ActiveSelf);
         Assert.Equal((nextAmount, nextModel), (gui.amountDMpause.Text, model.Name));
     }
 
@@ -92,13 +97,16 @@ public sealed class MissionViewTests
         game.LookAway(TimeSpan.FromDays(8)).Choose("BttMissions", "BttTabWeekly");
         game.LookAway(TimeSpan.FromDays(8)).Choose("BttTabDaily", "BttTabWeekly");
 
-        Assert.Equal([$"{weeks[0].amount}/{weeks[0].amount}", $"0/{weeks[1].amount}", $"0/{weeks[2].amount}"], gui.amountCL.Select(label => label.Text));
+        Assert.Equal([$"{weeks[0].amount}/{weeks[0].amount}", $"0/{weeks[1].amount}", $"0/{weeks[2].amount}"],
+            gui.amountCL.Select(label => label.Text));
         Assert.Equal(["", "", $"X{weeks[2].reward.amount}"], gui.amountRewardCL.Select(label => label.Text));
-        Assert.Equal([(true, false), (false, true), (false, false)], gui.completeCL.Zip(gui.incompleteCL, (won, lost) => (won.IsLive, lost.IsLive)));
+        Assert.Equal([(true, false), (false, true), (false, false)],
+            gui.completeCL.Zip(gui.incompleteCL, (won, lost) => (won.IsLive, lost.IsLive)));
     }
 
     private static string TextOf(int mission) => Localization.Source.Translate(Missions.Instance.GetKey(mission));
 
     private static MemoryStorage WithMissionsDone(int count) =>
-        Enumerable.Range(0, count).Aggregate(TestGame.TutorialDone(), (save, mission) => save.With($"Mission{mission}", 1));
+        Enumerable.Range(0, count)
+            .Aggregate(TestGame.TutorialDone(), (save, mission) => save.With($"Mission{mission}", 1));
 }

@@ -17,7 +17,8 @@ public sealed class RewardPanelTests
 
         game.Choose("BttShop", "BttTabBox", "BttBuyBox").Wait(20);
         var paid = MenuGestures.Belongings();
-        Assert.Equal((spareCoins < 0 ? price - 1 : 0, true, false), (paid.Coins, gui.IsPanelReward(), gui.box3D.IsActive));
+        Assert.Equal((spareCoins < 0 ? price - 1 : 0, true, false),
+            (paid.Coins, gui.IsPanelReward(), gui.box3D.IsActive));
 
         game.Press("Reward").Wait(0.8f).Press("Reward");
         Assert.Equal((true, paid), (gui.IsPanelReward(), MenuGestures.Belongings()));
@@ -39,7 +40,8 @@ public sealed class RewardPanelTests
         var gui = game.Gui;
         (BoxItem Item, int Amount, string Text, SceneObject Shown)[] prizes =
         [
-            (BoxItem.Impulse, 2, "2 NITRO", gui.boxImpulse), (BoxItem.FullMultiply, 1, "1 SCORE BOOST", gui.boxFullMultiply),
+            (BoxItem.Impulse, 2, "2 NITRO", gui.boxImpulse),
+            (BoxItem.FullMultiply, 1, "1 SCORE BOOST", gui.boxFullMultiply),
             (BoxItem.Shield, 1, "1 SHIELD", gui.boxShield), (BoxItem.Shield, 3, "3 SHIELDS", gui.boxShield),
             (BoxItem.Bill, 1, "1 BILL", gui.boxBill), (BoxItem.Bill, 5, "5 BILLS", gui.boxBill),
             (BoxItem.Coin, 200, "200 COINS", gui.boxCoin),
@@ -63,12 +65,15 @@ public sealed class RewardPanelTests
     }
 
     [Theory]
-    [InlineData(GUIController.RewardType.DailyMission, "300 COINS")]
-    [InlineData(GUIController.RewardType.Collect, "10 SHIELDS")]
+    [InlineData(GUIController.RewardType.DailyMission, "70 COINS")]
+    [InlineData(GUIController.RewardType.Collect, "4 SHIELDS")]
     public void A_missions_reward_is_shown_at_once_and_draws_no_prize(GUIController.RewardType type, string text)
     {
         using var game = TestGame.InMenu();
         var before = MenuGestures.Belongings();
+        var (daily, weekly) = (DailyMission.Instance.currentReward, CollectMission.Instance.GetReward());
+        (daily.item, daily.amount) = (DailyMission.RewardType.Coin, 70);
+        (weekly.item, weekly.amount) = (CollectMission.RewardType.Shield, 4);
 
         game.Gui.OpenPanelReward(type);
         game.Wait(2);

@@ -52,14 +52,16 @@ public sealed class ShopScreenTests
         var bars = panel.upgradesPowerUpController;
 
         game.Press(game.Gui.showConsumiblesBtt).Choose("BttUseNitro");
-        Assert.Equal([bars.usedLevelColor, bars.usableLevelColor, bars.unreachebleLevelColor], bars.nitroLevels[..3].Select(mark => mark.Color));
+        Assert.Equal([bars.usedLevelColor, bars.usableLevelColor, bars.unreachebleLevelColor],
+            bars.nitroLevels[..3].Select(mark => mark.Color));
         Assert.Equal((true, false), (panel.shield.buyButton.IsLive, panel.shield.amount.IsLive));
 
         game.Choose("BttUseNitro", "BttUseNitro", "BttBuyShield", "BttBuyShield", "BttUseMultiplier", "BttUseMultiplier");
         Assert.Equal((2, 1, 2), (game.Run.raceTapTurbo, game.Run.raceShieldHits, game.Run.raceMultiplyValue));
         Assert.Equal(1000 - shop.shield.price, GameData.LoadCoin());
         Assert.All(panel.powerUps, row => Assert.Equal(
-            (false, panel.buttonTextDisabledColor, true), (row.useButton.Enabled, row.useButtonText.Color, row.rays[0].Enabled)));
+            (false, panel.buttonTextDisabledColor, true),
+            (row.useButton.Enabled, row.useButtonText.Color, row.rays[0].Enabled)));
     }
 
     [Fact]

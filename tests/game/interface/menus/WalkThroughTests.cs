@@ -10,13 +10,15 @@ public sealed class WalkThroughTests
     [InlineData("zh")]
     public void Every_screen_can_be_reached_and_left(string language)
     {
-        using var game = TestGame.InMenu(adjust: platform => platform with { Language = language, IsOnline = () => true }).Wait(4);
+        using var game =
+            TestGame.InMenu(adjust: platform => platform with { Language = language, IsOnline = () => true }).Wait(4);
         (string Button, string Screen)[] walk =
         [
             ("BttOptions", "Options"), ("BttLeaderboard", "BuyDialog"), ("BttNo", "Options"), ("BttGoBack", "HomeScreen"),
             ("BttPlayer", "PlayerCars"), ("BttTabCharacters", "PlayerSkins"), ("BttTabUpgrades", "PlayerUpgrades"),
             ("BttTabVehicles", "PlayerCars"), ("BttMore-bill", "ShopBillsPacks"), ("BttGoBack", "HomeScreen"),
-            ("BttMissions", "ScoreMultiplierMissions"), ("BttTabDaily", "DailyMission"), ("BttTabWeekly", "WeeklyMissions"),
+            ("BttMissions", "ScoreMultiplierMissions"), ("BttTabDaily", "DailyMission"),
+            ("BttTabWeekly", "WeeklyMissions"),
             ("BttTabGroup", "ScoreMultiplierMissions"), ("BttMore-coin", "ShopCoinsPacks"), ("BttGoBack", "HomeScreen"),
             ("BttShop", "ShopConsumables"), ("BttTabCoins", "ShopCoinsPacks"), ("BttTabBills", "ShopBillsPacks"),
             ("BttTabBox", "ShopBox"), ("BttBoxInfo", "BoxInfoRewards"), ("BttCloseBoxInfo", "ShopBox"),
@@ -28,7 +30,8 @@ public sealed class WalkThroughTests
         foreach (var (button, screen) in walk)
         {
             Assert.Equal((button, screen), (button, game.Choose(button).Gui.GetActivePanelName()));
-            Assert.All(LiveLabels(), label => Assert.True(label.FittedSize >= 26, $"\"{label.Text}\" is too small to read"));
+            Assert.All(LiveLabels(),
+                label => Assert.True(label.FittedSize >= 26, $"\"{label.Text}\" is too small to read"));
         }
 
         Assert.Equal("HomeScreen", game.OpenTheBox().Gui.GetActivePanelName());
@@ -70,13 +73,16 @@ public sealed class WalkThroughTests
         game.Relaunch(killed: true);
         game.UntilLoaded();
         (shop, vehicle) = (ShopCharacter.Instance, PurchasesManager.Instance.vehicles[1]);
-        Assert.Equal((1, 2, true, true), (shop.carIndex, shop.skinIndex, shop.IsPlayerUnlocked(1), shop.IsSkinUnlocked(2)));
+        Assert.Equal((1, 2, true, true),
+            (shop.carIndex, shop.skinIndex, shop.IsPlayerUnlocked(1), shop.IsSkinUnlocked(2)));
         Assert.Equal((nitroLevel + 1, shieldLevel + 1), (vehicle.nitroLevel, vehicle.shieldLevel));
         Assert.Equal((true, 1), (GameData.LoadMissionDone(1), GameData.LoadFreeBoxCount()));
-        Assert.Equal(stock with { Nitro = stock.Nitro - 1, Shields = stock.Shields - 1, Multipliers = stock.Multipliers - 1 },
+        Assert.Equal(
+            stock with { Nitro = stock.Nitro - 1, Shields = stock.Shields - 1, Multipliers = stock.Multipliers - 1 },
             MenuGestures.Belongings());
     }
 
     private static IEnumerable<Label> LiveLabels() =>
-        Scene.Objects.Select(found => found.Get<Label>()).OfType<Label>().Where(label => label is { IsLive: true, Text: not "" });
+        Scene.Objects.Select(found => found.Get<Label>()).OfType<Label>()
+            .Where(label => label is { IsLive: true, Text: not "" });
 }

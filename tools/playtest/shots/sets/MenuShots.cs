@@ -7,7 +7,8 @@ public sealed class MenuShots : IShotSet
 
     public void Take(Studio studio)
     {
-        using var game = TestGame.InMenu(save: SeasonedSave(), adjust: platform => studio.InLanguage(platform) with { IsOnline = () => true });
+        using var game = TestGame.InMenu(save: SeasonedSave(),
+            adjust: platform => studio.InLanguage(platform) with { IsOnline = () => true });
         Shoot("home", after: 4.5f);
         Visit("BttOptions", "options");
         game.Press("BttGoBack");
@@ -46,7 +47,8 @@ public sealed class MenuShots : IShotSet
 
         void ShootRewards()
         {
-            foreach (var type in (GUIController.RewardType[])[GUIController.RewardType.DailyMission, GUIController.RewardType.Collect])
+            foreach (var type in (GUIController.RewardType[])[GUIController.RewardType.DailyMission,
+                GUIController.RewardType.Collect])
             {
                 game.Gui.OpenPanelReward(type);
                 Shoot($"reward-{type}".ToLowerInvariant(), after: 1.8f);
