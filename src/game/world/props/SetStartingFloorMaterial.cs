@@ -9,9 +9,14 @@ public sealed class SetStartingFloorMaterial : Component
     {
         UpdateMaterial();
         PatternSystem.instance?.OnThemeChanged += UpdateMaterial;
+        PatternSystem.instance?.OnRoadRebuilt += UpdateMaterial;
     }
 
-    protected override void OnDisable() => PatternSystem.instance?.OnThemeChanged -= UpdateMaterial;
+    protected override void OnDisable()
+    {
+        PatternSystem.instance?.OnThemeChanged -= UpdateMaterial;
+        PatternSystem.instance?.OnRoadRebuilt -= UpdateMaterial;
+    }
 
     private void UpdateMaterial()
     {

@@ -36,6 +36,7 @@ public sealed partial class PatternSystem
         colSpawnCheck.isCollision = false;
         foreach (var floor in queneFloor) ClearFloor(floor);
         SetPosStarter();
+        OnRoadRebuilt?.Invoke();
     }
 
     private void SetPosStarter()

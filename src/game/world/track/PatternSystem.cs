@@ -51,6 +51,9 @@ public sealed partial class PatternSystem : Singleton<PatternSystem>
 
     public event ThemeChangedEventHandler? OnThemeChanged;
 
+    /// <summary>The road was laid anew for a run or a continue, perhaps in an earlier theme.</summary>
+    public event Action? OnRoadRebuilt;
+
     public int CurrentThemeId => theme;
 
     public int CurrentItemPatternIndex => randomItem;

@@ -115,6 +115,26 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
+    public void The_start_line_follows_the_theme_and_returns_to_the_first_for_the_next_run()
+    {
+        var (first, second, track) = (new Material(), new Material(), PatternSystem.Instance);
+        var paving = new FloorMaterialSelector
+        {
+            tunnelFloorMaterial = new(),
+            defaultFloor = new() { defaultMaterial = first },
+            floorMaterialsByTheme = [new(), new() { defaultMaterial = second }],
+        };
+        var road = new MeshRenderer(Cube);
+        Put(0, road, new SetStartingFloorMaterial { floorMaterialSelector = paving });
+        (track.numThemes, track.shouldInstantiateItems, track.previousRamp, _game.Run.raceTime) = (2, true, false, 200);
+
+        track.selectNextBuildingPattern(isInitialFloor: false);
+        Assert.Same(second, road.Material);
+        _game.Run.EndPlaying();
+        Assert.Same(first, road.Material);
+    }
+
+    [Fact]
     public void A_ball_on_the_right_is_kicked_to_the_left_when_the_player_is_near()
     {
         var spot = Put(15);
