@@ -74,12 +74,15 @@ public sealed class FairRoadTests
             {
                 peak = MathF.Max(peak, game.Player.Position.Y);
                 var isPast = game.Vehicle.GetBoxMin().Z > parts[^1].GetBoxMax().Z;
-                return game.Attributes.life <= 0 || (isPast && game.Vehicle is { rampIn: false, rampOut: false, obstacleFall: false });
+                return game.Attributes.life <= 0 ||
+                    (isPast && game.Vehicle is { rampIn: false, rampOut: false, obstacleFall: false });
             });
             game.Wait(0.2f);
 
-            var outcome = (game.Attributes.life, game.Attributes.SideHitRestored(), MathF.Abs(game.Vehicle.GetBoxMin().Y) < 0.01f, peak > 1);
-            Assert.True(outcome == (1, true, true, true), $"{string.Concat(ride)}: life, unhurt, on the road, flew = {outcome}");
+            var outcome = (game.Attributes.life, game.Attributes.SideHitRestored(),
+                MathF.Abs(game.Vehicle.GetBoxMin().Y) < 0.01f, peak > 1);
+            Assert.True(outcome == (1, true, true, true),
+                $"{string.Concat(ride)}: life, unhurt, on the road, flew = {outcome}");
         }
     }
 
@@ -101,7 +104,8 @@ public sealed class FairRoadTests
     public void Every_symbol_and_prize_has_a_place_in_the_first_minute_and_tunnels_are_whole()
     {
         using var game = TestGame.InMenu();
-        string[] prizes = ["bill", "token", "magicBox", "booster", .. Enumerable.Range(0, 10).Select(symbol => $"symbol{symbol}")];
+        string[] prizes =
+            ["bill", "token", "magicBox", "booster", .. Enumerable.Range(0, 10).Select(symbol => $"symbol{symbol}")];
 
         foreach (var difficulty in (int[])[0, 1])
         {
@@ -111,7 +115,8 @@ public sealed class FairRoadTests
             Assert.Empty(prizes.Except(placed.Select(item => item.Template.Name)));
         }
 
-        Assert.All(TunnelType.AllTypes, kind => Assert.True(Track.tunnelTypesAvailableForEachDifficulty[kind][1], $"{kind}"));
+        Assert.All(TunnelType.AllTypes, kind =>
+            Assert.True(Track.tunnelTypesAvailableForEachDifficulty[kind][1], $"{kind}"));
         Assert.DoesNotContain(Track.patternRampIndex, Track.patternIndexContainsTunnel);
     }
 
@@ -122,7 +127,8 @@ public sealed class FairRoadTests
 
     // Only a tunnel's wall is there from the first step on, and the piece before it has closed that lane already.
     private static bool StartsClosed(Stretch stretch, float x) =>
-        stretch.Hazards.Exists(hazard => hazard is { Obstacle: TunnelWall, Box.Min.Z: < 1 } && MathF.Abs(hazard.Box.Center.X - x) < 0.9f);
+        stretch.Hazards.Exists(hazard =>
+            hazard is { Obstacle: TunnelWall, Box.Min.Z: < 1 } && MathF.Abs(hazard.Box.Center.X - x) < 0.9f);
 
     private static Driver MeasureDriver(TestGame game)
     {
@@ -138,7 +144,8 @@ public sealed class FairRoadTests
         public bool GetsThrough(Stretch stretch, float startX)
         {
             var ridden = stretch.Rides.SelectMany(ride => ride).ToList();
-            var boxes = stretch.Hazards.ConvertAll(hazard => (Box: stretch.Reach(hazard), IsRidden: ridden.Contains(hazard)));
+            var boxes =
+                stretch.Hazards.ConvertAll(hazard => (Box: stretch.Reach(hazard), IsRidden: ridden.Contains(hazard)));
             var lastFrame = (int)(stretch.Length / DistancePerFrame);
             HashSet<(float, int)> tried = [];
             return GoesOn(startX, 0);
@@ -150,7 +157,8 @@ public sealed class FairRoadTests
             bool CanChange(float from, float to, int frame) =>
                 MathF.Abs(to - from) == Lanes.Width &&
                 Enumerable.Range(1, FramesPerChange + FramesBetweenSwipes)
-                    .All(i => IsClear(Maths.Lerp(from, to, (float)i / FramesPerChange), frame + i, isStraight: i > FramesPerChange)) &&
+                    .All(i => IsClear(Maths.Lerp(from, to, (float)i / FramesPerChange), frame + i,
+                        isStraight: i > FramesPerChange)) &&
                 GoesOn(to, frame + FramesPerChange + FramesBetweenSwipes);
 
             // A ramp and its roofs carry a vehicle that comes straight at them, and no other.

@@ -11,7 +11,8 @@ public sealed class RoadDataTests : IDisposable
 
     public RoadDataTests()
     {
-        foreach (var file in Directory.GetFiles(Path.Combine(DataFolder.Shipped.Root, "road"), "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.GetFiles(Path.Combine(DataFolder.Shipped.Root, "road"), "*",
+            SearchOption.AllDirectories))
         {
             var copy = Path.Combine(_root, Path.GetRelativePath(DataFolder.Shipped.Root, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
@@ -54,7 +55,8 @@ public sealed class RoadDataTests : IDisposable
     [Fact]
     public void Too_few_patterns_for_the_fallback_are_refused()
     {
-        foreach (var file in Directory.GetFiles(Path.Combine(_root, "road/items")).Where(file => !file.EndsWith("tutorial.txt")))
+        foreach (var file in Directory.GetFiles(Path.Combine(_root, "road/items"))
+            .Where(file => !file.EndsWith("tutorial.txt")))
         {
             File.Delete(file);
         }

@@ -23,7 +23,8 @@ internal sealed class Stretch
 
         foreach (var hazard in Hazards)
         {
-            var ride = Rides.Find(known => known[^1].SharesLaneWith(hazard) && hazard.Box.Min.Z < known[^1].Box.Max.Z + RoofGap);
+            var ride = Rides.Find(known =>
+                known[^1].SharesLaneWith(hazard) && hazard.Box.Min.Z < known[^1].Box.Max.Z + RoofGap);
             if (ride is not null) ride.Add(hazard);
             else if (hazard.Obstacle.SetIsRamp()) Rides.Add([hazard]);
         }
@@ -45,7 +46,8 @@ internal sealed class Stretch
     {
         var sequences = track.multiplePatterns.Select(multiple => multiple.patterns).ToList();
         var singles = Enumerable.Range(0, track.patternItem.Count).Except(sequences.SelectMany(steps => steps));
-        return [.. sequences.Concat(singles.Select(pattern => new[] { pattern })).Select(steps => new Stretch(track, steps))];
+        return [.. sequences.Concat(singles.Select(pattern => new[] { pattern }))
+            .Select(steps => new Stretch(track, steps))];
     }
 
     /// <summary>What a pattern places, and where on its floor.</summary>
@@ -53,17 +55,22 @@ internal sealed class Stretch
         from lane in RoadLane.OrderedPositions
         from slot in track.patternItem[pattern].GetPatternItemTypesOn(lane).Index()
         where slot.Item.X > 0
-        select (track.item_Pref[(int)slot.Item.X - 1], track.defaulPositionItemByRoadPosition[lane][slot.Index].WithY(slot.Item.Y));
+        select (track.item_Pref[(int)slot.Item.X - 1],
+            track.defaulPositionItemByRoadPosition[lane][slot.Index].WithY(slot.Item.Y));
 
-    /// <summary>All the road that a hazard can take up: a driving one goes on until it meets a standing one, or for ever.</summary>
+    /// <summary>
+    /// All the road that a hazard can take up: a driving one goes on until it meets a standing one, or for ever.
+    /// </summary>
     public Bounds Reach(Hazard hazard)
     {
         if (hazard.Obstacle is not MovingObstacle mover) return hazard.Box;
-        var stops = Hazards.Where(other => other.Obstacle is Obstacle or Barricade && other.SharesLaneWith(hazard)).Select(other => other.Box);
+        var stops = Hazards.Where(other => other.Obstacle is Obstacle or Barricade && other.SharesLaneWith(hazard))
+            .Select(other => other.Box);
         var box = hazard.Box;
-        return mover.speedMove * mover.Owner.Forward.Z < 0
-            ? box with { Min = box.Min.WithZ(stops.Select(stop => stop.Max.Z).LastOrDefault(z => z < box.Min.Z, float.MinValue)) }
-            : box with { Max = box.Max.WithZ(stops.Select(stop => stop.Min.Z).FirstOrDefault(z => z > box.Max.Z, float.MaxValue)) };
+        var behind = stops.Select(stop => stop.Max.Z).LastOrDefault(z => z < box.Min.Z, float.MinValue);
+        var ahead = stops.Select(stop => stop.Min.Z).FirstOrDefault(z => z > box.Max.Z, float.MaxValue);
+        var isOncoming = mover.speedMove * mover.Owner.Forward.Z < 0;
+        return isOncoming ? box with { Min = box.Min.WithZ(behind) } : box with { Max = box.Max.WithZ(ahead) };
     }
 
     public sealed record Hazard(string Name, ObstacleType Obstacle, Vector3 Origin, Bounds Box)

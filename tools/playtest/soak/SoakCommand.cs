@@ -15,7 +15,8 @@ internal static class SoakCommand
             CustomParser = ParseSeeds,
             DefaultValueFactory = _ => [1],
         };
-        var minutes = new Option<float>("--minutes") { Description = "Game time for each seed", DefaultValueFactory = _ => 5 };
+        var minutes =
+            new Option<float>("--minutes") { Description = "Game time for each seed", DefaultValueFactory = _ => 5 };
         minutes.Validators.Add(result =>
         {
             if (result.Tokens is [var token] && float.TryParse(token.Value, out var value) && !(value > 0))
@@ -24,7 +25,7 @@ internal static class SoakCommand
             }
         });
 
-        var command = new Command("soak", "Let the autopilot play without a window, and stop at anything wrong") { seeds, minutes };
+        var command = new Command("soak", "Let the autopilot play, and stop at anything wrong") { seeds, minutes };
         command.SetAction(options => Run(options.GetValue(seeds)!, options.GetValue(minutes)));
         return command;
     }
@@ -67,5 +68,6 @@ internal static class SoakCommand
         return Report.Print(result, failed: failed.Length > 0);
     }
 
-    private static double Median(float[] sorted) => sorted is [] ? 0 : (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2;
+    private static double Median(float[] sorted) =>
+        sorted is [] ? 0 : (sorted[(sorted.Length - 1) / 2] + sorted[sorted.Length / 2]) / 2;
 }

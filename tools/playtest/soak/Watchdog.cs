@@ -3,7 +3,9 @@ namespace LootLane.Playtest;
 /// <summary>The game has reached a state that it never should.</summary>
 public sealed class SoakException(string problem) : Exception(problem);
 
-/// <summary>Fails a game that holds a NaN, has lost a floor or no longer advances, and sums up its frames in a hash.</summary>
+/// <summary>
+/// Fails a game that holds a NaN, has lost a floor or no longer advances, and sums up its frames in a hash.
+/// </summary>
 internal sealed class Watchdog
 {
     /// <summary>Longer than the slowest way from a crash through every reward screen into the next run.</summary>
@@ -39,8 +41,8 @@ internal sealed class Watchdog
     {
         foreach (var found in Scene.Objects)
         {
-            if (!found.IsActive || (IsFinite(found.LocalPosition + found.LocalScale) && float.IsFinite(found.LocalRotation.W))) continue;
-            throw new SoakException($"{found} holds a NaN");
+            var pose = found.LocalPosition + found.LocalScale + new Vector3(found.LocalRotation.W);
+            if (found.IsActive && !IsFinite(pose)) throw new SoakException($"{found} holds a NaN");
         }
     }
 
@@ -56,11 +58,13 @@ internal sealed class Watchdog
         var nearest = ring[0].floorObj.Position.Z;
         for (var i = 1; i < ring.Count; i++)
         {
-            Require(ring[i].floorObj.Position.Z == nearest + i * PatternSystem.FloorLength, "there is a gap between two floors");
+            Require(ring[i].floorObj.Position.Z == nearest + i * PatternSystem.FloorLength,
+                "there is a gap between two floors");
         }
 
         var isAtStart = nearest == PatternSystem.FloorLength;
-        Require((isAtStart || playerZ > nearest - 1) && playerZ < nearest + 2 * PatternSystem.FloorLength, "the ring has left the player");
+        Require((isAtStart || playerZ > nearest - 1) && playerZ < nearest + 2 * PatternSystem.FloorLength,
+            "the ring has left the player");
     }
 
     private static bool IsFinite(Vector3 value) => float.IsFinite(value.X + value.Y + value.Z);

@@ -79,7 +79,10 @@ internal sealed class Witness
 
             foreach (var item in floor.getItem)
             {
-                if (item is VerticalObstacle) Begins(item, "fallingObstacles", item.itemActive && item.Position.Y is > 0 and < 5);
+                if (item is VerticalObstacle)
+                {
+                    Begins(item, "fallingObstacles", item.itemActive && item.Position.Y is > 0 and < 5);
+                }
             }
         }
 
@@ -88,7 +91,8 @@ internal sealed class Witness
 
     private void SeePolice(ControllerEnemyRandom car, Controller player)
     {
-        var isWrecked = !car.running && MathF.Abs(car.Owner.Position.Z - player.Owner.Position.Z) < PatternSystem.FloorLength * 2;
+        var isWrecked = !car.running &&
+            MathF.Abs(car.Owner.Position.Z - player.Owner.Position.Z) < PatternSystem.FloorLength * 2;
         var justStopped = isWrecked && _inState.Contains((car, "policeCars")) && Autopilot.IsDriving;
         Begins(car, "policeCars", car.running);
         if (justStopped && car.stopByPlayer) Seen.Note(car.isEnemyRandomXL ? "xlKnockOuts" : "policeKnockOuts");
@@ -100,7 +104,10 @@ internal sealed class Witness
         if (BossManager.instance is not { } bosses) return;
         Begins(_run!, "bosses", bosses.BossHasAppeared);
         var isFleeing = bosses.selectedBoss is BomberBossBehaviour { bossDefeated: true };
-        if (Begins(bosses, "bossesOutlasted", isFleeing) && bosses.bossAppearances >= 2) Seen.Note("bossesOutlastedAtLevel2OrMore");
+        if (Begins(bosses, "bossesOutlasted", isFleeing) && bosses.bossAppearances >= 2)
+        {
+            Seen.Note("bossesOutlastedAtLevel2OrMore");
+        }
     }
 
     /// <summary>Counts a state, under its name, in the frame in which the subject enters it.</summary>

@@ -1,6 +1,8 @@
 namespace LootLane.Content;
 
-/// <summary>A pattern as it is written: a heading, then rows of cells. Blank lines part patterns, and "#" begins a remark.</summary>
+/// <summary>
+/// A pattern as it is written: a heading, then rows of cells. Blank lines part patterns, and "#" begins a remark.
+/// </summary>
 internal sealed record Grid(string File, int Line, string[] Heading, List<Grid.Row> Rows)
 {
     public string Name => Heading[0];
@@ -32,7 +34,8 @@ internal sealed record Grid(string File, int Line, string[] Heading, List<Grid.R
         where cell.Item is not ("." or "|")
         select (row.Index, cell.Index, cell.Item, row.Item.Line);
 
-    public DataException Fault(string problem, int line = 0) => new(File, $"the pattern {Name} {problem}", line > 0 ? line : Line);
+    public DataException Fault(string problem, int line = 0) =>
+        new(File, $"the pattern {Name} {problem}", line > 0 ? line : Line);
 
     internal sealed record Row(int Line, string[] Cells);
 }

@@ -25,8 +25,10 @@ public sealed record ItemPattern(string Name, int Difficulty, PatternSystem.SetI
         foreach (var (row, column, text, line) in grid.Cells())
         {
             var (sign, height) = ParseCell(text) ?? throw grid.Fault($"has a bad height in {text}", line);
-            var name = table.Legend.GetValueOrDefault(sign) ?? throw grid.Fault($"has {sign}, which is not in the legend", line);
-            slots.GetPatternItemTypesOn(RoadLane.OrderedPositions[column])[row] = new(templates.NumberOf(name, grid, line), height);
+            var name = table.Legend.GetValueOrDefault(sign)
+                ?? throw grid.Fault($"has {sign}, which is not in the legend", line);
+            slots.GetPatternItemTypesOn(RoadLane.OrderedPositions[column])[row] =
+                new(templates.NumberOf(name, grid, line), height);
         }
 
         if (piece is not null)
@@ -41,7 +43,8 @@ public sealed record ItemPattern(string Name, int Difficulty, PatternSystem.SetI
     private static (string Sign, float Height)? ParseCell(string text) => text.Split('^') switch
     {
         [var sign] => (sign, 0),
-        [var sign, var lift] when float.TryParse(lift, CultureInfo.InvariantCulture, out var height) && float.IsFinite(height) =>
+        [var sign, var lift]
+            when float.TryParse(lift, CultureInfo.InvariantCulture, out var height) && float.IsFinite(height) =>
             (sign, height),
         _ => null,
     };

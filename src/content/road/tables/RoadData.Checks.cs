@@ -52,7 +52,10 @@ public sealed partial class RoadData
 
     private void CheckSequences()
     {
-        if (_table.MultiStep.Any(steps => steps is not { Length: > 0 })) throw RoadTable.Fault("multiStep: a list is empty");
+        if (_table.MultiStep.Any(steps => steps is not { Length: > 0 }))
+        {
+            throw RoadTable.Fault("multiStep: a list is empty");
+        }
         foreach (var name in _table.MultiStep.SelectMany(steps => steps).Concat(_table.Tutorial.Steps)) IndexOf(name);
 
         // Leaving a repeat lays the step after it, so that one must exist and cannot be repeated itself.
@@ -61,7 +64,8 @@ public sealed partial class RoadData
         {
             if (rule.Step < earliest || rule.Step > latest)
             {
-                throw RoadTable.Fault($"tutorial: the repeat of step {rule.Step} must be of a step from {earliest} to {latest}");
+                throw RoadTable.Fault(
+                    $"tutorial: the repeat of step {rule.Step} must be of a step from {earliest} to {latest}");
             }
 
             earliest = rule.Step + 2;
@@ -75,7 +79,8 @@ public sealed partial class RoadData
         {
             if (borders is not [>= 0 and var right, <= LastLaneBorder and var left] || right >= left)
             {
-                throw RoadTable.Fault($"crossStops: entry {index + 1} must be two rising borders from 0 to {LastLaneBorder}");
+                throw RoadTable.Fault(
+                    $"crossStops: entry {index + 1} must be two rising borders from 0 to {LastLaneBorder}");
             }
         }
     }

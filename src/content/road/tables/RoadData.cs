@@ -8,7 +8,7 @@ public sealed partial class RoadData
     private readonly List<ItemPattern> _itemPatterns = [];
     private readonly List<(int Theme, PatternSystem.SetBuilding Slots)> _streets = [];
 
-    /// <exception cref="DataException">A file is wrong, or the tables would leave the generator without a choice.</exception>
+    /// <exception cref="DataException">A file is wrong, or would leave the generator without a choice.</exception>
     public RoadData(DataFolder data, IEnumerable<Template> items, IEnumerable<Template> buildings)
     {
         _table = data.ReadTable<RoadTable>(RoadTable.File);
@@ -49,8 +49,10 @@ public sealed partial class RoadData
         tunnelWithTheme = _table.Tunnels.WithTheme,
         tunnelTheme = [.. _table.Tunnels.Themes],
         multiplePatterns =
-            [.. _table.MultiStep.Select(steps => new PatternSystem.MultiplePattern { patterns = [.. steps.Select(IndexOf)] })],
-        tutorialPattern = [.. _table.Tutorial.Steps.Select(step => new PatternSystem.TutorialPattern { itemPattern = IndexOf(step) })],
+            [.. _table.MultiStep.Select(steps =>
+                new PatternSystem.MultiplePattern { patterns = [.. steps.Select(IndexOf)] })],
+        tutorialPattern =
+            [.. _table.Tutorial.Steps.Select(step => new PatternSystem.TutorialPattern { itemPattern = IndexOf(step) })],
         tutorialRepeatPattern =
         [
             .. _table.Tutorial.Repeats.Select(rule =>
@@ -74,7 +76,10 @@ public sealed partial class RoadData
         }
 
         const int place = PatternSystem.FallbackPatternIndex;
-        if (_itemPatterns.Count <= place) throw RoadTable.Fault($"fallback: there are too few patterns to have a pattern {place}");
+        if (_itemPatterns.Count <= place)
+        {
+            throw RoadTable.Fault($"fallback: there are too few patterns to have a pattern {place}");
+        }
         var fallback = IndexOf(_table.Fallback);
         (_itemPatterns[place], _itemPatterns[fallback]) = (_itemPatterns[fallback], _itemPatterns[place]);
     }

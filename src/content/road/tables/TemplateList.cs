@@ -1,6 +1,8 @@
 namespace LootLane.Content;
 
-/// <summary>Numbers the templates that patterns name, from 1, so that no pool is made for one that is never placed.</summary>
+/// <summary>
+/// Numbers the templates that patterns name, from 1, so that no pool is made for one that is never placed.
+/// </summary>
 internal sealed class TemplateList(IEnumerable<Template> known)
 {
     private readonly Dictionary<string, Template> _byName = known.ToDictionary(template => template.Name);

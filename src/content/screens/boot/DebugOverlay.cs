@@ -12,7 +12,8 @@ internal static class DebugOverlay
     {
         var screen = new FlatScreen("Debug", Layers.Debug, Depth);
         var rate = screen.Add(Text("", RateSize), 0, (Screen.Height - RateSize) / 2f, Screen.Width, RateSize);
-        var patterns = screen.Add(Text("", PatternSize), 0, PatternSize - Screen.Height / 2f, Screen.Width, 2 * PatternSize);
+        var patterns =
+            screen.Add(Text("", PatternSize), 0, PatternSize - Screen.Height / 2f, Screen.Width, 2 * PatternSize);
         patterns.Alignment = TextAlignment.Left;
 
         var rows = 0;
@@ -27,7 +28,8 @@ internal static class DebugOverlay
 
         void AddButton(string text, Action handler)
         {
-            var plate = screen.Add(new Sprite("loading/bar"), LeftEdge + ButtonWidth / 2f, -rows * ButtonPitch, ButtonWidth, ButtonHeight);
+            var plate = screen.Add(new Sprite("loading/bar"), LeftEdge + ButtonWidth / 2f, -rows * ButtonPitch,
+                ButtonWidth, ButtonHeight);
             plate.TakesTouches = true;
             plate.Owner.Name = text;
             plate.Owner.Add(new Button()).Clicked += handler;

@@ -12,7 +12,10 @@ public sealed class DebugUIRoot : Component
         Log.Info(Rule);
         foreach (var sprite in Owner.GetAllInTree<Sprite>())
         {
-            if (sprite.SpriteName.Split('/', 2) is [var atlas, var name] && atlases.Contains(atlas)) Log.Info($"{atlas} {name}");
+            if (sprite.SpriteName.Split('/', 2) is [var atlas, var name] && atlases.Contains(atlas))
+            {
+                Log.Info($"{atlas} {name}");
+            }
         }
 
         Log.Info(Rule);

@@ -23,7 +23,9 @@ public sealed partial class Building
 
     private bool IsCross => typeBuilding == TypeBuilding.Cross;
 
-    /// <summary>Draws stop lines other than the last ones, and lets the cars settle anew which of them stops first.</summary>
+    /// <summary>
+    /// Draws stop lines other than the last ones, and lets the cars settle anew which of them stops first.
+    /// </summary>
     public void ChooseStop()
     {
         var table = GameController.Instance.crossStops;

@@ -8,5 +8,6 @@ internal static class PlayerDistance
         prop.Position.Z - GameController.instance?.player.OrNull()?.Owner.Position.Z;
 
     /// <summary>Still ahead of the player, by no more than that distance.</summary>
-    public static bool IsComingUp(Component prop, float distance) => AheadOfPlayer(prop) is > 0 and var ahead && ahead <= distance;
+    public static bool IsComingUp(Component prop, float distance) =>
+        AheadOfPlayer(prop) is > 0 and var ahead && ahead <= distance;
 }

@@ -9,7 +9,9 @@ public sealed class SelectCrossMaterialsAccordingToTheme : Component
     protected override void OnEnable()
     {
         if (PatternSystem.instance is not { theme: var theme }) return;
-        foreach (var center in centerRenderers) center.Material = floorMaterialSelector.GetCrossCenterMaterialForTheme(theme);
-        foreach (var side in sideRenderers) side.Material = floorMaterialSelector.GetCrossSideMaterialForTheme(theme);
+        var center = floorMaterialSelector.GetCrossCenterMaterialForTheme(theme);
+        var side = floorMaterialSelector.GetCrossSideMaterialForTheme(theme);
+        foreach (var renderer in centerRenderers) renderer.Material = center;
+        foreach (var renderer in sideRenderers) renderer.Material = side;
     }
 }

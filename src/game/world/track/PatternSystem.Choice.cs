@@ -69,7 +69,10 @@ public sealed partial class PatternSystem
         {
             var pattern = Dice.Range(0, patternItem.Count);
             if (draw == PatternDraws) return FallbackPatternIndex;
-            if (isAllowedPattern(pattern, isInitialFloor) && (takesTunnels || !patternIndexContainsTunnel(pattern))) return pattern;
+            if (isAllowedPattern(pattern, isInitialFloor) && (takesTunnels || !patternIndexContainsTunnel(pattern)))
+            {
+                return pattern;
+            }
         }
     }
 
@@ -118,10 +121,13 @@ public sealed partial class PatternSystem
 
     private int getTutorialPatternIndex()
     {
-        var rule = tutorialRepeatPatternInd < tutorialRepeatPattern.Length ? tutorialRepeatPattern[tutorialRepeatPatternInd] : null;
+        var rule = tutorialRepeatPattern.ElementAtOrDefault(tutorialRepeatPatternInd);
         if (rule?.patternInd == tutorialPatternStep)
         {
-            if (GameController.Instance.tutorialStep <= rule.stepInd) return tutorialPattern[tutorialPatternStep].itemPattern;
+            if (GameController.Instance.tutorialStep <= rule.stepInd)
+            {
+                return tutorialPattern[tutorialPatternStep].itemPattern;
+            }
             tutorialRepeatPatternInd++;
             tutorialPatternStep++;
             HurryNextPattern();

@@ -114,7 +114,8 @@ public sealed partial class PatternSystem
             {
                 if (number < 1 || number > building_Pref.Count) continue;
                 counts.item[number - 1]++;
-                var isCross = building_Pref[number - 1].Sample.Require<Building>().typeBuilding == Building.TypeBuilding.Cross;
+                var isCross =
+                    building_Pref[number - 1].Sample.Require<Building>().typeBuilding == Building.TypeBuilding.Cross;
                 if (isCross && !patternCrossIndex.Contains(pattern)) patternCrossIndex.Add(pattern);
             }
         }

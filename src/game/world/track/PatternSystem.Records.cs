@@ -94,7 +94,9 @@ public sealed partial class PatternSystem
         public int itemPattern;
     }
 
-    /// <summary>Lays tutorial step <see cref="patternInd"/> again until the player is past lesson <see cref="stepInd"/>.</summary>
+    /// <summary>
+    /// Lays tutorial step <see cref="patternInd"/> again until the player is past lesson <see cref="stepInd"/>.
+    /// </summary>
     public sealed class TutorialRepeatPattern
     {
         public int patternInd;

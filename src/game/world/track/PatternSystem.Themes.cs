@@ -14,7 +14,9 @@ public sealed partial class PatternSystem
     public int themeMinTime = 45, themeMaxTime = 75;
     public float themeTime;
 
-    /// <summary>Tunnels come only with changes of theme, and no two of <see cref="tunnelTheme"/> follow each other.</summary>
+    /// <summary>
+    /// Tunnels come only with changes of theme, and no two of <see cref="tunnelTheme"/> follow each other.
+    /// </summary>
     public bool tunnelWithTheme;
 
     public int[] tunnelTheme = [];

@@ -94,13 +94,15 @@ public sealed partial class PatternSystem
     }
 
     private bool TunnelIsLongEnough() =>
-        timeSinceTunnelStarted > tunnelTimeMin && (timeSinceTunnelStarted > tunnelTimeMax || Dice.Percent() < EarlyExitPercent);
+        timeSinceTunnelStarted > tunnelTimeMin &&
+        (timeSinceTunnelStarted > tunnelTimeMax || Dice.Percent() < EarlyExitPercent);
 
     private int tryGetRandomTunnelPatternOfType(BuildingType building, LaneType laneType, bool isInitialFloor) =>
         tryGetRandomTunnelPatternOfType(GetTunnel(building, laneType), isInitialFloor);
 
-    private int tryGetRandomTunnelPatternOfType(TunnelType kind, bool isInitialFloor) => getRandomPatternIndexWithTunnelOfType(
-        existsTunnelAtCurrentDifficultyOfType(kind) ? kind : CorridorWith(kind.TypeOfLane), isInitialFloor);
+    private int tryGetRandomTunnelPatternOfType(TunnelType kind, bool isInitialFloor) =>
+        getRandomPatternIndexWithTunnelOfType(
+            existsTunnelAtCurrentDifficultyOfType(kind) ? kind : CorridorWith(kind.TypeOfLane), isInitialFloor);
 
     private int getRandomPatternIndexWithTunnelOfType(TunnelType kind, bool isInitialFloor)
     {

@@ -63,7 +63,8 @@ public sealed class BootTests
         var decoration = Scene.Add(new SceneObject("Decoration"));
 
         game.Wait(1.2f);
-        Scene.Add(new SceneObject("Switch").With(new DisableWhenUnderTargetFps { gameObjectsThatWillBeDisabled = [decoration] }));
+        Scene.Add(new SceneObject("Switch")
+            .With(new DisableWhenUnderTargetFps { gameObjectsThatWillBeDisabled = [decoration] }));
 
         Assert.Equal(60f / framesPerDrawing, FrameRateController.Instance.CurrentFrameRate, tolerance: 2);
         Assert.Equal(isSmooth ? Color.Green : Color.Red, Find<FPSDisplay>().label.Color);

@@ -11,7 +11,8 @@ public sealed class PropTests : IDisposable
     [Fact]
     public void A_prop_moves_only_while_its_building_is_coming_up_and_the_run_is_not_paused()
     {
-        var prop = new Building.Atrezo { obj = new("Cart"), attr = [new(Vector3.Zero, addPos: Vector3.UnitX)], movingDistPlayer = 10 };
+        Building.AtrezoAttrs rolling = new(Vector3.Zero, addPos: Vector3.UnitX);
+        var prop = new Building.Atrezo { obj = new("Cart"), attr = [rolling], movingDistPlayer = 10 };
         var building = PlaceBuilding(ahead: 15, prop);
 
         _game.Wait(0.5f);
@@ -58,7 +59,8 @@ public sealed class PropTests : IDisposable
     [Fact]
     public void A_crossroad_never_repeats_its_stop_and_puts_its_cars_back()
     {
-        var crossroad = PatternSystem.Instance.building_Script.First(piece => piece.typeBuilding == Building.TypeBuilding.Cross);
+        var crossroad =
+            PatternSystem.Instance.building_Script.First(piece => piece.typeBuilding == Building.TypeBuilding.Cross);
         _game.Run.crossStops = _game.Run.crossStops[..2];
         List<GameController.CrossStop?> stops = [];
 
@@ -81,7 +83,8 @@ public sealed class PropTests : IDisposable
     {
         var surprise = Put(10);
         Put(10, new EnableWhenPlayerIsNear { distanceToPlayerForThrowing = 5, targetObjects = [surprise] });
-        var (litter, scorch, far) = (Put(1, new DestroyWhenPlayerPasses()), Put(1, new DisableWhenPlayerPasses()), Put(90, new DisableWhenPlayerPasses()));
+        var (litter, scorch, far) = (Put(1, new DestroyWhenPlayerPasses()), Put(1, new DisableWhenPlayerPasses()),
+            Put(90, new DisableWhenPlayerPasses()));
 
         _game.Wait(0.8f);
         Assert.Equal((false, true, true), (surprise.IsActive, litter.IsActive, scorch.IsActive));
@@ -158,5 +161,6 @@ public sealed class PropTests : IDisposable
     }
 
     private SceneObject Put(float ahead, params ReadOnlySpan<Component> components) =>
-        Scene.Add(new SceneObject("Prop") { LocalPosition = Vector3.UnitZ * (_game.Player.Position.Z + ahead) }.With(components));
+        Scene.Add(new SceneObject("Prop") { LocalPosition = Vector3.UnitZ * (_game.Player.Position.Z + ahead) }
+            .With(components));
 }

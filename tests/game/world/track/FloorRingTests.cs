@@ -23,7 +23,8 @@ public sealed class FloorRingTests
         Assert.Equal(100, percents[^1]);
         Assert.Equal([false], completeWhenAnnounced);
         Assert.All(Track.item_Obj.Concat(Track.building_Obj), pooled =>
-            Assert.True(pooled is { IsActive: false, SurvivesSceneChange: true } && pooled.Position == PatternSystem.posStart));
+            Assert.True(pooled is { IsActive: false, SurvivesSceneChange: true } &&
+                pooled.Position == PatternSystem.posStart));
         Assert.Equal(Track.amountItemSpawn.Sum(), Track.item_Obj.Count);
         Assert.Equal("Item[0][1]", Track.item_Obj[1].Name);
     }
@@ -77,8 +78,10 @@ public sealed class FloorRingTests
 
         Assert.Equal([32, 64, 96, 128], FloorZs);
         Assert.Equal("..##", Laid);
-        var accountedFor = Track.item_Type_Script.SelectMany(free => free.itemList).Concat(Track.queneFloor.SelectMany(floor => floor.getItem));
-        Assert.Equal(Track.item_Obj.Select(item => item.Name).Order(), accountedFor.Select(item => item.Owner.Name).Order());
+        var accountedFor = Track.item_Type_Script.SelectMany(free => free.itemList)
+            .Concat(Track.queneFloor.SelectMany(floor => floor.getItem));
+        Assert.Equal(Track.item_Obj.Select(item => item.Name).Order(),
+            accountedFor.Select(item => item.Owner.Name).Order());
     }
 
     [Fact]
@@ -125,7 +128,8 @@ public sealed class FloorRingTests
         {
             Track.colSpawnCheck.isCollision = true;
             game.WaitFrames(5);
-            var strips = Track.queneFloor[^1].floorObj.GetAllInTree<MeshRenderer>().Where(strip => strip.Owner.Tag == Tags.Floor).ToList();
+            var strips = Track.queneFloor[^1].floorObj.GetAllInTree<MeshRenderer>()
+                .Where(strip => strip.Owner.Tag == Tags.Floor).ToList();
             return (strips[0].Material, strips[^1].Material);
         }
     }

@@ -29,7 +29,8 @@ public sealed class PatternChoiceTests : IDisposable
 
         var drawn = floors.Where(floor => floor.Items >= 0 && floor.Tunnel is null).ToList();
         Assert.All(drawn, floor => Assert.True(Track.itemPatternDifficulty[floor.Items] <= floor.Difficulty));
-        var easyTimes = drawn.Where(floor => Track.itemPatternDifficulty[floor.Items] == 0).Select(floor => floor.Time).ToList();
+        var easyTimes =
+            drawn.Where(floor => Track.itemPatternDifficulty[floor.Items] == 0).Select(floor => floor.Time).ToList();
         Assert.DoesNotContain(easyTimes, time => time is > 45 and < 110);
         Assert.Contains(easyTimes, time => time > 120);
         Assert.Empty(drawn.Select(floor => floor.Items).Intersect(Track.tutorialPattern.Select(step => step.itemPattern)));
@@ -43,13 +44,17 @@ public sealed class PatternChoiceTests : IDisposable
 
         var floors = Drive(seconds: 3000);
 
-        var pieces = string.Concat(floors.Select(floor => floor.Tunnel is { } kind ? "<=>"[(int)kind.TypeOfBuilding] : '.'));
+        var pieces =
+            string.Concat(floors.Select(floor => floor.Tunnel is { } kind ? "<=>"[(int)kind.TypeOfBuilding] : '.'));
         Assert.Matches("^([.]|<=*>)+(<=*)?$", pieces);
         Assert.Equal(9, floors.Select(floor => floor.Tunnel).OfType<TunnelType>().Distinct().Count());
         Assert.All(changes.Zip(changes.Skip(1)), pair => Assert.True(pair.Second - pair.First > Track.themeMinTime));
         foreach (var (before, floor) in floors.Zip(floors.Skip(1)))
         {
-            if (floor.Theme != before.Theme) Assert.Equal((TunnelType.BuildingType.Entrance, -1), (floor.Tunnel?.TypeOfBuilding, floor.Buildings));
+            if (floor.Theme != before.Theme)
+            {
+                Assert.Equal((TunnelType.BuildingType.Entrance, -1), (floor.Tunnel?.TypeOfBuilding, floor.Buildings));
+            }
             if (before.Tunnel is null or { TypeOfBuilding: TunnelType.BuildingType.Exit }) continue;
             Assert.Equal((before.Tunnel.TypeOfLane, -1), (floor.Tunnel?.TypeOfLane, floor.Buildings));
         }
@@ -66,9 +71,10 @@ public sealed class PatternChoiceTests : IDisposable
         Assert.All(crossroads.Zip(crossroads.Skip(1)), pair => Assert.True(pair.Second.Time - pair.First.Time >= 5));
         foreach (var steps in Track.multiplePatterns.Select(multiple => multiple.patterns))
         {
-            var pairs = floors.Zip(floors.Skip(1), (before, floor) => (Before: Array.IndexOf(steps, before.Items), Step: Array.IndexOf(steps, floor.Items)));
-            Assert.Contains(pairs, pair => pair.Step > 0);
-            Assert.All(pairs, pair => Assert.Equal(pair.Before >= 0 && pair.Before < steps.Length - 1 ? pair.Before + 1 : 0, Math.Max(pair.Step, 0)));
+            var order = string.Concat(floors.Select(floor => Array.IndexOf(steps, floor.Items) + 1));
+            var whole = string.Concat(Enumerable.Range(1, steps.Length));
+            Assert.Contains(whole, order);
+            Assert.Matches("^0*(12?)?$", order.Replace(whole, ""));
         }
     }
 
@@ -130,7 +136,8 @@ public sealed class PatternChoiceTests : IDisposable
         string Lay(int floors, int lesson) => string.Join(' ', Enumerable.Range(0, floors).Select(_ =>
         {
             (_game.Run.tutorialStep, Track.showItemPatternFaster) = (lesson, false);
-            return RoadData.Shipped.ItemPatterns[Next(5).Items].Name["learn-".Length..] + (Track.showItemPatternFaster ? "!" : "");
+            var name = RoadData.Shipped.ItemPatterns[Next(5).Items].Name["learn-".Length..];
+            return Track.showItemPatternFaster ? $"{name}!" : name;
         }));
     }
 
