@@ -42,7 +42,9 @@ public sealed class RunShots : IShotSet
         game.Wait(1);
         studio.Shoot("nitro");
 
-        game.Wait(3).Place("van", ahead: 12);
+        SettingMaterial.Instance.nightTime = Clock.Time;
+        game.WaitUntil(SettingMaterial.Instance.IsNight).Wait(2).Place("van", ahead: 12);
+        studio.Shoot("head-lights");
         game.WaitUntil(() => game.Attributes.life <= 0).Wait(0.35f);
         studio.Shoot("crash");
         game.Wait(1.4f);
