@@ -15,7 +15,7 @@ public static class VehicleLights
             .Recolor((place, color) => color.WithAlpha(0.2f * Maths.InverseLerp(3, 0, place.Z)));
     });
 
-    private static readonly Mesh Pool = MeshKit.Make(kit => kit.Blob(default, new(1, 2.6f), Vector3.UnitY, Beam.WithAlpha(0.26f), core: 0.35f));
+    private static readonly Mesh Pool = MeshKit.Make(kit => kit.Blob(default, new(1.35f, 4), Vector3.UnitY, Beam.WithAlpha(0.3f), core: 0.35f));
 
     private static readonly Mesh Halo = MeshKit.Make(kit =>
         kit.Blob(default, new(0.24f, 0.24f), Vector3.UnitZ, Color.White.WithAlpha(0.8f), core: 0.25f).TwoSided());
@@ -28,7 +28,7 @@ public static class VehicleLights
     public static SceneObject AddHeadLights(SceneObject body, VehicleDesign design)
     {
         var lights = body.AddChild("HeadLights");
-        lights.AddMesh("Pool", Pool, new(0, 0.09f, design.HeadLamp.Z + 2.7f), Material.Light);
+        lights.AddMesh("Pool", Pool, new(0, 0.2f, design.HeadLamp.Z + 4), Material.Light);
         foreach (var lamp in BothSides(design.HeadLamp)) lights.AddMesh("Beam", HeadGlow, lamp, Material.Light);
         foreach (var lamp in BothSides(design.TailLamp)) AddHalo(lights, lamp - Vector3.UnitZ * 0.07f, Palette.TailLamp.Color);
         return lights;

@@ -17,7 +17,7 @@ public static class ChaseCamera
     private const float OrbitFlattening = 0.36f;
 
     /// <summary>Before it swings the camera rises by these angles, to see the guards over the driver's head.</summary>
-    private static readonly Vector3 Crane = new(13, 3, 0);
+    private static readonly Vector3 Crane = new(16, 3, 0);
 
     public static SceneObject Build(RunTable table)
     {

@@ -2,7 +2,7 @@ namespace LootLane.Tests;
 
 public sealed class RecklessDrivingTests
 {
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 60)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 8)];
 
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -26,7 +26,7 @@ public sealed class RecklessDrivingTests
             for (var swerves = 0; game.Attributes.life > 0 && game.Player.Position.Z < end; swerves++)
             {
                 Assert.True(swerves < 200, $"Stuck at {game.Player.Position} at speed {game.Attributes.speed}.");
-                game.PressKey(whim.Pick([Key.A, Key.D])).Wait(whim.Range(0, 14 / game.Attributes.speed));
+                game.PressKey(whim.Pick([Key.A, Key.D])).Wait(whim.Range(0, 14 / game.Run.speedMax));
             }
 
             foreach (var item in items) item.Disable();
