@@ -37,7 +37,8 @@ public static class DriverClips
             State.animatorIdle, State.animatorRun, State.animatorSwapLeft, State.animatorSwapRight,
             State.animatorHit, State.animatorFall, State.animatorDead,
         ];
-        foreach (var state in states) graph.When(animator => animator.GetBool(state), state, fadeSeconds: state == State.animatorRun ? 0.2f : 0.08f);
+        foreach (var state in states)
+            graph.When(animator => animator.GetBool(state), state, fadeSeconds: state == State.animatorRun ? 0.2f : 0.08f);
         return graph;
     }
 
@@ -51,7 +52,8 @@ public static class DriverClips
     // Hunched over the wheel, with a glance over the shoulder now and then.
     private static AnimationClip Run() => new AnimationClip("Run", 6, loops: true)
         .Turn(Torso, time => new(9 + 2 * Wave(time, 2), 0, 2 * Wave(time, 1)))
-        .Turn(Head, Curve.Smooth((3.6f, new(-8, 0, 0)), (3.9f, new(-10, 135, 0)), (4.6f, new(-10, 135, 0)), (4.9f, new Vector3(-8, 0, 0))));
+        .Turn(Head, Curve.Smooth(
+            (3.6f, new(-8, 0, 0)), (3.9f, new(-10, 135, 0)), (4.6f, new(-10, 135, 0)), (4.9f, new Vector3(-8, 0, 0))));
 
     private static AnimationClip Swap(int side, float rollIntoTurn)
     {

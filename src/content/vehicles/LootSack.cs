@@ -37,7 +37,8 @@ public static class LootSack
         return new AnimationClip("Toss", end)
             .Move(Sack, time => Flight(Maths.InverseLerp(landing, 0, time)))
             .Scale(Sack, Curve.Smooth(
-                (0, Vector3.Zero), (0.15f, Vector3.One), (landing, Vector3.One), (landing + 0.08f, new(1.3f, 0.65f, 1.3f)), (end, Vector3.One)));
+                (0, Vector3.Zero), (0.15f, Vector3.One), (landing, Vector3.One),
+                (landing + 0.08f, new(1.3f, 0.65f, 1.3f)), (end, Vector3.One)));
 
         static Vector3 Flight(float left) => new(3 * left, 6 * left * (1 - left) + 0.3f * left, -2.5f * left);
     }

@@ -17,7 +17,8 @@ public sealed class Suspension : Component
     {
         // The rules probed the ground before the vehicle moved, which on a slope is already too low.
         var (root, middle) = (_vehicle.Owner, _vehicle.GetBoxCenter().Y);
-        var isStanding = Physics.Raycast(root.Position + root.Up * middle, -root.Up, middle + Travel, _vehicle.groundMask, out var hit) &&
+        var origin = root.Position + root.Up * middle;
+        var isStanding = Physics.Raycast(origin, -root.Up, middle + Travel, _vehicle.groundMask, out var hit) &&
                          !_vehicle.PhysicsEnabled() && _vehicle.parabDir == Vector3.Zero;
         var offset = isStanding ? middle - hit.Distance : Maths.Lerp(Owner.LocalPosition.Y, 0, ReleaseRate * Clock.Delta);
         Owner.LocalPosition = Vector3.UnitY * offset;

@@ -15,7 +15,8 @@ public static class VehicleLights
             .Recolor((place, color) => color.WithAlpha(0.2f * Maths.InverseLerp(3, 0, place.Z)));
     });
 
-    private static readonly Mesh Pool = MeshKit.Make(kit => kit.Blob(default, new(1.35f, 4), Vector3.UnitY, Beam.WithAlpha(0.3f), core: 0.35f));
+    private static readonly Mesh Pool = MeshKit.Make(kit =>
+        kit.Blob(default, new(1.35f, 4), Vector3.UnitY, Beam.WithAlpha(0.3f), core: 0.35f));
 
     private static readonly Mesh Halo = MeshKit.Make(kit =>
         kit.Blob(default, new(0.24f, 0.24f), Vector3.UnitZ, Color.White.WithAlpha(0.8f), core: 0.25f).TwoSided());
@@ -38,11 +39,11 @@ public static class VehicleLights
     public static ClipPlayer AddHazards(SceneObject body, VehicleDesign design)
     {
         var hazards = body.AddChild("Hazards");
+        Vector3[] lamps = [design.HeadLamp + Vector3.UnitZ * 0.09f, design.TailLamp - Vector3.UnitZ * 0.08f];
         foreach (var (name, side) in (ReadOnlySpan<(string, float)>)[("Left", -1), ("Right", 1)])
         {
             var pair = hazards.AddChild(name);
-            foreach (var lamp in (ReadOnlySpan<Vector3>)[design.HeadLamp + Vector3.UnitZ * 0.09f, design.TailLamp - Vector3.UnitZ * 0.08f])
-                AddHalo(pair, lamp.WithX(side * MathF.Max(lamp.X, 0.12f)), Palette.Indicator.Color);
+            foreach (var lamp in lamps) AddHalo(pair, lamp.WithX(side * MathF.Max(lamp.X, 0.12f)), Palette.Indicator.Color);
         }
 
         return hazards.Add(new ClipPlayer(Flashing));

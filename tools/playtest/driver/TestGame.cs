@@ -75,7 +75,8 @@ public sealed class TestGame : GameDriver
     /// <summary>Puts a new copy of one of <see cref="RoadItems"/> on the road, its origin that far ahead of the vehicle's.</summary>
     public Item Place(string name, Lane lane = Lane.Middle, float ahead = 10, float height = 0)
     {
-        var template = RoadItems.All.FirstOrDefault(known => known.Name == name) ?? throw new ArgumentException($"There is no item named {name}.");
+        var template = RoadItems.All.FirstOrDefault(known => known.Name == name) ??
+                       throw new ArgumentException($"There is no item named {name}.");
         var copy = template.Build();
         copy.LocalPosition = new Vector3((int)lane * Lanes.Width / 2, height, Player.Position.Z + ahead);
         var item = Scene.Add(copy).Require<Item>();

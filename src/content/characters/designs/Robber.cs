@@ -17,7 +17,8 @@ public static class Robber
         kit.Ellipsoid(Skull, new(0.31f, 0.29f, 0.29f), Skin, sides: 12).Smooth(70).Outlined(Outline, Palette.Ink);
         kit.Mirrored(() => kit.Ellipsoid(new(0.31f, 0.23f, 0), new(0.05f, 0.07f, 0.05f), Skin.Darker(0.06f), sides: 5).Smooth(90));
 
-        kit.Lathe(Skull.WithY(0), Hat, 12, (0.3f, 0.45f), (0.26f, 0.56f), (0.15f, 0.65f), (0, 0.68f)).Smooth(70).Outlined(Outline, Palette.Ink);
+        kit.Lathe(Skull.WithY(0), Hat, 12, (0.3f, 0.45f), (0.26f, 0.56f), (0.15f, 0.65f), (0, 0.68f))
+            .Smooth(70).Outlined(Outline, Palette.Ink);
         kit.Lathe(Skull.WithY(0), Hat.Darker(0.18f), 12, (0.3f, 0.39f), (0.335f, 0.41f), (0.33f, 0.48f), (0.29f, 0.5f)).Smooth(70);
         kit.Sphere(new(0, 0.72f, -0.02f), 0.08f, Palette.Paper, sides: 8).Smooth(90);
 
@@ -33,7 +34,8 @@ public static class Robber
 
         kit.Ellipsoid(new(0, 0.225f, 0.31f), new(0.055f, 0.048f, 0.06f), 0xF59F78, sides: 6).Smooth(90);
         kit.Tube(0.016f, Palette.Ink, 4,
-            new(-0.12f, 0.165f, 0.245f), new(-0.06f, 0.125f, 0.245f), new(0.03f, 0.118f, 0.247f), new(0.1f, 0.145f, 0.24f), new(0.145f, 0.195f, 0.24f));
+            new(-0.12f, 0.165f, 0.245f), new(-0.06f, 0.125f, 0.245f), new(0.03f, 0.118f, 0.247f),
+            new(0.1f, 0.145f, 0.24f), new(0.145f, 0.195f, 0.24f));
     }
 
     private static void Torso(MeshKit kit)
@@ -46,7 +48,8 @@ public static class Robber
 
     private static void Arm(MeshKit kit)
     {
-        kit.Lathe(default, Palette.Paper, 6, (0.065f, -0.32f), (0.085f, -0.02f), (0.04f, 0.06f)).Smooth(80).Striped(Vector3.UnitY, 0.08f, Dark);
+        kit.Lathe(default, Palette.Paper, 6, (0.065f, -0.32f), (0.085f, -0.02f), (0.04f, 0.06f))
+            .Smooth(80).Striped(Vector3.UnitY, 0.08f, Dark);
         kit.Sphere(new(0, -0.37f, 0), 0.09f, Skin, sides: 7).Smooth(90);
     }
 

@@ -19,7 +19,9 @@ public static class RunObjects
         string[] names = [Game.Controller.FirstTutorialZone, Game.Controller.SecondTutorialZone];
         foreach (var (name, z) in names.Zip(table.TutorialZones))
         {
-            zones.AddChild(name, new Vector3(0, 0, z)).With(new BoxCollider { IsTrigger = true, Size = TutorialZoneSize }).SetActive(false);
+            zones.AddChild(name, new Vector3(0, 0, z))
+                .With(new BoxCollider { IsTrigger = true, Size = TutorialZoneSize })
+                .SetActive(false);
         }
 
         return zones;

@@ -40,7 +40,8 @@ public static class Roadster
 
         kit.Mirrored(() =>
         {
-            kit.Profile(new(0.38f, 0, 0), 0.15f, Cream, 0.04f, new(-0.15f, 0.6f), new(-0.98f, 0.48f), new(-1, 0.72f), new(-1.06f, 0.9f), new(-0.6f, 0.77f))
+            kit.Profile(new(0.38f, 0, 0), 0.15f, Cream, 0.04f,
+                    new(-0.15f, 0.6f), new(-0.98f, 0.48f), new(-1, 0.72f), new(-1.06f, 0.9f), new(-0.6f, 0.77f))
                 .Smooth(40).Outlined(0.018f, Palette.Ink);
             using (kit.At(new(0.47f, 0, 0)))
             {

@@ -96,7 +96,9 @@ public sealed class CameraFollow : Singleton<CameraFollow>
     {
         if (desired.Z > posCamera.Z + step)
         {
-            posCamera = new Vector3(Maths.Lerp(posCamera.X, desired.X, tx), Maths.Lerp(posCamera.Y, desired.Y, ty), posCamera.Z + step);
+            posCamera.X = Maths.Lerp(posCamera.X, desired.X, tx);
+            posCamera.Y = Maths.Lerp(posCamera.Y, desired.Y, ty);
+            posCamera.Z += step;
             tx += GlideBlendPerFrame;
             ty += GlideBlendPerFrame;
         }

@@ -16,7 +16,7 @@ public partial class CollectableType : Item
         controller.particles?.EnableItem(Position);
         BoosterTimerViewController.Instance.ChangeIcon(itemType);
         SoundManager.Instance.Play("GetItem");
-        GameAttribute.Instance.ScoreAdd(GameController.Instance.scoreAddItem, Localization.Pick("ITEM\n+", "道具\n+"));
+        GameAttribute.Instance.ScoreAdd(GameController.Instance.scoreAddItem, ScoreLabels.Item);
         HideObj();
         StartPowerUp(controller);
     }

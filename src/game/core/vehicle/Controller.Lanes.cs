@@ -131,7 +131,8 @@ public partial class Controller
     private Position LaneToBounceTo()
     {
         var x = Owner.Position.X;
-        if (positionStand == Position.Middle) return x < -SettledReach ? Position.Left : x > SettledReach ? Position.Right : Position.Null;
+        if (positionStand == Position.Middle)
+            return x < -SettledReach ? Position.Left : x > SettledReach ? Position.Right : Position.Null;
 
         var outwards = positionStand == Position.Left ? -x : x;
         var hitAWall = obstacleHit.OrNull()?.Get<Item>() is { itemType: Item.TypeItem.TunnelWall };

@@ -66,7 +66,8 @@ public partial class Controller
         var front = GetBoxMax().Z;
         foreach (var obstacle in PatternSystem.Instance.item_Obstacle_Active)
         {
-            if (obstacle.Get<Item>() is { } item && IsTutorialObstacleNearCondition(front, front + TutorialLookAhead, item)) return true;
+            if (obstacle.Get<Item>() is not { } item) continue;
+            if (IsTutorialObstacleNearCondition(front, front + TutorialLookAhead, item)) return true;
         }
 
         return false;

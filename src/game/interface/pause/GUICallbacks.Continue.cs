@@ -51,7 +51,9 @@ public sealed partial class GUICallbacks
     private static IEnumerator<Wait> ContinueAtEndOfFrame()
     {
         yield return Wait.EndOfFrame;
-        ContinueUnpaid();
+
+        // The offer may have run out in this very frame, and a run that is over cannot go on.
+        if (GameAttribute.Instance.isPlaying) ContinueUnpaid();
     }
 
     private static void ContinueUnpaid()

@@ -128,7 +128,7 @@ public partial class ObstacleType
         else if (itemType is TypeItem.Obstacle or TypeItem.Moving_Obstacle or TypeItem.Cross_Moving_Obstacle)
         {
             GameAttribute.Instance.ScoreAdd(GameController.Instance.scoreAddObs,
-                Localization.Pick("OBSTACLE\n+", "障碍物\n+"));
+                ScoreLabels.Obstacle);
         }
     }
 }

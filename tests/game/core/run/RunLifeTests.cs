@@ -43,6 +43,17 @@ public sealed class RunLifeTests
     }
 
     [Fact]
+    public void A_continue_granted_as_the_offer_runs_out_does_not_revive_the_finished_run()
+    {
+        using var game = TestGame.OnEmptyRoad().CrashToOffer();
+        game.Run.waitTimeSM = Clock.Time - 1;
+
+        GUICallbacks.Instance.OnGPSaveMeVideoComplete();
+
+        Assert.False(game.Wait(1).Attributes.isPlaying);
+    }
+
+    [Fact]
     public void Every_vehicle_can_be_changed_to_between_runs_and_gets_the_effects()
     {
         using var game = TestGame.OnEmptyRoad(police: true);
@@ -63,7 +74,8 @@ public sealed class RunLifeTests
             Assert.Same(vehicle.Vehicle, game.Player);
             Assert.Same(game.Vehicle, CharacterParticlesPool.Instance.nitro.GetInParents<Controller>());
             Assert.True(game.Vehicle.particles!.IsNitroActive() && game.Vehicle.isGrounded);
-            Assert.Equal(vehicle.cameraNearer ? camera.distanceSmall : camera.distanceDefault, camera.Position.Z - game.Player.Position.Z, 0.01f);
+            var distance = vehicle.cameraNearer ? camera.distanceSmall : camera.distanceDefault;
+            Assert.Equal(distance, camera.Position.Z - game.Player.Position.Z, 0.01f);
         }
     }
 

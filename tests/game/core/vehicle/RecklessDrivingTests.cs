@@ -2,6 +2,9 @@ namespace LootLane.Tests;
 
 public sealed class RecklessDrivingTests
 {
+    private static readonly Lane[] DrivingLanes = [Lane.Left, Lane.Middle, Lane.Right];
+    private static readonly string[] Things = ["ramp", "busRamp", "containerRamp", "containerLong"];
+
     public static TheoryData<int> Seeds => [.. Enumerable.Range(1, 8)];
 
     [Theory]
@@ -20,8 +23,7 @@ public sealed class RecklessDrivingTests
 
         for (var round = 0; round < 25; round++)
         {
-            var lanes = new[] { Lane.Left, Lane.Middle, Lane.Right };
-            Item[] items = [.. lanes.Select(lane => game.Place(whim.Pick(["ramp", "busRamp", "containerRamp", "containerLong"]), lane, whim.Range(6f, 12f)))];
+            Item[] items = [.. DrivingLanes.Select(lane => game.Place(whim.Pick(Things), lane, whim.Range(6f, 12f)))];
             var end = game.Player.Position.Z + 32;
             for (var swerves = 0; game.Attributes.life > 0 && game.Player.Position.Z < end; swerves++)
             {
