@@ -13,6 +13,23 @@ public sealed class SoakTests
         Assert.NotEqual(first.Hash, Soak.Play(seed: 2, minutes: 2).Hash);
     }
 
+    [Theory]
+    [InlineData("lost a floor")]
+    [InlineData("NaN")]
+    [InlineData("no longer advances")]
+    public void The_watchdog_stops_a_broken_game(string fault)
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Stepped += new Watchdog().Check;
+        game.Wait(1);
+
+        if (fault == "lost a floor") PatternSystem.Instance.queneFloor.RemoveAt(3);
+        else if (fault == "NaN") Scene.Add(new SceneObject("Stray") { LocalPosition = new Vector3(float.NaN) });
+        else game.Attributes.pause = true;
+
+        Assert.Contains(fault, Assert.Throws<SoakException>(() => game.Wait(61)).Message);
+    }
+
     [Fact]
     public void The_autopilot_presses_on_from_a_crash_into_the_next_run()
     {

@@ -6,7 +6,7 @@ public sealed class SoakException(string problem) : Exception(problem);
 /// <summary>
 /// Fails a game that holds a NaN, has lost a floor or no longer advances, and sums up its frames in a hash.
 /// </summary>
-internal sealed class Watchdog
+public sealed class Watchdog
 {
     /// <summary>Longer than the slowest way from a crash through every reward screen into the next run.</summary>
     private const int StuckAfterSeconds = 60;
