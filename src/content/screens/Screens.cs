@@ -7,7 +7,16 @@ public static class Screens
     {
         var stage = new GuiStage();
 
-        MenuScreens.Build(stage);
+        MainMenuScreen.Build(stage);
+        OptionsScreen.Build(stage);
+        NewsScreen.Build(stage);
+        GarageScreen.Build(stage);
+        ShopScreen.Build(stage);
+        ConsumablesScreen.Build(stage);
+        MissionsScreen.Build(stage);
+        MissionCompleteScreen.Build(stage);
+        RewardScreen.Build(stage);
+        BoxContentsScreen.Build(stage);
         RunDisplay.Build(stage, run);
         PauseScreen.Build(stage);
         ContinueScreen.Build(stage);

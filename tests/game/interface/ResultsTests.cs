@@ -37,6 +37,19 @@ public sealed class ResultsTests
         Assert.False(gui.panelScore.GetInTree<ShowOnNewHighScore>()!.target.IsActive);
     }
 
+    [Fact]
+    public void A_score_with_a_fraction_rests_while_the_coins_go_on_counting()
+    {
+        using var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("Highscore", 1000)).CrashToOffer();
+        (game.Attributes.coin, game.Attributes.distance) = (100, 20.5f);
+        var shown = new List<string>();
+
+        game.WaitUntil(game.Gui.IsPanelScore).Wait(0.5f).Stepped += () => shown.Add(game.Gui.finalScore.Text);
+        game.Wait(0.5f);
+
+        Assert.Equal(["20"], shown.Distinct());
+    }
+
     [Theory]
     [InlineData("BttGoBack", "HomeScreen")]
     [InlineData("BttShop", "ShopConsumables")]

@@ -54,6 +54,24 @@ public sealed class RunDisplayTests
     }
 
     [Fact]
+    public void A_completed_mission_sends_the_symbols_away_and_brings_its_own_banner()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var gui = game.Gui;
+        (bool, bool) OnScreen() => (gui.dailyMissionHub.OnScreen().Y > 0, gui.missionRewardHub.OnScreen().Y > 0);
+
+        gui.ShowSymbolsHud();
+        game.Wait(1);
+        Assert.Equal((true, false), OnScreen());
+        Assert.Equal(DailyMission.Instance.symbol3, gui.dailyMissionHubText3.Text);
+
+        gui.ShowRewardHud(isDailyMission: true, isGPMission: false, isCollectMission: false);
+        game.Wait(1);
+        Assert.Equal((false, true), OnScreen());
+        Assert.Equal((true, false), (gui.missionRewardDM.IsLive, gui.missionRewardM.IsLive));
+    }
+
+    [Fact]
     public void The_shield_counter_takes_the_first_slot_only_while_there_is_no_nitro()
     {
         using var game = TestGame.OnEmptyRoad();

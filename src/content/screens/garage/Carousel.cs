@@ -30,10 +30,10 @@ public sealed class Carousel
     }
 
     public static Layout ForVehicles { get; } =
-        new(Pedestal.Turntable, FloorY: 190, OfferY: -60, Scale: 1, Spacing: 2.45f, Heading: 145, Spins: true);
+        new(Pedestal.Turntable, FloorY: 190, OfferY: -60, DotsY: 56, Scale: 1, Spacing: 2.45f, Heading: 145, Spins: true);
 
     public static Layout ForCharacters { get; } =
-        new(Pedestal.Podium, FloorY: -150, OfferY: -450, Scale: 1.75f, Spacing: 1.3f, Heading: 180, Spins: false);
+        new(Pedestal.Podium, FloorY: -150, OfferY: -450, DotsY: -562, Scale: 1.75f, Spacing: 1.3f, Heading: 180, Spins: false);
 
     public SceneObject Center { get; }
 
@@ -72,6 +72,8 @@ public sealed class Carousel
             zoomItemButton = zoomIn,
         });
 
+        AddDots(scroll);
+
         // Zooming along the line to the model's middle keeps it where it is on screen.
         var middle = Center.LocalPosition + Vector3.UnitY * 0.9f;
         _tab.With(new DragRotationController
@@ -105,6 +107,24 @@ public sealed class Carousel
         slot.Add(new CircularScrollElement { AllowAutoRotate = _layout.Spins, AnglesRotationPerSecond = 24 });
     }
 
+    private void AddDots(CircularScroll scroll)
+    {
+        var row = _tab.Group("Dots", 0, _layout.DotsY, Screen.Width, 44);
+        var (plate, dot) = (row.Pill(0, 0, 100, row.Height), row.Picture("kit/disc", 0, 0, 22, 22));
+        plate.AnchorTo(row);
+        dot.AnchorTo(row);
+        var pager = new CarouselPagerController
+        {
+            backgroundPanel = plate,
+            initItem = dot,
+            distanteBetweenItems = 36,
+            panelMargin = 30,
+            enabledSpriteColor = Gold,
+            disabledSpriteColor = Gear.OpenLevel,
+        };
+        row.With(pager, new CarouselDots { scroll = scroll, pager = pager });
+    }
+
     private Widget AddTouchArea(string name)
     {
         var bottom = _layout.OfferY + ButtonHeight / 2;
@@ -132,6 +152,6 @@ public sealed class Carousel
 
     /// <param name="FloorY">Where the top of the middle pedestal is on screen.</param>
     /// <param name="OfferY">Where the buttons under the row are on screen.</param>
-    public sealed record Layout(Mesh Pedestal, int FloorY, int OfferY, float Scale, float Spacing,
-        float Heading, bool Spins);
+    public sealed record Layout(
+        Mesh Pedestal, int FloorY, int OfferY, int DotsY, float Scale, float Spacing, float Heading, bool Spins);
 }

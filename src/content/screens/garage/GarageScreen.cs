@@ -61,7 +61,7 @@ public static class GarageScreen
             itemSelectedWidget = offer.Selected,
             characterSpotLight = carousel.Center.AddMesh("Spotlight", Pedestal.Spotlight, material: Material.Light),
         }));
-        tab.Note("GARAGE/CREW_HINT", 0, -630, 940, 42);
+        tab.Note("GARAGE/CREW_HINT", 0, -645, 940, 42);
     }
 
     /// <summary>The name of a carousel's middle entry, and the three things that can stand under it.</summary>

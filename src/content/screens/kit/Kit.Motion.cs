@@ -29,6 +29,40 @@ public static partial class Kit
         Style = TweenStyle.PingPong,
     });
 
+    /// <summary>A tween that the rules play to bring the part to its place from that far away.</summary>
+    public static T Arriving<T>(this T part, float fromX, float delay = 0) where T : Component =>
+        part.With(new PositionTween
+        {
+            From = part.Owner.LocalPosition + Vector3.UnitX * fromX,
+            To = part.Owner.LocalPosition,
+            Duration = 0.4f,
+            Delay = delay,
+            Easing = Ease.Overshoot,
+            Enabled = false,
+        });
+
+    /// <summary>A tween that the rules play to keep the part bobbing.</summary>
+    public static T Bobbing<T>(this T part, float height) where T : Component => part.With(new PositionTween
+    {
+        To = Vector3.UnitY * height,
+        Duration = 0.6f,
+        Easing = Ease.InOut,
+        Style = TweenStyle.PingPong,
+        Enabled = false,
+    });
+
+    /// <summary>Sends a spark across the sprite when it is shown, and then every so often.</summary>
+    public static Sprite Sparkling(this Sprite sprite, float everySeconds) => sprite.With(
+        new PeriodicTweener { tweener = sprite.Spark().Require<PositionTween>(), secondsBetweenTweens = everySeconds });
+
+    /// <summary>Adds a sheen that glides over a widget now and then. The widget's mask cuts it to shape.</summary>
+    public static void AddSheen(this Widget masked)
+    {
+        var reach = masked.Width * 0.8f;
+        masked.Picture("kit/spark", -reach, 0, masked.Width / 2, masked.Height).Tinted(Color.White.WithAlpha(0.6f))
+            .With(new GUIShineAnimation { disabledTime = 2, displacement = new(2 * reach, 0, 0), displacementSpeed = 2.5f });
+    }
+
     /// <summary>
     /// A streak of light that crosses a sprite when the returned object's position tween is played. It is cut to the
     /// sprite's picture, or for a stretched one of the kit to a rectangle inside its round corners.
@@ -37,8 +71,9 @@ public static partial class Kit
     {
         var isIcon = over.SpriteName.StartsWith("icons/");
         var share = isIcon ? new Vector2(100) : 100 * (over.Size - new Vector2(Gap, Margin)) / over.Size;
+        var shape = ShapeOf(isIcon ? over.SpriteName : "kit/rounded");
         var mask = over.Group("SparkMask").With(
-            new SpriteMask { Size = over.Size * share / 100, Texture = isIcon ? ShapeOf(over.SpriteName) : RoundedShape() },
+            new SpriteMask { Size = over.Size * share / 100, Texture = shape },
             new GUISparkMask { sizePercentage = share });
         var streak = mask.Picture("kit/spark", -over.Width, over.Height, over.Width * 3 / 4, over.Height * 2);
         var start = streak.Owner.LocalPosition;
@@ -46,14 +81,12 @@ public static partial class Kit
     }
 
     /// <summary>A picture as a texture for masks, made once in a game.</summary>
-    public static Texture ShapeOf(string picture)
+    public static Texture ShapeOf(string picture, int size = 64)
     {
-        const int size = 64;
         var shapes = App.Shared<Shapes>();
-        return shapes.TryGetValue(picture, out var known) ? known : shapes[picture] = Texture.FromSvg(picture, size, size);
+        if (shapes.TryGetValue((picture, size), out var known)) return known;
+        return shapes[(picture, size)] = Texture.FromSvg(picture, size, size);
     }
 
-    private static Texture RoundedShape() => ShapeOf("kit/rounded");
-
-    private sealed class Shapes : Dictionary<string, Texture>;
+    private sealed class Shapes : Dictionary<(string Picture, int Size), Texture>;
 }

@@ -14,6 +14,10 @@ public static partial class Kit
     public static Label Term(this Widget parent, string term, float x, float y, int width, int size = BodyText) =>
         parent.Text("", x, y, width, size).With(new Localize(term));
 
+    /// <summary>Quieter text that explains something.</summary>
+    public static Label Note(this Widget parent, string term, float x, float y, int width, int size = 38) =>
+        parent.Term(term, x, y, width, size).Tinted(Pale);
+
     /// <summary>A red ribbon with a title. The label's parent is the ribbon.</summary>
     public static Label Heading(this Widget parent, string term, float x, float y, int width = 760) =>
         parent.Picture("kit/ribbon", x, y, width, 168).Term(term, 0, 16, width - 190, HeadingText);
@@ -29,5 +33,13 @@ public static partial class Kit
     {
         label.Alignment = alignment;
         return label;
+    }
+
+    /// <summary>Lets the text start at <paramref name="left"/>.</summary>
+    public static Label From(this Label label, float left)
+    {
+        label.Owner.LocalPosition = label.Owner.LocalPosition.WithX(left);
+        label.Pivot = new Vector2(0, 0.5f);
+        return label.Aligned(TextAlignment.Left);
     }
 }

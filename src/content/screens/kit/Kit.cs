@@ -56,8 +56,9 @@ public static partial class Kit
         parent.Picture("kit/rays", x, y, size, size).Tinted(color).With(new GUIRotation { speed = -0.3f });
 
     /// <summary>Darkens, and keeps touches from, everything behind.</summary>
-    public static Sprite Shade(this Widget screen, float alpha = 0.45f) => screen.Place(
-        "Shade", new Sprite("kit/plain") { Color = Ink.WithAlpha(alpha), TakesTouches = true }, 0, 0, Screen.Width, Screen.Height);
+    public static Sprite Shade(this Widget screen, float alpha = 0.45f) => screen
+        .Place("Shade", new Sprite("kit/plain") { Color = Ink, TakesTouches = true }, 0, 0, Screen.Width, Screen.Height)
+        .With(new AlphaTween { To = alpha, Duration = 0.2f }, new FadeIn());
 
     /// <summary>The blue city that fills a screen. It is drawn before the shop's models, and before any blur.</summary>
     public static Sprite Backdrop(this Widget screen) =>
@@ -93,6 +94,9 @@ public static partial class Kit
         holder.Layer = parent.Owner.Layer == Layers.GuiOverlay ? Layers.GuiOverlay3D : Layers.Gui3D;
         return holder;
     }
+
+    /// <summary>The sprite that the widget stands on.</summary>
+    public static Sprite Parent(this Widget widget) => widget.Owner.Parent!.Require<Sprite>();
 
     public static T Tinted<T>(this T widget, Color color) where T : Widget
     {

@@ -15,7 +15,8 @@ public static class MainMenuScreen
         var screen = stage.AddScreen("Home");
         gui.panelIni = screen.Owner;
 
-        screen.Picture("menu/logo", 0, 615, 672, 416).Popping();
+        screen.Picture("menu/logo", 0, 615, 672, 416).Popping()
+            .With(new SpriteMask { Texture = ShapeOf("menu/logo", size: 256) }, new GUISpriteMask()).AddSheen();
         screen.CornerButton("BttOptions", ButtonColor.Blue, "gear", callbacks.OnClickOpenOptions);
         screen.Balances(stage);
         AddHighScore(gui, screen);
@@ -29,16 +30,14 @@ public static class MainMenuScreen
 
         // There is no mailbox to write to, so the player never meets this button.
         gui.mailButton = screen.IconButton("BttMail", ButtonColor.Blue, "mail", -SideX, SideTopY - 2 * SidePitch,
-            callbacks.OnClickMail)
-            .Arriving(-300).Hidden().Owner;
+            callbacks.OnClickMail).Arriving(-300).Hidden().Owner;
     }
 
     private static void AddPlayButton(GuiStage stage, Widget screen)
     {
         var button = screen.BlankButton("BttPlay", ButtonColor.Green, 0, PlayY, 660, 240, stage.Callbacks.OnClickPlay)
             .Popping(0.1f);
-        var face = button.Face();
-        button.With(new PeriodicTweener { tweener = face.Spark().Require<PositionTween>(), secondsBetweenTweens = 3 });
+        var face = button.Face().Sparkling(everySeconds: 3);
         face.Icon("play", -190, FaceY + 2, 136);
         stage.Gui.playLabel = face.Term("MENU/PLAY", 70, FaceY, 380, 132).Bobbing(10);
     }
@@ -100,7 +99,8 @@ public static class MainMenuScreen
         var sign = new SceneObject("HighScore");
         gui.highscore3D_back = sign.AddChild("Back").Add(new Text3D { Lettering = ScoreLettering.Rim });
         gui.highscore3D = sign.AddChild("Front").Add(new Text3D { Lettering = ScoreLettering.Face });
-        screen.Pill(0, HighScoreY, 420, 150).Popping();
-        screen.ModelHolder("HighScore", 0, HighScoreY - 4).Showing(sign, 84);
+        var plate = screen.Pill(0, HighScoreY, 420, 150).Popping();
+        screen.ModelHolder("HighScore", 0, HighScoreY).Showing(sign, 84)
+            .With(new AnchorModelToGUI { anchoredWidget = plate, cameraGUI3D = gui.cameraGUI3D.Require<Camera>() });
     }
 }

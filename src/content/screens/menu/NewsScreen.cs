@@ -15,7 +15,7 @@ public static class NewsScreen
         board.Heading("MENU/NEWS", 0, 430);
         AddItem(board, "news", "MENU/NEWS_UPDATED", 210);
         AddItem(board, "token", "MENU/NEWS_WEEKLY", -34);
-        board.TextButton("BttCloseNews", ButtonColor.Green, "tick", "MENU/GO", 0, -290, 560,
+        board.TextButton("BttCloseNews", ButtonColor.Green, "yes", "MENU/GO", 0, -290, 560,
             stage.Callbacks.OnClickMMCloseNews);
     }
 

@@ -39,6 +39,12 @@ public static class WeeklyTab
             tab.ModelHolder("Prize", 0, 0).Showing(PrizeMesh(mission.reward.item), 138))];
         gui.amountRewardCL = [.. gui.rewardCL.Select(well => well.Text("", 0, -76, 220, 50))];
         gui.completeCL = [.. rows.Select(card => card.Icon("tick", PrizeX, 4, 150))];
+        foreach (var tick in gui.completeCL)
+        {
+            // Only the running week's count is saved, so a week that was won covers its count with a word.
+            tick.Picture("kit/card-white", -40 - PrizeX, -40, 350, 116).Tinted(MenuKit.RowGreen)
+                .Term("JOBS/WEEK_WON", 0, 4, 300, ButtonText);
+        }
         gui.incompleteCL = [.. rows.Select(card => card.Icon("cross", PrizeX, 4, 130))];
     }
 

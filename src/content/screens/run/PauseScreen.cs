@@ -16,7 +16,7 @@ public static class PauseScreen
 
         var missions = screen.Group("Missions", 0, 60, 960, 1000);
         PauseMissions.Build(gui, missions);
-        screen.Heading("RUN/PAUSED", 0, 690).Owner.Parent!.Require<Sprite>().Popping();
+        screen.Heading("RUN/PAUSED", 0, 690).Parent().Popping();
 
         screen.IconButton("BttHome", ButtonColor.Orange, "home", -390, ButtonsY, callbacks.OnClickGPHome, 170).Popping(0.1f);
         screen.TextButton("BttResume", ButtonColor.Green, "play", "RUN/RESUME", 0, ButtonsY, 560, callbacks.OnClickGPResume, 200)

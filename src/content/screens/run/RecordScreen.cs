@@ -15,7 +15,7 @@ public static class RecordScreen
         screen.Shade(0.6f);
         screen.Rays(0, 130, 1080, Gold.WithAlpha(0.75f));
         screen.Picture("kit/confetti", 0, 330, 1040, 1040).Popping(0.1f);
-        screen.Heading("RUN/NEW_RECORD", 0, 660, 940).Owner.Parent!.Require<Sprite>().Popping();
+        screen.Heading("RUN/NEW_RECORD", 0, 660, 940).Parent().Popping();
 
         gui.skinRecordBack = screen.Picture("kit/glow", 0, 60, 760, 760);
         screen.Picture("kit/podium", 0, -108, 900, 310);

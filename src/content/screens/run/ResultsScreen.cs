@@ -28,10 +28,8 @@ public static class ResultsScreen
             .Popping(0.2f);
         screen.IconButton("BttShop", ButtonColor.Blue, "shop", Right - 90, ButtonsY, callbacks.OnClickOpenShopIni, 180)
             .Popping(0.2f);
-        var again = screen.TextButton(
-            "BttPlay", ButtonColor.Green, "replay", "RUN/AGAIN", 0, ButtonsY, 590, callbacks.OnClickPlay, 210);
-        var spark = again.Popping(0.1f).Face().Spark();
-        again.With(new PeriodicTweener { tweener = spark.Require<PositionTween>(), secondsBetweenTweens = 2.5f });
+        screen.TextButton("BttPlay", ButtonColor.Green, "replay", "RUN/AGAIN", 0, ButtonsY, 590,
+            callbacks.OnClickPlay, 210).Popping(0.1f).Face().Sparkling(everySeconds: 2.5f);
     }
 
     private static void AddVehicle(GUIController gui, Widget screen)

@@ -30,6 +30,18 @@ public sealed record Gear(string Name, string Icon, string Term, Color Color)
         return rays;
     }
 
+    /// <summary>Lets the portrait at that place say what the gear does, for as long as it is held down.</summary>
+    public void AddHelp(Widget card, int x, int size)
+    {
+        const int width = 660;
+        var portrait = card.Place($"Help{Name}", new Widget { TakesTouches = true }, x, 4, size, size);
+        portrait.Icon("info", 14 - size / 2, size / 2 - 14, 64);
+        var box = card.Board(x + (size + width) / 2, 0, width, card.Height - Kit.Gap);
+        box.Term(AboutTerm, 0, 8, width - 2 * Kit.Margin, 50).Wrapped(150);
+        var opening = box.Owner.Add(new ScaleTween { Duration = 0.15f, Easing = Ease.Out });
+        portrait.With(new HelpboxController { helpBox = opening });
+    }
+
     public static Widget AddLevelBar(Widget card, int left, int y, int width, int height) =>
         card.Picture("kit/rounded", left + width / 2f, y, width, height).Tinted(Kit.Ink).Named("Levels");
 }

@@ -69,7 +69,7 @@ public static class ShopScreen
         display.IconButton("BttBoxInfo", ButtonColor.Blue, "info", 370, 268, callbacks.OnClickMMOpenBoxInfo, 124);
 
         // The rules stand the box a little above this, at 250 pixels to its unit.
-        gui.boxBack = display.Group("BoxBack", 0, -80);
+        gui.boxBack = display.Place("BoxBack", new TextureWidget(ShapeOf("kit/glow")), 0, -80, 720, 520);
         gui.box3D = tab.ModelHolder("Box3D", 0, 0).Showing(Safe.Build(), 1.6f);
 
         var button = board.PriceButton("BttBuyBox", 0, BuyY, 560, 200, callbacks.OnClickMMBuyBox).Popping();
@@ -85,7 +85,9 @@ public static class ShopScreen
         var display = AddDisplay(board, aboutTerm, color);
         display.Icon($"{icons}-2", -290, -70, 250).Popping(0.15f);
         display.Icon($"{icons}-3", 290, -60, 270).Popping(0.2f);
-        display.Icon($"{icons}-4", 0, 70, 480).Popping(0.05f);
+        var prize = display.Icon($"{icons}-4", 0, 70, 480).Popping(0.05f);
+        var shape = new SpriteMask { Texture = ShapeOf(prize.SpriteName, size: 256) };
+        prize.Group("Sheen").With(shape, new AdaptMaskToWidget { widget = prize }).AddSheen();
         var amount = display.Text("", 0, -255, 700, 140).Tinted(color).Popping(0.2f);
 
         var button = board.TextButton("BttPack", ButtonColor.Green, "video", "", 0, BuyY, 560, claim, 200).Popping();

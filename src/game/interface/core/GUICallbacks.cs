@@ -8,6 +8,20 @@ public sealed partial class GUICallbacks : Singleton<GUICallbacks>
 
     internal static bool IsLoaded => PatternSystem.instance is { loadingComplete: true };
 
-    /// <summary>False in the frame in which a tap opened a screen, so that it cannot also hit a tab of that screen.</summary>
+    private static GUIController Gui => GUIController.Instance;
+
+    /// <summary>False in the frame in which a tap opened a screen, so that it cannot also hit a tab there.</summary>
     public bool IsCorrectTouch() => IsLoaded && Clock.Time != clicIniDB;
+
+    private void OpenContainer(Action open)
+    {
+        if (!IsLoaded) return;
+        open();
+        clicIniDB = Clock.Time;
+    }
+
+    private void OpenTab(SceneObject panel, Action open)
+    {
+        if (IsCorrectTouch() && !panel.IsActive) open();
+    }
 }

@@ -40,7 +40,7 @@ public sealed partial class GUIController
             panelMissionGP, panelMissionDaily, panelMissionCollect, panelCoins, panelBills, panelBuyConsum, panelBuyBox,
             panelBuyBoxInfo, panelConsumibles, cameraShop, highscore3D.Owner, highscore3D_back.Owner,
         ];
-        foreach (var panel in all) panel.SetActive(active);
+        SetActive(active, all);
 
         if (active) OpenPanelWait();
         else
@@ -85,6 +85,11 @@ public sealed partial class GUIController
     public void EnableBlur() => SetBlur(true);
 
     public void DisableBlur() => SetBlur(false);
+
+    private static void SetActive(bool active, params ReadOnlySpan<SceneObject> targets)
+    {
+        foreach (var target in targets) target.SetActive(active);
+    }
 
     private void SetBlur(bool on)
     {

@@ -64,8 +64,7 @@ public sealed partial class GUIController : Singleton<GUIController>
         (blurGUI, blurGUI3D) = (cameraGUI.Get<Blur>(), cameraGUI3D.Get<Blur>());
         DisableBlur();
         RememberDialogLayout();
-        SetTotalCoins(GameData.LoadCoin());
-        SetTotalBills(GameData.LoadBill());
+        SetCoinsAndBills();
         FillPackLabels();
         RememberFloatingTextLayout();
         RebaseScreenTweens();
@@ -77,7 +76,11 @@ public sealed partial class GUIController : Singleton<GUIController>
             SetSceneIni();
             StartRoutine(StartTutorialRun());
         }
-        else OpenPanelIni();
+        else
+        {
+            OpenPanelIni();
+            if (GameData.LoadBoxWaiting()) OpenPanelReward(RewardType.Box);
+        }
 
         OnLoadScreenDisappeared?.Invoke();
         cameraGUI3D.SetActive(true);
@@ -105,4 +108,6 @@ public sealed partial class GUIController : Singleton<GUIController>
         yield return Wait.PhysicsStep;
         GUICallbacks.Instance.OnClickPlay();
     }
+
+    private static string Translate(string term) => Localization.Source.Translate(term);
 }

@@ -92,12 +92,14 @@ public sealed class CircularScroll : Component, IDragHandler
             element.autoRotate = element.AllowAutoRotate;
             centerTransform.AddChild(slot);
             dragElements.Add(element);
+            scrollSelectorController.OnElementChangedIndex(element);
         }
     }
 
     protected override void OnEnable()
     {
         centerTransform.SetActive(true);
+        // A drag that was under way when the screen closed never ends.
         zoomItemButton.Enabled = true;
         foreach (var element in dragElements) scrollSelectorController.OnElementChangedIndex(element);
         StartRoutine(Recenter());

@@ -36,8 +36,7 @@ public sealed class DragRotationController : Component
         if (dragRotator.model is not null) LeaveCloseUp();
     }
 
-    // There is nothing to zoom out of yet, so the camera stays where it is.
-    protected override void OnFirstFrame() => LeaveCloseUp();
+    protected override void OnFirstFrame() => DisableRotation();
 
     private void LeaveCloseUp()
     {

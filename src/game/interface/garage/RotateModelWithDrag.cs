@@ -3,7 +3,7 @@ namespace LootLane.Game;
 /// <summary>While it is on, dragging turns the carousel's middle slot instead of sliding the row.</summary>
 public sealed class RotateModelWithDrag : Component, IDragHandler
 {
-    private const float ArrivedDegrees = 0.01f;
+    private const float ArrivedDegrees = 0.01f, FullTurnDegrees = 360;
 
     public float timeUntillRecenter;
 
@@ -20,7 +20,7 @@ public sealed class RotateModelWithDrag : Component, IDragHandler
     private float Heading
     {
         get => model?.LocalEuler.Y ?? 0;
-        set => model?.LocalEuler = model.LocalEuler.WithY(Maths.Repeat(value, 360));
+        set => model?.LocalEuler = model.LocalEuler.WithY(Maths.Repeat(value, FullTurnDegrees));
     }
 
     public void Enable()
@@ -35,6 +35,7 @@ public sealed class RotateModelWithDrag : Component, IDragHandler
 
     public void Disable()
     {
+        // A glide would go on turning the model away while it turns back.
         StopAllRoutines();
         dragDetector.TakesTouches = false;
         if (model is not null) StartRoutine(TurnBack());

@@ -69,10 +69,7 @@ public abstract class ShopItemSelectorOnCircularScroll : ScrollSelectorControlle
         model.LocalScale = scale;
         model.LocalEuler = rotation;
 
-        // The results and the reward panel borrow the models, and leave them on their own layers without a shadow.
-        model.SetLayerOfTree(element.Owner.Layer);
-        foreach (var part in model.Tree().Where(part => part.Name == "Shadow")) part.SetActive(true);
-        model.SetActive(true);
+        ShopModels.Show(model, element.Owner.Layer, withShadow: true);
     }
 
     public void onItemUnlocked(bool isSelected)

@@ -32,27 +32,29 @@ public sealed class UpgradesController : LevelBars
     {
         selectedVehicleInfo = vehicleInfo;
         vehicleName?.Text = vehicleInfo.name;
-        if (vehicleInfo.isUnLocked) upgradesTweener?.PlayForward();
+        PaintBars();
+        if (vehicleInfo.isUnLocked) BringIn();
         else upgradesTweener?.PlayReverse();
-        RefreshUI();
     }
 
     public void onVehicleUnlocked()
     {
-        if (selectedVehicleInfo is not null) onVehicleSelected(selectedVehicleInfo);
+        if (selectedVehicleInfo is null) return;
+        PaintBars();
+        BringIn();
     }
 
     /// <summary>Looks at the prices again shortly, once coins from a video have arrived.</summary>
     public void Rsfresh() => StartRoutine(RefreshLater());
 
+    /// <summary>Puts the price of each track's next level on its button.</summary>
     public void RefreshUI()
     {
-        if (selectedVehicleInfo is not { } vehicle) return;
-        ShowTrack(nitroLevels, buyNitroUpgradeReferences, Shop.nitroLevels, vehicle.nitroLevel, vehicle.nitroMaxLevel);
-        ShowTrack(shieldLevels, buyShieldUpgradeReferences, Shop.shieldLevels, vehicle.shieldLevel,
-            vehicle.shieldMaxLevel);
-        ShowTrack(multiplierLevels, buyMultiplierUpgradeReferences, Shop.multScoreLevels, vehicle.scoreMultiplierLevel,
-            vehicle.scoreMultiplierMaxLevel);
+        foreach (var track in Tracks())
+        {
+            if (track.Level < track.MaxLevel) track.Button.SetPrice(track.Prices[track.Level]);
+            else track.Button.DisableButton(maxLevelPriceText);
+        }
     }
 
     protected override void OnCreate()
@@ -79,20 +81,41 @@ public sealed class UpgradesController : LevelBars
     {
         // The block can still be tapped while it slides away from a locked vehicle.
         if (selectedVehicleInfo is not { isUnLocked: true } vehicle) return;
-        if (upgrade(PurchasesManager.Instance.GetVehicleIndex(vehicle.id), RefreshUI)) RefreshUI();
+        if (upgrade(PurchasesManager.Instance.GetVehicleIndex(vehicle.id), ShowNewLevel)) ShowNewLevel();
     }
 
-    private void ShowTrack(Sprite[] bar, BuyButtonGuiReferences button, ShopCharacter.ItemData[] prices, int level,
-        int maxLevel)
+    private void ShowNewLevel()
     {
-        Paint(bar, level, unlockedLevelColor, maxLevel, lockedLevelColor);
-        if (level < maxLevel) button.SetPrice(prices[level]);
-        else button.DisableButton(maxLevelPriceText);
+        PaintBars();
+        RefreshUI();
     }
+
+    private void BringIn()
+    {
+        upgradesTweener?.PlayForward();
+        RefreshUI();
+    }
+
+    private void PaintBars()
+    {
+        foreach (var track in Tracks())
+            Paint(track.Bar, track.Level, unlockedLevelColor, track.MaxLevel, lockedLevelColor);
+    }
+
+    private Track[] Tracks() => selectedVehicleInfo is not { } vehicle ? [] :
+    [
+        new(nitroLevels, buyNitroUpgradeReferences, Shop.nitroLevels, vehicle.nitroLevel, vehicle.nitroMaxLevel),
+        new(shieldLevels, buyShieldUpgradeReferences, Shop.shieldLevels, vehicle.shieldLevel, vehicle.shieldMaxLevel),
+        new(multiplierLevels, buyMultiplierUpgradeReferences, Shop.multScoreLevels,
+            vehicle.scoreMultiplierLevel, vehicle.scoreMultiplierMaxLevel),
+    ];
 
     private IEnumerator<Wait> RefreshLater()
     {
         yield return Wait.Seconds(RefreshDelaySeconds);
         RefreshUI();
     }
+
+    private readonly record struct Track(
+        Sprite[] Bar, BuyButtonGuiReferences Button, ShopCharacter.ItemData[] Prices, int Level, int MaxLevel);
 }

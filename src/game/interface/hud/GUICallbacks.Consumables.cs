@@ -5,12 +5,12 @@ public sealed partial class GUICallbacks
 {
     public void OnClickGPOpenConsumibles()
     {
-        if (IsLoaded) GUIController.Instance.OpenPanelConsumibles();
+        if (IsLoaded) Gui.OpenPanelConsumibles();
     }
 
     public void OnClickGPCloseConsumibles()
     {
-        if (IsLoaded) GUIController.Instance.ClosePanelConsumibles();
+        if (IsLoaded) Gui.ClosePanelConsumibles();
     }
 
     public void OnClickGPUseImpulse()

@@ -9,22 +9,19 @@ public sealed partial class GUIController
     public Label dailyMissionHubText3 = null!, dailyMissionHubText4 = null!;
     public Sprite dailyMissionHubDone1 = null!, dailyMissionHubDone2 = null!;
     public Sprite dailyMissionHubDone3 = null!, dailyMissionHubDone4 = null!;
+    public SceneObject rewardHubSpark = null!, dailyHubSpark = null!;
 
     public void HideHud()
     {
-        foreach (var banner in (ReadOnlySpan<Sprite>)[missionRewardHub, dailyMissionHub])
-        {
-            var slide = banner.Require<PositionTween>();
-            slide.ResetToBeginning();
-            slide.Enabled = false;
-        }
+        Rest(missionRewardHub.Get<PositionTween>());
+        Rest(dailyMissionHub.Get<PositionTween>());
     }
 
     /// <summary>Announces a completed mission with the icon of its kind.</summary>
     public void ShowRewardHud(bool isDailyMission, bool isGPMission, bool isCollectMission)
     {
         HideHud();
-        SlideIn(missionRewardHub, rewardHubSpark);
+        ShowBanner(missionRewardHub, rewardHubSpark);
         missionRewardDM.Owner.SetActive(isDailyMission);
         missionRewardM.Owner.SetActive(isGPMission);
         missionRewardCL.Owner.SetActive(isCollectMission);
@@ -33,7 +30,7 @@ public sealed partial class GUIController
     /// <summary>Shows the daily symbols, with a mark on those that have been collected.</summary>
     public void ShowSymbolsHud()
     {
-        SlideIn(dailyMissionHub, dailyHubSpark);
+        ShowBanner(dailyMissionHub, dailyHubSpark);
         var daily = DailyMission.Instance;
         (dailyMissionHubText1.Text, dailyMissionHubDone1.Enabled) = (daily.symbol1, daily.symbolDone1);
         (dailyMissionHubText2.Text, dailyMissionHubDone2.Enabled) = (daily.symbol2, daily.symbolDone2);
@@ -41,10 +38,9 @@ public sealed partial class GUIController
         (dailyMissionHubText4.Text, dailyMissionHubDone4.Enabled) = (daily.symbol4, daily.symbolDone4);
     }
 
-    private static void SlideIn(Sprite banner, SceneObject spark)
+    private static void ShowBanner(Sprite banner, SceneObject spark)
     {
         banner.Owner.SetActive(true);
-        PlayTween(banner.Get<PositionTween>());
-        PlayTween(spark.Get<PositionTween>());
+        SlideIn(banner.Owner, spark);
     }
 }

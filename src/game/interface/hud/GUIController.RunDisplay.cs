@@ -7,8 +7,12 @@ public sealed partial class GUIController
 {
     private const float FlashSeconds = 0.2f;
 
+    /// <summary>Room for any two integers and the slash between them.</summary>
+    private const int CollectTextLength = 24;
+
     public Label score = null!, coins = null!, bills = null!, collects = null!;
     public Sprite coinIcon = null!, billIcon = null!, collectIcon = null!;
+    public SceneObject billIconSpark = null!, collectIconSpark = null!;
     public Label x2score = null!;
 
     /// <summary>When the multiplier label last changed its colour.</summary>
@@ -24,12 +28,8 @@ public sealed partial class GUIController
     {
         HideAll();
         panelPlay.SetActive(true);
-        foreach (var icon in (ReadOnlySpan<Sprite>)[coinIcon, billIcon, collectIcon])
-        {
-            // A highlight that the pause cut short would otherwise leave the icon swollen.
-            icon.Require<ScaleTween>().ResetToBeginning();
-            icon.Require<ScaleTween>().Enabled = false;
-        }
+        // A highlight that the pause cut short would otherwise leave its icon swollen.
+        foreach (var icon in (ReadOnlySpan<Sprite>)[coinIcon, billIcon, collectIcon]) Rest(icon.Get<ScaleTween>());
 
         foreach (var spark in (ReadOnlySpan<SceneObject>)[billIconSpark, collectIconSpark])
         {
@@ -46,9 +46,7 @@ public sealed partial class GUIController
     {
         OpenPanelPlay();
         HideConsumiblesBtt();
-        panelConsumibles.SetActive(false);
-        missionRewardHub.Owner.SetActive(false);
-        dailyMissionHub.Owner.SetActive(false);
+        SetActive(false, panelConsumibles, missionRewardHub.Owner, dailyMissionHub.Owner);
         if (GameData.LoadTutorial()) pauseBtt.Owner.SetActive(false);
         else DisablePauseBtt();
 
@@ -64,16 +62,21 @@ public sealed partial class GUIController
     }
 
     /// <summary>Shows the multiplier that the distance score has now.</summary>
-    public void ShowScoreReward() => ShowMultiplier(withPickUp: Player is { isMultiply: true });
+    public void ShowScoreReward()
+    {
+        var multiplier = GameController.Instance.DistanceMultiplier;
+        x2score.Text = $"X{multiplier}";
+        if (multiplier > 1) x2score.Color = Color.White;
+    }
 
     public void StartScoreX2()
     {
         x2score.Owner.SetActive(true);
-        ShowMultiplier(withPickUp: true);
+        ShowScoreReward();
         x2ColorTime = Clock.Time;
     }
 
-    public void EndScoreX2() => ShowMultiplier(withPickUp: false);
+    public void EndScoreX2() => ShowScoreReward();
 
     public void FlashScore()
     {
@@ -118,7 +121,7 @@ public sealed partial class GUIController
 
         var mission = CollectMission.Instance;
         var target = mission.currentMission < 0 ? 0 : mission.GetMissionAmount();
-        Span<char> text = stackalloc char[24];
+        Span<char> text = stackalloc char[CollectTextLength];
         text.TryWrite(CultureInfo.InvariantCulture, $"{mission.currentAmount}/{target}", out var length);
         collects.SetText(text[..length]);
 
@@ -126,15 +129,6 @@ public sealed partial class GUIController
         UpdateConsumiblesBtt();
         WaitForResume();
         WaitForTextAdd();
-    }
-
-    private void ShowMultiplier(bool withPickUp)
-    {
-        var multiplier = Math.Max(1, Missions.Instance.scoreMultiply);
-        if (Player is { isFullMultiply: true }) multiplier += GameController.Instance.raceMultiplyValue;
-        if (withPickUp) multiplier *= GameAttribute.Instance.multiplyValue;
-        x2score.Text = $"X{multiplier}";
-        if (multiplier > 1) x2score.Color = Color.White;
     }
 
     private void TintPauseButton(Color color)

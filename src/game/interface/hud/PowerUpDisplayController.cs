@@ -18,8 +18,9 @@ public sealed class PowerUpDisplayController : Singleton<PowerUpDisplayControlle
 
     public void UpdatePowerUpShield()
     {
-        (powerUpImpulse.Owner.ActiveSelf ? powerUpBottomAnchor : powerUpTopAnchor).Take(powerUpShield);
-        ShowCharges(powerUpShield, powerUpShieldAmount, GameController.Instance.raceShieldHits);
+        var charges = GameController.Instance.raceShieldHits;
+        if (charges > 0) (powerUpImpulse.Owner.ActiveSelf ? powerUpBottomAnchor : powerUpTopAnchor).Take(powerUpShield);
+        ShowCharges(powerUpShield, powerUpShieldAmount, charges);
     }
 
     public void SetNitroTimerPosition(bool isOtherActive) => PlaceBar(nitroTimer, boosterTimer, isOtherActive);

@@ -3,8 +3,6 @@ namespace LootLane.Game;
 // The buttons of the main menu and the options.
 public sealed partial class GUICallbacks
 {
-    private static GUIController Gui => GUIController.Instance;
-
     public void OnClickPlay()
     {
         if (!IsLoaded || !ShopCharacter.Instance.IsCurrentPlayerUnlocked()) return;
@@ -78,17 +76,4 @@ public sealed partial class GUICallbacks
     public void OnClickMail() { }
 
     public void OnClickGPShare() { }
-
-    /// <summary>Opens a screen with tabs, and notes the time so that the same tap cannot reach a tab.</summary>
-    private void OpenContainer(Action open)
-    {
-        if (!IsLoaded) return;
-        open();
-        clicIniDB = Clock.Time;
-    }
-
-    private void OpenTab(SceneObject panel, Action open)
-    {
-        if (IsCorrectTouch() && !panel.IsActive) open();
-    }
 }

@@ -34,8 +34,7 @@ public sealed partial class GUIController
             var isOver = row < collect.currentMission || (isCurrent && collect.IsCollectMissionDone());
             var succeeded = isOver && collect.IsMissionSucceed(row);
 
-            // Only the current week's count is saved, but a week that was won has reached its target.
-            var collected = isCurrent ? collect.currentAmount : succeeded ? mission.amount : 0;
+            var collected = isCurrent ? collect.currentAmount : 0;
 
             indCL[row].Text = $"{Translate("TEXTOS/TEXTO_91")} {row + 1}";
             arrowCL[row].SpriteName = isCurrent ? arrowCLgreen : arrowCLgray;

@@ -28,6 +28,9 @@ public sealed partial class GUIController
     private static bool IsDailyRewardCollected =>
         DailyMission.Instance.IsDailyMissionDone() && DailyMission.Instance.IsDailyMissionRewardDone();
 
+    private static bool IsDailyRewardDue =>
+        DailyMission.Instance.IsDailyMissionDone() && !DailyMission.Instance.IsDailyMissionRewardDone();
+
     private static int DailyStep =>
         Math.Clamp(GameData.LoadDailyMissionReward(), 0, DailyMission.Instance.rewards.Length - 1);
 
@@ -135,12 +138,5 @@ public sealed partial class GUIController
         amountDMpause.Text = "";
         yield return Wait.Seconds(RevealDelaySeconds);
         UpdateDailyMissionRewardPause();
-    }
-
-    private static string Translate(string term) => Localization.Source.Translate(term);
-
-    private static void SetActive(bool active, params ReadOnlySpan<SceneObject> targets)
-    {
-        foreach (var target in targets) target.SetActive(active);
     }
 }

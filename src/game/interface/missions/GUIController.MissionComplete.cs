@@ -21,8 +21,8 @@ public sealed partial class GUIController
     public void UpdateInfoMissions(bool missionGroupDone)
     {
         bool[] done = [.. SavedDoneMarks().Select(isDone => isDone || !missionGroupDone)];
-        ShowGroup(done, infoMissionLabels, arrowInfoMissions, numberArrowInfoMissions, completeInfoMissions,
-            progressBarInfoMissions, rewardInfoMissions);
+        ShowRows(done, infoMissionLabels, arrowInfoMissions, numberArrowInfoMissions, completeInfoMissions);
+        ShowProgress(done, progressBarInfoMissions, rewardInfoMissions);
         ShowOpenMarks(done, infoMissionLabels, backInfoMission, uncompleteInfoMissions);
         foreach (var label in infoMissionLabels) label.Color = Color.White;
     }

@@ -24,7 +24,8 @@ public sealed partial class GUIController
 
     /// <summary>Once every group is done, the last one stays on show.</summary>
     private static int FirstMissionShown =>
-        Math.Min(Missions.Instance.missionGroup, Missions.Instance.maxMissionGroup - 1) * Missions.Instance.nMissionsInGroup;
+        Missions.Instance.GetFirstMissionInGroup() -
+        (Missions.Instance.AllMissionsDone() ? Missions.Instance.nMissionsInGroup : 0);
 
     private Tab[] MissionTabs =>
     [
@@ -52,10 +53,10 @@ public sealed partial class GUIController
     public void UpdateMissions()
     {
         var done = SavedDoneMarks();
-        ShowGroup(done, buyMissionLabelsMM, arrowMissionsMM, numberArrowMissionsMM, completeMissionsMM,
-            progressBarMissionsMM, rewardMissionsMM);
-        ShowGroup(done, missionLabelsGP, arrowMissionsGP, numberArrowMissionsGP, completeMissionsGP,
-            progressBarMissionsGP, rewardMissionsGP);
+        ShowRows(done, buyMissionLabelsMM, arrowMissionsMM, numberArrowMissionsMM, completeMissionsMM);
+        ShowProgress(done, progressBarMissionsMM, rewardMissionsMM);
+        ShowRows(done, missionLabelsGP, arrowMissionsGP, numberArrowMissionsGP, completeMissionsGP);
+        ShowProgress(done, progressBarMissionsGP, rewardMissionsGP);
         ShowOpenMarks(done, missionLabelsGP, backMissionGP, uncompleteMissionsGP);
 
         for (var row = 0; row < done.Length; row++)
@@ -107,15 +108,18 @@ public sealed partial class GUIController
         }
     }
 
-    private void ShowGroup(bool[] done, Label[] texts, Sprite[] arrows, Label[] numbers, Sprite[] doneMarks, Slider bar,
-        Label reward)
+    private static void ShowProgress(bool[] done, Slider bar, Label reward)
     {
         var missions = Missions.Instance;
         reward.Text = $"X{missions.scoreMultiply + (missions.AllMissionsDone() ? 0 : 1)}";
         bar.Value = (float)done.Count(isDone => isDone) / done.Length;
+    }
+
+    private void ShowRows(bool[] done, Label[] texts, Sprite[] arrows, Label[] numbers, Sprite[] doneMarks)
+    {
         for (var row = 0; row < done.Length; row++)
         {
-            texts[row].Require<Localize>().SetTerm(missions.GetKey(FirstMissionShown + row));
+            texts[row].Require<Localize>().SetTerm(Missions.Instance.GetKey(FirstMissionShown + row));
             arrows[row].SpriteName = done[row] ? arrowCompleteSprite : arrowIncompleteSprite;
             numbers[row].SetNumber(row + 1);
             doneMarks[row].Owner.SetActive(done[row]);

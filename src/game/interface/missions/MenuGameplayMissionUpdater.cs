@@ -52,6 +52,6 @@ public sealed class MenuGameplayMissionUpdater : Component
         var isCounted =
             (showOneRaceMissions || !missions.IsOneRaceMission(mission)) && !missions.IsOneActionMission(mission);
         if (!isCounted || objective < SmallestCountedObjective || missions.IsMissionDone(mission)) return null;
-        return objective - (int)missions.GetMissionProgress(mission);
+        return objective - missions.GetMissionProgress(mission);
     }
 }

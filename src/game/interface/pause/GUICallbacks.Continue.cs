@@ -34,7 +34,7 @@ public sealed partial class GUICallbacks
 
         LogContinue(isFree: cost <= 0);
         if (cost <= 0) run.saveMeCount++;
-        GUIController.Instance.SaveMeOff();
+        Gui.SaveMeOff();
         GameController.Instance.SaveMe();
         GameData.SaveToDisk();
     }
@@ -58,7 +58,7 @@ public sealed partial class GUICallbacks
 
     private static void ContinueUnpaid()
     {
-        GUIController.Instance.SaveMeOff();
+        Gui.SaveMeOff();
         GameController.Instance.SaveMe();
         GameController.Instance.ResetSaveMe();
     }

@@ -5,13 +5,13 @@ public sealed partial class GUICallbacks
 {
     public void OnClickGPPause()
     {
-        if (IsLoaded && GameController.Instance.gameplay && GameAttribute.Instance.life > 0) GUIController.Instance.Pause();
+        if (IsLoaded && GameController.Instance.gameplay && GameAttribute.Instance.life > 0) Gui.Pause();
     }
 
     public void OnClickGPResume()
     {
         if (!IsLoaded) return;
-        GUIController.Instance.Resume(GameController.Instance.resumeTime);
+        Gui.Resume(GameController.Instance.resumeTime);
         AudioListener.Volume = 1;
     }
 
@@ -35,14 +35,14 @@ public sealed partial class GUICallbacks
     public void OnClickGPHome()
     {
         SoundManager.Instance.BackToHome();
-        GUIController.Instance.Home();
+        Gui.Home();
     }
 
     /// <summary>Leaves the results for the main menu.</summary>
     public void OnClickGPBack()
     {
-        GUIController.Instance.cameraScore.SetActive(false);
-        GUIController.Instance.OpenPanelIni();
+        Gui.cameraScore.SetActive(false);
+        Gui.OpenPanelIni();
         GameController.Instance.EndPlaying();
     }
 }

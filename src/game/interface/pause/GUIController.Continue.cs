@@ -5,6 +5,10 @@ public sealed partial class GUIController
 {
     private const string OfferSound = "SaveMe";
 
+    /// <summary>The edges of the bills button, as shares of the width of its row.</summary>
+    private static readonly (float Left, float Right) BillsButtonAlone = (0.25f, 0.75f),
+        BillsButtonBesideVideo = (0.01f, 0.5f);
+
     /// <summary>The ring that shows the time left.</summary>
     public Sprite saveMeCountDown = null!;
 
@@ -17,8 +21,8 @@ public sealed partial class GUIController
 
     public void SaveMeOn(float _)
     {
-        var (texts, run) = (Localization.Source, GameAttribute.Instance);
-        var (free, cost) = (texts.Translate("TEXTOS/TEXTO_102"), GameController.Instance.GetSaveMeCost());
+        var run = GameAttribute.Instance;
+        var (free, cost) = (Translate("TEXTOS/TEXTO_102"), GameController.Instance.GetSaveMeCost());
         var isFirstEver = !GameData.LoadUsedSaveMe();
 
         saveMeTotalBills.SetNumber(Maths.SaturatingAdd(GameData.LoadBill(), run.bill));
@@ -27,11 +31,11 @@ public sealed partial class GUIController
         saveMeVideo.SetActive(!isFirstEver);
         saveMeVideo2?.SetActive(!isFirstEver && GameData.LoadBill() < cost);
 
-        // Alone, the bills button is centred; beside the video button it has the left half.
-        saveMeBucksButtons.LeftAnchor.Set(isFirstEver ? 0.25f : 0.01f, 0);
-        saveMeBucksButtons.RightAnchor.Set(isFirstEver ? 0.75f : 0.5f, 0);
+        var (left, right) = isFirstEver ? BillsButtonAlone : BillsButtonBesideVideo;
+        saveMeBucksButtons.LeftAnchor.Set(left, 0);
+        saveMeBucksButtons.RightAnchor.Set(right, 0);
 
-        saveMeHighscore.Text = $"{texts.Translate("TEXTOS/TEXTO_52")}\n{texts.Translate("TEXTOS/TEXTO_53")}";
+        saveMeHighscore.Text = $"{Translate("TEXTOS/TEXTO_52")}\n{Translate("TEXTOS/TEXTO_53")}";
         saveMeHighscore.Owner.SetActive(run.distance > GameData.LoadHighScore());
 
         panelPlay.SetActive(false);

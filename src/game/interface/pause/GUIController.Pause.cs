@@ -85,11 +85,8 @@ public sealed partial class GUIController
 
     private void PopInPauseMissions()
     {
-        foreach (var label in (ReadOnlySpan<Label>)[missionTitleTextGP, missionTitleText2GP, titleDM2Text, timeDM2])
-            PopIn(label.Owner);
-        foreach (var symbol in (ReadOnlySpan<Label>)[symbolDM2Label1, symbolDM2Label2, symbolDM2Label3, symbolDM2Label4])
-            PopIn(symbol.Owner.Parent!);
-        foreach (var part in progressBarMissionsGP.Owner.GetAllInTree<ScaleTween>()) PopIn(part.Owner);
-        foreach (var row in backMissionGP) PopIn(row.Owner);
+        PopIn(missionTitleTextGP, missionTitleText2GP, titleDM2Text, timeDM2);
+        PopInRows(progressBarMissionsGP, backMissionGP);
+        PopInParentsOf(symbolDM2Label1, symbolDM2Label2, symbolDM2Label3, symbolDM2Label4);
     }
 }

@@ -53,11 +53,6 @@ public sealed partial class GUIController
         model.LocalPosition = position;
         model.LocalEuler = new Vector3(0, yawDegrees, 0);
         model.LocalScale = new Vector3(scale);
-        model.SetLayerOfTree(holder.Layer);
-        model.SetActive(true);
-        foreach (var part in model.Tree())
-        {
-            if (part.Name == "Shadow") part.SetActive(false);
-        }
+        ShopModels.Show(model, holder.Layer, withShadow: false);
     }
 }

@@ -17,9 +17,6 @@ public sealed partial class GUIController
         set => showRecordLabel = value;
     }
 
-    private static bool IsDailyRewardDue =>
-        DailyMission.Instance.IsDailyMissionDone() && !DailyMission.Instance.IsDailyMissionRewardDone();
-
     private static bool IsCollectRewardDue =>
         CollectMission.Instance.IsCollectMissionDone() && !CollectMission.Instance.IsCollectMissionRewardDone();
 
@@ -55,50 +52,51 @@ public sealed partial class GUIController
 
         OpenPanelScore();
         run.StartRoutine(run.OnScorePanelOpened());
-        for (var counting = CountUp(); counting.MoveNext();) yield return counting.Current;
-        while (run.gameplay) yield return Wait.Frame;
+        for (var labelsUpdated = false; run.gameplay; labelsUpdated = true)
+        {
+            if (!labelsUpdated)
+            {
+                foreach (var wait in CountUp()) yield return wait;
+            }
+            yield return Wait.Frame;
+        }
     }
 
-    private IEnumerator<Wait> CountUp()
+    /// <summary>The step with which a number reaches its goal in at most <see cref="CountUpFrames"/>.</summary>
+    private static int StepFor(double goal) => (int)Math.Ceiling(goal / CountUpFrames);
+
+    private static int Climb(int value, int step, int goal) => value < goal ? Maths.SaturatingAdd(value, step) : goal;
+
+    private IEnumerable<Wait> CountUp()
     {
         var run = GameAttribute.Instance;
-        var (points, coinsWon, billsWon) = (new Count(run.distance), new Count(run.coin), new Count(run.bill));
-        var (prevTotalCoins, prevTotalBills) = (GameData.LoadCoin() - run.coin, GameData.LoadBill() - run.bill);
+        // Whole points only: a count that chased the fraction would flicker between two values.
+        var (points, coinsWon, billsWon) = ((int)run.distance, run.coin, run.bill);
+        var (prevTotalCoins, prevTotalBills) = (GameData.LoadCoin() - coinsWon, GameData.LoadBill() - billsWon);
+        var (incScore, incCoin, incBill) = (StepFor(run.distance), StepFor(coinsWon), StepFor(billsWon));
+        var (nscore, ncoin, nbill) = (0, 0, 0);
         SoundManager.Instance.Play(CountUpSound);
 
-        while (GameController.Instance.gameplay && (points.IsShort || coinsWon.IsShort || billsWon.IsShort))
+        while (GameController.Instance.gameplay && (nscore < points || ncoin < coinsWon || nbill < billsWon))
         {
-            SetTotalCoins(prevTotalCoins + coinsWon.Value);
-            SetTotalBills(prevTotalBills + billsWon.Value);
-            points.ShowAndStep(finalScore);
-            coinsWon.ShowAndStep(finalCoins);
-            billsWon.ShowAndStep(finalBills);
+            ShowTally(nscore, ncoin, nbill);
+            SetTotalCoins(Maths.SaturatingAdd(prevTotalCoins, ncoin));
+            SetTotalBills(Maths.SaturatingAdd(prevTotalBills, nbill));
+            nscore = Climb(nscore, incScore, points);
+            ncoin = Climb(ncoin, incCoin, coinsWon);
+            nbill = Climb(nbill, incBill, billsWon);
             yield return Wait.Frame;
         }
 
         SoundManager.Instance.Stop(CountUpSound);
-        finalScore.SetNumber(points.Goal);
-        finalCoins.SetNumber(coinsWon.Goal);
-        finalBills.SetNumber(billsWon.Goal);
-        SetTotalCoins(GameData.LoadCoin());
-        SetTotalBills(GameData.LoadBill());
+        ShowTally(points, coinsWon, billsWon);
+        SetCoinsAndBills();
     }
 
-    /// <summary>A number that climbs to its goal in about a hundred equal steps.</summary>
-    private sealed class Count(double goal)
+    private void ShowTally(int points, int coinsWon, int billsWon)
     {
-        private readonly int _step = (int)Math.Ceiling(goal / CountUpFrames);
-
-        public int Goal { get; } = (int)goal;
-
-        public int Value { get; private set; }
-
-        public bool IsShort => Value < Goal;
-
-        public void ShowAndStep(Label label)
-        {
-            label.SetNumber(Value);
-            Value = IsShort ? Maths.SaturatingAdd(Value, _step) : Goal;
-        }
+        finalScore.SetNumber(points);
+        finalCoins.SetNumber(coinsWon);
+        finalBills.SetNumber(billsWon);
     }
 }

@@ -8,6 +8,12 @@ public sealed partial class GUIController
 {
     public const string PrizeEntranceState = "Start";
 
+    private const string NitroTerm = "TEXTOS/TEXTO_54", MultiplierTerm = "TEXTOS/TEXTO_58";
+    private const string ShieldTerm = "TEXTOS/TEXTO_56", ShieldsTerm = "TEXTOS/TEXTO_57";
+    private const string CoinsTerm = "TEXTOS/TEXTO_59", BillTerm = "TEXTOS/TEXTO_60", BillsTerm = "TEXTOS/TEXTO_61";
+    private const string VehicleTerm = "TEXTOS/TEXTO_116", CharacterTerm = "TEXTOS/TEXTO_117";
+    private const string JackpotTerm = "TEXTOS/TEXTO_118";
+
     public SceneObject boxImpulse = null!, boxShield = null!, boxFullMultiply = null!;
     public SceneObject boxCoin = null!, boxBill = null!, boxPackCoin = null!, boxPackBill = null!;
     public SceneObject vehicleTransformInPanelReward = null!, characterTransformInPanelReward = null!;
@@ -18,26 +24,28 @@ public sealed partial class GUIController
         var catalogue = PurchasesManager.Instance;
         (SceneObject? prize, string text) = item switch
         {
-            BoxItem.Impulse => (boxImpulse, Counted("TEXTOS/TEXTO_54")),
-            BoxItem.Shield => (boxShield, Counted(amount == 1 ? "TEXTOS/TEXTO_56" : "TEXTOS/TEXTO_57")),
-            BoxItem.FullMultiply => (boxFullMultiply, Counted("TEXTOS/TEXTO_58")),
-            BoxItem.Coin => (boxCoin, Counted("TEXTOS/TEXTO_59")),
-            BoxItem.Bill => (boxBill, Counted(amount == 1 ? "TEXTOS/TEXTO_60" : "TEXTOS/TEXTO_61")),
-            BoxItem.Car =>
-                (Hold(catalogue.vehicles[amount], vehicleTransformInPanelReward), Translate("TEXTOS/TEXTO_116")),
+            BoxItem.Impulse => (boxImpulse, Counted(amount, NitroTerm)),
+            BoxItem.Shield => (boxShield, Counted(amount, amount == 1 ? ShieldTerm : ShieldsTerm)),
+            BoxItem.FullMultiply => (boxFullMultiply, Counted(amount, MultiplierTerm)),
+            BoxItem.Coin => (boxCoin, Counted(amount, CoinsTerm)),
+            BoxItem.Bill => (boxBill, Counted(amount, amount == 1 ? BillTerm : BillsTerm)),
+            BoxItem.Car => (Hold(catalogue.vehicles[amount], vehicleTransformInPanelReward), Translate(VehicleTerm)),
             BoxItem.Skin =>
-                (Hold(catalogue.characters[amount], characterTransformInPanelReward), Translate("TEXTOS/TEXTO_117")),
-            BoxItem.Superpack_Coins => (boxPackCoin, Superpack("TEXTOS/TEXTO_59")),
-            BoxItem.Superpack_Bills => (boxPackBill, Superpack("TEXTOS/TEXTO_61")),
-            _ => ((SceneObject?)null, caption.Text),
+                (Hold(catalogue.characters[amount], characterTransformInPanelReward), Translate(CharacterTerm)),
+            BoxItem.Superpack_Coins => (boxPackCoin, $"{Translate(JackpotTerm)} {Counted(amount, CoinsTerm)}"),
+            BoxItem.Superpack_Bills => (boxPackBill, $"{Translate(JackpotTerm)} {Counted(amount, BillsTerm)}"),
+            _ => ((SceneObject?)null, ""),
         };
+        if (prize is not null) Present(prize, caption, text);
+    }
 
+    private static string Counted(int amount, string term) => $"{amount} {Translate(term)}";
+
+    private static void Present(SceneObject prize, Label caption, string text)
+    {
         caption.Text = text;
-        prize?.SetActive(true);
-        prize?.Require<Animator>().Play(PrizeEntranceState);
-
-        string Counted(string term) => $"{amount} {Translate(term)}";
-        string Superpack(string term) => $"{Translate("TEXTOS/TEXTO_118")} {Counted(term)}";
+        prize.SetActive(true);
+        prize.Require<Animator>().Play(PrizeEntranceState);
     }
 
     private static SceneObject Hold(PurchaseInfo entry, SceneObject holder)
@@ -47,8 +55,7 @@ public sealed partial class GUIController
         model.LocalPosition = Vector3.Zero;
         model.LocalRotation = Quaternion.Identity;
         model.LocalScale = Vector3.One;
-        model.SetLayerOfTree(holder.Layer);
-        model.SetActive(true);
+        ShopModels.Show(model, holder.Layer, withShadow: false);
         return holder;
     }
 }

@@ -14,8 +14,12 @@ public sealed partial class GUIController
     public SceneObject box = null!, boxParticles = null!, boxInParticles = null!;
     public SceneObject boxItemBack = null!, boxItemBack2 = null!;
 
+    /// <summary>When the box was tapped, or a mission's reward appeared.</summary>
     public float boxOpenTime;
+
+    /// <summary>Seconds from then to the prize, the two sounds, and the panel closing by itself.</summary>
     public float boxOpenWaitItem = 1, boxOpenWaitSound, boxOpenWaitSoundItem = 1.15f, boxEndWait = 12;
+
     public bool boxOpened, boxItemsGiven, boxEnded, boxOpenSoundDone, boxOpenSoundItemDone;
 
     private ClipPlayer BoxPlayer => box.Require<ClipPlayer>();
@@ -39,6 +43,8 @@ public sealed partial class GUIController
 
     public void OpenPanelRewardBox()
     {
+        // Saved with whatever paid for the box, so that one left unopened is there again at the next launch.
+        GameData.SaveBoxWaiting(true);
         SetRewardStage(hasBox: true, textBoxOpen);
         textBoxOpen.Text = Translate("TEXTOS/TEXTO_62");
         SlideIn(textBoxOpen.Owner);
@@ -52,8 +58,10 @@ public sealed partial class GUIController
         textBoxClose.Text = Translate("TEXTOS/TEXTO_114");
 
         var reward = DailyMission.Instance.currentReward;
-        if (reward.item == DailyMission.RewardType.Coin) ShowPrize(BoxItem.Coin, reward.amount, textBoxItem);
-        else if (reward.item == DailyMission.RewardType.Bill) ShowPrize(BoxItem.Bill, reward.amount, textBoxItem);
+        if (reward.item == DailyMission.RewardType.Coin)
+            Present(boxCoin, textBoxItem, Counted(reward.amount, CoinsTerm));
+        else if (reward.item == DailyMission.RewardType.Bill)
+            Present(boxBill, textBoxItem, Counted(reward.amount, BillsTerm));
     }
 
     public void OpenPanelRewardCL()
@@ -109,7 +117,7 @@ public sealed partial class GUIController
         OnPlayerOpenedBox?.Invoke();
     }
 
-    /// <summary>Clears the stage and shows only those labels. Without a box, it is as if one had already been opened.</summary>
+    /// <summary>Clears the stage but for those labels. Without a box, it is as if one had been opened.</summary>
     private void SetRewardStage(bool hasBox, params Label[] shown)
     {
         Label[] all = [textBoxOpen, textBoxClose, textBoxItem, textRewardClItem, textRewardClDesc, textRewardClNum];
@@ -159,6 +167,7 @@ public sealed partial class GUIController
 
     private void GiveBoxPrize()
     {
+        GameData.SaveBoxWaiting(false);
         var prize = ShopCharacter.Instance.UseBox();
         ShowPrize(prize.item, prize.amount, textBoxItem);
         boxParticles.SetActive(true);

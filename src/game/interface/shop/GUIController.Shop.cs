@@ -5,6 +5,7 @@ namespace LootLane.Game;
 // The four tabs of the shop, and the balances that every screen shows.
 public sealed partial class GUIController
 {
+    /// <summary>In units of the interface's camera, which sees two of them from bottom to top.</summary>
     private const float ShopBoxLift = 0.1f;
 
     public List<Label> totalCoins = [], totalBills = [];
@@ -20,14 +21,17 @@ public sealed partial class GUIController
     public SceneObject shieldCoinPrice = null!, shieldBillPrice = null!;
     public Label fullMultiplyPrice = null!, fullMultiplyAmount = null!;
     public SceneObject fullMultiplyCoinPrice = null!, fullMultiplyBillPrice = null!;
+    public SceneObject impulseSpark = null!, shieldSpark = null!, fullmultSpark = null!;
 
     public Label boxPrice = null!, boxTitleText = null!;
     public SceneObject boxCoinPrice = null!, boxBillPrice = null!;
-    public Widget boxBack = null!;
+    public TextureWidget boxBack = null!;
     public Sprite boxTitle = null!;
     public SceneObject box3D = null!;
 
     private static string? DeviceName => GUIResolution.instance?.GetDevice()?.name;
+
+    private static float ShopBoxScale => DeviceName switch { "iPhone4" => 300, "iPhone5" => 400, _ => 250 };
 
     private Tab[] ShopTabs =>
     [
@@ -79,7 +83,7 @@ public sealed partial class GUIController
         ShowTab(panelBuyBox, ShopTabs);
         PopIn(boxTitle, boxTitleText);
         Set3D(boxBack.WorldCenter + Vector3.UnitY * ShopBoxLift, box3D);
-        box3D.LocalScale = new Vector3(DeviceName switch { "iPhone4" => 300, "iPhone5" => 400, _ => 250 });
+        box3D.LocalScale = new Vector3(ShopBoxScale);
     }
 
     public void InitSingleUseItemsCost()

@@ -64,6 +64,10 @@ public static partial class GameData
         SaveToDisk();
     }
 
+    /// <summary>A box has been handed over, and its prize has not been drawn yet.</summary>
+    public static bool LoadBoxWaiting() => Stored.Flag("BoxWaiting");
+    public static void SaveBoxWaiting(bool isWaiting) => Stored.SetFlag("BoxWaiting", isWaiting);
+
     public static int LoadFreeBoxCount() => Preferences.GetInt("FreeBoxCount");
     public static void SaveFreeBoxCount(int i) => Preferences.SetInt("FreeBoxCount", i);
 

@@ -16,6 +16,8 @@ public sealed class GarageTests
 
         game.SlideCarousel(-1);
         Assert.Equal([5, 6, 7, 0, 1], scroll.dragElements.Select(slot => slot.Index));
+        var dots = game.Gui.panelCar.GetInTree<CarouselPagerController>()!;
+        Assert.Equal(7, dots.pageItems.FindIndex(dot => dot.Color == dots.enabledSpriteColor));
 
         // A fling glides on past several entries.
         game.Drag(new(1000, 1300), new(80, 1300), frames: 4).Wait(2);
@@ -45,6 +47,9 @@ public sealed class GarageTests
         Assert.Equal(($"{price}", true, offersVideo),
             (buy.GameCurrencyPriceLabel.Text, buy.CoinIcon.IsActive, buy.VideoIcon!.IsActive));
         Assert.True(Upgrades(game).buyNitroUpgradeReferences.Button.Face().OnScreen().X > Screen.Width);
+        var level = GameData.LoadNitroLevel(1);
+        Upgrades(game).BuyNitroUpgrade();
+        Assert.Equal(level, GameData.LoadNitroLevel(1));
 
         game.Choose("BttBuy");
         Assert.Equal((false, false, true),
@@ -117,6 +122,22 @@ public sealed class GarageTests
         Assert.Equal(1,
             game.Gui.panelPlayer.GetAllInTree<CircularScroll>().Single(scroll => scroll.IsLive).SelectedIndex);
         Assert.Equal(game.Gui.cameraShopIniPos, game.Gui.cameraShop.Position);
+    }
+
+    [Fact]
+    public void A_button_in_a_grid_buys_the_entry_that_has_the_focus()
+    {
+        using var game = TestGame.InMenu(save: TestGame.TutorialDone().With("Coin", 100_000));
+        var strip = game.Gui.panelIni.Require<Widget>().Group("Strip");
+        strip.Card(-800, 0, 10, 10);
+        strip.Card(0, 0, 10, 10).BlankButton("BttCar", ButtonColor.Green, 0, 0, 200, 100,
+            GUICallbacks.Instance.OnClickMMBuyCar);
+        strip.With(new CenterOnChild(), new GUIGrid { guiCamera = game.Gui.cameraGUI.Require<Camera>() });
+        strip.BlankButton("BttSkin", ButtonColor.Green, 0, -200, 200, 100, GUICallbacks.Instance.OnClickMMBuySkin);
+
+        game.Choose("BttCar", "BttSkin");
+
+        Assert.Equal((1, 1), (ShopCharacter.Instance.carIndex, ShopCharacter.Instance.skinIndex));
     }
 
     private static VehicleSelectorOnCircularScroll Selector(TestGame game) =>

@@ -97,8 +97,7 @@ public sealed class MissionViewTests
         game.LookAway(TimeSpan.FromDays(8)).Choose("BttMissions", "BttTabWeekly");
         game.LookAway(TimeSpan.FromDays(8)).Choose("BttTabDaily", "BttTabWeekly");
 
-        Assert.Equal([$"{weeks[0].amount}/{weeks[0].amount}", $"0/{weeks[1].amount}", $"0/{weeks[2].amount}"],
-            gui.amountCL.Select(label => label.Text));
+        Assert.Equal(weeks.Select(week => $"0/{week.amount}"), gui.amountCL.Select(label => label.Text));
         Assert.Equal(["", "", $"X{weeks[2].reward.amount}"], gui.amountRewardCL.Select(label => label.Text));
         Assert.Equal([(true, false), (false, true), (false, false)],
             gui.completeCL.Zip(gui.incompleteCL, (won, lost) => (won.IsLive, lost.IsLive)));

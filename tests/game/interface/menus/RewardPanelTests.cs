@@ -33,6 +33,26 @@ public sealed class RewardPanelTests
         Assert.Equal((1, true, won), (closings, gui.box3D.IsActive, MenuGestures.Belongings()));
     }
 
+    [Theory]
+    [InlineData(true, "BttShop", "BttTabBox", "BttBuyBox")]
+    [InlineData(false, "MisterySafe")]
+    public void A_box_left_unopened_is_there_at_the_next_launch_and_gives_one_prize(bool killed, params string[] way)
+    {
+        using var game = TestGame.InMenu();
+        GameData.SaveCoin(ShopCharacter.Instance.box.price);
+        game.Choose(way).Press("Reward").Wait(0.5f);
+        var paid = MenuGestures.Belongings();
+
+        game.Relaunch(killed);
+        Assert.Equal(("Reward", paid), (game.UntilLoaded().Gui.GetActivePanelName(), MenuGestures.Belongings()));
+        game.Press("Reward").Wait(1.1f);
+        var won = MenuGestures.Belongings();
+        Assert.NotEqual(paid, won);
+
+        game.Relaunch(killed: true);
+        Assert.Equal(("HomeScreen", won), (game.UntilLoaded().Gui.GetActivePanelName(), MenuGestures.Belongings()));
+    }
+
     [Fact]
     public void Each_prize_has_its_words_and_something_to_show()
     {

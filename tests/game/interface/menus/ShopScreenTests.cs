@@ -32,14 +32,25 @@ public sealed class ShopScreenTests
     }
 
     [Fact]
-    public void The_shop_ends_the_run_whose_results_it_was_opened_from()
+    public void Gear_from_a_video_shows_in_its_row_but_is_not_taken_into_the_run()
     {
-        using var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("Highscore", 99999));
-        game.CrashToOffer();
+        using var game = TestGame.OnEmptyRoad();
+        var row = UsePowerUpViewController.Instance.shield;
 
-        game.WaitUntil(() => game.Gui.IsPanelScore()).Choose("BttShop");
+        game.Choose("BttConsumables", "BttBuyShield");
 
-        Assert.Equal(("ShopConsumables", false), (game.Gui.GetActivePanelName(), game.Run.gameplay));
+        Assert.Equal(("You have 1", true, 0), (row.amount.Text, row.useButton.IsLive, game.Run.raceShieldHits));
+    }
+
+    [Fact]
+    public void A_run_that_already_carries_more_than_its_level_can_take_no_more()
+    {
+        using var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("Impulse", 5));
+        var carried = game.Run.raceTapTurbo = GameData.LoadNitroLevel(0) + 1;
+
+        game.Choose("BttConsumables", "BttUseNitro");
+
+        Assert.Equal(carried, game.Run.raceTapTurbo);
     }
 
     [Fact]

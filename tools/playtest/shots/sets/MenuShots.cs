@@ -76,6 +76,8 @@ public sealed class MenuShots : IShotSet
         {
             game.Press("BttPlay").UntilRunning().Press(game.Gui.showConsumiblesBtt).Wait(0.5f).Press("BttUseNitro");
             Shoot("consumables");
+            game.Gui.panelConsumibles.GetInTree<HelpboxController>()!.OpenHelpbox();
+            Shoot("consumables-help");
             game.Press("BttCloseConsumables");
             Visit("BttPause", "pause");
 

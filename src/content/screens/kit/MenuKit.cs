@@ -54,20 +54,6 @@ public static class MenuKit
         return (board, title.Parent().Popping(), title);
     }
 
-    /// <summary>Quieter text that explains something.</summary>
-    public static Label Note(this Widget parent, string term, float x, float y, int width, int size = 38) =>
-        parent.Term(term, x, y, width, size).Tinted(Pale);
-
-    /// <summary>A line of text that starts at <paramref name="left"/>.</summary>
-    public static Label From(this Label label, float left)
-    {
-        label.Owner.LocalPosition = label.Owner.LocalPosition.WithX(left);
-        label.Pivot = new Vector2(0, 0.5f);
-        return label.Aligned(TextAlignment.Left);
-    }
-
-    public static Sprite Parent(this Widget widget) => widget.Owner.Parent!.Require<Sprite>();
-
     /// <summary>A green button with a price. Which currency and whether a video would pay is up to the rules.</summary>
     public static BuyButtonGuiReferences PriceButton(
         this Widget parent, string name, float x, float y, int width, int height, Action onClick)
@@ -90,28 +76,6 @@ public static class MenuKit
     /// <summary>The mark on a button's corner that says a video will pay for it.</summary>
     public static SceneObject VideoBadge(this Sprite face) =>
         face.Icon("video", face.Width / 2f - 22, face.Height / 2f - 8, 34 + face.Height / 4).Tilted(-10).Owner;
-
-    /// <summary>A tween that the rules play to bring the part to its place from that far away.</summary>
-    public static T Arriving<T>(this T part, float fromX, float delay = 0) where T : Component =>
-        part.With(new PositionTween
-        {
-            From = part.Owner.LocalPosition + Vector3.UnitX * fromX,
-            To = part.Owner.LocalPosition,
-            Duration = 0.4f,
-            Delay = delay,
-            Easing = Ease.Overshoot,
-            Enabled = false,
-        });
-
-    /// <summary>A tween that the rules play to keep the part bobbing.</summary>
-    public static T Bobbing<T>(this T part, float height) where T : Component => part.With(new PositionTween
-    {
-        To = Vector3.UnitY * height,
-        Duration = 0.6f,
-        Easing = Ease.InOut,
-        Style = TweenStyle.PingPong,
-        Enabled = false,
-    });
 
     /// <summary>Puts a model in a holder, where it pops in at that scale and sways. Returns the holder.</summary>
     public static SceneObject Showing(this SceneObject holder, SceneObject model, float scale, string name = "Showpiece")

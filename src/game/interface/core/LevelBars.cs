@@ -42,7 +42,7 @@ public abstract class LevelBars : Component
 
             var left = gap * (i + 1) + gap * spriteSize * i;
             var sprite = bar[i] = mark.Require<Sprite>();
-            sprite.Depth = container.Depth;
+            sprite.Depth = nitroLevelsContainer.Depth;
             sprite.LeftAnchor.Set(container, left, 0);
             sprite.RightAnchor.Set(container, left + gap * spriteSize, 0);
             sprite.TopAnchor.Set(container, 1, -TopInset);

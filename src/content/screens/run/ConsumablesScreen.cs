@@ -65,7 +65,7 @@ public static class ConsumablesScreen
 
         var useButton =
             card.BlankButton($"BttUse{gear.Name}", ButtonColor.Green, ButtonX, 0, ButtonWidth, RowButtonHeight, use);
-        useButton.Face().Icon("tick", 0, 44, 72);
+        useButton.Face().Icon("yes", 0, 44, 72);
         var buyButton =
             card.BlankButton($"BttBuy{gear.Name}", ButtonColor.Orange, ButtonX, 0, ButtonWidth, RowButtonHeight, buy);
         var row = new PowerUp
@@ -80,6 +80,7 @@ public static class ConsumablesScreen
             buyButtonIcon = buyButton.Face().Icon("coin", -60, -18, 60),
             price = buyButton.Face().Text("0", 32, -18, 120, 54),
         };
+        gear.AddHelp(card, -335, 206);
         return (row, bar, buyButton.Face().VideoBadge());
     }
 }

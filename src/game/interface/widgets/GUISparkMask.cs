@@ -1,28 +1,5 @@
 namespace LootLane.Game;
 
-/// <summary>Keeps a mask the size of the sprite on the same object.</summary>
-public sealed class GUISpriteMask : Component
-{
-    public SpriteMask mask = null!;
-    public Sprite sprite = null!;
-
-    protected override void OnCreate() => (mask, sprite) = (Require<SpriteMask>(), Require<Sprite>());
-
-    protected override void OnFrame() => mask.Size = sprite.Size;
-}
-
-/// <summary>Keeps a mask at a share of some widget's size.</summary>
-public sealed class AdaptMaskToWidget : Component
-{
-    public required Widget widget;
-    public SpriteMask mask = null!;
-    public Vector2 sizePercentage = new(100);
-
-    protected override void OnCreate() => mask = Require<SpriteMask>();
-
-    protected override void OnFrame() => mask.Size = widget.Size * sizePercentage / 100;
-}
-
 /// <summary>Keeps a mask over its parent's sprite, and aims a spark from the upper left to the lower right of it.</summary>
 public sealed class GUISparkMask : Component
 {
