@@ -21,7 +21,8 @@ internal static class PickUpTemplates
     private static readonly Color FiveTimesColor = 0x5CE6FF;
     private static readonly Color TenTimesColor = 0xC07BFF;
 
-    private static readonly Mesh[] FlatShapes = [PickUpModels.Bill, PickUpModels.Magnet, PickUpModels.Shield, ScoreStar];
+    private static readonly Mesh[] FlatShapes =
+        [PickUpModels.Bill, PickUpModels.Magnet, PickUpModels.Shield, ScoreStar];
 
     private static readonly AnimationClip Sway = new AnimationClip("Sway", SwaySeconds, loops: true)
         .Turn("", time => new(0, 38 * MathF.Sin(MathF.Tau * time / SwaySeconds), 0));
@@ -41,7 +42,8 @@ internal static class PickUpTemplates
     public static IEnumerable<Template> All(ItemTuning tuning) =>
     [
         new("coin", root => BuildCoin(root, tuning)),
-        new("bill", root => Build(root, new Game.Bill { value = tuning.BillValue }, PickUpModels.Bill, Palette.BillGreen)),
+        new("bill", root =>
+            Build(root, new Game.Bill { value = tuning.BillValue }, PickUpModels.Bill, Palette.BillGreen)),
         new("token", root => Build(root, new Collect(), Token, TokenPink)),
         new("magicBox", root => Build(root, new Game.MagicBox(), PickUpModels.MagicBox, BoxPurple)),
         .. Symbols.Select((mesh, digit) =>

@@ -36,16 +36,17 @@ public static class Layers
     /// <summary>Models shown over the panels of <see cref="GuiOverlay"/>.</summary>
     public const int GuiOverlay3D = 14;
 
-    /// <summary>The debug overlays, above everything.</summary>
-    public const int Debug = 17;
-
     /// <summary>The dialog and the waiting clock, which cover those models too.</summary>
     public const int GuiModal = 15;
+
+    /// <summary>The debug overlays, above everything.</summary>
+    public const int Debug = 17;
 
     public const int TunnelEntrance = 18;
     public const int TunnelExit = 19;
     public const int Tutorial = 31;
 
     /// <summary>What the chase camera sees.</summary>
-    public static LayerMask World => LayerMask.Of(Default, Player, Ground, Ramp, Throw, TunnelEntrance, TunnelExit, Tutorial);
+    public static LayerMask World =>
+        LayerMask.Of(Default, Player, Ground, Ramp, Throw, TunnelEntrance, TunnelExit, Tutorial);
 }

@@ -13,7 +13,13 @@ public class GameDriver : IDisposable
     {
         // The game seeds its dice from the wall clock.
         WallClock.Advance(TimeSpan.FromTicks(seed));
-        var platform = new Platform { Data = DataFolder.Shipped, Clock = WallClock, OpenUrl = OpenedPages.Add, WriteLog = WriteLog };
+        var platform = new Platform
+        {
+            Data = DataFolder.Shipped,
+            Clock = WallClock,
+            OpenUrl = OpenedPages.Add,
+            WriteLog = WriteLog,
+        };
         Platform = adjust?.Invoke(platform) ?? platform;
         App = LootLaneGame.Launch(Platform);
     }
@@ -44,7 +50,7 @@ public class GameDriver : IDisposable
         Stepped?.Invoke();
     }
 
-    /// <summary>Starts the game again on the same save, after quitting it or after killing it where it stands.</summary>
+    /// <summary>Starts the game again on the same save, after quitting it or killing it where it stands.</summary>
     public void Relaunch(bool killed = false)
     {
         if (!killed) App.Quit();

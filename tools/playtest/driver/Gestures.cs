@@ -21,11 +21,13 @@ public static class Gestures
         public T Wait(float seconds) => game.WaitFrames((int)MathF.Round(seconds * Clock.FramesPerSecond));
 
         /// <exception cref="TimeoutException">The condition did not come true in that much game time.</exception>
-        public T WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+        public T WaitUntil(
+            Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
         {
             for (var frames = 0; !condition(); frames++)
             {
-                if (frames > seconds * Clock.FramesPerSecond) throw new TimeoutException($"Waited {seconds} s in vain for {what}");
+                var isOverdue = frames > seconds * Clock.FramesPerSecond;
+                if (isOverdue) throw new TimeoutException($"Waited {seconds} s in vain for {what}");
                 game.Step();
             }
 

@@ -3,7 +3,7 @@ namespace LootLane.Playtest;
 /// <summary>Where across the road to put something. The in-between lanes lie half a lane from the middle.</summary>
 public enum Lane { Left = -2, SubLeft = -1, Middle = 0, SubRight = 1, Right = 2 }
 
-/// <summary>The real game, staged for one small scene: a place to start from, and things to put in the player's way.</summary>
+/// <summary>The real game, staged for one small scene: a place to start from, and things to put in the way.</summary>
 public sealed class TestGame : GameDriver
 {
     private TestGame(int seed, Func<Platform, Platform> adjust) : base(seed, adjust) { }
@@ -21,7 +21,8 @@ public sealed class TestGame : GameDriver
     public SceneObject Player => Vehicle.Owner;
 
     /// <summary>A save whose owner has finished the tutorial and done nothing else.</summary>
-    public static MemoryStorage TutorialDone() => new MemoryStorage().With("Tutorial", "False").With("FirstPlay", "False");
+    public static MemoryStorage TutorialDone() =>
+        new MemoryStorage().With("Tutorial", "False").With("FirstPlay", "False");
 
     /// <summary>The very first launch, at the moment the tutorial run starts.</summary>
     public static TestGame InTutorial(int seed = 1, Func<Platform, Platform>? adjust = null) =>
@@ -35,9 +36,10 @@ public sealed class TestGame : GameDriver
     public static TestGame InRun(int seed = 1, MemoryStorage? save = null, Func<Platform, Platform>? adjust = null) =>
         Launch(seed, save, adjust, game => game.UntilLoaded().StartRun());
 
-    /// <summary>A run just started, with nothing on the road and, unless asked for, no traffic police and no boss.</summary>
+    /// <summary>A run just started, with nothing on the road and, unless asked for, no police and no boss.</summary>
     public static TestGame OnEmptyRoad(
-        int seed = 1, MemoryStorage? save = null, Func<Platform, Platform>? adjust = null, bool police = false, bool bosses = false) =>
+        int seed = 1, MemoryStorage? save = null, Func<Platform, Platform>? adjust = null,
+        bool police = false, bool bosses = false) =>
         Launch(seed, save, adjust, game => game.UntilLoaded().EmptyTheRoad(police, bosses).StartRun());
 
     /// <summary>Waits for the play scene to be up, after a launch or a relaunch.</summary>
@@ -52,7 +54,8 @@ public sealed class TestGame : GameDriver
     }
 
     public TestGame UntilRunning() =>
-        this.WaitUntil(() => GameController.instance is { initialized: true, player.updateAction: true }, seconds: 60).WaitFrames(1);
+        this.WaitUntil(() => GameController.instance is { initialized: true, player.updateAction: true }, seconds: 60)
+            .WaitFrames(1);
 
     /// <summary>Waits until the chaser has dropped back, so that a side hit can be survived.</summary>
     public TestGame AfterTheChase() => this.WaitUntil(() => Attributes.SideHitRestored());
@@ -72,7 +75,7 @@ public sealed class TestGame : GameDriver
         return this.WaitUntil(() => Gui.IsPanelSaveMe());
     }
 
-    /// <summary>Puts a new copy of one of <see cref="RoadItems"/> on the road, its origin that far ahead of the vehicle's.</summary>
+    /// <summary>Puts a copy of one of <see cref="RoadItems"/> on the road, that far ahead of the vehicle.</summary>
     public Item Place(string name, Lane lane = Lane.Middle, float ahead = 10, float height = 0)
     {
         var template = RoadItems.All.FirstOrDefault(known => known.Name == name) ??
@@ -85,9 +88,11 @@ public sealed class TestGame : GameDriver
     }
 
     // A game that fails on its way must still free the thread for the next one.
-    private static TestGame Launch(int seed, MemoryStorage? save, Func<Platform, Platform>? adjust, Action<TestGame> stage)
+    private static TestGame Launch(
+        int seed, MemoryStorage? save, Func<Platform, Platform>? adjust, Action<TestGame> stage)
     {
-        var game = new TestGame(seed, platform => (adjust ?? (same => same))(platform with { Storage = save ?? TutorialDone() }));
+        adjust ??= same => same;
+        var game = new TestGame(seed, platform => adjust(platform with { Storage = save ?? TutorialDone() }));
         try
         {
             stage(game);

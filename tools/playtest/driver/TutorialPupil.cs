@@ -5,9 +5,10 @@ public static class TutorialPupil
 {
     private const float ReactionSeconds = 0.4f;
 
-    /// <summary>Plays until the tutorial is over or the condition holds, and returns the game seconds that it took.</summary>
+    /// <summary>Plays until the tutorial is over or the condition holds, and returns the seconds it took.</summary>
     /// <exception cref="TimeoutException">The tutorial has stranded the player.</exception>
-    public static float FollowHints(this TestGame game, bool byKeys = false, Func<bool>? until = null, float seconds = 120)
+    public static float FollowHints(
+        this TestGame game, bool byKeys = false, Func<bool>? until = null, float seconds = 120)
     {
         var start = Clock.Time;
         var nextGesture = start;

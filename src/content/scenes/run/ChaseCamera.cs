@@ -51,8 +51,10 @@ public static class ChaseCamera
         var chaseAim = new Vector3(0, follow.height - behind * MathF.Tan(pitch), 0);
         var craned = menu.cameraRotation + Crane * Maths.Smooth(share / SwingStart);
         var heading = Rotations.Euler(Vector3.Lerp(craned, new Vector3(follow.angle, 0, 0), swing));
-        var sight = heading.Turn(Vector3.UnitZ) * Maths.Lerp(menu.cameraCurrentDistanceToVehicle, behind / MathF.Cos(pitch), swing);
+        var range = Maths.Lerp(menu.cameraCurrentDistanceToVehicle, behind / MathF.Cos(pitch), swing);
+        var sight = heading.Turn(Vector3.UnitZ) * range;
         sight.X *= 1 - OrbitFlattening * MathF.Sqrt(MathF.Max(0, MathF.Sin(swing * MathF.PI)));
-        return (vehicle.Vehicle.Position.WithY(0) + Vector3.Lerp(menuAim, chaseAim, swing) - sight, Rotations.Look(sight).ToEuler());
+        var aim = vehicle.Vehicle.Position.WithY(0) + Vector3.Lerp(menuAim, chaseAim, swing);
+        return (aim - sight, Rotations.Look(sight).ToEuler());
     }
 }

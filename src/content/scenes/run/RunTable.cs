@@ -24,7 +24,8 @@ public sealed class RunTable
     }
 
     private string? FindFault() =>
-        Chase.ChaserGap >= Chase.Behind || Chase.ChaserGapSmall >= Chase.BehindSmall ? "chase: a gap must be less than behind"
+        Chase.ChaserGap >= Chase.Behind || Chase.ChaserGapSmall >= Chase.BehindSmall
+            ? "chase: a gap must be less than behind"
         : Math.Abs(Chase.Pitch) > 30 ? "chase: with a pitch over 30 the camera never counts as looking along the road"
         : Menu.Nearest <= 0 || Menu.Farthest < Menu.Nearest ? "menu: nearest must be above 0 and no more than farthest"
         : IntroSeconds <= 0 ? "introSeconds must be above 0"

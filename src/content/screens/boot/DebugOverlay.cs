@@ -1,6 +1,6 @@
 namespace LootLane.Content;
 
-/// <summary>What <c>--debug</c> adds above every screen: the frame rate, the patterns ahead and a few buttons.</summary>
+/// <summary>What <c>--debug</c> adds above every screen: frame rate, patterns ahead and a few buttons.</summary>
 internal static class DebugOverlay
 {
     private const int Depth = 100;

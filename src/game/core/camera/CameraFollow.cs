@@ -1,6 +1,6 @@
 namespace LootLane.Game;
 
-/// <summary>The chase camera: it glides in behind the vehicle after the intro, follows it, and shakes on hits.</summary>
+/// <summary>The chase camera: it glides in behind the vehicle, follows it, and shakes on hits.</summary>
 public sealed class CameraFollow : Singleton<CameraFollow>
 {
     private const float DrivingFieldOfView = 60;
@@ -28,8 +28,12 @@ public sealed class CameraFollow : Singleton<CameraFollow>
     /// <summary>The glide is running.</summary>
     public bool start = true;
 
+    /// <summary>How far the glide has blended its x and its y.</summary>
     public float tx, ty;
+
+    /// <summary>Where the target was a frame ago.</summary>
     public Vector3 targetPosAnt;
+
     public Vector3 posCamera;
     public bool shake;
     public float countShake;

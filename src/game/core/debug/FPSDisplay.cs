@@ -14,7 +14,7 @@ public sealed class FPSDisplay : Component
         var rate = FrameRateController.Instance.m_lastFramerate;
         if (rate == _shownRate) return;
         _shownRate = rate;
-        label.Text = $"{rate:0.#} fps";
+        label.Text = $"{rate:G7} fps";
         label.Color = rate > SmoothRate ? Color.Green : Color.Red;
     }
 }

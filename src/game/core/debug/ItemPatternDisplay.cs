@@ -23,10 +23,14 @@ public sealed class ItemPatternDisplay : Component
 
     private void Note(int pattern)
     {
-        var vacancy = Array.IndexOf(patternIndexes, Empty);
-        var newest = (vacancy < 0 ? patternIndexes.Length : vacancy) - 1;
-        if (newest >= 0 && patternIndexes[newest] == pattern) return;
-        if (vacancy < 0) Array.Copy(patternIndexes, 1, patternIndexes, 0, newest);
-        patternIndexes[vacancy < 0 ? newest : vacancy] = pattern;
+        var filled = patternIndexes.Length - patternIndexes.AsSpan().Count(Empty);
+        if (filled > 0 && patternIndexes[filled - 1] == pattern) return;
+        if (filled == patternIndexes.Length)
+        {
+            filled--;
+            Array.Copy(patternIndexes, 1, patternIndexes, 0, filled);
+        }
+
+        patternIndexes[filled] = pattern;
     }
 }

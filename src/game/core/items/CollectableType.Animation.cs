@@ -9,11 +9,14 @@ public partial class CollectableType
     private const float PulseHoldSeconds = 0.5f;
     private const float SmallestPulseShare = 1 - 1 / 1.5f;
 
+    // Which animations the pick-up has, and their parts.
     public bool itemRotate;
     public bool itemBackRotate;
     public bool itemBackScale;
     public SceneObject? model;
     public SceneObject? back;
+
+    // Which of them are running, and the poses to return to.
     public bool rotatingItem;
     public bool rotatingBack;
     public bool scalingBack;

@@ -21,11 +21,7 @@ public partial class CollectableType : Item
         StartPowerUp(controller);
     }
 
-    public override void Enable()
-    {
-        base.Enable();
-        SetChildRenderers(true);
-    }
+    public override void Enable() => Show();
 
     public override void Disable()
     {
@@ -40,7 +36,7 @@ public partial class CollectableType : Item
         SetBackScale();
     }
 
-    protected bool CanBeTakenBy(Controller controller) => itemActive && IsPlayer(controller);
+    protected bool CanBeTakenBy(Controller controller) => itemActive && controller.IsPlayer;
 
     /// <summary>The kind's own effect, after the common reaction.</summary>
     protected virtual void StartPowerUp(Controller player) { }
@@ -56,12 +52,17 @@ public partial class CollectableType : Item
             return;
         }
 
-        base.Enable();
-        SetChildRenderers(true);
+        Show();
         lastShownTime = GameController.Instance.raceTime;
     }
 
     /// <summary>The kind of a multiplier goes by its factor; an unknown factor leaves it as it is.</summary>
     protected void SetTypeByFactor(TypeItem twice, TypeItem fiveTimes, TypeItem tenTimes) =>
         itemType = itemEffectValue switch { 2 => twice, 5 => fiveTimes, 10 => tenTimes, _ => itemType };
+
+    private void Show()
+    {
+        base.Enable();
+        SetChildRenderers(true);
+    }
 }

@@ -2,7 +2,7 @@ namespace LootLane.Game;
 
 public partial class Item
 {
-    /// <summary>The kind of an object on the road. Tunnels marked 2R have their left lane closed, 2L their right.</summary>
+    /// <summary>What an item is. Tunnels marked 2R have their left lane closed, 2L their right.</summary>
     public enum TypeItem
     {
         Null,

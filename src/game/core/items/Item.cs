@@ -8,7 +8,9 @@ public partial class Item : Component
     /// <summary>Where hidden items wait, far from the road.</summary>
     public static readonly Vector3 HidingPlace = new(-100, -100, -100);
 
+    /// <summary>Which of the track's pools it belongs to, counted from 1.</summary>
     public int itemID;
+
     public bool itemActive;
     public TypeItem itemType;
 
@@ -93,9 +95,6 @@ public partial class Item : Component
 
     /// <summary>Whether a world x lies strictly between the sides of the box.</summary>
     public bool SpansX(float x) => GetBoxMin().X < x && x < GetBoxMax().X;
-
-    /// <summary>The player's vehicle is the one whose class is exactly <see cref="Controller"/>.</summary>
-    protected static bool IsPlayer(Controller? controller) => controller?.GetType() == typeof(Controller);
 
     protected static void Park(SceneObject target)
     {

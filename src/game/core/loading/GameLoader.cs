@@ -1,9 +1,10 @@
 namespace LootLane.Game;
 
-/// <summary>Fills half of the load bar while the road's pools are built, and the rest while the play scene loads.</summary>
+/// <summary>Fills half of the load bar as the road's pools are built, and the rest as the play scene loads.</summary>
 public sealed class GameLoader : Component
 {
     private const string PlaySceneName = "GamePlay";
+    private const float FullPercent = 100;
     private const float PoolsShare = 0.5f;
 
     /// <summary>Lets the bar reach its end before the scene takes over.</summary>
@@ -22,7 +23,7 @@ public sealed class GameLoader : Component
     {
         while (!patternSystem.loadingComplete)
         {
-            loadBar.Value = patternSystem.loadingPercent / 100 * PoolsShare;
+            loadBar.Value = patternSystem.loadingPercent / FullPercent * PoolsShare;
             yield return Wait.Frame;
         }
 

@@ -5,9 +5,3 @@ public sealed class PersistentObjectTrhoughScenes : Component
 {
     protected override void OnFirstFrame() => Owner.SurvivesSceneChange = true;
 }
-
-/// <summary>Keeps its object through changes of scene, from the moment it is created.</summary>
-public sealed class AsyncTask : Component
-{
-    protected override void OnCreate() => Owner.SurvivesSceneChange = true;
-}

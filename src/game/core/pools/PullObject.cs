@@ -16,8 +16,8 @@ public sealed class PullObject : Component
 
     protected override void OnPhysicsStep()
     {
-        var player = GameController.Instance.player;
-        if (player.Exists() && player.Owner.Position.Z - Position.Z > DistanceBehind) RaiseBecameInvisibleEvent();
+        if (GameController.Instance.player is not { } player) return;
+        if (player.Owner.Position.Z - Position.Z > DistanceBehind) RaiseBecameInvisibleEvent();
     }
 
     protected override void OnBecameInvisible() =>

@@ -92,6 +92,8 @@ public sealed partial class GameAttribute : Singleton<GameAttribute>
         {
             player.Reset();
             player.jumpTime = 0;
+
+            // Their countdowns have just been stopped, and time left on a shield would count in the next run.
             player.StopItems();
             player.DisablePhysics();
             player.particles?.DisableAll();
@@ -119,7 +121,8 @@ public sealed partial class GameAttribute : Singleton<GameAttribute>
         if (Run.player is { isFullMultiply: true }) multiplier += Run.raceMultiplyValue;
 
         var points = multiplier * addScore;
-        if (TryAddPoints(points)) GUIController.Instance.TextAdd(label + points.ToString("G7", CultureInfo.InvariantCulture), false);
+        if (!TryAddPoints(points)) return;
+        GUIController.Instance.TextAdd(label + points.ToString("G7", CultureInfo.InvariantCulture), false);
     }
 
     public void AddCoins(float coinAmount)

@@ -60,9 +60,12 @@ public sealed partial class GameController
 
         vehicle.UpdateAnimationSpeed(1);
         vehicle.EnableUpdateAction();
-        vehicle.EnableInput();
         vehicle.StartRoutine(vehicle.Flashing());
         vehicle.animatorController?.CharacterRun();
+
+        // The tutorial may have had the input blocked at the moment of the crash.
+        vehicle.EnableInput();
+
         enemyFollow?.TurnPoliceLightsOff();
         enemyFollow?.EnableUpdateAction();
 
@@ -87,8 +90,8 @@ public sealed partial class GameController
 
     private void ParkPolice()
     {
-        foreach (var car in enemyRandom) car.Stop(Vector3.Zero);
-        enemyRandomXL?.Stop(Vector3.Zero);
+        foreach (var car in enemyRandom) car.Stop();
+        enemyRandomXL?.Stop();
 
         enemyFollow?.Owner.Position = ChaserParking;
         GatherPolice();

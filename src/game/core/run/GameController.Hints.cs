@@ -85,7 +85,8 @@ public sealed partial class GameController
 
     private void ShowPoliceStep(TutorialStep step)
     {
-        if (enemyRandInitialized && enemyRandom[0] is { running: true, reachingPlayer: false } car && step.gui is { } hint)
+        var car = enemyRandInitialized ? enemyRandom[0] : null;
+        if (car is { running: true, reachingPlayer: false } && step.gui is { } hint)
         {
             Player.EnableInput();
             var side = car.Owner.Position.X > Player.Owner.Position.X ? Rightwards : Leftwards;

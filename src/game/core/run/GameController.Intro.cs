@@ -69,12 +69,14 @@ public sealed partial class GameController
         StartPlaying();
     }
 
-    private static float Gap(SceneObject runner, SceneObject chaser) => MathF.Abs(runner.Position.Z - chaser.Position.Z);
+    private static float Gap(SceneObject runner, SceneObject chaser) =>
+        MathF.Abs(runner.Position.Z - chaser.Position.Z);
 
     private static void DriveStep(SceneObject runner, SceneObject chaser, float move)
     {
         var gap = Gap(runner, chaser);
-        runner.Position += Vector3.UnitZ * (gap > IntroGap / 2 ? Maths.Lerp(0, move, (IntroGap - gap) / IntroGap) : move);
+        var runnerMove = gap > IntroGap / 2 ? Maths.Lerp(0, move, (IntroGap - gap) / IntroGap) : move;
+        runner.Position += Vector3.UnitZ * runnerMove;
         chaser.Position += Vector3.UnitZ * move;
     }
 }

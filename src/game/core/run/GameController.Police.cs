@@ -50,13 +50,14 @@ public sealed partial class GameController
 
     private void ResetPoliceSchedule()
     {
-        moreEnemiesTime = Dice.Range(moreEnemiesTimeMin[0], moreEnemiesTimeMax[0]);
+        ScheduleGrowth(window: 0);
         enemyWaves = false;
         numEnemies = MaxTrafficCars > 0 ? 1 : 0;
     }
 
     private bool PoliceSetUpIsDue() =>
-        !enemyRandInitialized && MaxTrafficCars > 0 && raceTime > initEnemyRandomTime && (!tutorial || TutorialReachedPolice);
+        !enemyRandInitialized && MaxTrafficCars > 0 && raceTime > initEnemyRandomTime &&
+        (!tutorial || TutorialReachedPolice);
 
     private void InitEnemyRandom()
     {
@@ -69,9 +70,10 @@ public sealed partial class GameController
 
     private void GatherPolice()
     {
+        var police = EnemyManager.Instance;
         enemyRandom.Clear();
-        foreach (var car in EnemyManager.Instance.GetAllRandomEnemies()) enemyRandom.Add(car.Require<ControllerEnemyRandom>());
-        enemyRandomXL = EnemyManager.Instance.specialEnemy;
+        foreach (var car in police.GetAllRandomEnemies()) enemyRandom.Add(car.Require<ControllerEnemyRandom>());
+        enemyRandomXL = police.specialEnemy;
     }
 
     private void UpdateEnemies()
@@ -103,15 +105,22 @@ public sealed partial class GameController
 
     private void UpdateEnemyCount()
     {
-        var windows = moreEnemiesTimeMin.Length;
-        if (numEnemies <= windows && numEnemies < MaxTrafficCars && !enemyWaves)
-        {
-            if (raceTime <= moreEnemiesTime) return;
-            if (numEnemies < windows) moreEnemiesTime = Dice.Range(moreEnemiesTimeMin[numEnemies], moreEnemiesTimeMax[numEnemies]);
-            numEnemies++;
-            return;
-        }
+        if (numEnemies <= moreEnemiesTimeMin.Length && numEnemies < MaxTrafficCars && !enemyWaves) UpdateGrowth();
+        else UpdateWaves();
+    }
 
+    private void UpdateGrowth()
+    {
+        if (raceTime <= moreEnemiesTime) return;
+        if (numEnemies < moreEnemiesTimeMin.Length) ScheduleGrowth(window: numEnemies);
+        numEnemies++;
+    }
+
+    private void ScheduleGrowth(int window) =>
+        moreEnemiesTime = Dice.Range(moreEnemiesTimeMin[window], moreEnemiesTimeMax[window]);
+
+    private void UpdateWaves()
+    {
         if (!enemyWaves)
         {
             enemyWaves = true;

@@ -3,6 +3,8 @@ namespace LootLane.Game;
 // The work of every frame: the race clock, the score and the speed.
 public sealed partial class GameController
 {
+    private const float CloudsAheadOfCamera = 90;
+
     /// <summary>Distance since the last speed step.</summary>
     public float distanceCheck;
 

@@ -21,8 +21,11 @@ public sealed partial class GameController
     /// <summary>The race time at which the last step was done.</summary>
     public float tutorialStepDoneTime;
 
+    // The vehicle has entered the first and the second zone.
     public bool inStep1;
     public bool inStep2;
+
+    /// <summary>For the record only: whether a car is sent goes by the step, which no other hit can upset.</summary>
     public int policeHitsBeforeTutorialStart;
 
     /// <summary>The police car of the lesson is on the road, or has been hit.</summary>
@@ -39,7 +42,8 @@ public sealed partial class GameController
     }
 
     private bool TutorialReachedPolice =>
-        tutorialStep >= GetTutorialStepInd(TutorialStep.Enemy) && raceTime - tutorialStepDoneTime > TutorialPoliceDelaySeconds;
+        tutorialStep >= GetTutorialStepInd(TutorialStep.Enemy) &&
+        raceTime - tutorialStepDoneTime > TutorialPoliceDelaySeconds;
 
     public bool IsDoingTutorial() => tutorial;
 

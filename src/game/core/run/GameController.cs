@@ -5,19 +5,15 @@ namespace LootLane.Game;
 /// <summary>Owns one run, from the tap on the play button to the return to the menu.</summary>
 public sealed partial class GameController : Singleton<GameController>
 {
-    private const string RacesKey = "Races";
-    private const int GameSceneStateCode = 1;
     private const int StarterConsumables = 3;
-    private const float CloudsAheadOfCamera = 90;
-    private const float AdDelaySeconds = 0.5f;
-
-    /// <summary>A spawn clock starts at minus its spacing over this, so the first of each kind comes early.</summary>
-    private const float SpawnHeadStartDivisor = 1.5f;
 
     /// <summary>A run is in progress. It stays set on the results screens.</summary>
     public bool gameplay;
 
+    /// <summary>The run's work of every frame is on.</summary>
     public bool updateGame;
+
+    /// <summary>The run has been set up; the vehicles wait for this before they drive.</summary>
     public bool initialized;
 
     /// <summary>Seconds since the run started, pauses included and bosses not.</summary>
@@ -37,9 +33,13 @@ public sealed partial class GameController : Singleton<GameController>
     public float verticalCoinsTime;
 
     public int magicBoxCount;
+
+    // As the save has them.
     public bool firstPlay;
     public bool coinsx2;
     public bool noAds;
+
+    // The factors of the multipliers that are running.
     public int coinMultiplyValue = 1;
     public int billMultiplyValue = 1;
 
@@ -55,14 +55,9 @@ public sealed partial class GameController : Singleton<GameController>
     /// <summary>The x of the four lane borders, left to right.</summary>
     public readonly float[] crossBorders = BuildCrossBorders();
 
-    public event Action? OnPlay;
-
-    /// <summary>Raised when a run ends and again when it is left, so handlers must bear being called twice.</summary>
-    public event Action? OnGameFinished;
-
     public static GameController? instace => instance;
 
-    /// <summary>The vehicle of the latest run; null before the first, and once another vehicle has replaced it.</summary>
+    /// <summary>The latest run's vehicle; null before the first run, and once another has replaced it.</summary>
     public Controller? player
     {
         get => field.OrNull();
@@ -115,68 +110,11 @@ public sealed partial class GameController : Singleton<GameController>
     public void GotFullMultiply(int num) =>
         Grant(ref ShopCharacter.Instance.fullMultiplysOwned, num, GameData.SaveFullMultiplys);
 
-    /// <summary>Counts the run and starts it.</summary>
-    public void StartPlaying()
-    {
-        Preferences.SetInt(RacesKey, Maths.SaturatingAdd(Preferences.GetInt(RacesKey), 1));
-        Preferences.Flush();
-        gameplay = true;
-        TutorialInit();
-        InitGame();
-    }
-
-    /// <summary>Ends the run after a crash that was not continued, and opens the results.</summary>
-    public void ResetGame()
-    {
-        OnGameFinished?.Invoke();
-        Player.ResetImpulses();
-        Attributes.isPlaying = false;
-        SettingMaterial.Instance.ResetCurve();
-        Player.StopAllRoutines();
-        Player.Enabled = false;
-        GameData.SaveRace();
-        GameData.SaveToDisk();
-        Gui.StartRoutine(Gui.EndRace());
-        pauseSaveMe = false;
-        AppEventHandler.UpdateAddRaces();
-        GameData.DisableFirstTimeUseBehaviourIfNecessary();
-    }
-
-    /// <summary>Leaves a run or its results.</summary>
-    public void EndPlaying()
-    {
-        OnGameFinished?.Invoke();
-        gameplay = updateGame = initialized = false;
-        InitTimes();
-        Attributes.Reset();
-        Attributes.pause = false;
-
-        enemyFollow?.Disable();
-        foreach (var car in enemyRandom) car.Disable();
-        enemyRandomXL?.Disable();
-
-        Gui.StopPlaying();
-        countAddSpeed = 0;
-        distanceCheck = 0;
-        cloudParticles?.SetActive(false);
-        GameData.DisableFirstTimeUseBehaviourIfNecessary();
-    }
-
-    /// <summary>Restarts the count towards the next interstitial once one is due. Nothing is shown.</summary>
-    public IEnumerator<Wait> OnScorePanelOpened()
-    {
-        if (AppEventHandler.addRaces < AppEventHandler.RacesBetweenAds || !App.Platform.IsPhone || noAds) yield break;
-        yield return Wait.Seconds(AdDelaySeconds);
-        AppEventHandler.Instance.NotifyAdShown();
-        AppEventHandler.ResetAdvertisingTimer();
-        AppEventHandler.RasetAddRaces();
-    }
-
     protected override void OnCreate() => HideMenuEffects();
 
     protected override void OnFirstFrame()
     {
-        Constant.Instance.changeState(GameSceneStateCode);
+        Constant.Instance.changeState(StateCodes.PlaySceneStarted);
         firstPlay = GameData.LoadFirstPlay();
         saveMeUsed = GameData.LoadUsedSaveMe();
         tutorial = GameData.LoadTutorial();
@@ -211,49 +149,6 @@ public sealed partial class GameController : Singleton<GameController>
         shop.AddImpulses(StarterConsumables);
         shop.AddShields(StarterConsumables);
         shop.AddFullMultiplys(StarterConsumables);
-    }
-
-    private void InitGame()
-    {
-        InitTimes();
-        ResetPoliceSchedule();
-
-        var isSmall = SelectedVehicle.cameraNearer;
-        cameraFol.distance = isSmall ? cameraFol.distanceSmall : cameraFol.distanceDefault;
-        enemyFollowDistance = isSmall ? enemyFollowDistanceSmall : enemyFollowDistanceDefault;
-
-        UpdateParticles();
-        cloudParticles?.SetActive(true);
-        HideMenuEffects();
-
-        var vehicle = ShopCharacter.Instance.GetPlayer();
-        player = vehicle.Require<Controller>();
-        ColliderSpawnCheck.Instance.player = vehicle;
-        Player.InitPlayer();
-        Player.EnableInput();
-
-        enemyFollow = EnemyManager.Instance.followerEnemy;
-        enemyFollow.Enable();
-        StartRoutine(enemyFollow.Run());
-        enemyRandomXL = EnemyManager.Instance.specialEnemy;
-
-        Attributes.Init();
-        enemyRandInitialized = false;
-        updateGame = initialized = true;
-        OnPlay?.Invoke();
-    }
-
-    private void InitTimes()
-    {
-        raceTime = 0;
-        magicBoxCount = 0;
-        billTime = -billMinTime / SpawnHeadStartDivisor;
-        missionSymbolTime = -missionSymbolMinTime / SpawnHeadStartDivisor;
-        magicBoxTime = -magicBoxMinTime / SpawnHeadStartDivisor;
-        collectTime = -collectMinTime / SpawnHeadStartDivisor;
-        verticalObstacleTime = -verticalObstacleMinTime / SpawnHeadStartDivisor;
-        verticalCoinsTime = -verticalCoinsMinTime / SpawnHeadStartDivisor;
-        BoosterManager.Instance.InitBoosterTimes();
     }
 
     private void HideMenuEffects()

@@ -12,7 +12,7 @@ public sealed class Timer(float timeOut, TimeOutEventHandler timeOutCallback, bo
 
     public bool TimerOutOfDate => timeOut <= timePassedSinceTimerStart;
 
-    /// <summary>Fires at most once, so a step longer than two periods leaves even a periodic timer out of date.</summary>
+    /// <summary>Fires at most once, so a step of over two periods leaves even a periodic timer out of date.</summary>
     public void UpdateTimer(float seconds)
     {
         if (TimerOutOfDate) return;

@@ -76,7 +76,8 @@ public sealed class AnimatorController : Component
     protected override void OnCreate()
     {
         if (Get<Controller>() is { } vehicle) characterAnimator = vehicle.GetModel()?.Get<Animator>();
-        hasDeadAnimation = characterAnimator?.Graph.Clips.FirstOrDefault(clip => clip.Name == DeadClipName) is { Length: > 0 };
+        var deadClip = characterAnimator?.Graph.Clips.FirstOrDefault(clip => clip.Name == DeadClipName);
+        hasDeadAnimation = deadClip is { Length: > 0 };
     }
 
     // A police car is told to run before its first frame.

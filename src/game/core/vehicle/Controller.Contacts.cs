@@ -7,6 +7,7 @@ public partial class Controller
     public const string SecondTutorialZone = "2";
     private const float SameVehicleHitSeconds = 0.1f;
 
+    /// <summary>Towards whatever was hit last; a crash pushes the other way.</summary>
     public Vector3 hitDir;
 
     /// <summary>The last item that the vehicle touched.</summary>
@@ -71,13 +72,12 @@ public partial class Controller
             case Tags.Ramp when !IsLeavingLane && !PhysicsEnabled() && met.Get<Ramp>() is { } piece:
                 MeetRampPiece(piece);
                 break;
-            case Tags.Player or Tags.Enemy when Clock.Time - enemyHitTime > SameVehicleHitSeconds || met.Name != enemyHit:
+            case Tags.Player or Tags.Enemy when !HasJustMet(met):
                 MeetVehicle(met);
                 break;
         }
 
-        // A police car that passes a zone first must not do the player's step.
-        if (met.Layer != Layers.Tutorial || !IsPlayer) return;
+        if (met.Layer != Layers.Tutorial) return;
         if (met.Name == FirstTutorialZone) RunController.PassFirstStep();
         else if (met.Name == SecondTutorialZone) RunController.PassSecondStep();
     }
@@ -100,6 +100,9 @@ public partial class Controller
     {
         if (other.Get<ObstacleFall>() is { } edge && !PhysicsEnabled()) ObstacleFall(edge);
     }
+
+    private bool HasJustMet(SceneObject vehicle) =>
+        vehicle.Name == enemyHit && Clock.Time - enemyHitTime <= SameVehicleHitSeconds;
 
     private void MeetVehicle(SceneObject other)
     {

@@ -4,7 +4,6 @@ namespace LootLane.Game;
 public partial class Controller
 {
     public const string DeathRoutine = nameof(Dead);
-    private const int PlayerDeadStateCode = 3;
     private const float WreckSeconds = 2;
     private const float OfferGraceSeconds = 0.1f;
     private const float RecoilDistance = 0.5f;
@@ -36,8 +35,9 @@ public partial class Controller
         groundHeight = nullFloat;
         moveDir = Vector3.Zero;
         RampReset();
-        ramp = null;
         ResetShadow();
+
+        // This may stop the flashing while the vehicle is hidden.
         StopAllRoutines();
         ShowRenderers(true);
         TurnHeadLightsOn();
@@ -109,7 +109,7 @@ public partial class Controller
     {
         // A fall off the world leaves life untouched, and the score must not run on through the offer.
         RunAttributes.life = MathF.Min(RunAttributes.life, 0);
-        Constant.Instance.changeState(PlayerDeadStateCode);
+        Constant.Instance.changeState(StateCodes.PlayerCrashed);
         OnPlayerDead?.Invoke();
         TurnHeadLightsOff();
         StartRoutine(MoveBack());

@@ -21,11 +21,17 @@ public partial class Controller
     /// <summary>The current touch may still give its one lane change.</summary>
     public bool activeInput;
 
+    // The touch as it was a frame ago.
     public Vector2 currentPos;
+    public int fingerID;
+
+    // The last tap, the one before it, and when the last one was.
     public Vector2 tapPos;
     public Vector2 tapPosAnt;
     public float tapTime;
-    public int fingerID;
+
+    /// <summary>The steering key that went down last, until it has been acted on.</summary>
+    private Key? _pendingKey;
 
     public void BlockInput() => keyInput = touchInput = false;
 
@@ -58,9 +64,17 @@ public partial class Controller
 
     private void KeyInput()
     {
+        if (Input.WentDown(Key.A)) _pendingKey = Key.A;
+        else if (Input.WentDown(Key.D)) _pendingKey = Key.D;
         if (checkSideCollision) return;
-        if (Input.WentDown(Key.A)) directInput = DirectionInput.Left;
-        else if (Input.WentDown(Key.D)) directInput = DirectionInput.Right;
+
+        // A key pressed during a bounce steers after it, if it is still down.
+        if (_pendingKey is { } key && Input.IsHeld(key))
+        {
+            directInput = key == Key.A ? DirectionInput.Left : DirectionInput.Right;
+        }
+
+        _pendingKey = null;
         if (Input.WentDown(Key.Q)) PerformImpulse();
     }
 

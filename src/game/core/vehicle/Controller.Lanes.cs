@@ -26,8 +26,11 @@ public partial class Controller
     /// <summary>The sideways velocity of a lane change.</summary>
     public Vector3 direction;
 
+    // The two halves of a lane change.
     public bool changeLane1Half;
     public bool changeLane2Half;
+
+    /// <summary>A lane change began in this frame.</summary>
     public bool changeLaneDetected;
 
     /// <summary>Set by whatever was hit from the side; the next move bounces the vehicle back.</summary>
@@ -36,8 +39,12 @@ public partial class Controller
     /// <summary>A bounce is running, and steering is locked.</summary>
     public bool checkSideCollision;
 
+    /// <summary>Seconds that the lock has lasted.</summary>
     public float countDeleyInput;
+
     public bool isTunnel;
+
+    /// <summary>The kind of the tunnel entrance that was entered last.</summary>
     public Item.TypeItem tunnelType;
 
     private Position ClosedLane => !isTunnel ? Position.Null : tunnelType switch
@@ -59,7 +66,8 @@ public partial class Controller
         var lane = positionStand;
         if (lane == Position.Null) return;
         if (lane == ClosedLane) directInput = lane == Position.Left ? DirectionInput.Right : DirectionInput.Left;
-        if (LaneAfter(lane, directInput) is not Position.Null and var next && next != ClosedLane) StartLaneChange(next);
+        var next = LaneAfter(lane, directInput);
+        if (next != Position.Null && next != ClosedLane) StartLaneChange(next);
 
         // This frame's motion still heads for the lane that the vehicle had.
         var toGo = Lanes.X(lane) - Owner.Position.X;
@@ -72,9 +80,7 @@ public partial class Controller
         if (hasArrived) Arrive(lane);
         else Travel(toGo);
 
-        if (IsRamp()) return;
-        var euler = Owner.LocalEuler.WithY(changeLane1Half ? MathF.Sign(toGo) * LaneChangeYawDegrees : 0);
-        Owner.LocalRotation = Rotations.Slerp(Owner.LocalRotation, Rotations.Euler(euler), speedRotLane * Clock.Delta);
+        if (!IsRamp()) YawTowards(changeLane1Half ? MathF.Sign(toGo) * LaneChangeYawDegrees : 0);
     }
 
     private static Position LaneAfter(Position lane, DirectionInput steering) => (lane, steering) switch
@@ -102,6 +108,12 @@ public partial class Controller
         direction = Maths.Lerp(direction, fullSpeed, LaneChangeResponse * Clock.Delta);
         changeLane1Half = MathF.Abs(toGo) > Lanes.Width / 2;
         changeLane2Half = !changeLane1Half;
+    }
+
+    private void YawTowards(float degrees)
+    {
+        var target = Rotations.Euler(Owner.LocalEuler.WithY(degrees));
+        Owner.LocalRotation = Rotations.Slerp(Owner.LocalRotation, target, speedRotLane * Clock.Delta);
     }
 
     private void Arrive(Position lane)
@@ -132,7 +144,9 @@ public partial class Controller
     {
         var x = Owner.Position.X;
         if (positionStand == Position.Middle)
+        {
             return x < -SettledReach ? Position.Left : x > SettledReach ? Position.Right : Position.Null;
+        }
 
         var outwards = positionStand == Position.Left ? -x : x;
         var hitAWall = obstacleHit.OrNull()?.Get<Item>() is { itemType: Item.TypeItem.TunnelWall };

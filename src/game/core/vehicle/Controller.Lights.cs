@@ -1,5 +1,6 @@
 namespace LootLane.Game;
 
+// The head lights and the light bar.
 public partial class Controller
 {
     private const float BlinkSeconds = 0.1f;
@@ -13,8 +14,11 @@ public partial class Controller
     /// <summary>How long the head lights stay on, and off, as they blink in the menu, in seconds.</summary>
     public float headLightsOn, headLightsOff;
 
+    // The blink's state, and when it last changed.
     public bool isHeadLightsOn = true;
     public float headLightsTime;
+
+    /// <summary>When the lights last followed the time of day.</summary>
     public float updateLightT;
 
     public void TurnHeadLightsOn() => SwitchHeadLights(true);
@@ -43,7 +47,12 @@ public partial class Controller
             return;
         }
 
-        if (Clock.Time - headLightsTime > BlinkSeconds) (isHeadLightsOn, headLightsTime) = (!isHeadLightsOn, Clock.Time);
+        if (Clock.Time - headLightsTime > BlinkSeconds)
+        {
+            isHeadLightsOn = !isHeadLightsOn;
+            headLightsTime = Clock.Time;
+        }
+
         SwitchHeadLights(isHeadLightsOn);
     }
 

@@ -76,11 +76,9 @@ public partial class Controller
     /// <summary>Whether a plain obstacle is in the vehicle's way between two places along the road.</summary>
     public bool IsTutorialObstacleNearCondition(float myMin, float myMax, Item item)
     {
-        var (min, max, x) = (item.GetBoxMin(), item.GetBoxMax(), Owner.Position.X);
-        return item.itemType == Item.TypeItem.Obstacle && min.Z < myMax && myMin < max.Z &&
-               (Spans(x) || Spans(x - TutorialLookAside) || Spans(x + TutorialLookAside));
-
-        bool Spans(float across) => min.X < across && across < max.X;
+        var x = Owner.Position.X;
+        return item.itemType == Item.TypeItem.Obstacle && item.OverlapsZ(myMin, myMax) &&
+            (item.SpansX(x) || item.SpansX(x - TutorialLookAside) || item.SpansX(x + TutorialLookAside));
     }
 
     private void Move(Vector3 step)

@@ -1,5 +1,6 @@
 namespace LootLane.Game;
 
+// Nitro, and the way back to the earned speed.
 public partial class Controller
 {
     private const float NitroAnimationSpeed = 2;
@@ -11,6 +12,7 @@ public partial class Controller
     /// <summary>After nitro the vehicle loses this many speed steps in a frame.</summary>
     private const float WindDownSteps = 10;
 
+    /// <summary>Seconds left.</summary>
     public float sprintTime;
 
     /// <summary>The routine that ends the running nitro.</summary>
@@ -60,7 +62,7 @@ public partial class Controller
             yield return Wait.Frame;
         }
 
-        // A crash can end the nitro before its last half second.
+        // A crash can end the nitro before its last half second, and a wreck's wheels must stay still.
         PutOutFlames();
         if (attributes.life > 0) UpdateAnimationSpeed(1);
         var normalSpeed = attributes.GetSpeedWithoutEffects();

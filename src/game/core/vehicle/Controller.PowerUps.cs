@@ -58,8 +58,8 @@ public partial class Controller
 
     public void Multiply(float time)
     {
-        isMultiply = true;
         GUIController.Instance.StartScoreX2();
+        isMultiply = true;
         StartPowerUp(ref scoreMultiplyTime, time, CancleMultiply(), nameof(CancleMultiply));
     }
 
@@ -89,7 +89,7 @@ public partial class Controller
         RunController.billMultiplyValue = 1;
     }
 
-    /// <summary>A shield that takes one hit or runs out. Each one picked up during another makes the time pass faster.</summary>
+    /// <summary>A shield that takes one hit or runs out. One picked up during another runs out twice as fast.</summary>
     public void StartTemporaryShield(float time)
     {
         if (!isShield) StartShield();
@@ -140,7 +140,8 @@ public partial class Controller
     /// <summary>Zeroes every timer; the countdowns then end their effects.</summary>
     public void StopItems()
     {
-        shieldTime = boosterTime = scoreMultiplyTime = coinMultiplyTime = sprintTime = magnetTime = billMultiplyTime = 0;
+        shieldTime = boosterTime = sprintTime = magnetTime = 0;
+        scoreMultiplyTime = coinMultiplyTime = billMultiplyTime = 0;
         isShield = false;
     }
 
@@ -178,8 +179,8 @@ public partial class Controller
 
     private IEnumerator<Wait> CancleMultiply() => CountDown(() => ref scoreMultiplyTime, () =>
     {
-        isMultiply = false;
         GUIController.Instance.EndScoreX2();
+        isMultiply = false;
     });
 
     private IEnumerator<Wait> CancelCoinMultiply() => CountDown(() => ref coinMultiplyTime, ResetCoinMultiply);

@@ -140,24 +140,29 @@ public partial class Controller
 
     private void UpdatePlatformRamp(Ramp slope)
     {
-        if (rampPlatformIn)
+        if (rampPlatformIn) FlyToPlatform(slope);
+        else if (rampPlatformOut) CrossPlatform();
+    }
+
+    private void FlyToPlatform(Ramp slope)
+    {
+        var hasMissedIt = isGrounded && groundHeight <= PlatformMinHeight;
+        if (hasMissedIt)
         {
-            if (!isGrounded || groundHeight > PlatformMinHeight)
-            {
-                if (isGrounded) LandedOnPlatform(slope);
-                else ParabJump(ShortArc);
-                BackToRunAnimation();
-                return;
-            }
-        }
-        else if (!rampPlatformOut || (!jumpedPlatform && WaitForJumpOffPlatform())) return;
-        else if (!isGrounded)
-        {
-            Drop();
+            LandFromRamp(RunController.scoreAddRampBus, ScoreLabels.RampBus);
             return;
         }
 
-        LandFromRamp(RunController.scoreAddRampBus, ScoreLabels.RampBus);
+        if (isGrounded) LandedOnPlatform(slope);
+        else ParabJump(ShortArc);
+        BackToRunAnimation();
+    }
+
+    private void CrossPlatform()
+    {
+        if (!jumpedPlatform && WaitForJumpOffPlatform()) return;
+        if (isGrounded) LandFromRamp(RunController.scoreAddRampBus, ScoreLabels.RampBus);
+        else Drop();
     }
 
     private void LandedOnPlatform(Ramp slope)

@@ -6,10 +6,12 @@ public partial class Controller
     private const float TumbleLift = 1;
     private const float TumbleLiftOutOfObstacle = 3;
     private const float WreckShadowHeight = 0.05f;
+    private const float HalfTurnDegrees = 180;
 
-    /// <summary>An obstacle is probed at its origin, and at its length over this to either side of its centre.</summary>
+    /// <summary>An obstacle is probed at its origin, and its length over this before and after its centre.</summary>
     private const float ObstacleProbeDivisor = 2.5f;
 
+    // The crash's push and spin: as they are now, as they return to, and for a hit from the air or a skid.
     public float forceMag = 1;
     public float forceMagDefault = 0.5f;
     public float forceMagAir = 3;
@@ -33,7 +35,8 @@ public partial class Controller
             lift = TumbleLiftOutOfObstacle;
         }
 
-        var rollsLeft = hitDir.X < 0 || Owner.Euler.Y > 180;
+        var headsLeft = Owner.Euler.Y > HalfTurnDegrees;
+        var rollsLeft = hitDir.X < 0 || headsLeft;
         Chassis.AddImpulse(new Vector3(-hitDir.X, lift, -hitDir.Z) * forceMag);
         Chassis.AddTorqueImpulse(rollsLeft ? torqueMag.WithZ(-torqueMag.Z) : torqueMag);
     }
@@ -69,6 +72,7 @@ public partial class Controller
         if (model is null || shadow is null) return;
         if (model.Up.Y > 0)
         {
+            // The shadow is a child of the wreck, and would wander off with every turn of it.
             shadow.Position = HitBox.Bounds.Center.WithY(groundHeight + WreckShadowHeight);
             shadow.Rotation = Rotations.Euler(0, model.Euler.Y, 0);
         }
@@ -101,6 +105,7 @@ public partial class Controller
         if (item is null) return null;
         var centre = item.Position + Vector3.UnitZ * item.GetBoxCenter().Z;
         var reach = Vector3.UnitZ * item.GetBoxSize().Z / ObstacleProbeDivisor;
-        return InsideBounds(item.Position) || InsideBounds(centre + reach) || InsideBounds(centre - reach) ? item : null;
+        var isInside = InsideBounds(item.Position) || InsideBounds(centre + reach) || InsideBounds(centre - reach);
+        return isInside ? item : null;
     }
 }

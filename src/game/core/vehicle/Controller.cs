@@ -1,7 +1,7 @@
 namespace LootLane.Game;
 
 /// <summary>
-/// Drives one vehicle along the three lanes. The player's vehicle is exactly this class; the police cars derive from it.
+/// Drives one vehicle along the three lanes. The player's is exactly this class; the police cars derive from it.
 /// </summary>
 public partial class Controller : Component
 {
@@ -13,7 +13,13 @@ public partial class Controller : Component
     /// <summary>The loot, shown once the getaway is under way.</summary>
     public SceneObject[] money = [];
 
+    /// <summary>The vehicle is driving.</summary>
     public bool updateAction;
+
+    /// <summary>The pace of the race clip and the wheels.</summary>
+    public float animationSpeed = 1;
+
+    // Its parts, found when it is created.
     public BoxCollider? box;
     public SceneObject? model;
     public SceneObject? shadow;
@@ -21,7 +27,6 @@ public partial class Controller : Component
     public Quaternion iniShadowRot = Quaternion.Identity;
     public ClipPlayer? anim;
     public WheelRotation[] wheels = [];
-    public float animationSpeed = 1;
     public MeshRenderer[] renderers = [];
     public AnimatorController? animatorController;
     public CharacterParticlesController? particles;
@@ -36,8 +41,8 @@ public partial class Controller : Component
 
     /// <summary>The player, or near enough to the player to be heard.</summary>
     public bool IsAudible =>
-        IsPlayer || (RunController.player is { } player &&
-                     Vector3.Distance(Owner.Position, player.Owner.Position) < SoundManager.Instance.maxAudibleEnemyDistance);
+        IsPlayer || (RunController.player is { Owner.Position: var listener } &&
+            Vector3.Distance(Owner.Position, listener) < SoundManager.Instance.maxAudibleEnemyDistance);
 
     /// <summary>How far above the ground the vehicle's origin is when its box stands on it.</summary>
     public float RestHeight => GetBoxSize().Y / 2 - GetBoxCenter().Y;

@@ -39,7 +39,7 @@ public sealed class VerticalCoins : FallingObject
 
     public override void ItemGet(Controller controller)
     {
-        if (!IsPlayer(controller)) return;
+        if (!controller.IsPlayer) return;
         var run = GameController.Instance;
         var coins = itemValue * run.coinMultiplyValue * (run.coinsx2 ? 2 : 1);
         GUIController.Instance.TextAdd(Localization.Pick("COINS\n+", "金币\n+") + coins, addCoins: true);

@@ -19,7 +19,7 @@ public sealed class Throw : ObstacleType
     public void ThrowItem(Vector3 hitDirection, Controller? vehicle)
     {
         // Asked first, because the throw hides the item far from the road.
-        var isHeard = IsPlayer(vehicle) || IsAudible(Position);
+        var isHeard = vehicle is { IsPlayer: true } || IsAudible(Position);
         MoveItem(hitDirection, vehicle);
         if (isHeard) SoundManager.Instance.Play("HitThrowObj");
     }

@@ -41,8 +41,8 @@ public sealed class PullTests
         Assert.Equal(reused, bomb.IsActive);
     }
 
-    private static Pull Pool() =>
-        Scene.Add(new SceneObject("Pool")).Add(new Pull { template = new Template("Bomb", _ => { }), pullInitialSize = 1 });
+    private static Pull Pool() => Scene.Add(new SceneObject("Pool"))
+        .Add(new Pull { template = new Template("Bomb", _ => { }), pullInitialSize = 1 });
 
     private static SceneObject Take(Pull pool, TestGame game, float ahead)
     {

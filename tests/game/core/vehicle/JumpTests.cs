@@ -6,7 +6,7 @@ public sealed class JumpTests
     [InlineData("ramp", false, 50)]
     [InlineData("containerRamp", false, 100)]
     [InlineData("containerRamp", true, 50)]
-    public void A_jump_pays_on_landing_and_leaving_the_slope_sideways_makes_it_a_plain_one(string ramp, bool swerves, float bonus)
+    public void A_jump_pays_on_landing_and_a_swerve_on_the_slope_makes_it_plain(string ramp, bool swerves, float bonus)
     {
         using var game = TestGame.OnEmptyRoad().AfterTheChase().AtSpeed(12);
         game.Place(ramp);

@@ -37,7 +37,7 @@ public sealed class PowerUpTimerTests
     [InlineData(true, 1, 1, true)]
     [InlineData(false, 2, 1, true)]
     [InlineData(false, 1, 0, false)]
-    public void A_timed_shield_takes_the_hit_before_any_charge(bool timed, int charges, int chargesLeft, bool stillShielded)
+    public void A_timed_shield_takes_the_hit_before_any_charge(bool timed, int charges, int left, bool stillShielded)
     {
         using var game = TestGame.OnEmptyRoad();
         game.Run.raceShieldHits = charges;
@@ -47,7 +47,7 @@ public sealed class PowerUpTimerTests
         game.Place("car", ahead: 3);
         game.Wait(1);
 
-        Assert.Equal((1, chargesLeft, stillShielded), (game.Attributes.life, game.Run.raceShieldHits, game.Vehicle.isShield));
+        Assert.Equal((1, left, stillShielded), (game.Attributes.life, game.Run.raceShieldHits, game.Vehicle.isShield));
     }
 
     [Fact]
@@ -63,7 +63,8 @@ public sealed class PowerUpTimerTests
 
         var vehicle = game.Wait(1).StartRun().Vehicle;
 
-        Assert.Equal((0, 0, 0, 0), (vehicle.boosterTime, vehicle.shieldTime, vehicle.coinMultiplyTime, vehicle.sprintTime));
+        Assert.Equal((0, 0, 0), (vehicle.shieldTime, vehicle.coinMultiplyTime, vehicle.sprintTime));
+        Assert.Equal(0, vehicle.boosterTime);
         Assert.Equal((1, 5, 60), (game.Run.coinMultiplyValue, game.Attributes.speed, Camera.Main!.FieldOfView));
         Assert.Equal(0, game.Player.Position.X);
     }

@@ -16,14 +16,14 @@ public sealed class Coin : CollectableType, ICoinModels
 
     public override void ItemGet(Controller controller)
     {
-        if (IsPlayer(controller))
+        if (controller.IsPlayer)
         {
-            var isOverRamp = (controller.rampIn || controller.rampOut) && GetBoxMin().Y > PitchedAboveHeight;
+            var isOverRamp = controller.IsRamp() && GetBoxMin().Y > PitchedAboveHeight;
             if (isOverRamp) CoinSoundManager.Instance.PlayGetCoinApplyingPitch();
             else CoinSoundManager.Instance.PlayGetCoin();
             PayTo(controller);
         }
-        else if (GameController.Instance.player.OrNull() is { } player &&
+        else if (GameController.Instance.player is { } player &&
                  Vector3.Distance(controller.Owner.Position, player.Owner.Position) < PoliceTakeWithinDistance)
         {
             HideObj();
@@ -52,7 +52,7 @@ public sealed class Coin : CollectableType, ICoinModels
             yield return Wait.Frame;
         }
 
-        if (controller.Exists() && IsPlayer(controller))
+        if (controller.Exists() && controller.IsPlayer)
         {
             CoinSoundManager.Instance.PlayGetCoin();
             PayTo(controller);

@@ -14,6 +14,7 @@ public sealed class Magnet : Component
         };
         if (!vehicle.Exists()) return;
 
+        // Two attractions at once would tug the coin between the vehicles.
         coin.StopAllRoutines();
         coin.StartRoutine(coin.UseAbsorb(vehicle));
     }
