@@ -110,4 +110,31 @@ public sealed class PickUpTests
         near.Disable();
         Assert.Equal((0, Vector3.One), (near.model.LocalEuler.Y, near.back.LocalScale));
     }
+
+    [Fact]
+    public void The_abracadabra_booster_pays_the_item_bonus_and_starts_nothing()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var booster = Scene.Add(new SceneObject("Abracadabra")).Add(new AbracadabraBooster());
+        booster.Enable();
+        var before = game.Attributes.distance;
+
+        game.Vehicle.GetItem(booster);
+
+        Assert.Equal(game.Run.scoreAddItem, game.Attributes.distance - before, 0.01f);
+        Assert.Equal((Item.HidingPlace, 0), (booster.Position, game.Vehicle.boosterTime));
+    }
+
+    [Fact]
+    public void The_players_magnet_takes_a_coin_over_from_a_police_cars()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var car = game.SendPolice(EnemyManager.Instance.randomEnemies[0], Controller.Position.Right, ahead: 25);
+        var coin = (Coin)game.Place("coin", Lane.Left, ahead: 5);
+        coin.StartRoutine(coin.UseAbsorb(car));
+
+        game.Vehicle.Magnet(5);
+
+        Assert.Equal(1, game.Wait(2).Attributes.coin);
+    }
 }

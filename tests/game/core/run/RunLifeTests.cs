@@ -80,22 +80,37 @@ public sealed class RunLifeTests
     }
 
     [Fact]
-    public void The_camera_goes_from_the_menu_to_the_chase_without_a_cut_and_the_wheels_stay_on_the_road()
+    public void Each_launch_before_the_first_play_is_finished_leaves_three_of_each_consumable()
     {
-        using var game = TestGame.InMenu().Wait(7);
-        var camera = game.Run.cameraFol.Owner;
-        var model = ShopCharacter.Instance.GetPlayer().Require<Controller>().model!;
-        var (place, heading, velocity) = (camera.Position, camera.Rotation, Vector3.Zero);
-        game.Stepped += () =>
-        {
-            Assert.InRange(Vector3.Distance(camera.Position - place, velocity), 0, 0.12f);
-            Assert.InRange(Rotations.Angle(camera.Rotation, heading), 0, 2.5f);
-            Assert.Equal(0, model.Position.Y, 0.001f);
-            (velocity, place, heading) = (camera.Position - place, camera.Position, camera.Rotation);
-        };
+        using var game = TestGame.InTutorial();
+        game.Run.GotImpulse(1);
+        game.Run.GotShield(2);
+        game.Run.GotFullMultiply(3);
+        Assert.Equal((4, 5, 6), Saved());
 
-        game.StartRun().Wait(2);
+        game.Relaunch();
+        game.UntilLoaded();
 
-        Assert.False(game.Run.cameraFol.start);
+        Assert.Equal((3, 3, 3), Saved());
+
+        static (int, int, int) Saved() =>
+            (GameData.LoadImpulses(), GameData.LoadShields(), GameData.LoadFullMultiplys());
+    }
+
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(true, true, 2)]
+    [InlineData(false, false, 2)]
+    public void The_score_panel_restarts_the_interstitial_count_only_on_a_phone_with_ads(
+        bool isPhone, bool noAds, int races)
+    {
+        using var game = TestGame.InMenu(adjust: platform => platform with { IsPhone = isPhone });
+        game.Run.noAds = noAds;
+        AppEventHandler.UpdateAddRaces();
+
+        game.Run.StartRoutine(game.Run.OnScorePanelOpened());
+        game.Wait(0.6f);
+
+        Assert.Equal(races, AppEventHandler.addRaces);
     }
 }

@@ -89,4 +89,43 @@ public sealed class TutorialTests
         Assert.Equal(PoliceStep, game.Run.tutorialStep);
         Assert.InRange(game.FollowHints(), 0, 60);
     }
+
+    [Fact]
+    public void A_crash_while_the_input_is_blocked_gives_it_back()
+    {
+        using var game = TestGame.InTutorial();
+        game.FollowHints(until: () => !game.Vehicle.touchInput);
+
+        game.Attributes.life = 0;
+        game.WaitUntil(() => game.Run.tutorialStep == 0);
+
+        Assert.InRange(game.FollowHints(), 20, 60);
+    }
+
+    [Fact]
+    public void The_first_hint_slides_left_and_goes_as_soon_as_the_vehicle_is_in_that_lane()
+    {
+        using var game = TestGame.InTutorial();
+        var hint = game.Run.tutorialSteps[0].gui!.Require<Widget>();
+        var start = game.WaitUntil(() => hint.Owner.IsActive).Run.tutorialGUIoffset - hint.Width;
+
+        game.WaitFrames(9);
+        Assert.Equal(start - 50, hint.LeftAnchor.Absolute);
+        game.Swipe(Side.Left);
+
+        Assert.Equal((false, false, 0), (hint.Owner.IsActive, game.Gui.tutorialText.Enabled, game.Run.tutorialStep));
+    }
+
+    [Fact]
+    public void The_ending_waits_out_a_pause()
+    {
+        using var game = TestGame.InTutorial();
+        game.FollowHints(until: () => game.Run.tutorialStep == game.Run.tutorialSteps.Length);
+
+        game.Attributes.Pause();
+        Assert.True(game.Wait(10).Run.tutorial);
+        game.Attributes.Resume();
+
+        Assert.False(game.WaitFrames(1).Run.tutorial);
+    }
 }

@@ -13,14 +13,7 @@ public sealed class JumpTests
         game.WaitUntil(() => game.Player.Position.Y > 0.8f);
         if (swerves) game.Swipe(Side.Left);
 
-        var before = 0f;
-        while (game.Vehicle.IsRamp() && game.Run.raceTime < 30)
-        {
-            before = game.Attributes.distance;
-            game.Step();
-        }
-
-        Assert.Equal(bonus, game.Attributes.distance - before, 1f);
+        Assert.Equal(bonus, PointsOfTheLanding(game, inFlight: game.Vehicle.IsRamp), 1f);
         game.Wait(1);
         Assert.Equal(1, game.Attributes.life);
         Assert.Equal(0, game.Vehicle.model!.Position.Y, 0.001f);
@@ -65,5 +58,27 @@ public sealed class JumpTests
         game.WaitUntil(() => game.Gui.IsPanelSaveMe());
 
         Assert.Equal(score, game.Attributes.distance);
+    }
+
+    [Fact]
+    public void Driving_off_the_end_of_a_roof_pays_the_fall()
+    {
+        using var game = TestGame.OnEmptyRoad().AfterTheChase();
+        var roof = game.Place("containerLong", Lane.Left, ahead: -3);
+        game.Vehicle.positionStand = Controller.Position.Left;
+        game.Player.Position = game.Player.Position with { X = Lanes.LeftX, Y = roof.GetBoxMax().Y + 0.3f };
+        game.WaitUntil(() => game.Vehicle.obstacleFall && !game.Vehicle.isGrounded);
+
+        var bonus = PointsOfTheLanding(game, inFlight: () => game.Vehicle.obstacleFall);
+
+        Assert.Equal(game.Run.scoreAddFall, bonus, 1f);
+        Assert.Equal(0, game.Player.Position.Y, 0.001f);
+    }
+
+    private static float PointsOfTheLanding(TestGame game, Func<bool> inFlight)
+    {
+        var before = 0f;
+        game.Stepping += () => before = game.Attributes.distance;
+        return game.WaitUntil(() => !inFlight()).Attributes.distance - before;
     }
 }

@@ -68,4 +68,36 @@ public sealed class PowerUpTimerTests
         Assert.Equal((1, 5, 60), (game.Run.coinMultiplyValue, game.Attributes.speed, Camera.Main!.FieldOfView));
         Assert.Equal(0, game.Player.Position.X);
     }
+
+    [Fact]
+    public void A_crash_under_nitro_puts_the_flames_out()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Vehicle.Sprint(7, 60);
+        Assert.True(game.Wait(1).Vehicle.particles!.IsNitroActive());
+
+        game.CrashToOffer();
+
+        Assert.False(game.Vehicle.particles!.IsNitroActive());
+        Assert.Equal(0, game.Vehicle.animationSpeed);
+    }
+
+    [Fact]
+    public void The_head_lights_blink_under_nitro_and_go_out_again_by_day()
+    {
+        using var game = TestGame.OnEmptyRoad().Wait(2);
+        var lamp = game.Vehicle.headLights[0];
+        var (wasOn, switches) = (lamp.IsActive, 0);
+        game.Stepped += () =>
+        {
+            if (lamp.IsActive != wasOn) switches++;
+            wasOn = lamp.IsActive;
+        };
+
+        game.Vehicle.Sprint(7, 2);
+        game.Wait(1);
+
+        Assert.InRange(switches, 8, 10);
+        Assert.False(game.Wait(2.1f).Vehicle.headLights[0].IsActive);
+    }
 }

@@ -90,4 +90,33 @@ public sealed class SteeringTests
         game.Swipe((Side)(-(int)closed)).Wait(0.5f);
         Assert.Equal(-(int)closed * Lanes.Width, game.Player.Position.X);
     }
+
+    [Theory]
+    [InlineData(false, Lanes.MiddleX)]
+    [InlineData(true, Lanes.LeftX)]
+    public void A_bounce_locks_the_steering_and_only_a_key_still_held_acts_after_it(bool held, float endX)
+    {
+        using var game = TestGame.OnEmptyRoad().AfterTheChase();
+        game.Place("bus", Lane.Right, ahead: -1);
+        game.Input.KeyDown(Key.D);
+        game.WaitUntil(() => game.Vehicle.checkSideCollision);
+
+        game.Input.KeyDown(Key.A);
+        if (!held) game.Input.KeyUp(Key.A);
+        game.Step();
+        Assert.Equal(Controller.Position.Middle, game.Vehicle.positionStand);
+
+        Assert.Equal(endX, game.Wait(1).Player.Position.X);
+    }
+
+    [Fact]
+    public void A_tunnel_steers_out_of_its_closed_lane_by_one_lane_only()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Swipe(Side.Left).Wait(0.5f).Tap(Finger);
+
+        (game.Vehicle.isTunnel, game.Vehicle.tunnelType) = (true, Item.TypeItem.TunnelEntrance2R);
+
+        Assert.Equal(Lanes.MiddleX, game.Wait(1).Player.Position.X);
+    }
 }
