@@ -55,5 +55,11 @@ public sealed class GuiStage
 
     private SceneObject FlatCamera(string name, int layer, int depth) =>
         Root.AddChild(name, new Vector3(0, 0, -CameraDistance))
-            .With(new Camera { Depth = depth, Layers = LayerMask.Of(layer), OrthographicSize = 1, FarClip = 2 * CameraDistance });
+            .With(new Camera
+            {
+                Depth = depth,
+                Layers = LayerMask.Of(layer),
+                OrthographicSize = 1,
+                FarClip = 2 * CameraDistance,
+            });
 }

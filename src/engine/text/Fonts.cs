@@ -15,7 +15,8 @@ public static class Fonts
 
     public static SKTypeface Display => Faces[0];
 
-    private static SKTypeface[] Faces => _faces ?? throw new InvalidOperationException("The fonts have not been loaded.");
+    private static SKTypeface[] Faces =>
+        _faces ?? throw new InvalidOperationException("The fonts have not been loaded.");
 
     public static void Load(DataFolder data) => _faces ??= [Read(data, DisplayFile), Read(data, ChineseFile)];
 

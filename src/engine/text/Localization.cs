@@ -1,7 +1,8 @@
 namespace LootLane.Engine;
 
 /// <summary>One text in every language, under a key such as "TEXTOS/TEXTO_35".</summary>
-public sealed record Term(string Key, string File, string Description, IReadOnlyDictionary<string, string> TextByLanguage);
+public sealed record Term(
+    string Key, string File, string Description, IReadOnlyDictionary<string, string> TextByLanguage);
 
 /// <summary>The texts of the game, read from the files of data/texts in order of their names.</summary>
 public sealed class Localization

@@ -60,9 +60,12 @@ public sealed class Sprite(string spriteName = "") : Widget
         var (border, size) = (picture.Border, picture.Size);
 
         // Margins that do not fit shrink together, so that round corners stay round.
-        var fit = MathF.Min(1, MathF.Min(area.Width / (border.Left + border.Right), area.Height / (border.Bottom + border.Top)));
-        ReadOnlySpan<float> xs = [area.Left, area.Left + border.Left * fit, area.Right - border.Right * fit, area.Right];
-        ReadOnlySpan<float> ys = [area.Bottom, area.Bottom + border.Bottom * fit, area.Top - border.Top * fit, area.Top];
+        var fit = MathF.Min(1,
+            MathF.Min(area.Width / (border.Left + border.Right), area.Height / (border.Bottom + border.Top)));
+        ReadOnlySpan<float> xs =
+            [area.Left, area.Left + border.Left * fit, area.Right - border.Right * fit, area.Right];
+        ReadOnlySpan<float> ys =
+            [area.Bottom, area.Bottom + border.Bottom * fit, area.Top - border.Top * fit, area.Top];
         var low = uv.At(border.Left / size.X, border.Bottom / size.Y);
         var high = uv.At(1 - border.Right / size.X, 1 - border.Top / size.Y);
         ReadOnlySpan<float> us = [uv.Left, low.X, high.X, uv.Right];

@@ -1,6 +1,6 @@
 namespace LootLane.Engine;
 
-/// <summary>Cuts the widgets below its owner, which must not be rotated against it, to a shape around the owner.</summary>
+/// <summary>Cuts the widgets below its owner, which must not be rotated against it, to a shape.</summary>
 public sealed class SpriteMask : Component
 {
     public Vector2 Size { get; set; } = new(100);

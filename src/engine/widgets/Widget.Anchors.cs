@@ -31,7 +31,7 @@ public partial class Widget
 
     public AnchorPoint TopAnchor { get; set; } = new();
 
-    /// <summary>Anchors all four edges, where they now stand, to one point of the target: by default its centre.</summary>
+    /// <summary>Anchors all four edges, where they stand, to one point of the target: by default its centre.</summary>
     public void AnchorTo(Widget target, float relativeX = 0.5f, float relativeY = 0.5f)
     {
         var (own, origin) = (AreaInParent, AreaOf(target).At(relativeX, relativeY));

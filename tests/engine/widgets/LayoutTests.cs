@@ -51,9 +51,11 @@ public sealed class LayoutTests : WidgetTest
     [InlineData(SpriteFill.Horizontal, true, 50, -100, 100, 100)]
     [InlineData(SpriteFill.Radial, false, 0, 0, 100, 100)]
     [InlineData(SpriteFill.Radial, true, -100, 0, 0, 100)]
-    public void A_quarter_fill_covers_the_right_quarter(SpriteFill fill, bool invert, int left, int bottom, int right, int top)
+    public void A_quarter_fill_covers_the_right_quarter(
+        SpriteFill fill, bool invert, int left, int bottom, int right, int top)
     {
-        Root.Place("Ring", new Sprite("kit/ring") { Fill = fill, InvertFill = invert, FillAmount = 0.25f }, 0, 0, 200, 200);
+        Root.Place(
+            "Ring", new Sprite("kit/ring") { Fill = fill, InvertFill = invert, FillAmount = 0.25f }, 0, 0, 200, 200);
 
         Assert.Equal(new Area(left, bottom, right, top), DrawnArea());
     }

@@ -32,7 +32,8 @@ public abstract class WidgetTest : EngineTest
     {
         var list = new DrawList();
         list.Fill(View, pixelScale: 1);
-        return [.. list.Overlay.Vertices.ToArray().Select(vertex => Vector2.Round(Root.Owner.ToLocal(vertex.Position).AsVector2()))];
+        return [.. list.Overlay.Vertices.ToArray()
+            .Select(vertex => Vector2.Round(Root.Owner.ToLocal(vertex.Position).AsVector2()))];
     }
 
     protected Area DrawnArea() => Area.Between(Drawn().Aggregate(Vector2.Min), Drawn().Aggregate(Vector2.Max));

@@ -8,7 +8,8 @@ public sealed class PauseTests
         using var game = TestGame.OnEmptyRoad().Wait(1);
 
         game.Press("BttPause").Press("BttResume").Wait(2).Press("BttPause").Wait(5);
-        Assert.Equal(("Pause", true, false), (game.Gui.GetActivePanelName(), game.Attributes.pause, game.Gui.countDownAnim.ActiveSelf));
+        Assert.Equal(("Pause", true, false),
+            (game.Gui.GetActivePanelName(), game.Attributes.pause, game.Gui.countDownAnim.ActiveSelf));
 
         game.Press("BttResume").Wait(3.75f);
         Assert.Equal((true, true), (game.Attributes.pause, game.Gui.countDownAnim.IsActive));
@@ -61,7 +62,8 @@ public sealed class PauseTests
     public void A_continue_for_two_takes_the_savings_first_and_nothing_when_they_fall_short(
         string button, int saved, int carried, int savedAfter, int carriedAfter)
     {
-        using var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("UsedSaveMe", "True").With("Bill", saved));
+        using var game =
+            TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("UsedSaveMe", "True").With("Bill", saved));
         (game.Attributes.saveMeCount, game.Attributes.bill) = (1, carried);
 
         game.CrashToOffer().Press(button).UntilRunning().Wait(4);

@@ -69,7 +69,8 @@ public sealed class ResultsTests
         using var game = EndedRun();
         game.Press("BttPlay").UntilRunning().Run.magicBoxCount = 1;
 
-        game.CrashToOffer().WaitUntil(game.Gui.IsPanelReward).Wait(1).Tap(Gestures.OpenRoad).WaitUntil(game.Gui.IsPanelScore);
+        game.CrashToOffer().WaitUntil(game.Gui.IsPanelReward).Wait(1).Tap(Gestures.OpenRoad)
+            .WaitUntil(game.Gui.IsPanelScore);
 
         Assert.Single(game.Gui.skinScore3D.Children, model => model.IsActive);
     }

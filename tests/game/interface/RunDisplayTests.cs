@@ -6,7 +6,8 @@ public sealed class RunDisplayTests
     [InlineData(1, false, 5, "X1", "X5")]
     [InlineData(3, false, 5, "X3", "X15")]
     [InlineData(2, true, 10, "X3", "X30")]
-    public void The_label_always_shows_the_multiplier_of_the_score(int missions, bool full, int pickUp, string plain, string boosted)
+    public void The_label_always_shows_the_multiplier_of_the_score(
+        int missions, bool full, int pickUp, string plain, string boosted)
     {
         using var game = TestGame.OnEmptyRoad();
         (Missions.Instance.scoreMultiply, game.Attributes.multiplyValue) = (missions, pickUp);
@@ -31,7 +32,8 @@ public sealed class RunDisplayTests
 
         game.Press("BttPause").WaitFrames(1);
 
-        Assert.Equal([$"{(int)game.Attributes.distance}", "1234", "7", $"0/{CollectMission.Instance.GetMissionAmount()}"],
+        var target = CollectMission.Instance.GetMissionAmount();
+        Assert.Equal([$"{(int)game.Attributes.distance}", "1234", "7", $"0/{target}"],
             new[] { game.Gui.score, game.Gui.coins, game.Gui.bills, game.Gui.collects }.Select(label => label.Text));
     }
 
@@ -79,7 +81,8 @@ public sealed class RunDisplayTests
         (game.Run.raceTapTurbo, game.Run.raceShieldHits) = (0, 2);
         display.UpdatePowerUps();
         Assert.False(display.powerUpImpulse.IsLive);
-        Assert.Equal(("2", display.powerUpImpulse.OnScreen()), (display.powerUpShieldAmount.Text, display.powerUpShield.OnScreen()));
+        Assert.Equal(("2", display.powerUpImpulse.OnScreen()),
+            (display.powerUpShieldAmount.Text, display.powerUpShield.OnScreen()));
 
         game.Run.raceTapTurbo = 1;
         display.UpdatePowerUps();
@@ -110,7 +113,8 @@ public sealed class RunDisplayTests
     {
         using var game = TestGame.OnEmptyRoad();
         game.Press("BttConsumables");
-        Assert.Equal((true, true, false), (game.Gui.IsPanelConsumibles(), game.Attributes.pause, game.Gui.pauseBtt.Enabled));
+        Assert.Equal((true, true, false),
+            (game.Gui.IsPanelConsumibles(), game.Attributes.pause, game.Gui.pauseBtt.Enabled));
 
         game.Gui.ClosePanelConsumibles();
         Assert.Equal((false, true), (game.Attributes.pause, game.Gui.pauseBtt.Enabled));

@@ -54,7 +54,8 @@ public sealed class ScreenManagerTests
         Assert.All(widgets.OfType<Sprite>().Select(sprite => sprite.SpriteName).Except([""]),
             name => Assert.Contains(Texture.FromSvg(name, 16, 16).Bitmap.Pixels, pixel => pixel.Alpha > 0));
         Assert.Empty(widgets.OfType<Label>()
-            .Where(label => label.FittedSize < smallestFontSize || (label.Text == "" && label.Get<Localize>() is { Term: not "" }))
+            .Where(label => label.FittedSize < smallestFontSize ||
+                (label.Text == "" && label.Get<Localize>() is { Term: not "" }))
             .Select(label => $"{label.Owner}: {label.Text} at {label.FittedSize}"));
     }
 }

@@ -52,7 +52,8 @@ public sealed class SmallWidgetTests : WidgetTest
     {
         Root.With(new CanvasEvents(), new BlockGUIEventsController());
         Root.BlankButton("Button", ButtonColor.Green, 0, 0, 600, 160, () => Heard.Add("widget"));
-        Root.Place("Image", new CanvasImage(), 0, 0, 100, 100).Owner.Add(new CanvasButton()).Clicked += () => Heard.Add("canvas");
+        Root.Place("Image", new CanvasImage(), 0, 0, 100, 100).Owner.Add(new CanvasButton())
+            .Clicked += () => Heard.Add("canvas");
 
         Tap(0, 0);
         Step();
@@ -65,9 +66,11 @@ public sealed class SmallWidgetTests : WidgetTest
     public void A_wide_texture_fits_inside_a_panel_and_covers_a_canvas_parent()
     {
         var panel = Root.Place("Panel", new Panel(), 0, 0, 400, 400);
-        var fitted = panel.Place("Fitted", new TextureWidget(Wide), 0, 0, 1, 1).With(new EnvelopContentSize { targetRoot = panel.Owner });
+        var fitted = panel.Place("Fitted", new TextureWidget(Wide), 0, 0, 1, 1)
+            .With(new EnvelopContentSize { targetRoot = panel.Owner });
         var covering = panel.Place("Covering", new CanvasImage(Wide), 0, 0, 1, 1);
-        covering.With(new EnvelopContentSizeRectUI { image = covering, fitter = covering.Owner.Add(new AspectRatioFitter()) });
+        var fitter = covering.Owner.Add(new AspectRatioFitter());
+        covering.With(new EnvelopContentSizeRectUI { image = covering, fitter = fitter });
 
         Step();
 
@@ -78,13 +81,15 @@ public sealed class SmallWidgetTests : WidgetTest
     public void Masks_follow_their_widgets_and_aim_the_spark()
     {
         var card = Root.Card(0, 0, 200, 100).With(new SpriteMask(), new GUISpriteMask());
-        var half = Root.Group("Half").With(new SpriteMask(), new AdaptMaskToWidget { widget = card, sizePercentage = new Vector2(50) });
+        var half = Root.Group("Half")
+            .With(new SpriteMask(), new AdaptMaskToWidget { widget = card, sizePercentage = new Vector2(50) });
         var spark = new PositionTween { From = Vector3.UnitZ, Enabled = false };
         card.Group("Spark").With(new SpriteMask(), spark, new GUISparkMask { distFactor = 2 });
 
         Step();
 
-        Assert.Equal((new Vector2(200, 100), new Vector2(100, 50)), (card.Require<SpriteMask>().Size, half.Require<SpriteMask>().Size));
+        Assert.Equal((new Vector2(200, 100), new Vector2(100, 50)),
+            (card.Require<SpriteMask>().Size, half.Require<SpriteMask>().Size));
         Assert.Equal((new Vector3(-400, 200, 1), new Vector3(400, -200, 0)), (spark.From, spark.To));
     }
 
@@ -125,7 +130,7 @@ public sealed class SmallWidgetTests : WidgetTest
     public void The_shine_and_the_periodic_tween_wait_between_sweeps()
     {
         var shine = Root.Group("Shine")
-            .With(new GUIShineAnimation { disabledTime = 1, displacement = new Vector3(100, 0, 0), displacementSpeed = 30 });
+            .With(new GUIShineAnimation { disabledTime = 1, displacement = new(100, 0, 0), displacementSpeed = 30 });
         var swept = Root.Group("Swept").Owner;
         var tween = swept.Add(new PositionTween { To = new Vector3(100, 0, 0), Duration = 0.2f });
         swept.Add(new PeriodicTweener { tweener = tween, secondsBetweenTweens = 1 });
@@ -143,7 +148,8 @@ public sealed class SmallWidgetTests : WidgetTest
     {
         var animator = new Animator(new AnimatorGraph().State("Idle", new AnimationClip("Idle", 1)));
         var widget = Root.Group("Faded")
-            .With(new AlphaTween { Enabled = false }, new FadeIn(), animator, new PlayerMenuAnimations { animation = 2 });
+            .With(new AlphaTween { Enabled = false }, new FadeIn())
+            .With(animator, new PlayerMenuAnimations { animation = 2 });
         Step();
 
         widget.Owner.SetActive(false);
@@ -170,7 +176,8 @@ public sealed class SmallWidgetTests : WidgetTest
     [Theory]
     [InlineData(false, "iPhone5", 2272, true)]
     [InlineData(true, "Turned", 1920, false)]
-    public void The_nearest_device_sets_the_roots_height_and_picks_the_texture(bool both, string device, int height, bool isPhone)
+    public void The_nearest_device_sets_the_roots_height_and_picks_the_texture(
+        bool both, string device, int height, bool isPhone)
     {
         GUIResolution.Device[] devices =
         [
@@ -179,8 +186,10 @@ public sealed class SmallWidgetTests : WidgetTest
             new() { name = "Same aspect", width = 1280, height = 2272 },
             new() { name = "Turned", width = 1920, height = 1080 },
         ];
-        Scene.Add(new SceneObject("Devices").With(new GUIResolution { deviceList = devices, useForBothLandscapePortrait = both }));
-        var picture = Root.With(new GUIRefresh()).Place("Picture", new TextureWidget(), 0, 0, 1, 1).With(new GUITextureResolution { iphone = Wide });
+        Scene.Add(new SceneObject("Devices")
+            .With(new GUIResolution { deviceList = devices, useForBothLandscapePortrait = both }));
+        var picture = Root.With(new GUIRefresh()).Place("Picture", new TextureWidget(), 0, 0, 1, 1)
+            .With(new GUITextureResolution { iphone = Wide });
 
         Step();
 

@@ -2,7 +2,7 @@ using static LootLane.Content.Kit;
 
 namespace LootLane.Content;
 
-/// <summary>A row of pedestals before the shop's camera, with the areas and buttons that slide it and turn its middle one.</summary>
+/// <summary>A row of pedestals before the shop's camera, with what slides it and turns its middle one.</summary>
 public sealed class Carousel
 {
     /// <summary>How large the world is on screen where the pedestals stand.</summary>
@@ -30,10 +30,12 @@ public sealed class Carousel
     }
 
     public static Layout ForVehicles { get; } =
-        new(Pedestal.Turntable, FloorY: 190, OfferY: -60, DotsY: 56, Scale: 1, Spacing: 2.45f, Heading: 145, Spins: true);
+        new(Pedestal.Turntable, FloorY: 190, OfferY: -60, DotsY: 56, Scale: 1, Spacing: 2.45f,
+            Heading: 145, Spins: true);
 
     public static Layout ForCharacters { get; } =
-        new(Pedestal.Podium, FloorY: -150, OfferY: -450, DotsY: -562, Scale: 1.75f, Spacing: 1.3f, Heading: 180, Spins: false);
+        new(Pedestal.Podium, FloorY: -150, OfferY: -450, DotsY: -562, Scale: 1.75f, Spacing: 1.3f,
+            Heading: 180, Spins: false);
 
     public SceneObject Center { get; }
 

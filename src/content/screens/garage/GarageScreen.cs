@@ -2,7 +2,7 @@ using static LootLane.Content.Kit;
 
 namespace LootLane.Content;
 
-/// <summary>The player screen: a carousel of vehicles, one of characters, and the upgrades of the chosen vehicle.</summary>
+/// <summary>The player screen: carousels of vehicles and characters, and the chosen vehicle's upgrades.</summary>
 public static class GarageScreen
 {
     public static void Build(GuiStage stage)

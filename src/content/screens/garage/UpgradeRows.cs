@@ -3,7 +3,7 @@ using static LootLane.Content.Kit;
 
 namespace LootLane.Content;
 
-/// <summary>A vehicle's three upgrade tracks: compact under the carousel, and at length on a tab of their own.</summary>
+/// <summary>A vehicle's three upgrade tracks: compact under the carousel, and in full on their own tab.</summary>
 public static class UpgradeRows
 {
     private delegate (Widget Bar, BuyButtonGuiReferences Button) RowBuilder(int index, Gear gear, Action buy);

@@ -5,7 +5,7 @@ public static partial class Kit
 {
     private const float PopSeconds = 0.32f;
 
-    /// <summary>Grows from nothing, with a little overshoot, whenever it is shown or its scale tween is played.</summary>
+    /// <summary>Grows from nothing, with a little overshoot, whenever it is shown or its tween is played.</summary>
     public static T Popping<T>(this T part, float delay = 0) where T : Component => part.With(
         new ScaleTween { Duration = PopSeconds, Delay = delay, Easing = Ease.Overshoot }, new RestartTweensOnShow());
 
@@ -60,7 +60,12 @@ public static partial class Kit
     {
         var reach = masked.Width * 0.8f;
         masked.Picture("kit/spark", -reach, 0, masked.Width / 2, masked.Height).Tinted(Color.White.WithAlpha(0.6f))
-            .With(new GUIShineAnimation { disabledTime = 2, displacement = new(2 * reach, 0, 0), displacementSpeed = 2.5f });
+            .With(new GUIShineAnimation
+            {
+                disabledTime = 2,
+                displacement = new Vector3(2 * reach, 0, 0),
+                displacementSpeed = 2.5f,
+            });
     }
 
     /// <summary>

@@ -6,7 +6,8 @@ public static partial class Kit
     public const int SmallText = 34, BodyText = 44, ButtonText = 60, HeadingText = 76;
 
     /// <summary>One line, centred in its width.</summary>
-    public static Label Text(this Widget parent, string text, float x, float y, int width, int size = BodyText) => parent.Place(
+    public static Label Text(
+        this Widget parent, string text, float x, float y, int width, int size = BodyText) => parent.Place(
         "Label", new Label(text) { FontSize = size, Outline = 0.085f, Shadow = 0.06f, OutlineColor = Ink },
         x, y, width, size * 5 / 4);
 

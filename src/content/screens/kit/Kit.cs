@@ -17,7 +17,8 @@ public static partial class Kit
     public static readonly Color Ink = 0x141B3D, Gold = 0xFFD23D, Mint = 0x8BEA5C, Sky = 0x5CC8FF, Pale = 0xC4D8FF;
 
     /// <summary>Puts a widget on a new child of the parent.</summary>
-    public static T Place<T>(this Widget parent, string name, T widget, float x, float y, int width, int height) where T : Widget
+    public static T Place<T>(this Widget parent, string name, T widget, float x, float y, int width, int height)
+        where T : Widget
     {
         (widget.Width, widget.Height) = (width, height);
         return parent.Owner.AddChild(name, new Vector3(x, y, 0)).Add(widget);
@@ -87,7 +88,7 @@ public static partial class Kit
         return bar.Owner.Add(new Slider { Foreground = fill });
     }
 
-    /// <summary>An object for 3D models, one unit to a pixel, on the layer that is drawn just above its parent's.</summary>
+    /// <summary>An object for 3D models, one unit to a pixel, on the layer just above its parent's.</summary>
     public static SceneObject ModelHolder(this Widget parent, string name, float x, float y)
     {
         var holder = parent.Owner.AddChild(name, new Vector3(x, y, 0));

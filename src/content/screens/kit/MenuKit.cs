@@ -78,7 +78,8 @@ public static class MenuKit
         face.Icon("video", face.Width / 2f - 22, face.Height / 2f - 8, 34 + face.Height / 4).Tilted(-10).Owner;
 
     /// <summary>Puts a model in a holder, where it pops in at that scale and sways. Returns the holder.</summary>
-    public static SceneObject Showing(this SceneObject holder, SceneObject model, float scale, string name = "Showpiece")
+    public static SceneObject Showing(
+        this SceneObject holder, SceneObject model, float scale, string name = "Showpiece")
     {
         holder.AddChild(name).With(
                 new ScaleTween { To = new Vector3(scale), Duration = 0.35f, Easing = Ease.Overshoot },

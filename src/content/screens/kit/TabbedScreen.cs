@@ -2,7 +2,7 @@ using static LootLane.Content.Kit;
 
 namespace LootLane.Content;
 
-/// <summary>The frame of the garage, the shop and the missions: a way back, the balances, and tabs along the bottom.</summary>
+/// <summary>The frame of the garage, the shop and the missions: a way back, the balances, and the tabs.</summary>
 public sealed class TabbedScreen
 {
     private const int BarY = -880, BarDepth = 5, TabHeight = 180, SelectedLift = 18;

@@ -70,7 +70,8 @@ public static class MainMenuScreen
     {
         (gui.facebookButton, gui.facebookRw) =
             Add("BttFacebook", "social-friends", 0, social => social.OnClickFacebookButton());
-        (gui.twitterButton, gui.twitterRw) = Add("BttTwitter", "social-chat", 1, social => social.OnClickTwitterButton());
+        (gui.twitterButton, gui.twitterRw) =
+            Add("BttTwitter", "social-chat", 1, social => social.OnClickTwitterButton());
         (gui.googlePlusButton, gui.googlePlusRw) =
             Add("BttGooglePlus", "social-share", 2, social => social.OnClickGoogleButton());
         (gui.weiboButton, gui.weiboRw) = Add("BttWeibo", "social-broadcast", 0, social => social.OnClickWeiboButton());

@@ -2,7 +2,7 @@ using static LootLane.Content.Kit;
 
 namespace LootLane.Content;
 
-/// <summary>Sound, the leaderboard and the rating, over the blurred street. The channel's buttons go below the board.</summary>
+/// <summary>Sound, the leaderboard and the rating. The channel's buttons go below the board.</summary>
 public static class OptionsScreen
 {
     private const int ButtonWidth = 760, FirstButtonY = 50, Pitch = ButtonHeight + Gap;
@@ -30,12 +30,13 @@ public static class OptionsScreen
         Caption(sound.Face().Group("OFF"), "sound-off", "MENU/SOUND_OFF");
         gui.soundOptions = gui.soundBttMM = sound.Arriving(-200).Owner;
 
-        gui.rankingOptions =
-            board.TextButton("BttLeaderboard", ButtonColor.Blue, "trophy", "MENU/LEADERBOARD", 0, FirstButtonY - Pitch,
-            ButtonWidth, callbacks.OnClickOMLeaderboard).Arriving(200).Owner;
-        gui.rateUsOptions =
-            board.TextButton("BttRate", ButtonColor.Blue, "star", "MENU/RATE", 0, FirstButtonY - 2 * Pitch,
-            ButtonWidth, () => RateMePanel.Instance.Ask()).Arriving(-200).Owner;
+        gui.rankingOptions = Row(1, "BttLeaderboard", "trophy", "MENU/LEADERBOARD", callbacks.OnClickOMLeaderboard)
+            .Arriving(200).Owner;
+        gui.rateUsOptions = Row(2, "BttRate", "star", "MENU/RATE", () => RateMePanel.Instance.Ask())
+            .Arriving(-200).Owner;
+
+        Button Row(int row, string name, string icon, string term, Action onClick) =>
+            board.TextButton(name, ButtonColor.Blue, icon, term, 0, FirstButtonY - row * Pitch, ButtonWidth, onClick);
     }
 
     private static void Caption(Widget face, string icon, string term)

@@ -1,6 +1,6 @@
 namespace LootLane.Content;
 
-/// <summary>The main menu's high score as solid letters: a small white line over a large golden one, read from -z.</summary>
+/// <summary>The high score as solid letters: a small white line over a large golden one, read from -z.</summary>
 public static class ScoreLettering
 {
     private const float Depth = 0.22f, RimWidth = 0.075f, MaxWidth = 4;

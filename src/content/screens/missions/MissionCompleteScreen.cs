@@ -21,7 +21,8 @@ public static class MissionCompleteScreen
             MissionRows.AddProgress(board, 245, barHeight: 84, badgeSize: 250);
 
         var rows = new MissionRows(board, firstY: 10, height: 190, fontSize: 48, markX: 360);
-        (gui.backInfoMission, gui.arrowInfoMissions, gui.numberArrowInfoMissions) = (rows.Backs, rows.Tags, rows.Numbers);
+        (gui.backInfoMission, gui.arrowInfoMissions, gui.numberArrowInfoMissions) =
+            (rows.Backs, rows.Tags, rows.Numbers);
         (gui.infoMissionLabels, gui.completeInfoMissions, gui.uncompleteInfoMissions) =
             (rows.Texts, rows.DoneMarks, rows.OpenMarks);
     }

@@ -29,7 +29,8 @@ public static class MissionsScreen
         const int buttonX = 305;
         var gui = stage.Gui;
         (var board, gui.missionTitleMM, gui.missionTitleTextMM) = tab.Sheet("JOBS/GROUP_TITLE");
-        gui.missionStarsMM = [.. ((int[])[-1, 1]).Select(side => board.Icon("star", side * 410, 535, 64).Popping(0.15f))];
+        gui.missionStarsMM =
+            [.. ((int[])[-1, 1]).Select(side => board.Icon("star", side * 410, 535, 64).Popping(0.15f))];
         gui.missionTitleText2MM = board.Note("JOBS/GROUP_ABOUT", 0, 535, 730, 42).Popping(0.1f);
         (gui.progressBarMissionsMM, gui.rewardMissionsMM) =
             MissionRows.AddProgress(board, 360, barHeight: 84, badgeSize: 250);

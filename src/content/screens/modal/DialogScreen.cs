@@ -20,8 +20,10 @@ public static class DialogScreen
 
         var dialog = Dialog.instance;
         const int x = (ButtonWidth + Gap) / 2;
-        var no = board.TextButton("BttNo", ButtonColor.Orange, "close", "", -x, ButtonY, ButtonWidth, dialog.OnDialogCancel);
-        var yes = board.TextButton("BttYes", ButtonColor.Green, "yes", "", x, ButtonY, ButtonWidth, dialog.OnDialogDone);
+        var no = board.TextButton(
+            "BttNo", ButtonColor.Orange, "close", "", -x, ButtonY, ButtonWidth, dialog.OnDialogCancel);
+        var yes = board.TextButton(
+            "BttYes", ButtonColor.Green, "yes", "", x, ButtonY, ButtonWidth, dialog.OnDialogDone);
         (gui.dialogYes, gui.dialogNo) = (yes.Caption(), no.Caption());
 
         // Alone, the yes button stretches across the board; its icon then keeps beside the text.

@@ -31,28 +31,34 @@ public static class RewardSet
         // Under the camera, so that nothing of it moves while the panel is closed.
         var set = gui.cameraItemBox.AddChild("Set", new Vector3(0, 0.1f, CameraDistance));
         set.AddMesh("Glow", Glow, new Vector3(0, 0, 3), Material.Light);
-        set.AddChild("Twinkles", Vector3.UnitZ * 2).With(new ParticleEmitter(
-            EffectStyles.Sparkles(0xD9B8FF, 0, speed: 0.1f, seconds: 2)
-                .Streaming(9) with
-            { Area = new(3, 5, 0), Size = (0.08f, 0.22f) }));
+        var twinkles = EffectStyles.Sparkles(0xD9B8FF, 0, speed: 0.1f, seconds: 2).Streaming(9);
+        set.AddChild("Twinkles", Vector3.UnitZ * 2)
+            .With(new ParticleEmitter(twinkles with { Area = new(3, 5, 0), Size = (0.08f, 0.22f) }));
 
         gui.box = set.AddChild(Safe.Build());
         (gui.box.LocalEuler, gui.box.LocalScale) = (new Vector3(-12, 20, -4), new Vector3(1.25f));
         gui.boxItemBack = AddRays(set, Color.Hex(0xE070FF, 0.5f), count: 10, radius: 3.2f, turn: 0.3f);
         gui.boxItemBack2 = AddRays(set, Kit.Gold.WithAlpha(0.8f), count: 7, radius: 1.8f, turn: -0.2f);
 
+        AddEffects(gui, set);
+        AddPrizes(gui, set);
+        set.SetLayerOfTree(Layers.ItemBox);
+    }
+
+    private static void AddEffects(GUIController gui, SceneObject set)
+    {
+        const float burstSeconds = 0.68f;
+        var flash = EffectStyles.Flash(Kit.Gold, size: 3.6f, seconds: 0.45f);
+        var burst = EffectStyles.Sparkles(Kit.Gold, 18, speed: 8, seconds: 0.7f);
         gui.boxInParticles = set.AddChild(Effect.Build("Opening",
-            EffectStyles.Flash(Kit.Gold, size: 3.6f, seconds: 0.45f) with { Texture = EffectSprites.Glow, Delay = 0.68f },
-            EffectStyles.Sparkles(Kit.Gold, 18, speed: 8, seconds: 0.7f) with { Size = (0.2f, 0.35f), Delay = 0.68f }));
+            flash with { Texture = EffectSprites.Glow, Delay = burstSeconds },
+            burst with { Size = (0.2f, 0.35f), Delay = burstSeconds }));
+
+        var glitter = EffectStyles.Sparkles(Kit.Gold, 0, speed: 2.6f, seconds: 1).Streaming(12);
         gui.boxParticles = set.AddChild(Effect.Build("Celebration",
             EffectStyles.Ring(Color.White, size: 3.5f, seconds: 0.5f),
             EffectStyles.Stars(16, speed: 7, seconds: 1.2f),
-            EffectStyles.Sparkles(Kit.Gold, 0, speed: 2.6f, seconds: 1)
-                .Streaming(12) with
-            { Size = (0.15f, 0.3f), Drag = 1 }));
-
-        AddPrizes(gui, set);
-        set.SetLayerOfTree(Layers.ItemBox);
+            glitter with { Size = (0.15f, 0.3f), Drag = 1 }));
     }
 
     private static void AddPrizes(GUIController gui, SceneObject set)

@@ -40,7 +40,8 @@ public static class ContinueScreen
         gui.saveMeBucksButtons = row.Group("Bills");
         gui.saveMeBucksButtons.StretchOver(row);
         gui.saveMeCostBills = gui.saveMeBucksButtons
-            .TextButton("BttSaveMe", ButtonColor.Green, "bill", "", 0, 0, ButtonWidth, callbacks.OnClickGPSaveMe, ButtonsHeight)
+            .TextButton("BttSaveMe", ButtonColor.Green, "bill", "", 0, 0, ButtonWidth,
+                callbacks.OnClickGPSaveMe, ButtonsHeight)
             .Caption();
 
         var video = row.TextButton(

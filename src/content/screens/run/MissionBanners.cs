@@ -8,13 +8,15 @@ public static class MissionBanners
     private const int Width = 540, Height = 180, X = -30;
     private const float Seconds = 3.2f;
 
-    private static readonly Func<float, float> InAndOut = Curve.Smooth((0, 0f), (0.09f, 1.04f), (0.13f, 1), (0.88f, 1), (1, 0));
+    private static readonly Func<float, float> InAndOut =
+        Curve.Smooth((0, 0f), (0.09f, 1.04f), (0.13f, 1), (0.88f, 1), (1, 0));
 
     public static void Build(GUIController gui, Widget screen)
     {
         var reward = gui.missionRewardHub = AddBanner(screen, "MissionBanner", row: 1);
         Sprite Kind(string icon) => reward.Icon(icon, -180, 8, 116);
-        (gui.missionRewardDM, gui.missionRewardM, gui.missionRewardCL) = (Kind("calendar"), Kind("missions"), Kind("token"));
+        (gui.missionRewardDM, gui.missionRewardM, gui.missionRewardCL) =
+            (Kind("calendar"), Kind("missions"), Kind("token"));
         reward.Term("RUN/MISSION_DONE", 66, 8, 350, 52).Wrapped(120).Tinted(Gold);
         gui.rewardHubSpark = reward.Spark(seconds: 1.2f);
 

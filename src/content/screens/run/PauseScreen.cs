@@ -18,8 +18,10 @@ public static class PauseScreen
         PauseMissions.Build(gui, missions);
         screen.Heading("RUN/PAUSED", 0, 690).Parent().Popping();
 
-        screen.IconButton("BttHome", ButtonColor.Orange, "home", -390, ButtonsY, callbacks.OnClickGPHome, 170).Popping(0.1f);
-        screen.TextButton("BttResume", ButtonColor.Green, "play", "RUN/RESUME", 0, ButtonsY, 560, callbacks.OnClickGPResume, 200)
+        screen.IconButton("BttHome", ButtonColor.Orange, "home", -390, ButtonsY, callbacks.OnClickGPHome, 170)
+            .Popping(0.1f);
+        screen.TextButton("BttResume", ButtonColor.Green, "play", "RUN/RESUME", 0, ButtonsY, 560,
+            callbacks.OnClickGPResume, 200)
             .Popping();
 
         var sound = screen.BlankButton("BttSound", ButtonColor.Blue, 390, ButtonsY, 170, 180, callbacks.OnClickSound)

@@ -1,4 +1,5 @@
 using static LootLane.Content.Kit;
+using static LootLane.Game.BoosterTimerViewController;
 using static LootLane.Game.Item;
 
 namespace LootLane.Content;
@@ -61,7 +62,7 @@ public static class PowerUpDisplay
         return (bar, icon, factor, spark);
     }
 
-    private static BoosterTimerViewController.BoosterTimerElements[] Looks() =>
+    private static BoosterTimerElements[] Looks() =>
     [
         Look(TypeItem.ItemSprint, "nitro"), Look(TypeItem.ItemMagnet, "magnet"), Look(TypeItem.ItemShield, "shield"),
         Look(TypeItem.ItemBillMultiply, "bill", 2),
@@ -71,7 +72,7 @@ public static class PowerUpDisplay
         Look(TypeItem.ItemCoinMultiplyX10, "coin", 10),
     ];
 
-    private static BoosterTimerViewController.BoosterTimerElements Look(TypeItem type, string icon, int factor = 1) => new()
+    private static BoosterTimerElements Look(TypeItem type, string icon, int factor = 1) => new()
     {
         typeItem = type,
         iconName = $"icons/{icon}",

@@ -61,7 +61,8 @@ public static class RunDisplay
         const int width = 250, height = 240;
         var holder = screen.Group("Consumables", Right - width / 2, Bottom + height / 2).Popping().Hidden();
         var button = holder.BlankButton(
-            "BttConsumables", ButtonColor.Orange, 0, 0, width, height, stage.Callbacks.OnClickGPOpenConsumibles).Pulsing();
+            "BttConsumables", ButtonColor.Orange, 0, 0, width, height, stage.Callbacks.OnClickGPOpenConsumibles)
+            .Pulsing();
         button.Face().Icon("shield", 42, 42, 112).Tilted(-12);
         button.Face().Icon("nitro", -36, 46, 124).Tilted(12);
         stage.Gui.showConsumiblesLabel = button.Face().Term("RUN/BOOSTS", 0, -50, width - Margin);

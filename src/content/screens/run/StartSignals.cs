@@ -8,7 +8,8 @@ public static class StartSignals
     private const int Y = 250;
 
     /// <summary>Pops up, holds, and is gone at the end of its time.</summary>
-    private static readonly Func<float, float> Beat = Curve.Smooth((0, 0f), (0.14f, 1.18f), (0.26f, 1), (0.82f, 1), (1, 0));
+    private static readonly Func<float, float> Beat =
+        Curve.Smooth((0, 0f), (0.14f, 1.18f), (0.26f, 1), (0.82f, 1), (1, 0));
 
     public static void Build(GUIController gui, Widget screen)
     {

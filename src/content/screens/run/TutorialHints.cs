@@ -26,7 +26,12 @@ public static class TutorialHints
     }
 
     private static TutorialStep Step(string id, SceneObject? hint) =>
-        new() { id_NeverChange = id, gui = hint, text = Localization.Source.Translate($"TUTORIAL/{id.ToUpperInvariant()}") };
+        new()
+        {
+            id_NeverChange = id,
+            gui = hint,
+            text = Localization.Source.Translate($"TUTORIAL/{id.ToUpperInvariant()}"),
+        };
 
     private static SceneObject AddHint(Widget overlay, string picture, int width, bool mirrored = false)
     {

@@ -20,7 +20,8 @@ public sealed class CanvasEvents : Singleton<CanvasEvents>
         var cameras = Camera.All;
         for (var i = cameras.Count - 1; i >= 0; i--)
         {
-            if (EventCamera.Topmost(cameras[i], screenPoint, static widget => widget is CanvasImage) is { } found) return found;
+            if (EventCamera.Topmost(cameras[i], screenPoint, static widget => widget is CanvasImage) is { } found)
+                return found;
 
             // A dialog drawn by a later camera covers the canvas.
             if (EventCamera.Topmost(cameras[i], screenPoint, static _ => true) is not null) return null;

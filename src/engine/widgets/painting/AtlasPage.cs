@@ -28,7 +28,8 @@ internal sealed class AtlasPage(int width, int height)
         canvas.DrawRect(place, paint);
         _texture.MarkChanged(place);
         return new Tile(_texture, new Area(
-            (float)inner.Left / width, (float)inner.Bottom / height, (float)inner.Right / width, (float)inner.Top / height));
+            (float)inner.Left / width, (float)inner.Bottom / height,
+            (float)inner.Right / width, (float)inner.Top / height));
     }
 
     private SKRectI? Reserve(int tileWidth, int tileHeight)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace LootLane.Engine;
 
-/// <summary>A game's pictures and letters, each painted when it is first drawn, at the window's real pixel size.</summary>
+/// <summary>A game's pictures and letters, each painted when first drawn, at the window's real pixel size.</summary>
 internal sealed class WidgetAtlas : IDisposable
 {
     private const int PageSize = 2048;
@@ -74,7 +74,8 @@ internal sealed class WidgetAtlas : IDisposable
         return image;
     }
 
-    private int PixelsFor(float length) => Math.Clamp((int)MathF.Round(length * _pixelScale), 1, PageSize - 2 * AtlasPage.Margin);
+    private int PixelsFor(float length) =>
+        Math.Clamp((int)MathF.Round(length * _pixelScale), 1, PageSize - 2 * AtlasPage.Margin);
 
     private Tile Add(SKBitmap image)
     {
@@ -84,6 +85,7 @@ internal sealed class WidgetAtlas : IDisposable
         }
 
         _pages.Add(new AtlasPage(PageSize, PageSize));
-        return _pages[^1].TryAdd(image) ?? throw new InvalidOperationException("A letter is larger than an atlas page.");
+        return _pages[^1].TryAdd(image)
+            ?? throw new InvalidOperationException("A letter is larger than an atlas page.");
     }
 }

@@ -27,7 +27,8 @@ internal readonly struct WidgetPainter
         // The origin is put on a real pixel, so that a widget at rest is drawn texel for pixel.
         var origin = list.Camera.WorldToScreen(widget.Position);
         _matrix = widget.Owner.Matrix;
-        _matrix.Translation = list.Camera.ScreenToWorld(new Vector3(Snap(new Vector2(origin.X, origin.Y - sink)), origin.Z));
+        _matrix.Translation =
+            list.Camera.ScreenToWorld(new Vector3(Snap(new Vector2(origin.X, origin.Y - sink)), origin.Z));
         IsVisible = _alpha * widget.Alpha > 0 && widget.Owner.WorldScale is { X: not 0, Y: not 0 };
     }
 
@@ -61,6 +62,7 @@ internal readonly struct WidgetPainter
     private QuadVertex Vertex(Vector2 point, Vector2 uv, uint color)
     {
         var inMask = _clip?.FractionOf(point) ?? default;
-        return new QuadVertex(Vector3.Transform(new Vector3(point, 0), _matrix), uv, color, new Vector2(inMask.X, 1 - inMask.Y));
+        return new QuadVertex(
+            Vector3.Transform(new Vector3(point, 0), _matrix), uv, color, new Vector2(inMask.X, 1 - inMask.Y));
     }
 }

@@ -23,7 +23,7 @@ public sealed class Button : Component, IPressHandler, ITapHandler
     /// <summary>Tints the button's own sprite while the button is enabled.</summary>
     public Color DefaultColor { get; set; } = Color.White;
 
-    /// <summary>Tints the button's own sprite while it is disabled, unless it has a <see cref="DisabledSprite"/>.</summary>
+    /// <summary>Tints the button's sprite while it is disabled, unless it has a <see cref="DisabledSprite"/>.</summary>
     public Color DisabledColor { get; set; } = new(0.62f, 0.62f, 0.66f);
 
     public string? DisabledSprite { get; set; }

@@ -12,7 +12,7 @@ public sealed class EventCamera : Component
     /// <summary>Listens to fingers on a phone.</summary>
     public bool UseTouch { get; set; } = true;
 
-    /// <summary>The widget that a touch at that point of the screen would go to: the topmost of the topmost camera.</summary>
+    /// <summary>The widget that a touch at that point would go to: the topmost of the topmost camera.</summary>
     public static Widget? WidgetAt(Vector2 screenPoint)
     {
         var cameras = Camera.All;
@@ -32,10 +32,12 @@ public sealed class EventCamera : Component
         Widget? top = null;
         foreach (var drawable in Drawable.All)
         {
-            if (drawable is not Widget { TakesTouches: true, Owner.WorldScale: { X: not 0, Y: not 0 } } widget) continue;
+            if (drawable is not Widget { TakesTouches: true, Owner.WorldScale: { X: not 0, Y: not 0 } } widget)
+                continue;
             if (!camera.Layers.Has(widget.Owner.Layer) || !counts(widget)) continue;
             if (!widget.Area.Contains(widget.Owner.ToLocal(point).AsVector2())) continue;
-            if (top is null || (widget.OverlayOrder, widget.Serial).CompareTo((top.OverlayOrder, top.Serial)) > 0) top = widget;
+            if (top is null || (widget.OverlayOrder, widget.Serial).CompareTo((top.OverlayOrder, top.Serial)) > 0)
+                top = widget;
         }
 
         return top;

@@ -1,6 +1,6 @@
 namespace LootLane.Engine;
 
-/// <summary>On the object of a widget that takes touches: hears the finger come down on it, and lift anywhere.</summary>
+/// <summary>On a widget that takes touches: hears the finger come down on it, and lift anywhere.</summary>
 public interface IPressHandler
 {
     void OnPress(bool isDown);

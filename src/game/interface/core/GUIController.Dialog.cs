@@ -32,5 +32,6 @@ public sealed partial class GUIController
     }
 
     private void RememberDialogLayout() =>
-        (dialogYesAnchorLeft, dialogYesAnchorRight) = (DialogYesButton.LeftAnchor.Absolute, DialogYesButton.RightAnchor.Absolute);
+        (dialogYesAnchorLeft, dialogYesAnchorRight) =
+            (DialogYesButton.LeftAnchor.Absolute, DialogYesButton.RightAnchor.Absolute);
 }

@@ -7,7 +7,8 @@ public sealed partial class GUIController
 
     public SceneObject panelIni = null!, panelOptions = null!, panelNews = null!;
     public SceneObject panelPlayer = null!, panelCar = null!, panelSkin = null!, panelUpgrades = null!;
-    public SceneObject panelMission = null!, panelMissionGP = null!, panelMissionDaily = null!, panelMissionCollect = null!;
+    public SceneObject panelMission = null!;
+    public SceneObject panelMissionGP = null!, panelMissionDaily = null!, panelMissionCollect = null!;
     public SceneObject panelShop = null!, panelCoins = null!, panelBills = null!, panelBuyConsum = null!;
     public SceneObject panelBuyBox = null!, panelBuyBoxInfo = null!, panelReward = null!, panelInfoMission = null!;
     public SceneObject panelPlay = null!, panelConsumibles = null!, panelPause = null!, panelSaveMe = null!;
@@ -35,10 +36,11 @@ public sealed partial class GUIController
     {
         ReadOnlySpan<SceneObject> all =
         [
-            panelIni, panelPlayer, panelMission, panelShop, panelPlay, panelSaveMe, panelPause, panelScore, panelOptions,
-            panelReward, panelInfoMission, panelInfoRecord, panelNews, panelDialog, panelCar, panelUpgrades,
-            panelMissionGP, panelMissionDaily, panelMissionCollect, panelCoins, panelBills, panelBuyConsum, panelBuyBox,
-            panelBuyBoxInfo, panelConsumibles, cameraShop, highscore3D.Owner, highscore3D_back.Owner,
+            panelIni, panelPlayer, panelMission, panelShop, panelPlay, panelSaveMe, panelPause, panelScore,
+            panelOptions, panelReward, panelInfoMission, panelInfoRecord, panelNews, panelDialog,
+            panelCar, panelUpgrades, panelMissionGP, panelMissionDaily, panelMissionCollect,
+            panelCoins, panelBills, panelBuyConsum, panelBuyBox, panelBuyBoxInfo, panelConsumibles,
+            cameraShop, highscore3D.Owner, highscore3D_back.Owner,
         ];
         SetActive(active, all);
 

@@ -11,7 +11,8 @@ public sealed partial class GUIController : Singleton<GUIController>
 
     private const float RefreshSeconds = 0.01f;
 
-    public SceneObject cameraGUI = null!, cameraGUI3D = null!, cameraShop = null!, cameraScore = null!, cameraItemBox = null!;
+    public SceneObject cameraGUI = null!, cameraGUI3D = null!;
+    public SceneObject cameraShop = null!, cameraScore = null!, cameraItemBox = null!;
     public Vector3 cameraShopIniPos;
     public Blur? blurGUI, blurGUI3D;
     public SceneObject leaderboardText = null!;

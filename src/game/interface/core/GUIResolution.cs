@@ -15,7 +15,7 @@ public sealed class GUIResolution : Singleton<GUIResolution>
 
     public Device? GetDevice() => device < 0 ? null : deviceList[device];
 
-    /// <summary>Gives every interface root the device's height, and the pictures below the object their textures.</summary>
+    /// <summary>Gives every interface root the device's height, and the pictures below their textures.</summary>
     public void RefreshPanel(SceneObject panel)
     {
         if (GetDevice() is { } chosen) FitRoots(chosen);

@@ -23,7 +23,7 @@ public abstract class LevelBars : Component
     public Sprite[] multiplierLevels =>
         _multiplierLevels ??= MakeBar(multiplierLevelsContainer, ShopCharacter.Instance.MultiplierMaxLevel);
 
-    /// <summary>Colours the marks below <paramref name="filled"/>, those below <paramref name="reach"/>, and the rest.</summary>
+    /// <summary>Colours the marks that are filled, those that are within reach, and the rest.</summary>
     protected void Paint(Sprite[] bar, int filled, Color filledColor, int reach, Color openColor)
     {
         for (var i = 0; i < bar.Length; i++)

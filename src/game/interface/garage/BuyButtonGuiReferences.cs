@@ -24,7 +24,8 @@ public sealed class BuyButtonGuiReferences
         }
 
         var balance = currency == CurrencyType.Coin ? GameData.LoadCoin() : GameData.LoadBill();
-        Show(enabled: true, currency, priceText, offersVideo: int.TryParse(priceText, out var price) && balance < price);
+        Show(enabled: true, currency, priceText,
+            offersVideo: int.TryParse(priceText, out var price) && balance < price);
     }
 
     public void DisableButton(string message) => Show(enabled: false, currency: null, message, offersVideo: false);

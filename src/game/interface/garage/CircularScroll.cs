@@ -1,6 +1,6 @@
 namespace LootLane.Game;
 
-/// <summary>An endless row of slots that slides under the finger. The slot in the middle of the list is the selection.</summary>
+/// <summary>An endless row of slots that slides under the finger. Its middle slot is the selection.</summary>
 public sealed class CircularScroll : Component, IDragHandler
 {
     public required Template dragPrefab;
@@ -114,7 +114,8 @@ public sealed class CircularScroll : Component, IDragHandler
     private void Wrap(CircularScrollElement element, CircularScrollElement neighbour, int side)
     {
         element.Index = InRange(neighbour.Index + side);
-        element.Owner.LocalPosition = Vector3.UnitX * (neighbour.Owner.LocalPosition.X + side * distanceBetweenElements);
+        element.Owner.LocalPosition =
+            Vector3.UnitX * (neighbour.Owner.LocalPosition.X + side * distanceBetweenElements);
         dragElements.Remove(element);
         dragElements.Insert(side > 0 ? dragElements.Count : 0, element);
     }

@@ -19,8 +19,9 @@ public sealed class BoosterTimerViewController : Singleton<BoosterTimerViewContr
 
     private Bar PowerUpBar => new(boosterBar, boosterIcon, boosterIconMultiplier, boosterSpark);
 
-    /// <summary>Chooses the look that the power-up bar takes when it next appears; without one, it stays hidden.</summary>
-    public void ChangeIcon(Item.TypeItem type) => currentBooster = boosterTimerElementsDictionary.GetValueOrDefault(type);
+    /// <summary>Chooses the look with which the power-up bar next appears; without one, it stays hidden.</summary>
+    public void ChangeIcon(Item.TypeItem type) =>
+        currentBooster = boosterTimerElementsDictionary.GetValueOrDefault(type);
 
     public void OpenPanelPlay()
     {

@@ -1,11 +1,12 @@
 namespace LootLane.Game;
 
-/// <summary>Shows the run's nitro and shield charges, and keeps them and the timer bars stacked without a gap.</summary>
+/// <summary>Shows the run's nitro and shield charges, and stacks them and the timer bars without a gap.</summary>
 public sealed class PowerUpDisplayController : Singleton<PowerUpDisplayController>
 {
     public required Widget powerUpImpulse, powerUpShield, nitroTimer, boosterTimer;
     public required Label powerUpImpulseAmount, powerUpShieldAmount;
-    public PowerUpDisplayPosition powerUpTopAnchor, powerUpBottomAnchor, boosterTimerTopAnchor, boosterTimerBottomAnchor;
+    public PowerUpDisplayPosition powerUpTopAnchor, powerUpBottomAnchor;
+    public PowerUpDisplayPosition boosterTimerTopAnchor, boosterTimerBottomAnchor;
 
     public void UpdatePowerUps()
     {
@@ -42,7 +43,8 @@ public sealed class PowerUpDisplayController : Singleton<PowerUpDisplayControlle
     }
 
     private void PlaceBar(Widget bar, Widget other, bool isOtherActive) =>
-        (isOtherActive && boosterTimerTopAnchor.Holds(other) ? boosterTimerBottomAnchor : boosterTimerTopAnchor).Take(bar);
+        (isOtherActive && boosterTimerTopAnchor.Holds(other) ? boosterTimerBottomAnchor : boosterTimerTopAnchor)
+            .Take(bar);
 
     /// <summary>A slot: the very anchors of the widget that the scene put there.</summary>
     public readonly struct PowerUpDisplayPosition(Widget widget)

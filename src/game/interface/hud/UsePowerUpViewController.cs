@@ -71,7 +71,7 @@ public sealed class UsePowerUpViewController : Singleton<UsePowerUpViewControlle
         upgradesPowerUpController = Require<UpgradesPowerUpController>();
     }
 
-    // A video may have granted the item on the spot. Left unchanged, the row would go on offering what is already owned.
+    // A video may have granted the item on the spot, and the button would seem dead if its row did not show that.
     private static void Bought(bool paid, Action use, Action refresh) => (paid ? use : refresh)();
 
     private void Use(PowerUp row, IEnumerator<Wait> spend, Action markBar, Action refresh)

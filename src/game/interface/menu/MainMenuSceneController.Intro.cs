@@ -56,6 +56,6 @@ public sealed partial class MainMenuSceneController
         ChaseCamera.Require<ClipPlayer>().Stop();
     }
 
-    /// <summary>The intro's cue for hiding a separate figure of the robber; ours sits in the vehicle from the start.</summary>
+    /// <summary>A cue of the intro with nothing to do: the robber sits in the vehicle from the start.</summary>
     public void DisableSkinDommy() { }
 }

@@ -2,7 +2,7 @@ using LootLane.Game.Purchases;
 
 namespace LootLane.Game;
 
-/// <summary>The scene behind the main menu: the chosen vehicle waiting outside the bank, under a drifting camera.</summary>
+/// <summary>Behind the main menu: the chosen vehicle waiting outside the bank, under a drifting camera.</summary>
 public sealed partial class MainMenuSceneController : Singleton<MainMenuSceneController>
 {
     private const float SwingStepPerFrame = 0.0005f;

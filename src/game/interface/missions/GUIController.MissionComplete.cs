@@ -6,7 +6,8 @@ public sealed partial class GUIController
     private const float CompletedGroupSeconds = 2, InfoMissionSeconds = 4.5f;
 
     public Label[] infoMissionLabels = [], numberArrowInfoMissions = [];
-    public Sprite[] arrowInfoMissions = [], completeInfoMissions = [], uncompleteInfoMissions = [], backInfoMission = [];
+    public Sprite[] arrowInfoMissions = [], backInfoMission = [];
+    public Sprite[] completeInfoMissions = [], uncompleteInfoMissions = [];
     public Slider progressBarInfoMissions = null!;
     public Label rewardInfoMissions = null!, infoMissionTitleText = null!, infoMissionTitleText2 = null!;
     public float changeInfoMissionGroupTime;

@@ -15,7 +15,7 @@ public sealed partial class GUICallbacks
         AudioListener.Volume = 1;
     }
 
-    /// <summary>Pauses a live run silently and without a panel, for when the application goes to the background.</summary>
+    /// <summary>Pauses a live run silently and without a panel, as the application goes to the background.</summary>
     public void OnClickGPSuspend()
     {
         var run = GameAttribute.Instance;

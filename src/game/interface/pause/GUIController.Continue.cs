@@ -12,7 +12,8 @@ public sealed partial class GUIController
     /// <summary>The ring that shows the time left.</summary>
     public Sprite saveMeCountDown = null!;
 
-    public Label saveMeTotalBills = null!, saveMeCostBills = null!, saveMeVideoCostBills = null!, saveMeHighscore = null!;
+    public Label saveMeTotalBills = null!, saveMeHighscore = null!;
+    public Label saveMeCostBills = null!, saveMeVideoCostBills = null!;
     public SceneObject saveMeVideo = null!;
     public SceneObject? saveMeVideo2;
     public Widget saveMeBucksButtons = null!;
@@ -44,7 +45,8 @@ public sealed partial class GUIController
         SoundManager.Instance.Play(OfferSound);
     }
 
-    public void SaveMeUpdate(float timeLeft) => saveMeCountDown.FillAmount = timeLeft / GameController.Instance.saveMeTime;
+    public void SaveMeUpdate(float timeLeft) =>
+        saveMeCountDown.FillAmount = timeLeft / GameController.Instance.saveMeTime;
 
     public void SaveMeOff()
     {

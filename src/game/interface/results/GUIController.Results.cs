@@ -20,7 +20,7 @@ public sealed partial class GUIController
     private static bool IsCollectRewardDue =>
         CollectMission.Instance.IsCollectMissionDone() && !CollectMission.Instance.IsCollectMissionRewardDone();
 
-    /// <summary>Shows each panel that the stored run has earned, then the results, and lasts until they are left.</summary>
+    /// <summary>Shows each panel that the run has earned, then the results, and lasts until they are left.</summary>
     public IEnumerator<Wait> EndRace()
     {
         var run = GameController.Instance;

@@ -50,7 +50,7 @@ public sealed partial class GUIController
         panelBuyBoxInfo.SetActive(shown);
     }
 
-    /// <summary>The spreads, in units of the interface's camera, and the scales of the previews on one shape of screen.</summary>
+    /// <summary>The previews' spreads, in units of the interface's camera, and their scales on one device.</summary>
     private sealed record PreviewLayout(
         float CommonSpread, float PackSpread, float FirstCommon, float OtherCommon, Vector3 Second, float SecondPack,
         float Third = 120, float FirstPack = 200)

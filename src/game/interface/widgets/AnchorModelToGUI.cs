@@ -9,5 +9,6 @@ public sealed class AnchorModelToGUI : Component
 
     protected override void OnEnable() => cameraGUI = Scene.FindWithTag(Tags.GUICamera)!.Require<Camera>();
 
-    protected override void OnPhysicsStep() => GUIController.PlaceOver(anchoredWidget.WorldCenter, cameraGUI, cameraGUI3D, Owner);
+    protected override void OnPhysicsStep() =>
+        GUIController.PlaceOver(anchoredWidget.WorldCenter, cameraGUI, cameraGUI3D, Owner);
 }

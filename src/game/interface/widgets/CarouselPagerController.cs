@@ -15,7 +15,8 @@ public sealed class CarouselPagerController : PageDots<Sprite>
         TopAnchor = initItem.TopAnchor.Copy(),
     };
 
-    protected override void Place(Sprite dot, float x) => dot.SetAnchorPosition(new Vector2(x, initItem.GetAnchorPosition().Y));
+    protected override void Place(Sprite dot, float x) =>
+        dot.SetAnchorPosition(new Vector2(x, initItem.GetAnchorPosition().Y));
 
     protected override void FitBackground(int width)
     {

@@ -29,9 +29,11 @@ public sealed class GUIGrid : Component
         for (var i = 0; i < elements.Length; i++)
         {
             var element = elements[i];
-            var isCentered = MathF.Abs(Screen.Width / 2 - guiCamera.WorldToScreen(element.Position).X) < thresholdTocenter;
+            var isCentered =
+                MathF.Abs(Screen.Width / 2 - guiCamera.WorldToScreen(element.Position).X) < thresholdTocenter;
             if (isCentered) focusedIndex = i;
-            element.LocalScale = Maths.Lerp(element.LocalScale, new Vector3(isCentered ? 1 : minScale), Clock.Delta * speedScale);
+            element.LocalScale =
+                Maths.Lerp(element.LocalScale, new Vector3(isCentered ? 1 : minScale), Clock.Delta * speedScale);
         }
     }
 }

@@ -21,7 +21,8 @@ public sealed class GUIShineAnimation : Component
         var end = initPosition + displacement;
         if (!isMoving)
         {
-            if (Clock.TimeSinceSceneLoad >= finishTime + disabledTime) (Owner.LocalPosition, isMoving) = (initPosition, true);
+            if (Clock.TimeSinceSceneLoad >= finishTime + disabledTime)
+                (Owner.LocalPosition, isMoving) = (initPosition, true);
         }
         else if (Owner.LocalPosition.X < end.X - ArrivalPixels)
             Owner.LocalPosition = Maths.Lerp(Owner.LocalPosition, end, Clock.Delta * displacementSpeed);

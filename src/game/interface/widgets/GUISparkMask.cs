@@ -1,6 +1,6 @@
 namespace LootLane.Game;
 
-/// <summary>Keeps a mask over its parent's sprite, and aims a spark from the upper left to the lower right of it.</summary>
+/// <summary>Keeps a mask over its parent's sprite, and aims a spark diagonally down across it.</summary>
 public sealed class GUISparkMask : Component
 {
     public SpriteMask mask = null!;
@@ -13,7 +13,8 @@ public sealed class GUISparkMask : Component
     public Vector2 sizePercentage = new(100);
 
     protected override void OnCreate() =>
-        (mask, sprite, tween) = (Require<SpriteMask>(), Owner.Parent!.Require<Sprite>(), Owner.GetInTree<PositionTween>());
+        (mask, sprite, tween) =
+            (Require<SpriteMask>(), Owner.Parent!.Require<Sprite>(), Owner.GetInTree<PositionTween>());
 
     protected override void OnFrame()
     {

@@ -8,8 +8,8 @@ public static class MenuGestures
     private const float SettleSeconds = 0.6f;
 
     public static Belongings Belongings() => new(
-        GameData.LoadCoin(), GameData.LoadBill(), GameData.LoadImpulses(), GameData.LoadShields(),
-            GameData.LoadFullMultiplys());
+        GameData.LoadCoin(), GameData.LoadBill(),
+        GameData.LoadImpulses(), GameData.LoadShields(), GameData.LoadFullMultiplys());
 
     /// <summary>Presses the buttons in turn, each once its screen has come to rest.</summary>
     public static TestGame Choose(this TestGame game, params string[] buttons)

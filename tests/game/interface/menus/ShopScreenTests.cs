@@ -67,7 +67,8 @@ public sealed class ShopScreenTests
             bars.nitroLevels[..3].Select(mark => mark.Color));
         Assert.Equal((true, false), (panel.shield.buyButton.IsLive, panel.shield.amount.IsLive));
 
-        game.Choose("BttUseNitro", "BttUseNitro", "BttBuyShield", "BttBuyShield", "BttUseMultiplier", "BttUseMultiplier");
+        game.Choose("BttUseNitro", "BttUseNitro", "BttBuyShield", "BttBuyShield");
+        game.Choose("BttUseMultiplier", "BttUseMultiplier");
         Assert.Equal((2, 1, 2), (game.Run.raceTapTurbo, game.Run.raceShieldHits, game.Run.raceMultiplyValue));
         Assert.Equal(1000 - shop.shield.price, GameData.LoadCoin());
         Assert.All(panel.powerUps, row => Assert.Equal(
@@ -81,7 +82,8 @@ public sealed class ShopScreenTests
         using var game = TestGame.InMenu();
         var (coins, bills) = (new Label(), new Label());
 
-        Scene.Add(new SceneObject("Pack").With(new SetPackAmounts { packId = "CoinSack", coins = coins, bucks = bills }));
+        Scene.Add(new SceneObject("Pack")
+            .With(new SetPackAmounts { packId = "CoinSack", coins = coins, bucks = bills }));
 
         Assert.Equal(("x1000", "x0"), (coins.Text, bills.Text));
     }

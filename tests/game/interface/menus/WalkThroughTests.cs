@@ -14,7 +14,8 @@ public sealed class WalkThroughTests
             TestGame.InMenu(adjust: platform => platform with { Language = language, IsOnline = () => true }).Wait(4);
         (string Button, string Screen)[] walk =
         [
-            ("BttOptions", "Options"), ("BttLeaderboard", "BuyDialog"), ("BttNo", "Options"), ("BttGoBack", "HomeScreen"),
+            ("BttOptions", "Options"), ("BttLeaderboard", "BuyDialog"), ("BttNo", "Options"),
+            ("BttGoBack", "HomeScreen"),
             ("BttPlayer", "PlayerCars"), ("BttTabCharacters", "PlayerSkins"), ("BttTabUpgrades", "PlayerUpgrades"),
             ("BttTabVehicles", "PlayerCars"), ("BttMore-bill", "ShopBillsPacks"), ("BttGoBack", "HomeScreen"),
             ("BttMissions", "ScoreMultiplierMissions"), ("BttTabDaily", "DailyMission"),
@@ -52,8 +53,9 @@ public sealed class WalkThroughTests
         game.SlideCarousel(2).Choose("BttSelect", "BttTabUpgrades", "BttUpgradeShield", "BttGoBack");
         game.Choose("BttMissions", "BttSkip2", "BttGoBack");
         game.Choose("BttShop", "BttBuyNitro", "BttBuyNitro", "BttBuyShield", "BttBuyMultiplier");
-        var spent = vehicle.price + character.price + shop.nitroLevels[nitroLevel].price + shop.shieldLevels[shieldLevel].price +
-                    shop.missionPrice[1] + 2 * shop.impulse.price + shop.shield.price + shop.fullMultiply.price + shop.box.price;
+        var spent = vehicle.price + character.price + shop.missionPrice[1] +
+                    shop.nitroLevels[nitroLevel].price + shop.shieldLevels[shieldLevel].price +
+                    2 * shop.impulse.price + shop.shield.price + shop.fullMultiply.price + shop.box.price;
         game.Choose("BttTabBox", "BttBuyBox");
         Assert.Equal(20000 - spent, GameData.LoadCoin());
 
