@@ -37,7 +37,9 @@ public sealed record Gear(string Name, string Icon, string Term, Color Color)
         var portrait = card.Place($"Help{Name}", new Widget { TakesTouches = true }, x, 4, size, size);
         portrait.Icon("info", 14 - size / 2, size / 2 - 14, 64);
         var box = card.Board(x + (size + width) / 2, 0, width, card.Height - Kit.Gap);
-        box.Term(AboutTerm, 0, 8, width - 2 * Kit.Margin, 50).Wrapped(150);
+        var text = box.Term(AboutTerm, 0, 8, width - 2 * Kit.Margin).Wrapped(150);
+        // Above the row's level marks, which are only made when the panel first opens.
+        box.Depth = text.Depth = 1;
         var opening = box.Owner.Add(new ScaleTween { Duration = 0.15f, Easing = Ease.Out });
         portrait.With(new HelpboxController { helpBox = opening });
     }

@@ -8,5 +8,10 @@ public sealed class CarouselDots : Component
 
     protected override void OnFirstFrame() => pager.Initialize(scroll.elementsCount);
 
-    protected override void OnAfterFrame() => pager.SetSelectedPage(scroll.SelectedIndex);
+    protected override void OnAfterFrame()
+    {
+        pager.SetSelectedPage(scroll.SelectedIndex);
+        // In the close-up the row cannot slide, and the dots would stand in front of the model.
+        Require<Widget>().Alpha = scroll.dragCollider.TakesTouches ? 1 : 0;
+    }
 }
