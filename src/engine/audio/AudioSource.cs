@@ -22,6 +22,9 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
 
     public bool Loops { get; set; }
 
+    /// <summary>Plays on unheard, whatever its volume.</summary>
+    public bool Muted { get; set; }
+
     public bool PlaysOnEnable { get; init; }
 
     /// <summary>
@@ -58,7 +61,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
 
     internal Voice ToVoice(AudioClip playing)
     {
-        var (gain, pan) = (Volume * AudioListener.Volume, 0f);
+        var (gain, pan) = (Muted ? 0 : Volume * AudioListener.Volume, 0f);
         if (float.IsFinite(MaxDistance))
         {
             var way = Position - AudioListener.Position;
