@@ -48,10 +48,12 @@ internal static class Program
         var data = options.GetValue(Options.Data) is { } folder ? new DataFolder(folder) : DataFolder.Shipped;
         var saveFile = options.GetValue(Options.Save) ?? Machine.DefaultSaveFile;
         using var storage = new FileStorage(saveFile, warning => writeLog(LogLevel.Warning, warning));
+        using var speakers = new Speakers(new Mixer(SoundBank.MasterGain));
         using var app = LootLaneGame.Launch(new Platform
         {
             Data = data,
             Storage = storage,
+            Audio = speakers,
             Channel = options.GetValue(Options.Channel) is { } channel ? new ChannelStandIn(channel, data) : null,
             Clock = new Machine(),
             Language = options.GetValue(Options.Language) ?? Machine.Language,
@@ -62,6 +64,7 @@ internal static class Program
         });
         using var window = new GameWindow();
         Log.Info($"Drawing with {window.Renderer.Driver}");
+        if (speakers.TryOpen()) SoundBank.PrepareInBackground();
         try
         {
             new GameLoop(window, app).Run();

@@ -58,6 +58,34 @@ public sealed class ExecutableTests : IDisposable
         AssertRefused(old, "needs OpenGL 3.3");
     }
 
+    [Fact]
+    public void Without_an_audio_device_it_warns_once_and_plays_on()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(["--save", Save, "--verbose"], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "none"));
+
+        game.WaitFor("warning: No audio device");
+        game.WaitFor($"Showing {PlayScene.Name}");
+        Signal.Send("TERM", game.Id);
+
+        var (code, lines) = game.WaitForExit();
+        Assert.Equal(0, code);
+        Assert.DoesNotContain(lines, line => line.Contains("audio"));
+    }
+
+    [Fact]
+    public void The_music_reaches_the_device()
+    {
+        var recording = Path.Combine(_folder.FullName, "heard.raw");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(["--save", Save, "--verbose"],
+            ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+
+        game.WaitFor($"Showing {PlayScene.Name}");
+
+        Until(() => File.ReadAllBytes(recording).Count(part => part != 0) > AudioClip.SampleRate);
+    }
+
     [Theory]
     [InlineData("--fast", "--fast")]
     [InlineData("--language fr", "fr")]

@@ -9,5 +9,6 @@ internal static class Program
         SoakCommand.Create(),
         ShotsCommand.Create(),
         BenchCommand.Create(),
+        SoundsCommand.Create(),
     }.Parse(arguments).Invoke();
 }

@@ -3,17 +3,13 @@ namespace LootLane.Content;
 /// <summary>The red and blue flares of a police vehicle, and the wail that goes with them.</summary>
 public static class Sirens
 {
-    /// <summary>The name under which the siren's looping <see cref="AudioClip"/> is registered as a resource.</summary>
-    public const string WailResource = "Sounds/PoliceSiren";
-
     private const float FlashStep = 0.2f;
-    private const float WailVolume = 0.35f;
 
     /// <summary>Adds the flares as one object that switches them on and off.</summary>
     public static SceneObject AddTo(SceneObject model, Vector3 blueLamp, float flareSize, bool wails)
     {
         var siren = model.AddChild("Siren");
-        if (wails) siren.Add(new AudioSource(Resources.Load<AudioClip>(WailResource)) { Loops = true, Volume = WailVolume });
+        if (wails) siren.With(SoundBank.Siren.NewSource(), new MuteWhileHalted());
         return siren.With(new PlayerPoliceSiren
         {
             blueLight = Effect.AddFlare(siren, blueLamp, 0x2F7BFF, flareSize, brightness: 0),

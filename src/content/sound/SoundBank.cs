@@ -9,7 +9,7 @@ public sealed record Cue(string Name, Kind Kind, float Volume, bool Loops, Audio
     public AudioSource NewSource() => new(Clip) { Volume = Volume, Loops = Loops };
 }
 
-/// <summary>Every sound of the game. All clips peak alike, so the volumes here are the whole mix.</summary>
+/// <summary>Every sound of the game. All clips peak alike, so the volumes here are the mix.</summary>
 public static class SoundBank
 {
     /// <summary>The rules hold the music at a fifth of full volume; everything is balanced to that, then raised.</summary>
@@ -24,34 +24,34 @@ public static class SoundBank
     [
         Track(SoundManager.MainMusic, 0.2f, MainTheme.Seconds, MainTheme.Record),
 
-        Once("BuyClick", Menu, 0.22f, 0.6f, LootSounds.Purchase),
+        Once("BuyClick", Menu, 0.26f, 0.6f, LootSounds.Purchase),
         Once("UseItem", Menu, 0.24f, 0.6f, LootSounds.Equip),
         Once("NewRecord", Menu, 0.4f, 2.5f, ScreenSounds.Fanfare),
         Once("BoxOpen", Menu, 0.32f, 1.4f, ScreenSounds.BoxOpening),
         Once("BoxReward", Menu, 0.3f, 1.7f, ScreenSounds.Prize),
-        Loop("SaveMe", Menu, 0.28f, 1, ScreenSounds.LastChance),
-        Loop("Score", Menu, 0.12f, 0.48f, ScreenSounds.Tally),
+        Loop("SaveMe", Menu, 0.34f, 1, ScreenSounds.LastChance),
+        Loop("Score", Menu, 0.16f, 0.48f, ScreenSounds.Tally),
         Loop("Rain", Menu, 0.07f, 6, WeatherSounds.Rain),
-        Once("Thunder", Gameplay, 0.28f, 1.95f, WeatherSounds.Thunder),
+        Once("Thunder", Gameplay, 0.22f, 1.95f, WeatherSounds.Thunder),
 
-        Once("Bank", Gameplay, 0.22f, 3.5f, PoliceSounds.BankAlarm),
+        Once("Bank", Gameplay, 0.32f, 3.5f, PoliceSounds.BankAlarm),
         Once("InitSkid", Gameplay, 0.22f, 1.8f, DrivingSounds.WheelSpin),
         Once("InitSkidBang", Gameplay, 0.28f, 0.8f, DrivingSounds.Backfire),
-        Once("CountDown", Gameplay, 0.28f, 3.75f, ScreenSounds.CountDown),
-        Once("Go", Gameplay, 0.28f, 0.9f, ScreenSounds.Go),
+        Once("CountDown", Gameplay, 0.23f, 3.75f, ScreenSounds.CountDown),
+        Once("Go", Gameplay, 0.26f, 0.9f, ScreenSounds.Go),
 
-        Once("Swap", Gameplay, 0.16f, 0.22f, DrivingSounds.LaneChange),
+        Once("Swap", Gameplay, 0.19f, 0.22f, DrivingSounds.LaneChange),
         Once("NitroStart", Gameplay, 0.3f, 1.1f, DrivingSounds.NitroIgnition),
         Loop("Nitro", Gameplay, 0.16f, 2, DrivingSounds.NitroBurn),
         Once("FallRamp", Gameplay, 0.28f, 0.42f, DrivingSounds.Landing),
 
-        Once("GetCoin", Gameplay, 0.09f, 0.32f, LootSounds.Coin),
-        Once("GetCoinPitch", Gameplay, 0.09f, 0.32f, LootSounds.RisingCoin),
-        Once("GetBill", Gameplay, 0.2f, 0.6f, LootSounds.Bill),
-        Once("GetItem", Gameplay, 0.22f, 0.65f, LootSounds.PowerUp),
+        Once("GetCoin", Gameplay, 0.11f, 0.32f, LootSounds.Coin),
+        Once("GetCoinPitch", Gameplay, 0.11f, 0.32f, LootSounds.RisingCoin),
+        Once("GetBill", Gameplay, 0.24f, 0.6f, LootSounds.Bill),
+        Once("GetItem", Gameplay, 0.16f, 0.65f, LootSounds.PowerUp),
         Once("ThemeCollectable", Gameplay, 0.16f, 1.2f, LootSounds.Token),
         Once("CoinsFalling", Gameplay, 0.14f, 1.1f, LootSounds.BagFalling),
-        Once("CoinsFallingCrash", Gameplay, 0.26f, 0.75f, LootSounds.BagLanding),
+        Once("CoinsFallingCrash", Gameplay, 0.32f, 0.75f, LootSounds.BagLanding),
         Once("GetCoinBag", Gameplay, 0.28f, 1.2f, LootSounds.BagTaken),
 
         Once("Hit", Gameplay, 0.3f, 0.5f, CrashSounds.SideSwipe),
@@ -63,7 +63,7 @@ public static class SoundBank
         Once("ExplossiveBarrelHitGround", Gameplay, 0.22f, 0.55f, CrashSounds.BarrelLanding),
         Once("Explossion", Gameplay, 0.36f, 1.6f, CrashSounds.Explosion),
 
-        Once("PoliceStopAdvice", Gameplay, 0.16f, 1.9f, PoliceSounds.PullOver),
+        Once("PoliceStopAdvice", Gameplay, 0.13f, 1.9f, PoliceSounds.PullOver),
         Once("FleeFromPlayer", Gameplay, 0.3f, 2, PoliceSounds.Retreat),
         Track(SoundManager.BossMusic, 0.21f, BossTheme.Seconds, BossTheme.Record),
     ];
@@ -93,5 +93,5 @@ public static class SoundBank
             recipe(new Sound(seconds, loops: true)).HighPass(LowestHertz).Peak(ClipPeak).Samples));
 
     private static Cue Track(string name, float volume, float seconds, Func<Sound> record) =>
-        new(name, Music, volume, Loops: true, new AudioClip(seconds, () => record().Peak(ClipPeak).Samples));
+        new(name, Music, volume, Loops: true, new AudioClip(seconds, () => record().HighPass(LowestHertz).Peak(ClipPeak).Samples));
 }

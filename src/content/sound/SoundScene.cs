@@ -5,12 +5,24 @@ namespace LootLane.Content;
 /// <summary>The play scene's sounds and music.</summary>
 public static class SoundScene
 {
-    public static SceneObject Build() => new SceneObject("SoundManager").With(
-        new SoundManager { audioLibrary = new AudioLibrary() },
-        new PoliceStopSoundController
-        {
-            minimunTimeBetweenStopSounds = 20,
-            minimunNumberOfEnemiesForReproducingSound = 1,
-            maximunDistanceToPlayer = 8,
-        });
+    public static SceneObject Build()
+    {
+        var root = new SceneObject("SoundManager");
+        return root.With(
+            new SoundManager { audioLibrary = new AudioLibrary([.. SoundBank.Library.Select(cue => AddEntry(root, cue))]) },
+            new PoliceStopSoundController
+            {
+                minimunTimeBetweenStopSounds = 20,
+                minimunNumberOfEnemiesForReproducingSound = 1,
+                maximunDistanceToPlayer = 8,
+            });
+    }
+
+    private static Audio AddEntry(SceneObject root, Cue cue)
+    {
+        var holder = root.AddChild(cue.Name);
+        var source = holder.Add(cue.NewSource());
+        if (cue is { Loops: true, Kind: Game.Audio.Type.Gameplay }) holder.Add(new MuteWhileHalted());
+        return new Audio(cue.Kind, source) { name = cue.Name };
+    }
 }

@@ -5,13 +5,17 @@ public static class SoundCheck
 {
     private const int WindowSamples = AudioClip.SampleRate / 5;
     private const int SeamSamples = 64;
+    private const float SmallSpeakerHertz = 200;
     private const float Quiet = 0.03f, Rest = 0.002f;
 
     public static float Decibels(float level) => 20 * MathF.Log10(level);
 
-    /// <summary>The root mean square of the loudest fifth of a second.</summary>
-    public static float Loudest(float[] samples)
+    /// <summary>The root mean square of the loudest fifth of a second, without the bass that a laptop cannot play.</summary>
+    public static float Loudest(float[] clip)
     {
+        var sound = new Sound((float)clip.Length / AudioClip.SampleRate + 1);
+        clip.CopyTo(sound.Samples, 0);
+        var samples = sound.HighPass(SmallSpeakerHertz).Samples;
         double sum = 0, most = 0;
         for (var i = 0; i < samples.Length; i++)
         {

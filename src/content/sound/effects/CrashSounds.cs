@@ -8,14 +8,14 @@ namespace LootLane.Content;
 internal static class CrashSounds
 {
     public static Sound SideSwipe(Sound mix) => mix
-        .Add(Thump(0.22f, 92), 0.8f).Add(Clang(0.4f, 285), 0.6f).Add(Crunch(0.25f, 1300), 0.7f)
+        .Add(Thump(0.22f, 92), 0.7f).Add(Clang(0.5f, 345), 0.6f).Add(Crunch(0.28f, 1300))
         .Add(Noise(0.3f).BandPass(Glide(3200, 1900, 0.3f), 6).Shape(Flutter(70, 0.8f)).Peak().Fade(0.02f, 0.24f), 0.45f, at: 0.03f)
         .Drive(1.6f).Reverb(0.4f, 0.2f);
 
     /// <summary>The blow, the glass, and a hub cap that rolls off and settles.</summary>
     public static Sound Wreck(Sound mix)
     {
-        mix.Add(Crack(0.1f, 2200), 0.8f).Add(Thump(0.6f, 54)).Add(Crunch(0.85f, 900)).Add(Clang(0.9f, 168), 0.6f)
+        mix.Add(Crack(0.1f, 2200), 0.8f).Add(Thump(0.6f, 54)).Add(Crunch(0.85f, 900), 1.5f).Add(Clang(1.1f, 228), 0.6f)
             .Add(Crunch(0.35f, 600), 0.5f, at: 0.27f).Add(Thump(0.25f, 76), 0.5f, at: 0.27f).Drive(2)
             .Scatter(34, 0.03f, 0.85f, gain: 0.3f, lastGain: 0.05f, Shard);
         for (var (time, gap) = (0.7f, 0.19f); gap > 0.025f; time += gap, gap *= 0.8f)
@@ -28,7 +28,7 @@ internal static class CrashSounds
 
     /// <summary>A ram, and the siren that dies of it.</summary>
     public static Sound Takedown(Sound mix) => mix
-        .Add(Crack(0.06f, 2600), 0.8f).Add(Thump(0.32f, 72)).Add(Crunch(0.4f, 1100), 0.8f).Add(Clang(0.5f, 415), 0.6f)
+        .Add(Crack(0.06f, 2600), 0.8f).Add(Thump(0.32f, 72)).Add(Crunch(0.4f, 1100), 1.2f).Add(Clang(0.5f, 415), 0.6f)
         .Drive(1.8f).Scatter(10, 0.03f, 0.35f, gain: 0.22f, lastGain: 0.06f, Shard)
         .Add(Pulse(0.6f, Glide(1150, 260, 0.6f) * Wobble(13, 0.06f)).LowPass(1900).Fade(0.04f, 0.4f), 0.17f, at: 0.1f)
         .Reverb(0.5f, 0.2f);
@@ -48,18 +48,19 @@ internal static class CrashSounds
 
     /// <summary>A safe or a piano meets the road.</summary>
     public static Sound HeavyLanding(Sound mix) => mix
-        .Add(Thump(0.7f, 46)).Add(Crack(0.18f, 800), 0.9f).Add(Rumble(1.1f, Glide(900, 150, 0.7f)).Struck(), 0.9f)
-        .Add(Notes((hertz, seconds) => Pluck(seconds, hertz).Struck(), "E2 F2 Bb2 E3 F3 B3", gap: 0.004f, hold: 1.3f), 0.6f)
-        .Add(Clang(0.8f, 131), 0.4f).Drive(2).Scatter(14, 0.12f, 0.8f, gain: 0.25f, lastGain: 0.04f, Pebble)
+        .Add(Thump(0.7f, 46)).Add(Crunch(0.5f, 650), 1.1f).Add(Rumble(1.1f, Glide(1100, 200, 0.8f)).Fade(0, 1.1f), 0.7f)
+        .Add(Notes((hertz, seconds) => Pluck(seconds, hertz).Fade(0, 1), "E2 Bb2 F3 B3 C4 F#4", gap: 0.004f, hold: 1.1f), 0.7f)
+        .Add(Clang(0.9f, 185), 0.4f).Drive(2).Scatter(14, 0.12f, 0.8f, gain: 0.25f, lastGain: 0.04f, Pebble)
         .Reverb(0.9f, 0.25f);
 
     public static Sound BarrelLanding(Sound mix) => mix
-        .Add(Thump(0.18f, 88), 0.7f).Add(Crack(0.03f, 1500), 0.5f)
-        .Add(Ring(0.6f, 196, 1, 1.59f, 2.14f, 2.65f, 3.6f, 4.9f).Shape(Wobble(17, 0.35f)))
-        .Add(Clang(0.3f, 208), 0.3f, at: 0.19f).Drive(1.5f).Reverb(0.4f, 0.2f);
+        .Add(Thump(0.18f, 88), 0.5f).Add(Crunch(0.08f, 1300), 0.5f)
+        .Add(Ring(0.8f, 247, 1, 1.59f, 2.14f, 2.65f, 3.6f, 4.9f).Shape(Wobble(17, 0.35f)))
+        .Add(Clang(0.35f, 262), 0.3f, at: 0.19f).Drive(1.5f).Reverb(0.4f, 0.2f);
 
     public static Sound Explosion(Sound mix) => mix
         .Add(Crack(0.14f, 1800), 0.7f).Add(Sine(0.9f, Settle(130, 38, 0.09f)).Struck(), 0.8f)
-        .Add(Rumble(1.7f, Settle(4200, 300, 0.16f)).Struck(0.004f), 1.6f).Drive(3.5f)
+        .Add(Rumble(1.5f, Settle(4200, 380, 0.25f)).Shape(Glide(1, 0.06f, 1.5f)).Fade(0.004f, 0.7f), 1.6f)
+        .Add(Crunch(0.6f, 600), 0.6f).Drive(3)
         .Scatter(22, 0.15f, 1.2f, gain: 0.2f, lastGain: 0.02f, Pebble).Reverb(1.1f, 0.3f);
 }

@@ -12,10 +12,10 @@ internal static class DrivingSounds
         .Add(Squeal(0.11f, Glide(1250, 1050, 0.11f)).Fade(0.02f, 0.07f), 0.16f, at: 0.03f);
 
     public static Sound NitroIgnition(Sound mix) => mix
-        .Add(Crack(0.08f, 3000), 0.6f).Add(Thump(0.4f, 62), 0.8f, at: 0.02f)
-        .Add(Noise(0.9f).BandPass(Glide(500, 4200, 0.5f), 1.5f).Peak().Fade(0.05f, 0.75f), 0.8f)
-        .Add(Motor(0.8f, Glide(70, 210, 0.6f)).Fade(0.03f, 0.5f), 0.45f)
-        .Reverb(0.7f, 0.25f);
+        .Add(Crack(0.08f, 3000), 0.6f).Add(Thump(0.4f, 62), 0.6f, at: 0.02f)
+        .Add(Noise(0.9f).BandPass(Glide(500, 4200, 0.5f), 1.5f).Peak().Fade(0.05f, 0.75f), 1.3f)
+        .Add(Motor(0.8f, Glide(70, 210, 0.6f)).Fade(0.03f, 0.5f), 0.55f)
+        .Drive(1.6f).Reverb(0.7f, 0.25f);
 
     /// <summary>A jet's roar over a screaming engine.</summary>
     public static Sound NitroBurn(Sound mix)
@@ -28,7 +28,7 @@ internal static class DrivingSounds
     }
 
     public static Sound Landing(Sound mix) => mix
-        .Add(Thump(0.28f, 68)).Add(Thump(0.2f, 84), 0.5f, at: 0.08f).Add(Crunch(0.14f, 600), 0.45f)
+        .Add(Thump(0.28f, 68)).Add(Thump(0.2f, 84), 0.5f, at: 0.08f).Add(Crunch(0.18f, 600), 0.7f)
         .Add(Squeal(0.12f, Glide(1300, 950, 0.12f)).Fade(0.005f, 0.09f), 0.3f, at: 0.01f)
         .Add(Sine(0.35f, Glide(200, 260, 0.3f) * Wobble(21, 0.12f)).Struck(), 0.3f, at: 0.06f);
 
@@ -38,8 +38,8 @@ internal static class DrivingSounds
         .Reverb(0.7f, 0.25f);
 
     public static Sound Backfire(Sound mix) => mix
-        .Add(Crack(0.12f, 1300)).Add(Thump(0.25f, 85))
-        .Add(Crack(0.08f, 900), 0.45f, at: 0.14f).Add(Thump(0.14f, 105), 0.4f, at: 0.14f)
+        .Add(Crack(0.3f, 1100), 1.6f).Add(Thump(0.25f, 85), 0.8f)
+        .Add(Crack(0.2f, 800), 0.7f, at: 0.14f).Add(Thump(0.14f, 105), 0.4f, at: 0.14f)
         .Drive(2.5f).Echo(0.11f, 0.25f, 0.2f).Reverb(0.7f, 0.35f);
 
     /// <summary>A short blast and a long one, on two reeds a third apart.</summary>

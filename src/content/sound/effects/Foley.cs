@@ -8,7 +8,7 @@ internal static class Foley
 {
     /// <summary>The weight of a blow, driven so that small speakers hint at it too.</summary>
     public static Sound Thump(float seconds, float hertz) =>
-        Sine(seconds, Settle(hertz * 2.6f, hertz, 0.03f)).Struck().Drive(2.2f);
+        Sine(seconds, Settle(hertz * 3.2f, hertz, 0.035f)).Struck().Drive(3).HighPass(hertz * 1.3f).Peak();
 
     /// <summary>The first instant of a blow, or a click when it is very short.</summary>
     public static Sound Crack(float seconds, float hertz) =>
@@ -16,15 +16,16 @@ internal static class Foley
 
     /// <summary>A struck metal panel.</summary>
     public static Sound Clang(float seconds, float hertz) =>
-        Ring(seconds, hertz, 1, 1.47f, 2.09f, 2.56f, 3.39f, 4.33f, 5.71f, 7.1f);
+        Ring(seconds, hertz, 1, 1.47f, 2.09f, 2.56f, 3.39f, 4.33f, 5.71f, 7.1f).Drive(2);
 
     /// <summary>Metal that crumples.</summary>
     public static Sound Crunch(float seconds, float hertz) => Noise(seconds, (int)hertz)
         .BandPass(Glide(hertz * 1.6f, hertz * 0.6f, seconds) * Flutter(70, 0.4f), 1.4f)
-        .Shape(Flutter(90, 0.95f, seed: 2)).Struck().Drive(3).LowPass(6000).Peak();
+        .Shape(Flutter(90, 0.95f, seed: 2)).Shape(Glide(1, 0.03f, seconds)).Fade(0.001f, seconds / 3)
+        .Drive(4).LowPass(6000).Peak();
 
     /// <summary>Something hollow, of wood or plastic.</summary>
-    public static Sound Knock(float hertz) => Ring(0.13f, hertz, 1, 1.72f, 2.9f).Add(Crack(0.02f, hertz * 4), 0.5f).Peak();
+    public static Sound Knock(float hertz) => Ring(0.16f, hertz, 1, 1.72f, 2.9f).Add(Crack(0.03f, hertz * 4), 0.5f).Drive(1.8f);
 
     /// <summary>Air rushing past; it is loudest, and highest, a third of the way through.</summary>
     public static Sound Whoosh(float seconds, float low, float high) => Noise(seconds, (int)high)

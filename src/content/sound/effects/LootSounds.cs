@@ -41,9 +41,9 @@ internal static class LootSounds
         .Add(Whoosh(0.9f, 500, 1300), 0.4f).Scatter(13, 0, 0.9f, gain: 0.3f, lastGain: 0.45f, Clink);
 
     public static Sound BagLanding(Sound mix) => mix
-        .Add(Thump(0.22f, 84)).Add(Crack(0.12f, 450), 0.6f)
+        .Add(Thump(0.22f, 84), 0.8f).Add(Crack(0.22f, 450), 0.8f)
         .Scatter(12, 0.005f, 0.1f, gain: 0.4f, lastGain: 0.3f, Clink)
-        .Scatter(9, 0.1f, 0.5f, gain: 0.25f, lastGain: 0.06f, Clink).Reverb(0.4f, 0.2f);
+        .Scatter(9, 0.1f, 0.5f, gain: 0.4f, lastGain: 0.1f, Clink).Reverb(0.4f, 0.2f);
 
     public static Sound BagTaken(Sound mix) => mix
         .Add(Knock(260), 0.6f).Add(Notes(Band.Chime, "E5 G#5 B5 C#6 E6 G#6 B6", gap: 0.05f, hold: 0.55f))

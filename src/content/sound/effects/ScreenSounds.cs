@@ -22,7 +22,7 @@ internal static class ScreenSounds
     public static Sound LastChance(Sound mix)
     {
         for (var tick = 0; tick < 4; tick++) mix.Add(Knock(tick % 2 == 0 ? 1320 : 988), 0.55f, tick / 4f);
-        return mix.Add(Thump(0.22f, 62), 0.8f).Add(Thump(0.2f, 70), 0.55f, at: 0.22f)
+        return mix.Add(Thump(0.22f, 62), 0.6f).Add(Thump(0.2f, 70), 0.45f, at: 0.22f)
             .Add(Beep("B4", 0.14f), 0.25f).Reverb(0.4f, 0.2f);
     }
 

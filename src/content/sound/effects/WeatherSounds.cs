@@ -21,7 +21,7 @@ internal static class WeatherSounds
     /// <summary>Under two seconds long, since two of the storm's claps come that close together.</summary>
     public static Sound Thunder(Sound mix) => mix
         .Add(Crunch(0.45f, 1700), 0.5f).Add(Crunch(0.5f, 700), 0.5f, at: 0.09f)
-        .Add(Rumble(mix.Seconds, Settle(1500, 230, 0.35f))
+        .Add(Rumble(mix.Seconds, Settle(1700, 330, 0.45f))
             .Shape(Through((0, 0), (0.08f, 1), (0.45f, 0.6f), (0.7f, 0.95f), (1.2f, 0.5f), (mix.Seconds, 0.1f))), 1.5f)
         .Drive(2).Reverb(1.4f, 0.4f).Fade(0, 0.6f);
 }

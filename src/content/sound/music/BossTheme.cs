@@ -62,7 +62,7 @@ internal static class BossTheme
             Drums(song, drums, bar);
         }
 
-        return tape.Drive(1.6f);
+        return tape.Drive(1.3f);
     }
 
     private static void Harmony(Sequencer song, int bar)

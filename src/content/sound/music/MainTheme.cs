@@ -83,16 +83,16 @@ internal sealed class MainTheme
         _tape.Reverb(1.3f, mix: 0.3f);
         Bass();
         Drums();
-        return _tape.Drive(1.5f);
+        return _tape.Drive(1.3f);
     }
 
     private void Tunes()
     {
         _song.Play(Band.Brass, 0.36f, Verse, VerseTune);
         _song.Play(Band.Brass, 0.2f, Verse, VerseTune, transpose: -12);
-        _song.Play(Band.Lead, 0.27f, Chorus, ChorusTune);
-        _song.Play(Band.Vibes, 0.36f, Break, BreakTune);
-        _song.Play(Band.Lead, 0.27f, SecondVerse, VerseTune);
+        _song.Play(Band.Lead, 0.21f, Chorus, ChorusTune);
+        _song.Play(Band.Vibes, 0.28f, Break, BreakTune);
+        _song.Play(Band.Lead, 0.21f, SecondVerse, VerseTune);
         _song.Play(Band.Brass, 0.34f, SecondChorus, ChorusTune);
         _song.Play(Band.Lead, 0.14f, SecondChorus, ChorusTune, transpose: -12);
         _song.Play(Band.Vibes, 0.07f, SecondChorus, ChorusTune, transpose: 12);
@@ -111,13 +111,13 @@ internal sealed class MainTheme
             Vamp(Verse + bar, VerseChords[bar]);
             Vamp(SecondVerse + bar, VerseChords[bar]);
             Comp(Band.ElectricPiano, 0.11f, Break + bar, BreakChords[bar], "* - - - - - * - - - . . . . *? .");
-            if (bar >= 4) Comp(Band.WahGuitar, 0.07f, Break + bar, BreakChords[bar], ". . * *? . . * *? . . * *? . * . *?", 12);
+            if (bar >= 4) Comp(Band.WahGuitar, 0.1f, Break + bar, BreakChords[bar], ". . * *? . . * *? . . * *? . * . *?", 12);
             foreach (var start in (int[])[Chorus, SecondChorus])
             {
                 var chord = ChorusChords[bar].Notes;
                 Comp(Band.Strings, 0.075f, start + bar, chord, "* - - - - - - - - - - - - - - -");
                 Comp(Band.ElectricPiano, 0.09f, start + bar, chord, "* - . * - . * - . . * . * - . .");
-                Comp(Band.WahGuitar, 0.07f, start + bar, chord, ". . * *? . . * *? . . * *? . . * *?", 12);
+                Comp(Band.WahGuitar, 0.1f, start + bar, chord, ". . * *? . . * *? . . * *? . . * *?", 12);
             }
         }
     }
@@ -127,7 +127,7 @@ internal sealed class MainTheme
         var isFirstOfPair = bar % 2 == 0;
         Comp(Band.ElectricPiano, 0.11f, bar, chord,
             isFirstOfPair ? "* - . . . . * . . . . * - - . ." : ". . * . . . . * - - . . . . * .");
-        Comp(Band.WahGuitar, 0.09f, bar, chord,
+        Comp(Band.WahGuitar, 0.13f, bar, chord,
             isFirstOfPair ? ". *? * . * *? . * . *? * . * . *? *?" : ". *? . * * . *? . *? * . *? * . . *?", 12);
     }
 
@@ -201,7 +201,7 @@ internal sealed class MainTheme
             {
                 Beat(_drums.Kick, 0.55f, kick);
                 Beat(_drums.Snare, 0.46f, snare);
-                Beat(_drums.Hat, 0.2f, hat);
+                Beat(_drums.Hat, 0.24f, hat);
                 Beat(_drums.OpenHat, 0.17f, open);
             }
         }

@@ -7,5 +7,6 @@ public sealed class MuteWhileHalted : Component
 
     protected override void OnCreate() => _source = Owner.Require<AudioSource>();
 
-    protected override void OnAfterFrame() => _source.Muted = GameAttribute.instance is { pause: true };
+    protected override void OnAfterFrame() =>
+        _source.Muted = GameController.instance is { gameplay: true } && !GameAttribute.Instance.IsTicking;
 }
