@@ -41,6 +41,15 @@ internal static class TunnelTemplates
         if (piece.Stretch == Stretch.Entrance)
         {
             root.AddMesh("Portal", Portal);
+            foreach (var (theme, hill) in Hills.Index())
+            {
+                root.Add(new EnableDependingOnTheme
+                {
+                    targetObjects = [root.AddMesh("Hill", hill)],
+                    themesWhereTargetsWillBeEnabled = [theme],
+                });
+            }
+
             for (var lane = -1; lane <= 1; lane++)
             {
                 var isClosed = lane != 0 && lane == piece.ClosedSide;

@@ -1,6 +1,6 @@
 namespace LootLane.Content;
 
-// The mouth of a tunnel: a stone wall under a wooded hill, wide enough to close the street.
+// The mouth of a tunnel: a stone wall, wide enough to close the street.
 public static partial class TunnelModels
 {
     private const float PortalHalfWidth = 26;
@@ -13,9 +13,7 @@ public static partial class TunnelModels
     {
         using var atMouth = kit.At(new(0, 0, -HalfLength));
         kit.Mirrored(() => PortalWall(kit));
-        kit.Box(new(0, Height + 0.75f, -0.45f), new(1.3f, 1.9f, 0.7f), Palette.Paper, bevel: 0.15f);
         kit.Box(new(0, SignalHeight + 0.05f, 0.3f), new(7.2f, 0.22f, 0.22f), Palette.Steel);
-        Hill(kit);
     });
 
     /// <summary>A green arrow, to hang over an open lane at the mouth.</summary>
@@ -51,25 +49,6 @@ public static partial class TunnelModels
             kit.Block(new(x - 0.6f, 0, -0.5f), new(x + 0.6f, PortalHeight + 0.8f, 0.2f), 0xC2664A).WithoutBottom()
                 .Grounded(3, 0.25f);
             kit.Sphere(new(x, PortalHeight + 1.2f, -0.15f), 0.45f, Paint.Glowing(Lamplight), sides: 6);
-        }
-    }
-
-    private static void Hill(MeshKit kit)
-    {
-        var random = new RandomStream(7);
-        (float X, float Width, float Rise)[] mounds = [(-17, 12, 4), (-3, 13, 6), (14, 14, 4.6f)];
-        foreach (var (x, width, rise) in mounds)
-        {
-            var grass = Color.Hex(0x62B85A).Darker(random.Range(0, 0.15f));
-            kit.Ellipsoid(new(x, PortalHeight, 6), new(width, rise, 5.5f), grass, sides: 10)
-                .Without(face => face.Center.Y < PortalHeight || face.Normal.Z > 0.7f).Smooth();
-            for (var tree = -1; tree <= 1; tree++)
-            {
-                var foot = new Vector3(x + tree * width * 0.42f + random.Range(-1f, 1f),
-                    PortalHeight + rise * (0.55f - MathF.Abs(tree) * 0.15f), 2.6f);
-                kit.Lathe(foot, Color.Hex(0x2C8A55).Lighter(random.Range(0, 0.12f)), 6, (1.3f, 0), (0.55f, 1.5f),
-                    (0.95f, 1.5f), (0, 3.6f)).WithoutBottom();
-            }
         }
     }
 }

@@ -45,11 +45,19 @@ public static partial class Downtown
         kit.Lamplit(new(0, 2.75f, 0.4f), haloRadius: 0.6f, poolRadius: 2);
     }, props =>
     {
-        foreach (var x in (ReadOnlySpan<float>)[-2.9f, 0.4f])
-        {
-            var taxi = new SceneObject("Taxi") { LocalPosition = new(x, 0, 0.7f), LocalEuler = new(0, 90, 0) };
-            props.Lights.AddRange(Traffic.Taxi.AddTo(taxi).Lamps);
-            props.Add(taxi).hideProbability = 25;
-        }
+        var waiting = props.Add(Taxi(props));
+        (waiting.attr, waiting.hideProbability) = ([new(new(-1.2f, 0, 2.1f), new(0, 90, 0))], 25);
+        props.Shuttle(Taxi(props), new(3.1f, 0, 0.55f), unitsPerSecond: 1.4f);
+        props.Onlooker(Tourist, new(2.2f, 0, -0.9f));
     });
+
+    /// <summary>A taxi whose wheels are its own children, where a moving prop looks for them.</summary>
+    private static SceneObject Taxi(Props props)
+    {
+        var stand = new SceneObject("Taxi");
+        var parts = Traffic.Taxi.AddTo(stand);
+        parts.Model.AddChild(stand.Find("Shadow")!);
+        props.Lights.Add(parts.Lamps);
+        return parts.Model;
+    }
 }

@@ -49,7 +49,11 @@ public static partial class Downtown
         Burger(kit, new(0, 5.62f, 1.3f));
         kit.AirConditioner(new(2.6f, 3.5f, 3));
         kit.StreetLamp(3.4f, Iron);
-    }, props => props.Scatter(StreetFurniture.Bin, 40, new(-2, 0, -1.1f), new(1.2f, 0, -1.1f)));
+    }, props =>
+    {
+        props.Scatter(StreetFurniture.Bin, 40, new(-2, 0, -1.1f), new(2.2f, 0, -1.1f));
+        props.Add(Pigeons.Flock(new(0, 0, -1.3f))).hideProbability = 30;
+    });
 
     private static void Burger(MeshKit kit, Vector3 foot)
     {
@@ -68,7 +72,7 @@ public static partial class Downtown
         });
         kit.Chimney(new(-1, 7, 1), DarkBrick);
         kit.Planter(new(-1.6f, 0, -1.1f), Brick, Leaves);
-    });
+    }, props => props.Onlooker(Shopper, new(0.8f, 0, -0.8f), hiddenPercent: 50));
 
     private static StreetPiece Grocer() => Piece("Grocer", 1, kit =>
     {
@@ -136,7 +140,12 @@ public static partial class Downtown
             kit.Panel(new(0, 0, -2.52f), new(1.25f, 0.66f), -Vector3.UnitZ, Paint.Glowing(Palette.Paper));
             using (kit.Detail()) kit.Text("NOW", new(0, 0, -2.54f), 0.38f, Palette.Ink);
         });
-    }, props => props.Flashing(MarqueeBulbs, default, 0.35f));
+    }, props =>
+    {
+        props.Flashing(MarqueeBulbs, default, 0.35f);
+        props.Onlooker(Tourist, new(-1.6f, 0, -0.7f));
+        props.Onlooker(Shopper, new(1.9f, 0, -1.05f));
+    });
 
     /// <summary>A one-slot house with a shop below and as many storeys above as fit.</summary>
     private static void SmallShop(MeshKit kit, float height, Color wall, Color shop, WindowStyle windows, Action dress)

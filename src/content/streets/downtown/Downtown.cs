@@ -13,13 +13,16 @@ public static partial class Downtown
     private static readonly Color Leaves = 0x6FC25A;
     private static readonly Color Iron = 0x35566B;
 
+    private static readonly Passerby Tourist = new(0xFFB84D, Cream, 0xFFCFA8);
+    private static readonly Passerby Shopper = new(0xB07AD9, Cherry, 0x9A6444);
+
     public static Pavement Pavement { get; } = new(0xD8CDBD, 0xCDC1B0, 0xF0EADF);
 
     public static Theme Theme => field ??= new(
         new RoadSurface(0x474B63, 0x3B3E54),
         Crossroad.Design("DowntownCross", Pavement, CornerStore, CornerFlats),
         Diner(), Pizzeria(), Grocer(), Barber(), Cinema(), Bakery(),
-        Brownstone(), Tenement(), Offices(), Hotel(), Park(), TaxiRank());
+        Brownstone(), Tenement(), Offices(), Hotel(), Park(), TaxiRank(), Precinct());
 
     private static StreetPiece Piece(string name, int slots, Action<MeshKit> recipe, Action<Props>? props = null) =>
         new(name, slots, Pavement, recipe, props);

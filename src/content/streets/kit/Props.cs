@@ -5,6 +5,9 @@ public sealed class Props(SceneObject lot)
 {
     private const float SightDistance = 60;
 
+    /// <summary>Short enough that a vehicle is still on its lot when the slowest player passes.</summary>
+    private const float ShuttleDistance = 28;
+
     public SceneObject Lot => lot;
 
     public List<Building.Atrezo> All { get; } = [];
@@ -29,6 +32,14 @@ public sealed class Props(SceneObject lot)
         prop.attr = [.. places.Select(place => new Building.AtrezoAttrs(place))];
     }
 
+    /// <summary>Someone who may be standing there, turned up or down the street.</summary>
+    public void Onlooker(Passerby person, Vector3 place, float hiddenPercent = 30)
+    {
+        var prop = Add(person.Build(place));
+        prop.hideProbability = hiddenPercent;
+        prop.attr = [new(place, new(0, 150, 0)), new(place, new(0, 210, 0))];
+    }
+
     public void Flashing(Mesh mesh, Vector3 place, float seconds) => Add(mesh, place).addFlashEffect = new(true, seconds);
 
     public void Pulsing(Mesh mesh, Vector3 place, float largest = 1.12f) =>
@@ -44,10 +55,19 @@ public sealed class Props(SceneObject lot)
         return prop;
     }
 
+    /// <summary>A vehicle that drives along the lot as the player comes near, from that place or from its mirror image.</summary>
+    public void Shuttle(SceneObject model, Vector3 start, float unitsPerSecond)
+    {
+        var step = Vector3.UnitZ * unitsPerSecond * Clock.FrameSeconds;
+        var prop = Add(model);
+        prop.attr = [new(start, new(0, -90, 0), step), new(start.WithX(-start.X), new(0, 90, 0), step)];
+        prop.movingDistPlayer = ShuttleDistance;
+    }
+
     /// <summary>A prop that plays a clip for ever, and rests while the game is paused.</summary>
     public void Animated(Mesh mesh, Vector3 place, AnimationClip clip) =>
         lot.AddChild("Stand", place).AddChild(Model(mesh, default).With(new ClipPlayer(clip)));
 
-    public static SceneObject Model(Mesh mesh, Vector3 place) =>
-        new SceneObject("Prop") { LocalPosition = place }.With(new MeshRenderer(mesh) { FarDistance = SightDistance });
+    public static SceneObject Model(Mesh mesh, Vector3 place, string name = "Prop") =>
+        new SceneObject(name) { LocalPosition = place }.With(new MeshRenderer(mesh) { FarDistance = SightDistance });
 }

@@ -33,6 +33,7 @@ public sealed record StartArea(SceneObject Root, ClipPlayer[] Doors, ClipPlayer[
         props.Lot.LocalEuler = new(0, 90, 0);
         var (doors, lights) = Bank.AddTo(props.Lot, props);
         bank.With(new Building { lights = [lights], atrezo = [.. props.All] }, new PlacedForGood());
+        root.Add(new BankPigeons(doors[0]));
         return new StartArea(root, doors, BankGuards.Build(root, DoorZ));
     }
 

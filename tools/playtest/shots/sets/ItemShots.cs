@@ -27,7 +27,6 @@ internal sealed class ItemShots : IShotSet
         });
         Shoot(studio, "closed-lane-ahead", game => PlaceClosedLane(game, "2R", portalAhead: 20));
         Shoot(studio, "closed-lane", game => PlaceClosedLane(game, "2L", portalAhead: -2));
-        ShootTunnel(studio);
     }
 
     private static TestGame Start(Studio studio) => TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase().Wait(3);
@@ -83,34 +82,5 @@ internal sealed class ItemShots : IShotSet
 
         var portalZ = floors[0].floorObj.Position.Z - TunnelModels.HalfLength;
         game.WaitUntil(() => portalZ - game.Player.Position.Z < portalAhead);
-    }
-
-    /// <summary>Drives the real road, invulnerable, through its first tunnel.</summary>
-    private static void ShootTunnel(Studio studio)
-    {
-        using var game = TestGame.InRun(adjust: studio.InLanguage);
-        game.Attributes.ageless = true;
-        BossManager.instance?.Enabled = false;
-        game.Run.initEnemyRandomTime = float.MaxValue;
-
-        var entrance = WaitForPiece(game, TunnelType.BuildingType.Entrance);
-        ShootAt(entrance, 62, "far");
-        ShootAt(entrance, 30, "mouth");
-        ShootAt(entrance, 14, "inside");
-        ShootAt(WaitForPiece(game, TunnelType.BuildingType.Exit), 4, "exit");
-
-        void ShootAt(Item piece, float distance, string name)
-        {
-            game.WaitUntil(() => piece.Position.Z - game.Player.Position.Z < distance);
-            studio.Shoot($"tunnel-{name}");
-        }
-    }
-
-    private static Item WaitForPiece(TestGame game, TunnelType.BuildingType stretch)
-    {
-        var pieces = PatternSystem.Instance.queneFloor.SelectMany(floor => floor.getItem)
-            .Where(item => TunnelType.AllTypes.Any(kind => kind.TypeOfBuilding == stretch && kind.EqualsTo(item.itemType)));
-        game.WaitUntil(pieces.Any, seconds: 400).WaitFrames(3);
-        return pieces.First();
     }
 }
