@@ -6,14 +6,14 @@ public sealed class StreetLifeTests
     public void The_banks_pigeons_leave_with_the_getaway_and_are_back_for_the_next_menu()
     {
         using var game = TestGame.InMenu().Wait(1);
-        var roost = App.Scene.Roots.Select(root => root.Get<BankPigeons>()).OfType<BankPigeons>().Single().Owner;
+        var roost = Scene.Find("Start Area")!;
         Assert.NotNull(roost.Find("Birds"));
 
         game.StartRun().UntilRunning().Wait(1);
         Assert.Null(roost.Find("Birds"));
 
-        game.CrashToOffer();
-        MENU
+        game.Wait(2).Press(ButtonGestures.FindButton("BttPause")!).Wait(1);
+        game.Press(ButtonGestures.FindButton("BttHome")!).Wait(3);
         Assert.NotNull(roost.Find("Birds"));
     }
 

@@ -38,7 +38,7 @@ public static partial class Docks
     }
 
     /// <summary>Piles of containers of those heights, side by side along the street from the first one's foot.</summary>
-    private static void Stack(MeshKit kit, Vector3 foot, int seed, params int[] heights)
+    internal static void Stack(MeshKit kit, Vector3 foot, int seed, params int[] heights)
     {
         var random = new RandomStream(seed);
         foreach (var (pile, height) in heights.Index())

@@ -44,7 +44,7 @@ public static partial class Seafront
     }
 
     /// <summary>A palm that leans on that heading; 0 is away from the road.</summary>
-    private static void Palm(MeshKit kit, Vector3 foot, float height, float heading)
+    internal static void Palm(MeshKit kit, Vector3 foot, float height, float heading)
     {
         const int joints = 5, fronds = 8;
         using var frame = kit.At(foot, new(0, heading, 0));

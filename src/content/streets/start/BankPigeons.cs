@@ -6,14 +6,19 @@ namespace LootLane.Content;
 /// </summary>
 public sealed class BankPigeons(ClipPlayer door) : Component
 {
-    private static readonly Vector3[] Places = [new(-1.15f, 0, 6.1f), new(3.3f, Pavement.Height, 6.9f)];
+    /// <summary>How far along the road they gather. A vehicle beyond it has left the bank.</summary>
+    private const float GatheringZ = 7;
+
+    private static readonly Vector3[] Places = [new(-1.15f, 0, -0.9f), new(3.3f, Pavement.Height, -0.1f)];
 
     private SceneObject? _birds;
 
     protected override void OnFrame()
     {
-        if (_birds.Exists() || GameController.instance is not { gameplay: false } run || run.player.Exists()) return;
-        _birds = new SceneObject("Birds").With(new DestroyWhenPlayerPasses());
+        if (_birds.Exists() || GameController.instance is not { gameplay: false } run) return;
+        if (run.player.OrNull()?.Owner.Position.Z > GatheringZ) return;
+
+        _birds = new SceneObject("Birds") { LocalPosition = new(0, 0, GatheringZ) }.With(new DestroyWhenPlayerPasses());
         foreach (var place in Places) _birds.AddChild(Pigeons.Flock(place, _ => door.IsPlaying)).LocalEuler = new(0, -70, 0);
         Owner.AddChild(_birds);
     }

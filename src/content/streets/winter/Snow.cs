@@ -13,7 +13,7 @@ public static class Snow
     private static readonly Color Shade = 0xB9C4F5;
 
     /// <summary>The valley's side as (z, y). All pieces share it, so that they join.</summary>
-    private static readonly Vector2[] Slope = [new(0, 0), new(6.5f, 0), new(11, 2.6f), new(18, 5.5f)];
+    private static readonly Vector2[] Slope = [new(-Terrain.Tuck, -0.02f), new(6.5f, 0), new(11, 2.6f), new(18, 5.5f)];
 
     private static readonly ParticleStyle Flakes = EffectStyles.Spray(EffectSprites.Glow, 0, 0.26f, 1.2f, 4).Streaming(14) with
     {
@@ -56,7 +56,7 @@ public static class Snow
     {
         const int sides = 6;
         using var frame = kit.At(foot, new(0, foot.X * 47, 0), new(size));
-        kit.Cylinder(default, new(0, 0.5f, 0), 0.15f, 0x84513C, sides: 4).Without(face => MathF.Abs(face.Normal.Y) > 0.9f);
+        kit.Post(default, 0.5f, 0.15f, 0x84513C);
         foreach (var (y, radius, height) in (ReadOnlySpan<(float, float, float)>)[(0.4f, 1, 1.5f), (1.25f, 0.76f, 1.3f), (2.05f, 0.52f, 1.2f)])
         {
             kit.Lathe(new(0, y, 0), Needles, sides, (radius, 0), (0, height)).Grounded(height * 0.5f, 0.18f, y);
@@ -65,12 +65,9 @@ public static class Snow
         }
     }
 
-    public static void Drift(this MeshKit kit, Vector3 foot, float length, float height = 0.4f, float depth = 0.5f)
-    {
-        using var frame = kit.At(foot, scale: new(length / 2, height, depth));
-        kit.Lathe(default, Paint, 7, (1, 0), (0.7f, 0.7f), (0, 1)).WithoutBottom().Smooth(80)
+    public static void Drift(this MeshKit kit, Vector3 foot, float length, float height = 0.4f, float depth = 0.5f) =>
+        kit.Mound(foot, new(length / 2, height, depth), Paint).Smooth(80)
             .Recolor((place, color) => place.Y < 0.1f ? Shade : color);
-    }
 
     /// <summary>A pitched roof under a thick blanket, with icicles on its eaves and lights up its gables.</summary>
     public static House SnowyRoof(this House house, float rise, Color boards, bool gableToStreet = true, float eaves = 0.5f, bool lit = true)

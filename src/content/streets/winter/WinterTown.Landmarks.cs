@@ -39,8 +39,7 @@ public static partial class WinterTown
 
     private static readonly Mesh MinuteHand = MeshKit.Make(kit => kit.Box(new(0, 0.3f, 0), new(2.86f, 0.85f, 0.1f), Palette.Ink));
 
-    private static readonly AnimationClip Ticking =
-        new AnimationClip("Ticking", 6, loops: true).Turn("", time => new(time * 60, 0, 0));
+    private static readonly AnimationClip Ticking = LivelyProps.Revolution(Vector3.UnitX, seconds: 6);
 
     private static readonly Mesh TreeStar = MeshKit.Make(kit => Star(kit, 0.65f));
 

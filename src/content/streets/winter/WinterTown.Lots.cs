@@ -2,10 +2,7 @@ namespace LootLane.Content;
 
 public static partial class WinterTown
 {
-    private const float SkateSeconds = 4;
-
-    private static readonly AnimationClip Skating = new AnimationClip("Skating", SkateSeconds, loops: true)
-        .Turn("", time => new(0, 360 * time / SkateSeconds, 0));
+    private static readonly AnimationClip Skating = LivelyProps.Revolution(Vector3.UnitY, seconds: 4);
 
     private static StreetPiece Market() => Piece("Market", 2, kit =>
     {
@@ -15,7 +12,7 @@ public static partial class WinterTown
         kit.Mirrored(() =>
         {
             var top = new Vector3(3.9f, 4, StreetFurniture.RowZ);
-            kit.Cylinder(top.WithY(0), top, 0.06f, Beam, sides: 4);
+            kit.Post(top.WithY(0), top.Y, 0.06f, Beam);
             kit.Festoon(top, new(0, 4.7f, 3.2f), sag: 0.35f, bulbSize: 0.12f);
         });
         kit.Lamplit(new(0, 2, -0.5f), haloRadius: 0.01f, poolRadius: 2.4f);
@@ -63,7 +60,7 @@ public static partial class WinterTown
         kit.Mirrored(() =>
         {
             var top = new Vector3(3.7f, 3.4f, -0.9f);
-            kit.Cylinder(top.WithY(0), top, 0.06f, Beam, sides: 4);
+            kit.Post(top.WithY(0), top.Y, 0.06f, Beam);
             kit.Festoon(top, new(3, 3.6f, 4.2f), sag: 0.5f, bulbSize: 0.12f);
             kit.Fir(new(3, 0, 4.6f), 1.6f);
         });

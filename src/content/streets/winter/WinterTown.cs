@@ -38,7 +38,7 @@ public static partial class WinterTown
     private static void Corner(MeshKit kit, Color wall, string sign)
     {
         const float width = Crossroad.CornerWidth - 0.6f;
-        kit.Yard(Crossroad.CornerWidth - 0.02f, 24, Snow.Paint);
+        kit.Land(Crossroad.CornerWidth, Snow.Paint.Color, Snow.Paint.Color);
         new House(kit, width, 4.8f, wall, Depth: 7).Raise().Band(0, 0.7f, Stone).Band(2.5f, 0.2f, Beam)
             .SnowyRoof(2.8f, Beam)
             .Front(() =>
