@@ -16,7 +16,8 @@ public sealed partial class GUICallbacks
     public void OnClickGPUseImpulse()
     {
         if (IsLoaded) UsePowerUpViewController.Instance.UseNitro();
-        if (GameController.Instance.tutorial) GameController.Instance.TutorialStepDone("nitro", "DoubleTap");
+        var run = GameController.Instance;
+        if (run.tutorial) run.TutorialStepDone(GameController.TutorialStep.Nitro, "DoubleTap");
     }
 
     public void OnClickGPBuyImpulse()

@@ -55,7 +55,7 @@ public sealed partial class GUIController
         AudioListener.Volume = 1;
         if (run.tutorial)
         {
-            run.StopRoutine("EndTutorial");
+            run.StopRoutine(GameController.EndTutorialRoutine);
             run.TutorialInit();
             goAnim.SetActive(false);
         }
