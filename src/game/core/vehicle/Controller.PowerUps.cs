@@ -58,8 +58,9 @@ public partial class Controller
 
     public void Multiply(float time)
     {
-        GUIController.Instance.StartScoreX2();
+        // The label shows the multiplier in force, so the flag changes first.
         isMultiply = true;
+        GUIController.Instance.StartScoreX2();
         StartPowerUp(ref scoreMultiplyTime, time, CancleMultiply(), nameof(CancleMultiply));
     }
 
@@ -179,8 +180,8 @@ public partial class Controller
 
     private IEnumerator<Wait> CancleMultiply() => CountDown(() => ref scoreMultiplyTime, () =>
     {
-        GUIController.Instance.EndScoreX2();
         isMultiply = false;
+        GUIController.Instance.EndScoreX2();
     });
 
     private IEnumerator<Wait> CancelCoinMultiply() => CountDown(() => ref coinMultiplyTime, ResetCoinMultiply);
