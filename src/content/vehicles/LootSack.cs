@@ -7,7 +7,10 @@ public static class LootSack
 
     private static readonly Color Canvas = 0xF3DDA6;
 
-    private static readonly Mesh Mesh = MeshKit.Make(kit =>
+    private static readonly Mesh Mesh = MeshKit.Make(Draw);
+
+    /// <summary>Stands on the origin, 0.5 high, with its mark towards -z.</summary>
+    public static void Draw(MeshKit kit)
     {
         kit.Lathe(default, Canvas, 8, (0.13f, 0), (0.22f, 0.08f), (0.225f, 0.2f), (0.16f, 0.32f), (0.06f, 0.39f), (0.12f, 0.48f))
             .Smooth(60).Grounded(0.2f, 0.22f).Outlined(0.016f, Palette.Ink);
@@ -18,7 +21,7 @@ public static class LootSack
             using var tilt = kit.At(new(0, 0.44f, lean / 900), new(0, lean, lean));
             kit.Panel(new(0, 0.07f, 0), new(0.1f, 0.16f), -Vector3.UnitZ, Palette.BillGreen.Shifted(lean / 400)).TwoSided();
         }
-    });
+    }
 
     /// <param name="index">Gives each sack of a load its own slump.</param>
     public static SceneObject AddTo(SceneObject parent, Vector3 foot, float size, int index)

@@ -6,13 +6,19 @@ namespace LootLane.Content;
 /// </summary>
 public sealed record VehicleDesign
 {
-    /// <summary>Everything but the wheels, the driver and the loot.</summary>
+    /// <summary>Everything that is solid and does not move.</summary>
     public required Mesh Body { get; init; }
 
     public required IReadOnlyList<WheelPlace> Wheels { get; init; }
 
     /// <summary>The driver's hips.</summary>
     public required Vector3 Seat { get; init; }
+
+    /// <summary>Where the driver's right hand holds on, mirrored for the left.</summary>
+    public required Vector3 Grip { get; init; }
+
+    /// <summary>Where a rider's right foot rests. In a car the feet are out of sight.</summary>
+    public Vector3? Footrest { get; init; }
 
     /// <summary>The right head lamp, mirrored for the left; with x = 0 there is only one.</summary>
     public required Vector3 HeadLamp { get; init; }
@@ -26,15 +32,13 @@ public sealed record VehicleDesign
     /// <summary>The foot of each sack of loot, and its size; size 1 is 0.5 high.</summary>
     public required IReadOnlyList<(Vector3 Foot, float Size)> Loot { get; init; }
 
-    public float DriverSize { get; init; } = 0.8f;
+    /// <summary>What can be seen through: a windscreen, bubbles.</summary>
+    public Mesh? Glass { get; init; }
+
+    public IReadOnlyList<Ornament> Ornaments { get; init; } = [];
+
+    public float DriverSize { get; init; } = 0.88f;
 
     /// <summary>The driver sits astride, the whole vehicle leans into a turn, and it has one nitro flame.</summary>
     public bool IsBike { get; init; }
-}
-
-/// <summary>A wheel whose mesh is centred on its axle.</summary>
-public readonly record struct WheelPlace(Mesh Mesh, Vector3 Center)
-{
-    /// <summary>The wheel and its mirror image on the left.</summary>
-    public static WheelPlace[] Pair(Mesh mesh, Vector3 right) => [new(mesh, right), new(mesh, right.WithX(-right.X))];
 }

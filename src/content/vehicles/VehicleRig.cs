@@ -21,6 +21,9 @@ public static class VehicleRig
     private const float CrashPush = 2.4f;
     private static readonly Vector3 CrashSpin = new(1.2f, 0.35f, 0.3f);
 
+    /// <summary>Where a car driver's right foot is, from the seat.</summary>
+    private static readonly Vector3 Pedal = new(0.11f, -0.15f, 0.24f);
+
     public static Template Template(string name, VehicleDesign design) => new(name, root =>
     {
         root.Tag = Tags.Player;
@@ -31,7 +34,8 @@ public static class VehicleRig
         foreach (var (index, sack) in loot.Index())
             sack.With(new ClipPlayer(LootSack.Toss(index)) { PlaysAutomatically = true }).SetActive(false);
         body.Parent!.With(new ClipPlayer(VehicleClips.Idle, VehicleClips.Race)).Tag = Tags.IdleAnimIni;
-        model.With(new Animator(DriverClips.GraphFor(design.IsBike)), new PauseAnimator(), new Suspension());
+        model.With(new Animator(DriverClips.GraphFor(design.IsBike)), new PauseAnimator(), new Suspension(),
+            new HandsOnControls(body, design.Grip));
         VehicleEffectRig.AddToPlayer(model, design.Exhaust, design.IsBike);
 
         root.With(
@@ -69,12 +73,23 @@ public static class VehicleRig
         var axles = design.IsBike ? lean : model;
         foreach (var wheel in design.Wheels) axles.AddMesh("Wheel", wheel.Mesh, wheel.Center).With(new WheelRotation());
 
-        var driver = body.AddChild(Figure.Build("Driver", design.IsBike ? Figure.Astride : Figure.Seated));
-        driver.LocalPosition = design.Seat;
-        driver.LocalScale = new Vector3(design.DriverSize);
-        driver.Require<Driver>().wearsSelected = true;
+        if (design.Glass is { } glass) body.AddMesh("Glass", glass, material: Material.Translucent);
+        foreach (var ornament in design.Ornaments) body.AddOrnament(ornament);
+        SeatDriver(body, design);
 
         return (body, [.. design.Loot.Select((sack, index) => LootSack.AddTo(body, sack.Foot, sack.Size, index))]);
+    }
+
+    private static void SeatDriver(SceneObject body, VehicleDesign design)
+    {
+        var figure = body.AddChild(Figure.Build("Driver", Benny.Design.Look));
+        figure.LocalPosition = design.Seat;
+        figure.LocalScale = new Vector3(design.DriverSize);
+
+        var driver = figure.Require<Driver>();
+        driver.wearsSelected = true;
+        Figure.Reach(driver.arms, Figure.ArmReach, body, design.Grip);
+        Figure.Reach(driver.legs, Figure.LegReach, body, design.Footrest ?? design.Seat + Pedal);
     }
 
     private static SceneObject AddZone(SceneObject root, string name, Vector3 center, Vector3 size, Component behaviour)

@@ -7,6 +7,7 @@ public sealed class Driver : Component
     public required MeshRenderer torso;
     public required MeshRenderer[] arms;
     public required MeshRenderer[] legs;
+    public required Sway trademark;
 
     /// <summary>Follows the player's choice of character by itself.</summary>
     public bool wearsSelected;
@@ -21,6 +22,8 @@ public sealed class Driver : Component
         torso.Mesh = look.Torso;
         foreach (var arm in arms) arm.Mesh = look.Arm;
         foreach (var leg in legs) leg.Mesh = look.Leg;
+        (look.TrademarkIsOnHead ? head : torso).Owner.AddChild(trademark.Owner);
+        trademark.Show(look.Trademark);
     }
 
     protected override void OnAfterFrame()
