@@ -105,7 +105,7 @@ public sealed class TestGame : GameDriver
         }
     }
 
-    private TestGame EmptyTheRoad(bool police, bool bosses)
+    public TestGame EmptyTheRoad(bool police = false, bool bosses = false)
     {
         if (!police) Run.initEnemyRandomTime = float.MaxValue;
         if (!bosses) BossManager.instance?.Enabled = false;
