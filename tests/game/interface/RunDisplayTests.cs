@@ -16,6 +16,7 @@ public sealed class RunDisplayTests
         Assert.Equal(plain, game.Gui.x2score.Text);
 
         game.Vehicle.Multiply(1);
+        Assert.Equal(boosted, game.Gui.x2score.Text);
         game.Gui.ShowScoreReward();
         game.WaitUntil(() => game.Gui.x2score.Color == Color.Yellow, seconds: 0.3f);
         Assert.Equal(boosted, game.Gui.x2score.Text);

@@ -12,18 +12,17 @@ public sealed partial class GameController
     public int countAddSpeed;
 
     /// <summary>What a unit of road is worth. Bonus points apply the two boosts in the other order.</summary>
-    public int DistanceMultiplier
-    {
-        get
-        {
-            var multiplier = Missions.Instance.scoreMultiply;
-            if (player is { isFullMultiply: true }) multiplier += raceMultiplyValue;
-            if (player is { isMultiply: true }) multiplier *= Attributes.multiplyValue;
-            return multiplier;
-        }
-    }
+    public int DistanceMultiplier => GetDistanceMultiplier(withPickUp: player is { isMultiply: true });
 
     private static bool BossIsOnTheRoad => BossManager.instance is { BossHasAppeared: true };
+
+    /// <summary>The <see cref="DistanceMultiplier"/> with or without a score pick-up running.</summary>
+    public int GetDistanceMultiplier(bool withPickUp)
+    {
+        var multiplier = Missions.Instance.scoreMultiply;
+        if (player is { isFullMultiply: true }) multiplier += raceMultiplyValue;
+        return withPickUp ? multiplier * Attributes.multiplyValue : multiplier;
+    }
 
     public float GetSpeedTotalInc() => speedAdd * countAddSpeed;
 

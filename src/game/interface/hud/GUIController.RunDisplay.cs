@@ -62,21 +62,16 @@ public sealed partial class GUIController
     }
 
     /// <summary>Shows the multiplier that the distance score has now.</summary>
-    public void ShowScoreReward()
-    {
-        var multiplier = GameController.Instance.DistanceMultiplier;
-        x2score.Text = $"X{multiplier}";
-        if (multiplier > 1) x2score.Color = Color.White;
-    }
+    public void ShowScoreReward() => ShowMultiplier(GameController.Instance.DistanceMultiplier);
 
     public void StartScoreX2()
     {
         x2score.Owner.SetActive(true);
-        ShowScoreReward();
+        ShowMultiplier(GameController.Instance.GetDistanceMultiplier(withPickUp: true));
         x2ColorTime = Clock.Time;
     }
 
-    public void EndScoreX2() => ShowScoreReward();
+    public void EndScoreX2() => ShowMultiplier(GameController.Instance.GetDistanceMultiplier(withPickUp: false));
 
     public void FlashScore()
     {
@@ -129,6 +124,12 @@ public sealed partial class GUIController
         UpdateConsumiblesBtt();
         WaitForResume();
         WaitForTextAdd();
+    }
+
+    private void ShowMultiplier(int multiplier)
+    {
+        x2score.Text = $"X{multiplier}";
+        if (multiplier > 1) x2score.Color = Color.White;
     }
 
     private void TintPauseButton(Color color)
