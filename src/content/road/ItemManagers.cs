@@ -7,6 +7,7 @@ public static class ItemManagers
 {
     public static SceneObject Build(GameController run)
     {
+        run.magicBoxOdds = ItemTuning.Shipped.MagicBoxChance;
         run.itemFwClip = TrafficRig.Forward;
         run.itemBwClip = TrafficRig.Backward;
         return new SceneObject("ItemManagers").With(

@@ -4,13 +4,14 @@ namespace LootLane.Content;
 public sealed class ItemTuning
 {
     private const string File = "items.yaml";
-    private const float SlowestTrafficSpeed = 1.5f;
 
     public static ItemTuning Shipped => App.Shared<Holder>().Tuning;
 
     public required int CoinValue { get; init; }
 
     public required int BillValue { get; init; }
+
+    public required float MagicBoxChance { get; init; }
 
     public required float SlotChance { get; init; }
 
@@ -21,6 +22,8 @@ public sealed class ItemTuning
     public required int NitroSpeed { get; init; }
 
     public required float OncomingCarSpeed { get; init; }
+
+    public required float OncomingTaxiSpeed { get; init; }
 
     public required float OncomingBusSpeed { get; init; }
 
@@ -42,9 +45,11 @@ public sealed class ItemTuning
             "the power-ups' chances add up to more than 100");
         Check(tuning is { CoinValue: > 0, BillValue: > 0, NitroSpeed: > 0 },
             "coinValue, billValue and nitroSpeed must be above 0");
-        float[] speeds = [tuning.OncomingCarSpeed, tuning.OncomingBusSpeed, tuning.SlowTrafficSpeed];
-        Check(speeds.Min() >= SlowestTrafficSpeed,
-            $"the speeds of moving vehicles must be at least {SlowestTrafficSpeed}");
+        Check(tuning.MagicBoxChance is >= 0 and <= 100, "magicBoxChance must be from 0 to 100");
+        float[] speeds =
+            [tuning.OncomingCarSpeed, tuning.OncomingTaxiSpeed, tuning.OncomingBusSpeed, tuning.SlowTrafficSpeed];
+        Check(speeds.Min() >= MovingObstacle.SlowestSpeed,
+            $"the speeds of moving vehicles must be at least {MovingObstacle.SlowestSpeed}");
         return tuning;
     }
 

@@ -12,7 +12,7 @@ internal static partial class ObstacleTemplates
         new("van", root => Parked(root, Traffic.Van)),
         new("bus", ParkedBus),
         new("oncomingCar", root => Driving(root, Traffic.Car, -tuning.OncomingCarSpeed)),
-        new("oncomingTaxi", root => Driving(root, Traffic.Taxi, -tuning.OncomingCarSpeed)),
+        new("oncomingTaxi", root => Driving(root, Traffic.Taxi, -tuning.OncomingTaxiSpeed)),
         new("oncomingBus", root => OncomingBus(root, tuning.OncomingBusSpeed)),
         new("slowCar", root => Driving(root, Traffic.Car, tuning.SlowTrafficSpeed)),
         new("slowVan", root => Driving(root, Traffic.Van, tuning.SlowTrafficSpeed)),

@@ -53,6 +53,26 @@ public sealed class FairRoadTests
         AssertNone(strays);
     }
 
+    [Fact]
+    public void Traffic_is_still_driving_when_the_player_comes_near()
+    {
+        const float near = 20, laidAhead = 2.5f * PatternSystem.FloorLength;
+        using var game = TestGame.InMenu();
+
+        var stalled =
+            from stretch in Stretch.AllOf(Track)
+            from hazard in stretch.Hazards
+            where hazard.Obstacle is MovingObstacle
+            let topSpeed = hazard.Obstacle.speedMove
+            let seconds = (stretch.Reach(hazard).Size.Z - hazard.Box.Size.Z) / MathF.Abs(topSpeed)
+            let gapAtStart = laidAhead + hazard.Origin.Z % PatternSystem.FloorLength
+            let gapAtStop = gapAtStart + (topSpeed - SlowestPlayerAt(game, stretch.Difficulty)) * seconds
+            where gapAtStop > near
+            select $"{hazard.Name} in {stretch.Name} stops {gapAtStop:0} ahead";
+
+        AssertNone(stalled);
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(20)]
@@ -129,6 +149,13 @@ public sealed class FairRoadTests
     private static bool StartsClosed(Stretch stretch, float x) =>
         stretch.Hazards.Exists(hazard =>
             hazard is { Obstacle: TunnelWall, Box.Min.Z: < 1 } && MathF.Abs(hazard.Box.Center.X - x) < 0.9f);
+
+    // The speed grows with the distance driven, and so exponentially with time.
+    private static float SlowestPlayerAt(TestGame game, int difficulty)
+    {
+        var seconds = difficulty == 0 ? 0 : Track.difficultyTimeMin[difficulty - 1];
+        return game.Attributes.starterSpeed * MathF.Exp(seconds * game.Run.speedAdd / game.Run.speedAddEveryDistance);
+    }
 
     private static Driver MeasureDriver(TestGame game)
     {

@@ -10,6 +10,7 @@ internal sealed class Stretch
     {
         Name = string.Join(" + ", patterns.Select(pattern => RoadData.Shipped.ItemPatterns[pattern].Name));
         Length = patterns.Length * PatternSystem.FloorLength;
+        Difficulty = track.itemPatternDifficulty[patterns[0]];
         IsTutorial = track.tutorialPattern.Any(step => step.itemPattern == patterns[0]);
         var hazards =
             from floor in patterns.Index()
@@ -33,6 +34,8 @@ internal sealed class Stretch
     public string Name { get; }
 
     public float Length { get; }
+
+    public int Difficulty { get; }
 
     /// <summary>It is only ever met at the starting speed.</summary>
     public bool IsTutorial { get; }

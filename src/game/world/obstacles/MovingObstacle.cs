@@ -3,7 +3,7 @@ namespace LootLane.Game;
 /// <summary>An obstacle that drives along its lane until something is in its way.</summary>
 public sealed class MovingObstacle : ListedObstacle
 {
-    private const float SlowestSpeed = 1.5f;
+    public const float SlowestSpeed = 1.5f;
 
     public bool movingItem;
 

@@ -17,7 +17,7 @@ public sealed class TrafficTests
         Assert.Equal(held, car.Position);
         game.WaitUntil(() => !car.movingItem, seconds: 5);
 
-        Assert.InRange(car.randSpeed, -3, -1.5f);
+        Assert.InRange(car.randSpeed, car.speedMove, -1.5f);
         Assert.Equal(block.GetBoxMax().Z, car.GetBoxMin().Z, 0.1f);
         game.Wait(5);
         Assert.InRange(bin.clon!.Position.Y, -0.1f, 2);
