@@ -2,7 +2,9 @@ using static LootLane.Content.EffectStyles;
 
 namespace LootLane.Content;
 
-/// <summary>A boss's barrel. Its root stays where it was let go, and the bomb below it is animated down to the road.</summary>
+/// <summary>
+/// A boss's barrel. Its root stays where it was let go, and the bomb below it is animated down to the road.
+/// </summary>
 public static class Barrels
 {
     private const string BombPath = "Bomb", ModelPath = "Bomb/Model";
@@ -24,7 +26,8 @@ public static class Barrels
         {
             var bomb = root.AddChild(BombPath, Held);
             var model = bomb.AddMesh("Model", BarrelModel.Mesh, -Held);
-            model.AddChild(Effect.Build("Fuse", Sparkles(Gold, 0, 2, 0.25f).Streaming(30).At(0.15f, 0.62f, 0))).SetActive(true);
+            model.AddChild(Effect.Build("Fuse", Sparkles(Gold, 0, 2, 0.25f).Streaming(30).At(0.15f, 0.62f, 0)))
+                .SetActive(true);
             bomb.With(
                 new BoxCollider { IsTrigger = true, Center = -Held, Size = BoxSize },
                 new Bomb
@@ -39,7 +42,8 @@ public static class Barrels
                         Sparks(20, 11).At(0, 0.5f, 0),
                         Shards(Palette.DangerRed, 8, 8).At(0, 0.5f, 0))),
                     groundExplossion = bomb.AddChild(Effect.Build("Scorch", Scorch(3.4f, 8).At(0, 0.03f, 0))),
-                    hitGroundParticle = bomb.AddChild(Effect.Build("Thud", GroundDust(8, 0.5f, 4, 0.35f).At(0, 0.1f, 0))),
+                    hitGroundParticle =
+                        bomb.AddChild(Effect.Build("Thud", GroundDust(8, 0.5f, 4, 0.35f).At(0, 0.1f, 0))),
                 });
             root.With(new Animator(graph), new PauseAnimator());
         });

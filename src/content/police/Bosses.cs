@@ -28,7 +28,8 @@ public static class Bosses
         Sirens.AddTo(hull, design.BlueLamp, flareSize: 2.6f, wails: false);
 
         var thrower = hull.AddChild(design.Thrower.Build("Thrower"));
-        (thrower.LocalPosition, thrower.LocalEuler, thrower.LocalScale) = (design.Deck, new(0, 180, 0), new(ThrowerScale));
+        (thrower.LocalPosition, thrower.LocalEuler, thrower.LocalScale) =
+            (design.Deck, new(0, 180, 0), new(ThrowerScale));
         thrower.With(new Animator(ThrowerClips.Graph), new PauseAnimator());
 
         var hands = root.AddChild("LaunchPosition", design.Deck + Overhead);
@@ -40,7 +41,11 @@ public static class Bosses
                 maximunTimeBetweenLaneChanges = own.LaneChangeSeconds[1],
                 changeLaneProbabilityOnPlayersLane = own.LeavesPlayersLane,
             },
-            new EnemyPerception { minimunDistanceToPlayer = shared.FightAhead, maximunDistanceToPlayer = shared.LeaveAhead },
+            new EnemyPerception
+            {
+                minimunDistanceToPlayer = shared.FightAhead,
+                maximunDistanceToPlayer = shared.LeaveAhead,
+            },
             new Pull { template = Barrels.ThrownFrom(hands.LocalPosition.Y), pullInitialSize = BarrelsInPool },
             new BombLauncher { launchPosition = hands, bombAnimations = [thrower.Require<Animator>()] },
             new BomberBossBehaviour

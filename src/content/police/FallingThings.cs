@@ -33,7 +33,8 @@ public static class FallingThings
     {
         root.Tag = Tags.Item;
         root.AddMesh("Model", mesh, Middle).Tag = Tags.ThrowModel;
-        var smoke = Puffs(Color.White, 0, 1.3f, 1, 0.45f) with { MovesWithEmitter = false, Area = new(0.8f, 0.6f, 0.8f) };
+        var smoke =
+            Puffs(Color.White, 0, 1.3f, 1, 0.45f) with { MovesWithEmitter = false, Area = new(0.8f, 0.6f, 0.8f) };
         var obstacle = new VerticalObstacle
         {
             decreaseLife = 1,
@@ -57,8 +58,13 @@ public static class FallingThings
         root.Tag = Tags.Item;
         root.AddMesh("Model", FallingModels.CoinBag);
         root.AddChild(BlobShadow.Under(1, 1));
-        var glitter =
-            Sparkles(Gold, 0, 4, 0.7f) with { ConeDegrees = 35, Area = new(1.6f, 0, 1.2f), Drag = 1, Size = (0.5f, 0.9f) };
+        var glitter = Sparkles(Gold, 0, 4, 0.7f) with
+        {
+            ConeDegrees = 35,
+            Area = new(1.6f, 0, 1.2f),
+            Drag = 1,
+            Size = (0.5f, 0.9f),
+        };
         root.AddChild(Effect.Build("Glitter", glitter.Streaming(16)));
         root.Add(new BoxCollider { IsTrigger = true, Center = new(0, BagSize.Y / 2, 0), Size = BagSize });
         return root.Add(new VerticalCoins { speedMove = falling.CoinBagSpeed, itemValue = falling.CoinBagValue });

@@ -31,11 +31,13 @@ public static class PoliceCars
 
     public static Template XL { get; } = TrafficCar(PoliceModels.MoneyTruck, randomMoves: false, isXL: true);
 
-    private static Template TrafficCar(PoliceModel design, bool randomMoves, bool isXL = false) => new(design.Name, root =>
+    private static Template TrafficCar(
+        PoliceModel design, bool randomMoves, bool isXL = false) => new(design.Name, root =>
     {
         root.Tag = Tags.Enemy;
         var magnet = root.AddChild("Magnet").With(
-            new BoxCollider { IsTrigger = true, Center = new(0, 0.5f, design.Size.Z / 2), Size = new(1, 1, 2) }, new Magnet());
+            new BoxCollider { IsTrigger = true, Center = new(0, 0.5f, design.Size.Z / 2), Size = new(1, 1, 2) },
+            new Magnet());
         var car = new ControllerEnemyRandom
         {
             isEnemyRandomXL = isXL,

@@ -27,7 +27,8 @@ public sealed class PoliceTable
     private string? FindFault() =>
         TrafficCars < 0 ? "trafficCars must not be below 0"
         : CrossingSpeed <= 0 ? "crossingSpeed must be above 0"
-        : Falling.ObstacleSpeed < 0 || Falling.CoinBagSpeed < 0 || Falling.CoinBagValue < 0 ? "falling: no value may be below 0"
+        : Falling.ObstacleSpeed < 0 || Falling.CoinBagSpeed < 0 || Falling.CoinBagValue < 0
+            ? "falling: no value may be below 0"
         : Bosses.FightAhead <= 0 || Bosses.StartAhead <= Bosses.FightAhead
             ? "bosses: fightAhead must lie between 0 and startAhead"
         : Bosses.LeaveAhead <= Bosses.FightAhead + NitroTopSpeed * BomberBossBehaviour.RewardDelaySeconds

@@ -12,13 +12,15 @@ public static class ThrowerClips
         .State("Taunt", new AnimationClip("Taunt", 0.5f, loops: true)
             .Turn(Officer.RightArm, time => new(-140 + 22 * MathF.Sin(time * 2 * MathF.Tau), 0, 30))
             .Turn(Officer.HeadPart, time => new(0, 0, 5 * MathF.Sin(time * 2 * MathF.Tau))))
-        .State("Lift", Heave(
-            "Lift", lean: Curve.Smooth((0, 32f), (Move, -6f)), arms: Curve.Smooth((0, ArmsAtKnees), (Move, ArmsOverhead))))
+        .State("Lift", Heave("Lift",
+            lean: Curve.Smooth((0, 32f), (Move, -6f)),
+            arms: Curve.Smooth((0, ArmsAtKnees), (Move, ArmsOverhead))))
         .State("Throw", Heave("Throw",
             lean: Curve.Smooth((0, -6f), (Move * 0.35f, 36f), (Move, 32f)),
             arms: Curve.Smooth((0, ArmsOverhead), (Move * 0.35f, -95f), (Move, ArmsAtKnees))))
-        .State("Recover", Heave(
-            "Recover", lean: Curve.Smooth((0, 32f), (Move, 0f)), arms: Curve.Smooth((0, ArmsAtKnees), (Move, ArmsAtRest))))
+        .State("Recover", Heave("Recover",
+            lean: Curve.Smooth((0, 32f), (Move, 0f)),
+            arms: Curve.Smooth((0, ArmsAtKnees), (Move, ArmsAtRest))))
         .When(animator => animator.TakeTrigger(BombLauncher.ResetTrigger), "Taunt")
         .When(animator => animator.TakeTrigger(BombLauncher.ArmedTrigger), "Lift", fadeSeconds: 0.06f)
         .When(animator => animator.TakeTrigger(BombLauncher.LaunchedTrigger), "Throw", from: "Lift", fadeSeconds: 0)

@@ -90,7 +90,8 @@ internal static partial class ObstacleTemplates
             .Add(BoxFrom(trigger, isTrigger: true));
 
         SceneObject Piece(string name, int layer, Vector3 position, Game.Ramp piece) =>
-            root.AddChild(new SceneObject(name) { Tag = Tags.Ramp, Layer = layer, LocalPosition = position }).With(piece);
+            root.AddChild(new SceneObject(name) { Tag = Tags.Ramp, Layer = layer, LocalPosition = position })
+                .With(piece);
     }
 
     private static SceneObject AddRoof(SceneObject root, float fromZ, float length) =>

@@ -1,6 +1,8 @@
 namespace LootLane.Content;
 
-/// <summary>The obstacles. Each one's origin is the middle of its near end, which the hit rules measure against.</summary>
+/// <summary>
+/// The obstacles. Each one's origin is the middle of its near end, which the hit rules measure against.
+/// </summary>
 internal static partial class ObstacleTemplates
 {
     private const int Damage = 1;
@@ -46,7 +48,8 @@ internal static partial class ObstacleTemplates
     private static void AddShadow(SceneObject root, float width, float length) =>
         root.AddChild(BlobShadow.Under(width, length)).LocalPosition += Vector3.UnitZ * length / 2;
 
-    private static void Standing(SceneObject root, ObstacleType obstacle, Mesh mesh, Vector3 size, Mesh? nightGlare = null)
+    private static void Standing(
+        SceneObject root, ObstacleType obstacle, Mesh mesh, Vector3 size, Mesh? nightGlare = null)
     {
         AddShadow(root, size.X, size.Z + 0.2f);
         root.AddMesh("Model", mesh).Tag = Tags.ThrowModel;

@@ -56,7 +56,8 @@ internal static class TunnelTemplates
                 root.AddMesh("Signal", isClosed ? ClosedSignal : OpenSignal, new(lane * Lanes.Width, 0, 0));
             }
 
-            // Inside the zone a closed lane steers the vehicle out, so the wall's near end must come first to be a danger.
+            // Inside the zone a closed lane steers the vehicle out, so the wall's near end must come first
+            // to be a danger.
             AddZone(root, Layers.TunnelEntrance, piece.ClosedSide == 0 ? 2 - HalfLength : WallStartZ + 1);
         }
         else if (piece.Stretch == Stretch.Exit)

@@ -162,7 +162,8 @@ public sealed class FairRoadTests
         game.Input.KeyDown(Key.A);
         var start = Clock.Frame;
         game.WaitUntil(() => game.Player.Position.X == Lanes.LeftX);
-        return new Driver(game.Vehicle.GetBoxSize(), game.Run.speedMax * Clock.FrameSeconds, (int)(Clock.Frame - start));
+        return new Driver(game.Vehicle.GetBoxSize(), game.Run.speedMax * Clock.FrameSeconds,
+            (int)(Clock.Frame - start));
     }
 
     /// <summary>Tries every way of steering, frame by frame.</summary>

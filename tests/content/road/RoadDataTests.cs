@@ -21,17 +21,23 @@ public sealed class RoadDataTests : IDisposable
     }
 
     [Theory]
-    [InlineData("road.yaml", "X: taxi", "X: tank", @"items/0-gentle.txt:\d+: the pattern first-swerve names the unknown template tank")]
+    [InlineData("road.yaml", "X: taxi", "X: tank",
+        @"items/0-gentle.txt:\d+: the pattern first-swerve names the unknown template tank")]
     [InlineData("road.yaml", "  X: taxi\n", "", @"0-gentle.txt:\d+: .* has X, which is not in the legend")]
-    [InlineData("items/4-manhunt.txt", "zigzag   difficulty 4", "zigzag difficulty 5", @"4-manhunt.txt:\d+: the pattern zigzag has difficulty 5")]
+    [InlineData("items/4-manhunt.txt", "zigzag   difficulty 4", "zigzag difficulty 5",
+        @"4-manhunt.txt:\d+: the pattern zigzag has difficulty 5")]
     [InlineData("items/4-manhunt.txt", "zigzag   difficulty 4", "zigzag difficulty 4\n. . . . .", "zigzag has 32 rows")]
-    [InlineData("items/4-manhunt.txt", "zigzag   difficulty 4", "zigzag difficulty 4\n. .", "zigzag has a row of 2 cells")]
+    [InlineData("items/4-manhunt.txt", "zigzag   difficulty 4", "zigzag difficulty 4\n. .",
+        "zigzag has a row of 2 cells")]
     [InlineData("items/4-manhunt.txt", "zigzag   ", "slalom ", "slalom has the name of an earlier one")]
     [InlineData("items/4-manhunt.txt", @"\^1.7", "^high", @"bad height in .\^high")]
-    [InlineData("items/tunnels.txt", "tunnelCorridor2R", "tunnelCorridor", "road/items: no pattern holds a TwoLanesRightCorridor")]
-    [InlineData("streets/0-downtown.txt", @"\z", "\n\nodd\nCastle .\n. .\n. .\n. .\n. .\n. .\n. .\n. .", "0-downtown.txt.* odd .* Castle")]
+    [InlineData("items/tunnels.txt", "tunnelCorridor2R", "tunnelCorridor",
+        "road/items: no pattern holds a TwoLanesRightCorridor")]
+    [InlineData("streets/0-downtown.txt", @"\z", "\n\nodd\nCastle .\n. .\n. .\n. .\n. .\n. .\n. .\n. .",
+        "0-downtown.txt.* odd .* Castle")]
     [InlineData("road.yaml", "fallback: .*", "fallback: nowhere", "road.yaml: there is no pattern named nowhere")]
-    [InlineData("road.yaml", "from: 70, to: 90", "from: 70, to: 60", "road.yaml: difficultyWindows: the window from 70")]
+    [InlineData("road.yaml", "from: 70, to: 90", "from: 70, to: 60",
+        "road.yaml: difficultyWindows: the window from 70")]
     [InlineData("road.yaml", "step: 8,", "step: 9,", "road.yaml: tutorial: the repeat of step 9")]
     [InlineData("road.yaml", "step: 4,", "step: 3,", "road.yaml: tutorial: the repeat of step 3")]
     [InlineData("road.yaml", "(?s)crossStops:.*", "crossStops: []", "road.yaml: crossStops: the table is empty")]

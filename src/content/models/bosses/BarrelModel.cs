@@ -15,7 +15,8 @@ public static class BarrelModel
     });
 
     public static Shape Barrel(this MeshKit kit, int sides) => kit
-        .Lathe(default, Red, sides, (0.35f, -0.5f), (Radius, -0.42f), (Radius, -0.17f), (Radius, 0.17f), (Radius, 0.42f),
+        .Lathe(default, Red, sides, (0.35f, -0.5f), (Radius, -0.42f), (Radius, -0.17f), (Radius, 0.17f),
+            (Radius, 0.42f),
             (0.35f, 0.5f))
         .Smooth(40)
         .Repaint(face => MathF.Abs(face.Center.Y) < 0.17f, Yellow)

@@ -6,7 +6,9 @@ namespace LootLane.Content;
 /// <param name="Deck">Where the thrower stands, facing backwards.</param>
 /// <param name="BlueLamp">The red one mirrors it.</param>
 /// <param name="Booster">The mouth of the right-hand exhaust, which flames when the boss flees.</param>
-/// <param name="AddMovingParts">Adds wheels or rotors to the model, and returns the clip that keeps it all moving.</param>
+/// <param name="AddMovingParts">
+/// Adds wheels or rotors to the model, and returns the clip that keeps it all moving.
+/// </param>
 public sealed record BossModel(
     Mesh Body, Officer Thrower, Vector3 Deck, Vector3 BlueLamp, Vector3 Booster,
     Func<SceneObject, AnimationClip> AddMovingParts);
@@ -41,7 +43,8 @@ public static class BossModels
     public static readonly BossModel RiotTruck = new(MeshKit.Make(kit =>
     {
         kit.Block(new(-0.55f, 0.45f, -1.3f), new(0.55f, 1.1f, 1.9f), Palette.Ink);
-        kit.Loft(White, new(-1.5f, 2, 1, 1.55f, 0.08f), new(0.5f, 2, 1.1f, 1.55f, 0.08f), new(0.55f, 1.9f, 1.1f, 1.85f, 0.12f),
+        kit.Loft(White, new(-1.5f, 2, 1, 1.55f, 0.08f), new(0.5f, 2, 1.1f, 1.55f, 0.08f),
+            new(0.55f, 1.9f, 1.1f, 1.85f, 0.12f),
                 new(1.6f, 1.9f, 1.1f, 1.85f, 0.14f), new(2.3f, 1.6f, 1.05f, 1.7f, 0.14f))
             .TwoTone(-1.6f, 1.6f).Smooth(40).Outlined(0.04f, Palette.Ink);
         kit.Panel(new(0, 1.56f, -0.5f), new(1.7f, 1.8f), Vector3.UnitY, Palette.Steel);
@@ -61,7 +64,8 @@ public static class BossModels
             using var rack = kit.At(new(0.68f, 1.92f, -0.15f), scale: new Vector3(0.72f));
             kit.Barrel(sides: 8);
         });
-    }), Officer.Sergeant, Deck: new(0, 1.56f, -1.05f), BlueLamp: new(0.62f, 2.7f, 0.9f), Booster: new(0.34f, 0.6f, -1.6f),
+    }), Officer.Sergeant, Deck: new(0, 1.56f, -1.05f), BlueLamp: new(0.62f, 2.7f, 0.9f),
+        Booster: new(0.34f, 0.6f, -1.6f),
     model =>
     {
         model.AddMesh("RearAxle", MonsterAxle, new(0, 0.6f, -0.85f));
@@ -87,7 +91,8 @@ public static class BossModels
         kit.Badge(new(0, 1.22f, -1.57f), 0.22f, Back);
         kit.Mirrored(() =>
         {
-            kit.Profile(new(0, 0, 0), 0.1f, Black, 0, new(0.2f, 2.5f), new(-0.1f, 3.05f), new(0.3f, 3.05f), new(1, 2.6f))
+            kit.Profile(new(0, 0, 0), 0.1f, Black, 0, new(0.2f, 2.5f), new(-0.1f, 3.05f), new(0.3f, 3.05f),
+                new(1, 2.6f))
                 .Warp(point => point.WithX(point.X + 0.35f + (point.Y - 2.5f) * 0.7f));
             kit.Cylinder(new(0.6f, 2, 0.6f), new(1.05f, 1.98f, 0.5f), 0.2f, Black, sides: 6).Smooth(70);
             kit.Tube(0.06f, Palette.Chrome, 5, new(0.8f, 0.7f, -0.5f), new(0.8f, 0.7f, 1.6f), new(0.8f, 0.92f, 2));

@@ -51,21 +51,26 @@ public static class FallingModels
     public static readonly Mesh CoinBag = MeshKit.Make(kit =>
     {
         var cloth = Paint.Glowing(0xF2DDA4, 0.45f);
-        kit.Lathe(default, cloth, 10, (0.34f, 0), (0.56f, 0.18f), (0.6f, 0.48f), (0.46f, 0.8f), (0.2f, 1), (0.36f, 1.24f))
+        kit.Lathe(default, cloth, 10, (0.34f, 0), (0.56f, 0.18f), (0.6f, 0.48f), (0.46f, 0.8f), (0.2f, 1),
+            (0.36f, 1.24f))
             .Smooth(60).Grounded(0.5f, 0.2f).Outlined(0.035f, Palette.Ink);
         kit.Torus(new(0, 1, 0), 0.21f, 0.06f, Palette.BillGreen, sides: 8, tubeSides: 4).Smooth(100);
         kit.Lathe(new(0, 1.24f, 0), PoliceParts.Brass, 6, (0.3f, 0), (0.18f, 0.1f), (0, 0.15f));
-        kit.Cylinder(new(0, 0.5f, -0.4f), new(0, 0.52f, -0.6f), 0.3f, Paint.Glowing(Palette.BillGreen, 0.6f), sides: 10);
+        kit.Cylinder(new(0, 0.5f, -0.4f), new(0, 0.52f, -0.6f), 0.3f, Paint.Glowing(Palette.BillGreen, 0.6f),
+            sides: 10);
         kit.Text("$", new(0, 0.52f, -0.635f), 0.36f, Paint.Glowing(Palette.Paper), curveSteps: 2);
     });
 
-    /// <summary>A target painted where something dangerous is about to land, with a sign that shows from afar.</summary>
+    /// <summary>
+    /// A target painted where something dangerous is about to land, with a sign that shows from afar.
+    /// </summary>
     public static readonly Mesh DangerMarker = MeshKit.Make(kit =>
     {
         Marker(kit, Palette.DangerRed);
         var sign = Paint.Glowing(Palette.DangerYellow);
         kit.Polygon(
-            Back, Paint.Glowing(Palette.Ink), new(-0.78f, 0.42f, 0.02f), new(0, 1.82f, 0.02f), new(0.78f, 0.42f, 0.02f));
+            Back, Paint.Glowing(Palette.Ink),
+            new(-0.78f, 0.42f, 0.02f), new(0, 1.82f, 0.02f), new(0.78f, 0.42f, 0.02f));
         kit.Polygon(Back, sign, new(-0.62f, 0.52f, 0), new(0, 1.63f, 0), new(0.62f, 0.52f, 0));
         kit.Text("!", new(0, 0.93f, -0.02f), 0.6f, Paint.Glowing(Palette.Ink), curveSteps: 2);
     });

@@ -1,6 +1,8 @@
 namespace LootLane.Content;
 
-/// <summary>The guards who burst out of the bank's doors in the intro, and shake their fists after the robber.</summary>
+/// <summary>
+/// The guards who burst out of the bank's doors in the intro, and shake their fists after the robber.
+/// </summary>
 public static class BankGuards
 {
     private const float ClipSeconds = 4, RunSeconds = 0.9f, StridesPerSecond = 3.2f;

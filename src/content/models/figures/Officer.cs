@@ -1,10 +1,13 @@
 namespace LootLane.Content;
 
-/// <summary>A chunky big-headed police officer, 1.2 tall, facing +z. Clips pose the parts by the paths given here.</summary>
+/// <summary>
+/// A chunky big-headed police officer, 1.2 tall, facing +z. Clips pose the parts by the paths given here.
+/// </summary>
 public sealed class Officer
 {
     public const string Hips = "Hips", HeadPart = "Hips/Head";
-    public const string LeftArm = "Hips/LeftArm", RightArm = "Hips/RightArm", LeftLeg = "LeftLeg", RightLeg = "RightLeg";
+    public const string LeftArm = "Hips/LeftArm", RightArm = "Hips/RightArm";
+    public const string LeftLeg = "LeftLeg", RightLeg = "RightLeg";
     public const float HipHeight = 0.3f;
 
     public static readonly Paint Uniform = new(0x3566DB, Glow: 0.15f);
@@ -38,7 +41,8 @@ public sealed class Officer
         _leg = MeshKit.Make(kit =>
         {
             kit.Cylinder(new(0, 0.04f, 0), new(0, -0.23f, 0), 0.1f, Navy, sides: 6, endRadius: 0.08f).Smooth(70);
-            kit.Ellipsoid(new(0, -0.24f, 0.04f), new(0.095f, 0.07f, 0.16f), Paint.Glossy(Palette.Ink), sides: 6).Smooth(80);
+            kit.Ellipsoid(new(0, -0.24f, 0.04f), new(0.095f, 0.07f, 0.16f), Paint.Glossy(Palette.Ink), sides: 6)
+                .Smooth(80);
         });
     }
 
@@ -65,7 +69,8 @@ public sealed class Officer
     private static void Torso(MeshKit kit, Paint shirt)
     {
         using var flattened = kit.At(default, scale: new Vector3(1, 1, 0.85f));
-        kit.Lathe(default, shirt, 8, (0.2f, -0.04f), (0.255f, 0.04f), (0.27f, 0.11f), (0.25f, 0.28f), (0.13f, 0.41f)).Smooth(60)
+        kit.Lathe(default, shirt, 8, (0.2f, -0.04f), (0.255f, 0.04f), (0.27f, 0.11f), (0.25f, 0.28f), (0.13f, 0.41f))
+            .Smooth(60)
             .Repaint(face => face.Center.Y < 0.04f, Navy)
             .Repaint(face => face.Center.Y is > 0.04f and < 0.11f, Palette.Ink);
         kit.Panel(new(0, 0.075f, 0.255f), new(0.11f, 0.085f), Vector3.UnitZ, PoliceParts.Brass);
@@ -100,7 +105,8 @@ public sealed class Officer
     private static void Cap(MeshKit kit)
     {
         using var tilted = kit.At(new(0, 0.12f, -0.01f), new(-8, 0, 0));
-        kit.Lathe(default, Uniform, 8, (0.26f, 0), (0.26f, 0.06f), (0.34f, 0.15f), (0.2f, 0.21f)).WithoutBottom().Smooth(45)
+        kit.Lathe(default, Uniform, 8, (0.26f, 0), (0.26f, 0.06f), (0.34f, 0.15f), (0.2f, 0.21f)).WithoutBottom()
+            .Smooth(45)
             .Repaint(face => face.Center.Y < 0.06f, PoliceParts.White);
         kit.Polygon(Paint.Glossy(Palette.Ink), new(-0.2f, 0.02f, 0.14f), new(-0.14f, -0.01f, 0.36f),
             new(0.14f, -0.01f, 0.36f), new(0.2f, 0.02f, 0.14f))
@@ -115,7 +121,8 @@ public sealed class Officer
         kit.Mirrored(() =>
         {
             kit.Cylinder(
-                new(0.22f, 0.02f, -0.01f), new(0.34f, 0.02f, -0.01f), 0.13f, PoliceParts.Black, sides: 6, endRadius: 0.1f);
+                new(0.22f, 0.02f, -0.01f), new(0.34f, 0.02f, -0.01f), 0.13f, PoliceParts.Black, sides: 6,
+                endRadius: 0.1f);
             kit.Cylinder(new(0.1f, 0.18f, 0.18f), new(0.11f, 0.21f, 0.28f), 0.085f, PoliceParts.Brass, sides: 6)
                 .Repaint(face => face.Normal.Z > 0.8f, Paint.Glowing(0x7FE3FF, 0.6f));
         });

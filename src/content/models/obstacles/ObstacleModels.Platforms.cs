@@ -15,11 +15,13 @@ public static partial class ObstacleModels
         kit.Mirrored(() =>
         {
             kit.Profile(new(half - 0.03f, 0, 0), 0.1f, WarningWhite, 0,
-                new(-0.15f, 0), new(-0.15f, 0.04f), new(length, height + 0.08f), new(length, height - 0.1f), new(0.35f, 0));
+                new(-0.15f, 0), new(-0.15f, 0.04f), new(length, height + 0.08f), new(length, height - 0.1f),
+                new(0.35f, 0));
             for (var z = length; z > 1.2f; z -= 1.2f)
             {
                 var top = height * z / length - 0.08f;
-                kit.Block(new(half - 0.08f, 0, z - 0.1f), new(half, top, z), Palette.Steel.Lighter(0.3f)).WithoutBottom();
+                kit.Block(new(half - 0.08f, 0, z - 0.1f), new(half, top, z), Palette.Steel.Lighter(0.3f))
+                    .WithoutBottom();
                 kit.Cylinder(new(half - 0.04f, 0.03f, z - 1.2f), new(half - 0.04f, top - 0.05f, z - 0.08f), 0.04f,
                     Palette.Steel.Lighter(0.3f), sides: 4);
             }

@@ -21,7 +21,8 @@ public static partial class ObstacleModels
             using (kit.At(new(0.35f, 0.97f, 0.6f), new(-6, 0, 0)))
             {
                 kit.Box(default, new(0.68f, 0.1f, 1.26f), 0xFFA23D, bevel: 0.04f).WithoutBottom();
-                kit.Panel(new(0, 0.06f, 0), new(0.48f, 1), Vector3.UnitY, 0xFFB761).Striped(Vector3.UnitX, 0.12f, 0xE0832A);
+                kit.Panel(new(0, 0.06f, 0), new(0.48f, 1), Vector3.UnitY, 0xFFB761)
+                    .Striped(Vector3.UnitX, 0.12f, 0xE0832A);
             }
 
             using (kit.At(new(0, 0.58f, 0.025f), new(-8, 0, 0)))

@@ -40,7 +40,8 @@ public static class PoliceModels
         kit.Loft(White, new(-0.93f, 0.86f, 0.24f, 0.6f, 0.1f), new(-0.62f, 1, 0.18f, 0.7f, 0.16f),
                 new(0.45f, 1, 0.18f, 0.68f, 0.16f), new(0.93f, 0.8f, 0.22f, 0.54f, 0.1f))
             .Smooth(60).Outlined(0.025f, Palette.Ink);
-        kit.Lathe(new(0, 0.66f, 0.08f), White, 8, (0.53f, 0), (0.51f, 0.06f), (0.43f, 0.3f), (0.3f, 0.4f)).WithoutBottom()
+        kit.Lathe(new(0, 0.66f, 0.08f), White, 8, (0.53f, 0), (0.51f, 0.06f), (0.43f, 0.3f), (0.3f, 0.4f))
+            .WithoutBottom()
             .Smooth(60)
             .Repaint(face => face.Center.Y is > 0.75f and < 0.95f, Palette.Glass);
         using (kit.At(new(0, 1.19f, 0.14f), scale: new Vector3(0.85f))) Officer.Head(kit);
@@ -69,7 +70,8 @@ public static class PoliceModels
     {
         kit.Loft(White, new(-1.08f, 1.12f, 0.38f, 0.84f, 0.06f), new(-0.15f, 1.14f, 0.34f, 0.84f, 0.06f),
                 new(0.55f, 1.14f, 0.34f, 0.84f, 0.08f), new(1.08f, 1.02f, 0.36f, 0.76f, 0.08f))
-            .TwoTone(-0.15f, 0.55f).Repaint(face => face.Normal.Z < -0.9f, White).Smooth(40).Outlined(0.025f, Palette.Ink);
+            .TwoTone(-0.15f, 0.55f).Repaint(face => face.Normal.Z < -0.9f, White).Smooth(40)
+            .Outlined(0.025f, Palette.Ink);
         kit.Panel(new(0, 0.85f, -0.62f), new(0.88f, 0.76f), Vector3.UnitY, Palette.Steel);
         kit.Cabin(Level(0.82f, 1.02f, -0.16f, 0.62f), Level(1.2f, 0.9f, -0.1f, 0.42f));
         kit.LightBar(new(0, 1.25f, 0.12f), 0.92f);
@@ -79,7 +81,8 @@ public static class PoliceModels
         kit.Mirrored(() =>
         {
             kit.Lamp(new(0.47f, 0.65f, -1.08f), new(0.1f, 0.22f), Palette.TailLamp, front: false);
-            kit.Tube(0.035f, Palette.Chrome, 4, new(0.5f, 0.84f, -1), new(0.5f, 0.98f, -0.85f), new(0.47f, 1.18f, -0.18f));
+            kit.Tube(0.035f, Palette.Chrome, 4, new(0.5f, 0.84f, -1), new(0.5f, 0.98f, -0.85f),
+                new(0.47f, 1.18f, -0.18f));
             kit.Badge(new(0.575f, 0.6f, 0.18f), 0.13f, Vector3.UnitX);
         });
     }), new Axles(0.33f, 1.04f, 0.3f, Palette.Chrome, -0.64f, 0.68f))
@@ -96,7 +99,8 @@ public static class PoliceModels
             .TwoTone(-0.5f, 0.4f).Repaint(face => face.Normal.Y > 0.9f, White).Smooth().Outlined(0.025f, Palette.Ink);
         kit.Panel(new(0, 0.6f, 0.08f), new(0.74f, 0.56f), Vector3.UnitY, Palette.Ink);
         kit.Profile(
-            default, 0.86f, Palette.Glass, 0, new(0.56f, 0.48f), new(0.36f, 0.82f), new(0.33f, 0.8f), new(0.42f, 0.48f));
+            default, 0.86f, Palette.Glass, 0,
+            new(0.56f, 0.48f), new(0.36f, 0.82f), new(0.33f, 0.8f), new(0.42f, 0.48f));
         kit.Ellipsoid(new(0, 0.62f, 0.06f), new(0.27f, 0.18f, 0.17f), Officer.Uniform, sides: 6).Smooth(80);
         using (kit.At(new(0, 0.94f, 0.06f), scale: new Vector3(0.85f))) Officer.Head(kit);
         kit.Box(new(0, 0.8f, -1), new(1.26f, 0.05f, 0.28f), White).Striped(Vector3.UnitX, 0.21f, Black);

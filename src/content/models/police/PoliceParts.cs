@@ -11,7 +11,9 @@ public static class PoliceParts
 
     private static readonly Vector3 Back = -Vector3.UnitZ;
 
-    /// <summary>A hull that is white between the two z and black at both ends. It needs a section at each of them.</summary>
+    /// <summary>
+    /// A hull that is white between the two z and black at both ends. It needs a section at each of them.
+    /// </summary>
     public static Shape TwoTone(this Shape hull, float fromZ, float toZ) =>
         hull.Repaint(face => face.Center.Z < fromZ || face.Center.Z > toZ, Black);
 
@@ -92,7 +94,8 @@ public static class PoliceParts
     /// <summary>Head lamps, a grille and a bumper on a nose at that z.</summary>
     public static void Nose(this MeshKit kit, float z, float y, float width)
     {
-        kit.Mirrored(() => kit.Disc(new(width * 0.33f, y, z + 0.012f), 0.085f, Vector3.UnitZ, Palette.HeadLamp, sides: 6));
+        kit.Mirrored(() =>
+            kit.Disc(new(width * 0.33f, y, z + 0.012f), 0.085f, Vector3.UnitZ, Palette.HeadLamp, sides: 6));
         kit.Panel(new(0, y, z + 0.012f), new(width * 0.42f, 0.12f), Vector3.UnitZ, Palette.Chrome);
         kit.Box(new(0, y - 0.17f, z), new(width + 0.08f, 0.11f, 0.16f), Palette.Chrome);
     }
@@ -104,14 +107,16 @@ public static class PoliceParts
         kit.Block(new(-size.X / 2, 0.2f, -size.Z / 2), new(size.X / 2, waist, size.Z / 2), White).WithoutBottom();
         kit.Block(new(-size.X * 0.42f, waist, -size.Z * 0.3f), new(size.X * 0.42f, roofY, size.Z * 0.2f), White)
             .WithoutBottom();
-        kit.Panel(new(0, (waist + roofY) / 2, -size.Z * 0.3f - 0.02f), new(size.X * 0.7f, roofY * 0.26f), Back, Palette.Glass);
+        kit.Panel(new(0, (waist + roofY) / 2, -size.Z * 0.3f - 0.02f), new(size.X * 0.7f, roofY * 0.26f), Back,
+            Palette.Glass);
         kit.Panel(new(0, waist * 0.6f, -size.Z / 2 - 0.02f), new(size.X, waist * 0.5f), Back, Black);
         kit.LightBar(new(0, roofY, 0), size.X * 0.7f);
         kit.Mirrored(() =>
         {
             kit.Block(new(size.X * 0.3f, 0, -size.Z * 0.42f), new(size.X * 0.54f, 0.4f, size.Z * 0.42f), Palette.Rubber)
                 .WithoutBottom();
-            kit.Panel(new(size.X * 0.34f, waist * 0.7f, -size.Z / 2 - 0.04f), new(0.24f, 0.14f), Back, Palette.TailLamp);
+            kit.Panel(new(size.X * 0.34f, waist * 0.7f, -size.Z / 2 - 0.04f), new(0.24f, 0.14f), Back,
+                Palette.TailLamp);
         });
     });
 }

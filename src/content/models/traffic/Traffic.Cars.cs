@@ -71,12 +71,14 @@ public static partial class Traffic
     {
         Ends(kit, 1.4f, 3, near);
         kit.Polygon(Vector3.UnitZ, Palette.Glass,
-                new(-0.53f, 1.44f, 2.16f), new(0.53f, 1.44f, 2.16f), new(0.53f, 0.93f, 2.52f), new(-0.53f, 0.93f, 2.52f))
+                new(-0.53f, 1.44f, 2.16f), new(0.53f, 1.44f, 2.16f),
+                new(0.53f, 0.93f, 2.52f), new(-0.53f, 0.93f, 2.52f))
             .Recolor((place, color) => place.Y > 1.2f ? color.Lighter(0.35f) : color.Darker(0.3f));
         kit.Mirrored(() =>
         {
             Window(kit, new(0.29f, 1.16f, -0.01f), new(0.46f, 0.34f), -Vector3.UnitZ);
-            kit.Panel(new(0.31f, 0.79f, -0.01f), new(0.6f, 0.26f), -Vector3.UnitZ, Paint.Glowing(Palette.DangerRed, 0.4f))
+            kit.Panel(new(0.31f, 0.79f, -0.01f), new(0.6f, 0.26f), -Vector3.UnitZ,
+                Paint.Glowing(Palette.DangerRed, 0.4f))
                 .Striped(new(1, 1, 0), 0.13f, Paint.Glowing(Palette.Paper, 0.4f));
             if (!near) return;
 

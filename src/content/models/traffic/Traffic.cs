@@ -11,12 +11,14 @@ public static partial class Traffic
     public static TrafficModel Car { get; } =
         new(new(1.3f, 1.1f, 2.4f), SaloonShell, CarTrim, [0.55f, 1.85f], 0xF0392F, 0xFF7A1A, 0xF2509B, 0xFF6B5A);
 
-    public static TrafficModel Taxi { get; } = new(new(1.3f, 1.1f, 2.4f), SaloonShell, TaxiTrim, [0.55f, 1.85f], 0xFFC61A);
+    public static TrafficModel Taxi { get; } =
+        new(new(1.3f, 1.1f, 2.4f), SaloonShell, TaxiTrim, [0.55f, 1.85f], 0xFFC61A);
 
     public static TrafficModel Van { get; } = new(new(1.4f, 1.5f, 3), VanShell, VanTrim, [0.65f, 2.35f], 0xFF8A1F,
         0xFFE3B0, 0xF2604A);
 
-    public static TrafficModel Bus { get; } = new(new(1.5f, 1.7f, 6), BusShell, BusTrim, [1.2f, 4.8f], 0xE8352E, 0xFFA51F);
+    public static TrafficModel Bus { get; } =
+        new(new(1.5f, 1.7f, 6), BusShell, BusTrim, [1.2f, 4.8f], 0xE8352E, 0xFFA51F);
 
     /// <summary>Smooths a body, shades it towards the road and, near the camera, outlines it.</summary>
     private static void Finish(Shape body, bool near)

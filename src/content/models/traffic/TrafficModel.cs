@@ -1,6 +1,8 @@
 namespace LootLane.Content;
 
-/// <summary>The objects that <see cref="TrafficModel.AddTo"/> made. <paramref name="Lamps"/> is off until night.</summary>
+/// <summary>
+/// The objects that <see cref="TrafficModel.AddTo"/> made. <paramref name="Lamps"/> is off until night.
+/// </summary>
 public sealed record TrafficParts(SceneObject Model, SceneObject Body, SceneObject Lamps);
 
 /// <summary>
@@ -80,7 +82,8 @@ public sealed class TrafficModel
     private void NightLights(MeshKit kit)
     {
         kit.Blob(new(0, 0.04f, Size.Z + 1.7f), new(0.95f, 2.1f), Vector3.UnitY, Color.Hex(0xFFEBA8, 0.4f), core: 0.3f);
-        kit.Blob(new(0, 0.04f, -0.3f), new(0.9f, 0.8f), Vector3.UnitY, Color.Hex(0xFF3020, 0.35f), core: 0.2f, sides: 8);
+        kit.Blob(new(0, 0.04f, -0.3f), new(0.9f, 0.8f), Vector3.UnitY, Color.Hex(0xFF3020, 0.35f), core: 0.2f,
+            sides: 8);
         kit.Mirrored(() =>
         {
             var x = Size.X * 0.32f;

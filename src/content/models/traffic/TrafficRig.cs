@@ -11,7 +11,8 @@ public static class TrafficRig
         kit.Blob(new(0.46f, 0.52f, 0), new(0.6f), -Vector3.UnitZ, Color.White, core: 0.18f)));
 
     private static readonly AnimationClip Flash =
-        new AnimationClip("Flash", FlashSeconds).Show("Glare", time => time is > 0.01f and < 0.25f or > 0.4f and < 0.75f);
+        new AnimationClip("Flash", FlashSeconds)
+            .Show("Glare", time => time is > 0.01f and < 0.25f or > 0.4f and < 0.75f);
 
     /// <summary>Moves the child "Model" of a vehicle that drives away from the player.</summary>
     public static AnimationClip Forward { get; } = Bounce("ItemForward");

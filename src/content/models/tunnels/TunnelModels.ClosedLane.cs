@@ -17,12 +17,14 @@ public static partial class TunnelModels
     {
         using var sided = kit.At(default, scale: new(-side, 1, 1));
         kit.Block(new(-WallEdge - 0.35f, 0, fromZ), new(-WallEdge, WallHeight, toZ), Red).WithoutBottom()
-            .Striped(Vector3.UnitZ, 2, White).Recolor((place, color) => place.Y < WallHeight ? color.Darker(0.35f) : color);
+            .Striped(Vector3.UnitZ, 2, White)
+            .Recolor((place, color) => place.Y < WallHeight ? color.Darker(0.35f) : color);
         kit.Block(new(-HalfWidth, 0, fromZ), new(-WallEdge - 0.35f, 0.6f, toZ), Paint.Glowing(0x6B5A5E))
             .WithoutBottom().Sliced();
         for (var z = fromZ + 2; z < toZ - 1; z += 4)
         {
-            kit.Box(new(-WallEdge - 0.17f, WallHeight + 0.25f, z), new(0.08f, 0.5f, 0.08f), Palette.Steel).WithoutBottom();
+            kit.Box(new(-WallEdge - 0.17f, WallHeight + 0.25f, z), new(0.08f, 0.5f, 0.08f), Palette.Steel)
+                .WithoutBottom();
             kit.Sphere(new(-WallEdge - 0.17f, WallHeight + 0.58f, z), 0.14f, Palette.Indicator, sides: 5);
         }
 

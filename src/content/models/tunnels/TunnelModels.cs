@@ -83,7 +83,8 @@ public static partial class TunnelModels
             .Recolor((place, color) => color.Darker(0.4f * place.Y / Height));
 
     /// <summary>The front and the underside of half an arch, between two scaled copies of the vault.</summary>
-    private static Shape Arch(MeshKit kit, float z, float depth, float inner, float outer, Paint paint) => kit.Group(arch =>
+    private static Shape Arch(
+        MeshKit kit, float z, float depth, float inner, float outer, Paint paint) => kit.Group(arch =>
     {
         Vector2[] line = [Vault[0], .. Vault[3..]];
         foreach (var (low, high) in line.Zip(line.Skip(1)))

@@ -52,7 +52,8 @@ public sealed partial class RoadData
             [.. _table.MultiStep.Select(steps =>
                 new PatternSystem.MultiplePattern { patterns = [.. steps.Select(IndexOf)] })],
         tutorialPattern =
-            [.. _table.Tutorial.Steps.Select(step => new PatternSystem.TutorialPattern { itemPattern = IndexOf(step) })],
+            [.. _table.Tutorial.Steps.Select(step =>
+                new PatternSystem.TutorialPattern { itemPattern = IndexOf(step) })],
         tutorialRepeatPattern =
         [
             .. _table.Tutorial.Repeats.Select(rule =>
@@ -66,10 +67,15 @@ public sealed partial class RoadData
             .SelectMany(file => Grid.ReadAll(data, file, PatternSystem.ItemSlots, RoadLane.OrderedPositions.Length));
         foreach (var grid in grids)
         {
-            if (_itemPatterns.Exists(known => known.Name == grid.Name)) throw grid.Fault("has the name of an earlier one");
+            if (_itemPatterns.Exists(known => known.Name == grid.Name))
+            {
+                throw grid.Fault("has the name of an earlier one");
+            }
+
             if (_itemPatterns.Count == PatternSystem.emptyPatternIndex)
             {
-                throw grid.Fault($"is one too many: number {PatternSystem.emptyPatternIndex} stands for an empty floor");
+                throw grid.Fault(
+                    $"is one too many: number {PatternSystem.emptyPatternIndex} stands for an empty floor");
             }
 
             _itemPatterns.Add(ItemPattern.Parse(grid, _table, _items));

@@ -2,7 +2,9 @@ using LootLane.Game.Quenmar.Timer;
 
 namespace LootLane.Game;
 
-/// <summary>Lets the player close in, throws barrels until its time is up, then flees and drops a bag of coins.</summary>
+/// <summary>
+/// Lets the player close in, throws barrels until its time is up, then flees and drops a bag of coins.
+/// </summary>
 public sealed class BomberBossBehaviour : BossBehaviour
 {
     // Speeds as shares of the player's.
@@ -66,7 +68,8 @@ public sealed class BomberBossBehaviour : BossBehaviour
 
         perception.OnEnemyReachedMinimunDistanceToPlayer += StartFight;
         perception.StartBehaviour();
-        perception.setCustomRange(perception.minimunDistanceToPlayer, perception.minimunDistanceToPlayer + EntranceDistance);
+        var fightDistance = perception.minimunDistanceToPlayer;
+        perception.setCustomRange(fightDistance, fightDistance + EntranceDistance);
         perception.OnEnemyIsInCustomRange += MakeEntrance;
     }
 

@@ -24,7 +24,8 @@ public sealed class EnemyPerception : Component
 
     public void StopBehaviour() => behavoiurStarted = false;
 
-    public void setCustomRange(float minDistance, float maxDistance) => customRange = new Vector2(minDistance, maxDistance);
+    public void setCustomRange(float minDistance, float maxDistance) =>
+        customRange = new Vector2(minDistance, maxDistance);
 
     public void removeCustomRange() => customRange = Vector2.Zero;
 
@@ -34,6 +35,7 @@ public sealed class EnemyPerception : Component
         var ahead = Position.Z - player.Owner.Position.Z;
         if (ahead <= minimunDistanceToPlayer) OnEnemyReachedMinimunDistanceToPlayer?.Invoke();
         if (ahead >= maximunDistanceToPlayer) OnEnemyReachedMaximunDistanceToPlayer?.Invoke();
-        if (customRange != Vector2.Zero && customRange.X <= ahead && ahead <= customRange.Y) OnEnemyIsInCustomRange?.Invoke();
+        if (customRange == Vector2.Zero) return;
+        if (customRange.X <= ahead && ahead <= customRange.Y) OnEnemyIsInCustomRange?.Invoke();
     }
 }

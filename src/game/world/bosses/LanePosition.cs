@@ -3,9 +3,9 @@ namespace LootLane.Game;
 /// <summary>One of the three lanes, as a boss drives in them.</summary>
 public sealed class LanePosition
 {
-    public static readonly LanePosition left = new(0, -1.8f, 0, 0);
-    public static readonly LanePosition middle = new(1, 0, 0.25f, 0.15f);
-    public static readonly LanePosition right = new(2, 1.8f, 0, 0);
+    public static readonly LanePosition left = new(0, Game.Lanes.LeftX, 0, 0);
+    public static readonly LanePosition middle = new(1, Game.Lanes.MiddleX, movement: 0.25f, rotation: 0.15f);
+    public static readonly LanePosition right = new(2, Game.Lanes.RightX, 0, 0);
 
     /// <summary>For each lane from the left, where a move to the left and a move to the right lead.</summary>
     private static readonly LanePosition[,] availableLanesFromCurrent =
@@ -38,8 +38,9 @@ public sealed class LanePosition
         target == this ? null : target._index > _index ? MovementDirection.right : MovementDirection.left;
 
     /// <summary>A boss at that x, heading for this lane, has not arrived yet.</summary>
-    public bool HasToMove(float x) =>
-        this == middle ? MathF.Abs(x) > movementThreshold : MathF.Abs(x) < MathF.Abs(centralLanePosition) + movementThreshold;
+    public bool HasToMove(float x) => this == middle
+        ? MathF.Abs(x) > movementThreshold
+        : MathF.Abs(x) < MathF.Abs(centralLanePosition) + movementThreshold;
 
     /// <summary>A boss at that x, heading for this lane, is not yet straightening out.</summary>
     public bool HasToTurn(float x) => this == middle
@@ -47,4 +48,5 @@ public sealed class LanePosition
         : MathF.Abs(x) < MathF.Abs(centralLanePosition) / 2 + rotationThreshold;
 }
 
+/// <summary>The way of a lane change.</summary>
 public enum MovementDirection { left, right }

@@ -44,14 +44,14 @@ public sealed class MovementController : Component
     {
         if (!running || !GameController.Instance.PlayerIsOnGameplay()) return;
         Position += (sideMovement + Vector3.UnitZ * GameAttribute.Instance.speed * speedMultiplier) * Clock.Delta;
-        if (centerRotation) TurnTowards(0);
+        if (centerRotation) this.TurnTowards(0, speedRotLane);
     }
 
     private IEnumerator<Wait> ChangeLane(LanePosition lane)
     {
         centerRotation = false;
         currentLane = lane;
-        if (IsAudible()) SoundManager.Instance.Play("Swap");
+        if (this.IsAudible()) SoundManager.Instance.Play("Swap");
         changingLane = true;
 
         var centre = lane.centralLanePosition;
@@ -60,7 +60,7 @@ public sealed class MovementController : Component
             var x = Position.X;
             sideMovement = Maths.Lerp(
                 sideMovement, Vector3.UnitX * (x > centre ? -SideSpeed : SideSpeed), Clock.Delta * SideResponse);
-            TurnTowards(!lane.HasToTurn(x) ? 0 : x > centre / 2 ? -TurnDegrees : TurnDegrees);
+            this.TurnTowards(!lane.HasToTurn(x) ? 0 : x > centre / 2 ? -TurnDegrees : TurnDegrees, speedRotLane);
             yield return Wait.Frame;
         }
 
@@ -69,10 +69,4 @@ public sealed class MovementController : Component
         centerRotation = true;
         changingLane = false;
     }
-
-    private bool IsAudible() => GameController.Instance.player.OrNull() is { } player &&
-        Vector3.Distance(Position, player.Owner.Position) < SoundManager.Instance.maxAudibleEnemyDistance;
-
-    private void TurnTowards(float heading) => Owner.LocalRotation =
-        Rotations.Slerp(Owner.LocalRotation, Rotations.Euler(Owner.LocalEuler.WithY(heading)), speedRotLane * Clock.Delta);
 }

@@ -23,7 +23,9 @@ public sealed partial class CrossMovingObstacle
 
     public Vector3 GetCrossItemFront() => Position + Vector3.UnitX * Heading * GetCrossItemLong();
 
-    /// <summary>Whether the car stands where it may stop, and else how far it has to go to the next such place.</summary>
+    /// <summary>
+    /// Whether the car stands where it may stop, and else how far it has to go to the next such place.
+    /// </summary>
     public bool IsPositionToStop(out float dist)
     {
         dist = 0;
@@ -51,7 +53,7 @@ public sealed partial class CrossMovingObstacle
         return false;
     }
 
-    /// <summary>Whether any vehicle is near the crossroad. A traffic police car is told, so that it hurries across.</summary>
+    /// <summary>Whether any vehicle is near. A traffic police car is told, so that it hurries across.</summary>
     public bool CharacterNearCross(float beforeDistZ, float afterDistZ)
     {
         var run = GameController.Instance;
@@ -105,7 +107,8 @@ public sealed partial class CrossMovingObstacle
         return false;
     }
 
-    private float Nearer(float dist, float offsetX) => Heading * offsetX is > 0 and var ahead ? MathF.Min(dist, ahead) : dist;
+    private float Nearer(float dist, float offsetX) =>
+        Heading * offsetX is > 0 and var ahead ? MathF.Min(dist, ahead) : dist;
 
     private static bool IsOn(float line, float front) => line - LineTolerance <= front && front <= line + LineTolerance;
 }

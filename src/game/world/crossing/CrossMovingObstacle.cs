@@ -1,6 +1,6 @@
 namespace LootLane.Game;
 
-/// <summary>A car that circulates across the road at a crossroad, and stops on a lane border when a vehicle nears.</summary>
+/// <summary>A car that circulates across a crossroad, and stops on a lane border when a vehicle nears.</summary>
 public sealed partial class CrossMovingObstacle : ListedObstacle
 {
     /// <summary>In traffic, whether driving or stopped.</summary>
@@ -78,10 +78,17 @@ public sealed partial class CrossMovingObstacle : ListedObstacle
     {
         if (!itemActive || !crossMovingItem) return;
         var met = other.Owner;
-        var item = met.Tag == Tags.Item ? met.Get<Item>() : null;
-        var whole = met.Parent is { Tag: Tags.Item } parent ? parent.Get<Item>() : null;
-        if (BlocksTraffic(item ?? whole) || IsTumblingVehicle(other)) CrashCrossroad(met.Get<ControllerEnemyRandom>());
-        else KnockAway(item);
+        if (met.Tag == Tags.Item)
+        {
+            var item = met.Get<Item>();
+            if (BlocksTraffic(item)) CrashCrossroad(met.Get<ControllerEnemyRandom>());
+            else KnockAway(item);
+        }
+        else if (met.Parent is { Tag: Tags.Item } whole &&
+            (BlocksTraffic(whole.Get<Item>()) || IsTumblingVehicle(other)))
+        {
+            CrashCrossroad(met.Get<ControllerEnemyRandom>());
+        }
     }
 
     // A police car far ahead passes through, so that the player does not find every crossroad already wrecked.

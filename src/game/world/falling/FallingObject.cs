@@ -42,13 +42,13 @@ public abstract class FallingObject : ObstacleType
         VerticalMovingItem();
     }
 
-    /// <summary>Starts this placement's drop, or sits the placement out.</summary>
-    protected void TakePart(bool isDue)
+    /// <summary>Shows the object if it is due; otherwise it sits this placement out.</summary>
+    protected bool TakePart(bool isDue)
     {
         if (isDue) base.Enable();
         else base.Disable();
         SetChildRenderers(isDue);
-        if (isDue) StartRoutine(UseVerticalMovingItem());
+        return isDue;
     }
 
     protected abstract void OnLifted();

@@ -25,9 +25,12 @@ public sealed class VerticalCoins : FallingObject
     public override void Enable()
     {
         var run = GameController.Instance;
-        var isDue = run.raceTime >= run.verticalCoinsIniTime && run.raceTime - run.verticalCoinsTime > run.verticalCoinsMinTime;
-        TakePart(isDue);
-        if (isDue) run.verticalCoinsTime = run.raceTime;
+        var isDue = run.raceTime >= run.verticalCoinsIniTime &&
+            run.raceTime - run.verticalCoinsTime > run.verticalCoinsMinTime;
+        if (!TakePart(isDue)) return;
+
+        StartRoutine(UseVerticalMovingItem());
+        run.verticalCoinsTime = run.raceTime;
     }
 
     public override void Disable()
@@ -40,9 +43,7 @@ public sealed class VerticalCoins : FallingObject
     public override void ItemGet(Controller controller)
     {
         if (!controller.IsPlayer) return;
-        var run = GameController.Instance;
-        var coins = itemValue * run.coinMultiplyValue * (run.coinsx2 ? 2 : 1);
-        GUIController.Instance.TextAdd(Localization.Pick("COINS\n+", "金币\n+") + coins, addCoins: true);
+        GUIController.Instance.TextAdd(ScoreLabels.Coins + itemValue * GameAttribute.CoinFactor, addCoins: true);
         controller.particles?.EnableCoinBag(Position);
         SoundManager.Instance.Stop(FallingSound);
         SoundManager.Instance.Play("GetCoinBag");

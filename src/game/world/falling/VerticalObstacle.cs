@@ -21,11 +21,12 @@ public sealed class VerticalObstacle : FallingObject
         var spacing = run.raceTime > run.verticalObstacleMoreTime ? 0 : run.verticalObstacleMinTime;
         var isDue = run.raceTime >= run.verticalObstacleIniTime && run.raceTime - run.verticalObstacleTime > spacing;
         textureVerticalCrashing?.SetActive(false);
-        TakePart(isDue);
-        if (!isDue) return;
-        if (!verticalMovingItem) particlesVerticalFalling?.SetActive(false);
+        if (!TakePart(isDue)) return;
+
+        particlesVerticalFalling?.SetActive(false);
         DisableCrashingParticles();
         PatternSystem.Instance.AddActiveObstacle(Owner);
+        StartRoutine(UseVerticalMovingItem());
         run.verticalObstacleTime = run.raceTime;
     }
 

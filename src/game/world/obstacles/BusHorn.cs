@@ -36,7 +36,8 @@ public class BusHorn : Component
     public virtual bool IsNear() => AnyVehicle(static (horn, vehicle) => horn.IsClosingIn(vehicle));
 
     public bool SameLane(Controller vehicle) =>
-        item.SpansX(vehicle.GetBoxMax().X) || item.SpansX(vehicle.GetBoxMin().X) || item.SpansX(vehicle.Owner.Position.X);
+        item.SpansX(vehicle.GetBoxMax().X) || item.SpansX(vehicle.GetBoxMin().X) ||
+        item.SpansX(vehicle.Owner.Position.X);
 
     /// <summary>Tries the player, the traffic police cars and the big police car, in that order.</summary>
     protected bool AnyVehicle(Func<BusHorn, Controller, bool> test)

@@ -65,8 +65,9 @@ public sealed class MovingObstacle : ListedObstacle
 
     protected override void OnFrame()
     {
-        base.OnFrame();
+        ThrowingClon();
         MovingItem();
+        UpdateLights();
     }
 
     protected override void OnContactEnter(Collider other)
@@ -78,7 +79,7 @@ public sealed class MovingObstacle : ListedObstacle
             if (BlocksTraffic(item)) ResetMovingItem();
             else KnockAway(item);
         }
-        else if (other.Owner.Parent is { Tag: Tags.Item } whole && BlocksTraffic(whole.Get<Item>()) ||
+        else if ((other.Owner.Parent is { Tag: Tags.Item } whole && BlocksTraffic(whole.Get<Item>())) ||
             IsTumblingVehicle(other))
         {
             ResetMovingItem();

@@ -25,7 +25,8 @@ public partial class ObstacleType
     protected bool HasRestedSinceThrow => Clock.Time - throwTime > ThrowRestSeconds;
 
     /// <summary>Sends a copy of an item flying, by hand or as a tumbling body, and hides the obstacle.</summary>
-    public void ThrowClon(Item item, Vector3 direction, float magnitude, float torque, float lifetime, bool physicsClone)
+    public void ThrowClon(
+        Item item, Vector3 direction, float magnitude, float torque, float lifetime, bool physicsClone)
     {
         direction = direction.Normalized();
         direction.X = Math.Clamp(direction.X, -MaxSidewaysShare, MaxSidewaysShare);

@@ -127,8 +127,7 @@ public partial class ObstacleType
         if (itemType == TypeItem.Obstacle_Barricade) PayPoliceReward(player);
         else if (itemType is TypeItem.Obstacle or TypeItem.Moving_Obstacle or TypeItem.Cross_Moving_Obstacle)
         {
-            GameAttribute.Instance.ScoreAdd(GameController.Instance.scoreAddObs,
-                ScoreLabels.Obstacle);
+            GameAttribute.Instance.ScoreAdd(GameController.Instance.scoreAddObs, ScoreLabels.Obstacle);
         }
     }
 }

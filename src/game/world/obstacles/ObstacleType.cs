@@ -25,8 +25,12 @@ public partial class ObstacleType : Item
 
     /// <summary>The collider is the player's or a traffic police car's, and that vehicle has crashed.</summary>
     public static bool IsTumblingVehicle(Collider other) =>
-        other.Body is { IsKinematic: false } &&
-        (other.Owner.Tag == Tags.Player || other.Owner.Tag == Tags.Enemy && other.Get<ControllerEnemyRandom>() is not null);
+        other.Body is { IsKinematic: false } && other.Owner.Tag switch
+        {
+            Tags.Player => true,
+            Tags.Enemy => other.Get<ControllerEnemyRandom>() is not null,
+            _ => false,
+        };
 
     public override void ItemGet(Controller controller)
     {
@@ -64,10 +68,10 @@ public partial class ObstacleType : Item
         }
 
         if (!enemyRVulnerable(car, GameController.Instance.player)) return;
-        car.enemyParticles?.EnableCrash(Position, FrontHit(car, Vector3.Dot(car.Owner.Forward, GetHitDir(car))),
-            false, false);
+        var isFrontHit = FrontHit(car, Vector3.Dot(car.Owner.Forward, GetHitDir(car)));
+        car.enemyParticles?.EnableCrash(Position, isFrontHit, false, false);
         car.Stop(GetBoxMax());
-        if (IsAudible(car.Owner.Position)) SoundManager.Instance.Play("HitDead");
+        if (car.IsAudible()) SoundManager.Instance.Play("HitDead");
     }
 
     /// <summary>
@@ -76,10 +80,6 @@ public partial class ObstacleType : Item
     public bool enemyRVulnerable(ControllerEnemyRandom car, Controller? player) =>
         !(car.IsChangingLane() && car.reachingPlayer) && player.Exists() &&
         car.Owner.Position.Z - player.Owner.Position.Z < distEnemyCrash;
-
-    protected static bool IsAudible(Vector3 place) =>
-        GameController.Instance.player.OrNull() is { } player &&
-        Vector3.Distance(place, player.Owner.Position) < SoundManager.Instance.maxAudibleEnemyDistance;
 
     protected override void Initialise()
     {

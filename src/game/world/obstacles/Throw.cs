@@ -19,15 +19,18 @@ public sealed class Throw : ObstacleType
     public void ThrowItem(Vector3 hitDirection, Controller? vehicle)
     {
         // Asked first, because the throw hides the item far from the road.
-        var isHeard = vehicle is { IsPlayer: true } || IsAudible(Position);
+        var isHeard = vehicle is { IsPlayer: true } || this.IsAudible();
         MoveItem(hitDirection, vehicle);
         if (isHeard) SoundManager.Instance.Play("HitThrowObj");
     }
 
-    /// <summary>What is knocked over ahead of the player tumbles and stays on the road for the player to find.</summary>
+    /// <summary>
+    /// What is knocked over ahead of the player tumbles and stays on the road for the player to find.
+    /// </summary>
     public void MoveItem(Vector3 hitDirection, Controller? vehicle)
     {
-        var x = hitDirection.X != 0 ? hitDirection.X : Dice.Range(0, 2) == 0 ? SwerveWhenStraight : -SwerveWhenStraight;
+        var x = hitDirection.X;
+        if (x == 0) x = Dice.Range(0, 2) == 0 ? SwerveWhenStraight : -SwerveWhenStraight;
         var flight = vehicle is null or ControllerEnemyRandom { reachingPlayer: true } ? Tumbling : Tossed;
         ThrowClon(this, new Vector3(x, flight.Rise, 1), flight.Magnitude, Torque, flight.LifetimeSeconds,
             flight.IsPhysical);

@@ -1,6 +1,8 @@
 namespace LootLane.Game;
 
-/// <summary>Makes the copies that fly off smashed obstacles: the meshes as they stand, without scripts or shadow.</summary>
+/// <summary>
+/// Makes the copies that fly off smashed obstacles: the meshes as they stand, without scripts or shadow.
+/// </summary>
 internal static class ThrownCopy
 {
     /// <summary>A copy of the item's last part tagged "ThrowModel", or of all of it.</summary>
@@ -11,7 +13,11 @@ internal static class ThrownCopy
     public static SceneObject WithBody(Item item)
     {
         var copy = Of(item.Owner);
-        if (item.boxCol is { } box) copy.Add(new BoxCollider { Center = box.Center, Size = box.Size, IsTrigger = true });
+        if (item.boxCol is { } box)
+        {
+            copy.Add(new BoxCollider { Center = box.Center, Size = box.Size, IsTrigger = true });
+        }
+
         copy.Add(new Body { IsKinematic = false, UseGravity = true });
         if (item is not Throw) return copy;
 
@@ -22,7 +28,8 @@ internal static class ThrownCopy
     private static SceneObject Of(SceneObject source)
     {
         var copy = CopyTree(source);
-        (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (source.Position, source.Rotation, source.WorldScale);
+        (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) =
+            (source.Position, source.Rotation, source.WorldScale);
         return copy;
     }
 

@@ -6,6 +6,10 @@ public sealed class ControllerEnemyFollow : PoliceController
     private const int StartDelayFrames = 3;
     private const float ApproachDeceleration = 15;
     private const float OutOfSightMargin = 1;
+    private const float SkidSettledDegrees = 1;
+
+    /// <summary>What it loses in each frame of dropping back, in steps of the run's speed.</summary>
+    private const float SpeedSteps = 2;
 
     /// <summary>Asked to drop back.</summary>
     public bool stoping;
@@ -27,7 +31,7 @@ public sealed class ControllerEnemyFollow : PoliceController
     public void Enable()
     {
         Enabled = firstRun = true;
-        speedAdd = 2 * GameController.Instance.speedAdd;
+        speedAdd = SpeedSteps * GameController.Instance.speedAdd;
         Owner.SetActive(true);
         reachingPlayer = running = stoping = false;
         StartRoutine(WaitStart());
@@ -193,6 +197,6 @@ public sealed class ControllerEnemyFollow : PoliceController
     private bool Skid()
     {
         TurnIntoSkid(minDegrees: 5, maxDegrees: 10, rate: 40);
-        return MathF.Abs(Maths.DeltaAngle(Owner.Euler.Y, angleSkid)) > 1;
+        return MathF.Abs(Maths.DeltaAngle(Owner.Euler.Y, angleSkid)) > SkidSettledDegrees;
     }
 }

@@ -3,7 +3,9 @@ namespace LootLane.Game;
 // What the car sees of the obstacles and vehicles around it.
 public sealed partial class ControllerEnemyRandom
 {
-    private const float OtherLaneReach = 1.5f;
+    // Look-aheads as multiples of the one in its own lane.
+    private const float OtherLaneReach = 1.5f, RampReach = 2;
+
     private const float ContainerLookAhead = 5;
     private const float LaneEdgeMargin = 0.1f;
 
@@ -13,7 +15,9 @@ public sealed partial class ControllerEnemyRandom
     /// <summary>Where the look-ahead in its own lane starts, beyond the front of its box.</summary>
     public float minDist;
 
-    /// <summary>The clearance to other vehicles for a lane change, and how close behind one counts as held up.</summary>
+    /// <summary>
+    /// The clearance to other vehicles for a lane change, and how close behind one counts as held up.
+    /// </summary>
     public float distCheckCharacter = 1, distCheckBackCharacter = 5;
 
     /// <summary>The car drives on top of a container.</summary>
@@ -44,7 +48,8 @@ public sealed partial class ControllerEnemyRandom
         return null;
 
         ObstacleType? Seen(SceneObject candidate) =>
-            candidate.Get<ObstacleType>() is { } obstacle && (edgeAhead || FrontObstacleCondition(obstacle, currentLane, x))
+            candidate.Get<ObstacleType>() is { } obstacle &&
+            (edgeAhead || FrontObstacleCondition(obstacle, currentLane, x))
                 ? obstacle
                 : null;
     }
@@ -72,7 +77,8 @@ public sealed partial class ControllerEnemyRandom
         var z = GetBoxMax().Z + dist;
         foreach (var obstacle in Obstacles)
         {
-            if (obstacle.Get<Item>() is { hasObstacleFall: true } item && item.OverlapsZ(z, z) && item.SpansX(x)) return false;
+            if (obstacle.Get<Item>() is not { hasObstacleFall: true } container) continue;
+            if (container.OverlapsZ(z, z) && container.SpansX(x)) return false;
         }
         return true;
     }
@@ -98,8 +104,8 @@ public sealed partial class ControllerEnemyRandom
     {
         foreach (var obstacle in Obstacles)
         {
-            if (obstacle.Get<Item>() is not { itemType: Item.TypeItem.Obstacle, hasObstacleFall: true } container) continue;
-            if (IsLevelWith(container, GetCurrentLaneX())) return true;
+            if (obstacle.Get<Item>() is not { hasObstacleFall: true } container) continue;
+            if (container.itemType == Item.TypeItem.Obstacle && IsLevelWith(container, GetCurrentLaneX())) return true;
         }
         return false;
     }
@@ -112,22 +118,26 @@ public sealed partial class ControllerEnemyRandom
         foreach (var obstacle in Obstacles)
         {
             if (obstacle.Get<ObstacleType>() is not { isRamp: true } withRamp) continue;
-            if (withRamp.SpansX(x) && withRamp.OverlapsZ(front, front + 2 * visibleDist)) return withRamp;
+            if (withRamp.SpansX(x) && withRamp.OverlapsZ(front, front + RampReach * visibleDist)) return withRamp;
         }
         return null;
     }
 
     /// <summary>A vehicle in that lane is too close for the car to move in.</summary>
-    private bool CheckCharacter(Position lane) => AnyVehicleIn(lane, distCheckCharacter, static (self, vehicle, dist) =>
-        vehicle.GetBoxMin().Z - self.GetBoxMax().Z < dist && self.GetBoxMin().Z - vehicle.GetBoxMax().Z < dist);
+    private bool CheckCharacter(Position lane) => AnyVehicleIn(lane, distCheckCharacter, CheckCharacterCondition);
+
+    private static bool CheckCharacterCondition(Controller self, Controller vehicle, float dist) =>
+        vehicle.GetBoxMin().Z - self.GetBoxMax().Z < dist && self.GetBoxMin().Z - vehicle.GetBoxMax().Z < dist;
 
     /// <summary>A vehicle in that lane is close behind.</summary>
-    private bool CheckBackCharacter(Position lane, float dist) => AnyVehicleIn(lane, dist, static (self, vehicle, dist) =>
+    private bool CheckBackCharacter(Position lane, float dist) => AnyVehicleIn(lane, dist, IsCloseBehind);
+
+    private static bool IsCloseBehind(Controller self, Controller vehicle, float dist)
     {
         var rear = self.Owner.Position.Z + self.GetBoxCenter().Z - 0.5f * self.GetBoxSize().Z;
         var gap = rear - vehicle.Owner.Position.Z;
         return gap > 0 && gap < dist;
-    });
+    }
 
     private bool AnyVehicleIn(Position lane, float dist, Func<Controller, Controller, float, bool> isClose)
     {

@@ -1,5 +1,6 @@
 namespace LootLane.Game;
 
+// Where the car is put on the road.
 public sealed partial class ControllerEnemyRandom
 {
     private const float SpawnDistance = 55;
@@ -8,12 +9,17 @@ public sealed partial class ControllerEnemyRandom
     // Room to leave around an obstacle, in car lengths.
     private const float LengthsAroundContainer = 20, LengthsBeforeObstacle = 10, LengthsAfterObstacle = 5;
 
+    /// <summary>Its speed step, in steps of the run's speed.</summary>
+    private const float SpeedSteps = 4;
+
+    private static readonly Position[] SpawnLanes = [Position.Right, Position.Left, Position.Middle];
+
     /// <summary>Readies the car for a run, parked at that position.</summary>
     public void EnableAt(Vector3 position)
     {
         RememberCoins();
         visibleDistDual = OtherLaneReach * visibleDist;
-        speedAdd = 4 * GameController.Instance.speedAdd;
+        speedAdd = SpeedSteps * GameController.Instance.speedAdd;
         Owner.Position = position;
         Owner.SetActive(true);
     }
@@ -84,8 +90,9 @@ public sealed partial class ControllerEnemyRandom
     private float ChooseLane()
     {
         var run = GameController.Instance;
-        if (run.tutorial) positionStand = run.tutorialStep > run.GetTutorialStepInd("enemy") ? Position.Left : Position.Right;
-        else positionStand = Dice.Range(0, 3) switch { 0 => Position.Right, 1 => Position.Left, _ => Position.Middle };
+        if (!run.tutorial) positionStand = Dice.Pick(SpawnLanes);
+        else if (run.tutorialStep > run.GetTutorialStepInd("enemy")) positionStand = Position.Left;
+        else positionStand = Position.Right;
         return GetCurrentLaneX();
     }
 }

@@ -1,12 +1,16 @@
 namespace LootLane.Game;
 
+// The car dawdles until the player has caught up, then keeps pace, and skids to a halt when the player dies.
 public sealed partial class ControllerEnemyRandom
 {
     private const float NotStarted = -1;
     private const float TumbleSpeed = 5;
     private const float SkidFrames = 50;
     private const float SkidWaitMinSeconds = 0.1f, SkidWaitMaxSeconds = 0.5f;
-    private const float WaitingShare = 0.5f, TutorialWaitingShare = 1 / 3f, FallingBehindShare = 0.1f;
+    private const float WaitingShare = 0.5f, TutorialWaitingShare = 1 / 3f;
+
+    // Changes of speed in a frame, as shares of the speed step.
+    private const float SpeedUpShare = 2, FallingBehindShare = 0.1f;
 
     /// <summary>The race time at which the player caught up.</summary>
     public float reachedPlayerTime;
@@ -62,7 +66,7 @@ public sealed partial class ControllerEnemyRandom
         var mustHurry = reachingPlayerBlocked || CheckFrontRamp(Owner.Position.X) is not null || IsRamp() ||
             IsNearCrossRoad(run.nearCrossDistBefore, run.nearCrossDistAfter);
         speedMove = mustHurry
-            ? MathF.Min(speedMove + 2 * speedAdd, fullSpeed)
+            ? MathF.Min(speedMove + SpeedUpShare * speedAdd, fullSpeed)
             : MathF.Max(speedMove - speedAdd, fullSpeed * (run.tutorial ? TutorialWaitingShare : WaitingShare));
     }
 
@@ -71,12 +75,11 @@ public sealed partial class ControllerEnemyRandom
     {
         var (run, attributes) = (GameController.Instance, GameAttribute.Instance);
         var target = MathF.Min(attributes.speed, attributes.GetSpeedWithoutEffects());
-        if (run.raceTime < run.enemyStayTime && !run.tutorial && run.raceTime - reachedPlayerTime > run.enemyStayDuration)
-        {
-            speedMove -= FallingBehindShare * speedAdd;
-        }
-        else speedMove = speedMove + speedAdd < target ? speedMove + 2 * speedAdd : target;
+        var hasStayed = run.raceTime - reachedPlayerTime > run.enemyStayDuration;
+        if (run.raceTime < run.enemyStayTime && !run.tutorial && hasStayed) speedMove -= FallingBehindShare * speedAdd;
+        else speedMove = speedMove + speedAdd < target ? speedMove + SpeedUpShare * speedAdd : target;
     }
 
-    private bool IsNearCrossRoad(float before, float after) => crossRoad is not null && this.IsNear(crossRoad, before, after);
+    private bool IsNearCrossRoad(float before, float after) =>
+        crossRoad is not null && this.IsNear(crossRoad, before, after);
 }

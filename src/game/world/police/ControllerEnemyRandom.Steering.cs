@@ -1,5 +1,6 @@
 namespace LootLane.Game;
 
+// When the car changes lane, and to which.
 public sealed partial class ControllerEnemyRandom
 {
     private const int WhimsPerThousandFrames = 5;
@@ -84,7 +85,7 @@ public sealed partial class ControllerEnemyRandom
     /// <summary>The car has got up to speed in front of a vehicle, and should now make way for it.</summary>
     private bool FixPlayerBlocked()
     {
-        if (!CheckBackCharacter(positionStand, distCheckBackCharacter + BlockedReleaseMargin)) reachingPlayerBlocked = false;
+        reachingPlayerBlocked &= CheckBackCharacter(positionStand, distCheckBackCharacter + BlockedReleaseMargin);
         var nearlyFullSpeed = GameAttribute.Instance.GetSpeedWithoutEffects() - GameController.Instance.speedAdd;
         return reachingPlayerBlocked && speedMove > nearlyFullSpeed && !IsRamp();
     }
@@ -93,5 +94,6 @@ public sealed partial class ControllerEnemyRandom
 
     private bool IsClearAhead(Position lane) => CheckFrontObstacle(Lanes.X(lane), currentLane: false) is null;
 
-    private static Position LaneTowards(DirectionInput side) => side == DirectionInput.Left ? Position.Left : Position.Right;
+    private static Position LaneTowards(DirectionInput side) =>
+        side == DirectionInput.Left ? Position.Left : Position.Right;
 }

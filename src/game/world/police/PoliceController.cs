@@ -44,7 +44,7 @@ public abstract class PoliceController : Controller
             var toTheLeft = positionStand == Position.Middle ? Dice.Range(0, 2) == 0 : positionStand == Position.Right;
             angleSkid = Dice.Range(minDegrees, maxDegrees) * (toTheLeft ? -1 : 1);
         }
-        var skid = Rotations.Euler(Owner.LocalEuler.WithY(angleSkid));
-        Owner.LocalRotation = Rotations.Slerp(Owner.LocalRotation, skid, rate * Clock.Delta);
+
+        this.TurnTowards(angleSkid, rate);
     }
 }

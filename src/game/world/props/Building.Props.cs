@@ -80,7 +80,7 @@ public sealed partial class Building
     }
 
     private bool MayMove(Atrezo prop) =>
-        PlayerDistance.AheadOfPlayer(this) is > 0 and var ahead && ahead < prop.movingDistPlayer &&
+        this.DistanceAheadOfPlayer() is > 0 and var ahead && ahead < prop.movingDistPlayer &&
         (prop.movingAfterDeath || GameAttribute.Instance.life > 0) && !IsPaused;
 
     private static void SpinWheels(SceneObject prop, bool spin)

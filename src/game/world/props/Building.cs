@@ -25,6 +25,8 @@ public sealed partial class Building : Component
 
     private static bool IsPaused => GameAttribute.instance is { pause: true };
 
+    private static bool IsNight => SettingMaterial.instance?.IsNight() == true;
+
     public void Enable()
     {
         FollowPausesOf(GameAttribute.instance);
@@ -59,8 +61,6 @@ public sealed partial class Building : Component
         updateLightT = Clock.Time;
         SetLights(IsNight);
     }
-
-    private static bool IsNight => SettingMaterial.instance?.IsNight() == true;
 
     private void SetLights(bool on)
     {

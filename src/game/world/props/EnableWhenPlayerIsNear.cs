@@ -13,7 +13,7 @@ public sealed class EnableWhenPlayerIsNear : Component
 
     protected override void OnPhysicsStep()
     {
-        if (!enabled && PlayerDistance.IsComingUp(this, distanceToPlayerForThrowing)) ShowTargets(true);
+        if (!enabled && this.IsComingUp(distanceToPlayerForThrowing)) ShowTargets(true);
     }
 
     private void ShowTargets(bool show)

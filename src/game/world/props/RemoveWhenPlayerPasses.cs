@@ -27,15 +27,17 @@ public abstract class RemoveWhenPlayerPasses : Component
 
     protected override void OnPhysicsStep()
     {
-        if (PlayerDistance.AheadOfPlayer(this) < -DistanceBehind) Remove();
+        if (this.DistanceAheadOfPlayer() < -DistanceBehind) Remove();
     }
 }
 
+/// <summary>For an object that is made for one use.</summary>
 public sealed class DestroyWhenPlayerPasses : RemoveWhenPlayerPasses
 {
     protected override void Remove() => Owner.Destroy();
 }
 
+/// <summary>For an object that will be used again.</summary>
 public sealed class DisableWhenPlayerPasses : RemoveWhenPlayerPasses
 {
     protected override void Remove() => Owner.SetActive(false);

@@ -30,7 +30,7 @@ public sealed class SoccerBall : Component
 
     protected override void OnFrame()
     {
-        if (throwed || !PlayerDistance.IsComingUp(this, distanceToPlayerForThrowing)) return;
+        if (throwed || !this.IsComingUp(distanceToPlayerForThrowing)) return;
         SetLoose(true);
         Body.AddImpulse(Position.X > 0 ? force.WithX(-force.X) : force);
     }

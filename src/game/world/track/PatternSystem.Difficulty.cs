@@ -5,7 +5,9 @@ public sealed partial class PatternSystem
 {
     private const int EarlyStepPercent = 25;
 
-    /// <summary>The difficulty of each item pattern. Those of 0 fill the first phase, leave, and return later.</summary>
+    /// <summary>
+    /// The difficulty of each item pattern. Those of 0 fill the first phase, leave, and return later.
+    /// </summary>
     public int[] itemPatternDifficulty = [];
 
     public int difficulty;

@@ -82,7 +82,8 @@ public sealed partial class PatternSystem
             _itemType.Add(counts);
             foreach (var slot in RoadLane.CirculablePositions.SelectMany(slots.GetPatternItemTypesOn))
             {
-                if (slot.X >= 1 && slot.X <= item_Pref.Count) NoteTunnelOrRamp(pattern, item_Pref[(int)slot.X - 1].Sample);
+                if (slot.X < 1 || slot.X > item_Pref.Count) continue;
+                NoteTunnelOrRamp(pattern, item_Pref[(int)slot.X - 1].Sample);
                 if (TemplateIn(slot) is not None and var template) counts.item[template]++;
             }
         }
@@ -128,7 +129,8 @@ public sealed partial class PatternSystem
         return largest;
     }
 
-    private int[] PoolSizes(SetFloatItemType largest) => [.. largest.item.Select(count => amountFloorSpawn * count + 1)];
+    private int[] PoolSizes(SetFloatItemType largest) =>
+        [.. largest.item.Select(count => amountFloorSpawn * count + 1)];
 
     private void MakeBuildings()
     {

@@ -125,7 +125,7 @@ public sealed partial class PatternSystem
 
     private void returnItemWithType(Item item)
     {
-        if (item.itemID >= 1 && item.itemID <= item_Type_Script.Count) item_Type_Script[item.itemID - 1].itemList.Add(item);
+        item_Type_Script.ElementAtOrDefault(item.itemID - 1)?.itemList.Add(item);
         foreach (var counts in amountItemOnPatternByRoadPosition.Values) CollectionsMarshal.AsSpan(counts).Clear();
     }
 

@@ -1,5 +1,6 @@
 namespace LootLane.Game;
 
+// The patterns, and the records of what stands where.
 public sealed partial class PatternSystem
 {
     /// <summary>A building pattern: for each slot, far end first, a template counted from 1, or 0 for none.</summary>
@@ -11,7 +12,9 @@ public sealed partial class PatternSystem
         public int[] StateBuildingOn(RoadSide side) => side == RoadSide.Left ? stateBuilding_Left : stateBuilding_Right;
     }
 
-    /// <summary>An item pattern: for each slot, far end first, x is a template counted from 1 and y its height.</summary>
+    /// <summary>
+    /// An item pattern: for each slot, far end first, x is a template counted from 1 and y its height.
+    /// </summary>
     public sealed class SetItem
     {
         public readonly Vector2[] itemType_Left = new Vector2[ItemSlots];
@@ -45,7 +48,8 @@ public sealed partial class PatternSystem
 
         public bool[] OccupiedBuildingFloorSlotsOn(RoadSide side) => Slots(side);
 
-        private ref bool[] Slots(RoadSide side) => ref side == RoadSide.Left ? ref floor_Slot_Left : ref floor_Slot_Right;
+        private ref bool[] Slots(RoadSide side) =>
+            ref side == RoadSide.Left ? ref floor_Slot_Left : ref floor_Slot_Right;
     }
 
     /// <summary>Which item slots of a floor are taken.</summary>
@@ -86,7 +90,9 @@ public sealed partial class PatternSystem
         public int[] patterns = [];
     }
 
-    /// <summary>The multi-step pattern that an item pattern belongs to and its place in it; -1 and -1 for none.</summary>
+    /// <summary>
+    /// The multi-step pattern that an item pattern belongs to and its place in it; -1 and -1 for none.
+    /// </summary>
     public readonly record struct MultiplePatternResponse(int multiplePatternsInd, int patternInd);
 
     public sealed class TutorialPattern

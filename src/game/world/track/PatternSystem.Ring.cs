@@ -89,7 +89,8 @@ public sealed partial class PatternSystem
         selectFloorMaterial(floor, randomItem);
         yield return Wait.Frame;
 
-        checkTypeItemFormAdd(showItemPatternFaster ? queneFloor[showItemPatternFasterFloor] : floor, showItemPatternFaster);
+        var receiver = showItemPatternFaster ? queneFloor[showItemPatternFasterFloor] : floor;
+        checkTypeItemFormAdd(receiver, showItemPatternFaster);
         showItemPatternFaster = false;
         yield return Wait.Frame;
 
@@ -123,7 +124,8 @@ public sealed partial class PatternSystem
             lastTheme = theme;
         }
 
-        if (patternIndexContainsTunnelOfType(pattern, TunnelType.BuildingType.Entrance)) setFloorMaterialAtBegining(floor);
+        var holdsEntrance = patternIndexContainsTunnelOfType(pattern, TunnelType.BuildingType.Entrance);
+        if (holdsEntrance) setFloorMaterialAtBegining(floor);
     }
 
     private static void setFloorMaterial(QueueFloor floor, Material material)

@@ -6,6 +6,9 @@ public sealed partial class PatternSystem
     private const int BuildingDraws = 100;
     private const float EarlyThemeChangeChance = 0.25f;
 
+    /// <summary>A change of theme waits for only this fraction of the usual time between tunnels.</summary>
+    private const int ThemeTunnelGapDivisor = 3;
+
     /// <summary>The theme of each building pattern. A pattern beyond the end fits every theme.</summary>
     public int[] buildingPatternTheme = [];
 
@@ -64,7 +67,8 @@ public sealed partial class PatternSystem
         (timeSinceLastThemeChange > themeMaxTime || Dice.Value < EarlyThemeChangeChance);
 
     private bool itemPatternSystemAllowThemeChange(bool isInitialFloor) =>
-        timeSinceLastTunnelEnded > noTunnelTimeMin / 3 && !previousRamp && FloorIsFreeForEvents(isInitialFloor);
+        timeSinceLastTunnelEnded > noTunnelTimeMin / ThemeTunnelGapDivisor && !previousRamp &&
+        FloorIsFreeForEvents(isInitialFloor);
 
     private bool buildingPatternWithCrossAllowed(bool isInitialFloor) =>
         FloorIsFreeForEvents(isInitialFloor) && minTimeBetweenCrossesReached;

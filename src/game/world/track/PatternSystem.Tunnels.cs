@@ -9,7 +9,8 @@ public sealed partial class PatternSystem
     private const int TunnelPieceDraws = 20;
     private const int EarlyExitPercent = 25;
 
-    public readonly Dictionary<TunnelType, List<bool>> tunnelTypesAvailableForEachDifficulty = ListPerTunnelKind<bool>();
+    public readonly Dictionary<TunnelType, List<bool>> tunnelTypesAvailableForEachDifficulty =
+        ListPerTunnelKind<bool>();
     public readonly Dictionary<TunnelType, List<int>> tunnelPatternIndexesByTunnelType = ListPerTunnelKind<int>();
     public int noTunnelTimeMin = 30;
     public float noTunnelTime;
@@ -24,7 +25,8 @@ public sealed partial class PatternSystem
 
     public bool patternIndexContainsTunnel(int pattern) => TunnelPieceIn(pattern, building: null);
 
-    public bool patternIndexContainsTunnelOfType(int pattern, BuildingType building) => TunnelPieceIn(pattern, building);
+    public bool patternIndexContainsTunnelOfType(int pattern, BuildingType building) =>
+        TunnelPieceIn(pattern, building);
 
     private bool TunnelPieceIn(int pattern, BuildingType? building)
     {

@@ -7,11 +7,11 @@ public sealed class RoadLane
 {
     private const float FarEndZ = 15;
 
-    private static readonly RoadLane left = new(-1.8f);
-    private static readonly RoadLane subLeft = new(-0.9f);
-    private static readonly RoadLane middle = new(0);
-    private static readonly RoadLane subRight = new(0.9f);
-    private static readonly RoadLane right = new(1.8f);
+    private static readonly RoadLane left = new(Lanes.LeftX);
+    private static readonly RoadLane subLeft = new(Lanes.LeftX / 2);
+    private static readonly RoadLane middle = new(Lanes.MiddleX);
+    private static readonly RoadLane subRight = new(Lanes.RightX / 2);
+    private static readonly RoadLane right = new(Lanes.RightX);
 
     private readonly Vector3 position;
 

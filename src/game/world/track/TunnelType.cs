@@ -31,7 +31,8 @@ public sealed class TunnelType
     private readonly BuildingType building;
     private readonly LaneType laneType;
 
-    private TunnelType(BuildingType building, LaneType laneType) => (this.building, this.laneType) = (building, laneType);
+    private TunnelType(BuildingType building, LaneType laneType) =>
+        (this.building, this.laneType) = (building, laneType);
 
     public enum BuildingType { Entrance, Corridor, Exit }
 

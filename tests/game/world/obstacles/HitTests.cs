@@ -48,7 +48,8 @@ public sealed class HitTests
 
         Assert.Equal((1, 0, false), (game.Attributes.life, game.Run.raceShieldHits, game.Vehicle.isShield));
         Assert.Equal(Item.HidingPlace, van.Position);
-        Assert.True(van.clon.Position.Z < start.Z - 2 && van.clon.Position.Y > start.Y, "It flies up towards the camera");
+        Assert.True(van.clon.Position.Z < start.Z - 2 && van.clon.Position.Y > start.Y,
+            "It flies up towards the camera");
         Assert.NotEmpty(van.clon.GetAllInTree<MeshRenderer>());
         game.Wait(2);
         Assert.True(van.clon.IsDestroyed);

@@ -89,11 +89,30 @@ public sealed class RampTests
         Assert.Equal((0, 1, 1), (game.Player.Position.X, game.Attributes.sideHit, game.Attributes.life));
     }
 
+    [Fact]
+    public void A_ramp_that_lost_its_ground_in_a_crash_has_it_again_when_next_placed()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var ramp = (Obstacle)game.Place("ramp", Lane.Left);
+        var ground = ramp.ramp!.GetRamp().Require<Collider>();
+        ramp.SetDeathParameters();
+        Assert.False(ground.Enabled);
+
+        ramp.Disable();
+        ramp.Enable();
+
+        Assert.True(ground.Enabled);
+    }
+
     /// <summary>Lays the items end to end and returns the world z of the far end.</summary>
     private static float Lay(TestGame game, string course, Lane lane, float ahead)
     {
         var end = game.Player.Position.Z + ahead;
-        foreach (var name in course.Split(' ')) end = game.Place(name, lane, end - game.Player.Position.Z).GetBoxMax().Z;
+        foreach (var name in course.Split(' '))
+        {
+            end = game.Place(name, lane, end - game.Player.Position.Z).GetBoxMax().Z;
+        }
+
         return end;
     }
 

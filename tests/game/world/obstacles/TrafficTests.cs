@@ -15,6 +15,8 @@ public sealed class TrafficTests
         var held = car.Position;
         game.Wait(1).Attributes.Resume();
         Assert.Equal(held, car.Position);
+        game.WaitFrames(2);
+        Assert.True(car.anim!.IsPlaying);
         game.WaitUntil(() => !car.movingItem, seconds: 5);
 
         Assert.InRange(car.randSpeed, car.speedMove, -1.5f);

@@ -62,6 +62,19 @@ public sealed class TrafficPoliceTests
     }
 
     [Fact]
+    public void Does_not_steer_into_a_car_beside_it()
+    {
+        using var game = TestGame.OnEmptyRoad().AtSpeed(10);
+        game.SendPolice(Car, Position.Middle, ahead: 30);
+        var neighbour = game.SendPolice(Fleet.randomEnemies[1], Position.Left, ahead: 30);
+        game.Place("dumpster", Lane.Middle, ahead: 36);
+
+        game.WaitUntil(() => Car.positionStand != Position.Middle, seconds: 2);
+
+        Assert.Equal((Position.Right, true), (Car.positionStand, neighbour.running));
+    }
+
+    [Fact]
     public void Crashes_when_every_lane_is_blocked()
     {
         using var game = TestGame.OnEmptyRoad().AtSpeed(10);

@@ -142,7 +142,8 @@ public sealed class PropTests : IDisposable
     {
         var spot = Put(15);
         spot.Position += new Vector3(4, 0.5f, 0);
-        var ball = new SoccerBall { startPosition = spot, distanceToPlayerForThrowing = 10, force = new Vector3(3, 4, 0) };
+        var ball =
+            new SoccerBall { startPosition = spot, distanceToPlayerForThrowing = 10, force = new Vector3(3, 4, 0) };
         Put(0, new Body(), new BoxCollider { Size = new Vector3(0.4f) }, ball);
 
         _game.Wait(0.5f);

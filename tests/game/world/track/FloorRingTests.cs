@@ -115,7 +115,8 @@ public sealed class FloorRingTests
             floorMaterialsByTheme = [new(), new() { transitionWithTunnelMaterial = to }],
         };
         Track.Reseted();
-        (Track.numThemes, Track.difficulty, Track.previousRamp, Track.themeTime, game.Run.raceTime) = (2, 1, false, 0, 80);
+        (Track.numThemes, Track.difficulty, Track.previousRamp, Track.themeTime, game.Run.raceTime) =
+            (2, 1, false, 0, 80);
 
         Assert.Equal((from, tunnel), NextFloorEnds());
         Assert.Empty(Track.queneFloor[^1].getBuilding);

@@ -33,7 +33,8 @@ public sealed class PatternChoiceTests : IDisposable
             drawn.Where(floor => Track.itemPatternDifficulty[floor.Items] == 0).Select(floor => floor.Time).ToList();
         Assert.DoesNotContain(easyTimes, time => time is > 45 and < 110);
         Assert.Contains(easyTimes, time => time > 120);
-        Assert.Empty(drawn.Select(floor => floor.Items).Intersect(Track.tutorialPattern.Select(step => step.itemPattern)));
+        Assert.Empty(drawn.Select(floor => floor.Items)
+            .Intersect(Track.tutorialPattern.Select(step => step.itemPattern)));
     }
 
     [Fact]

@@ -64,7 +64,8 @@ public sealed class BossTests
             game.WaitUntil(() => !Manager.BossIsOnScene && !boss.rewardInstance.IsActive);
 
             var coins = game.Attributes.coin - purse;
-            Assert.True(barrels > barrelsBefore && coins > coinsBefore, $"Level {level}: {barrels} barrels and {coins} coins.");
+            Assert.True(barrels > barrelsBefore && coins > coinsBefore,
+                $"Level {level}: {barrels} barrels and {coins} coins.");
             (barrelsBefore, coinsBefore) = (barrels, coins);
         }
     }
@@ -90,6 +91,21 @@ public sealed class BossTests
         Assert.True(barrel.groundExplossion.IsActive && !barrel.model.IsActive);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_barrel_blows_up_under_a_traffic_police_car_but_not_under_the_chaser(bool isChaser)
+    {
+        using var game = TestGame.OnEmptyRoad().Wait(2);
+        var car = game.SendPolice(EnemyManager.Instance.randomEnemies[0], Controller.Position.Left, ahead: 20);
+        PoliceController victim = isChaser ? game.Run.enemyFollow! : car;
+        var barrel = Barrels.ThrownFrom(0).Spawn(victim.Owner.Position, Quaternion.Identity).GetInTree<Bomb>()!;
+
+        game.WaitFrames(3);
+
+        Assert.Equal((isChaser, isChaser), (barrel.model.IsActive, victim.running));
+    }
+
     [Fact]
     public void Barrels_ordered_at_once_leave_a_full_cycle_apart()
     {
@@ -98,7 +114,8 @@ public sealed class BossTests
         game.Stepped += launcher.OrderBombLaunching;
 
         var first = game.WaitUntil(() => launcher.bomb is null).Player.Position.Z;
-        var second = game.WaitUntil(() => launcher.bomb is not null).WaitUntil(() => launcher.bomb is null).Player.Position.Z;
+        var second =
+            game.WaitUntil(() => launcher.bomb is not null).WaitUntil(() => launcher.bomb is null).Player.Position.Z;
 
         Assert.InRange((second - first) / game.Attributes.speed, 0.76f, 0.85f);
     }
@@ -172,7 +189,8 @@ public sealed class BossTests
         var rig = new SceneObject("Follower") { LocalPosition = game.Player.Position + new Vector3(0, 0, 15) };
         var (movement, follow) = (new MovementController(), new FollowPlayerBehaviour { copyMovementDelay = 0.5f });
         var thrower = new BombThrower { launchPosition = rig.AddChild("Hatch", new(0, 0, -2)) };
-        Scene.Add(rig.With(movement, follow, new Pull { template = Barrels.ThrownFrom(0) }, thrower));
+        Scene.Add(rig.With(new FollowPlayer(), movement, follow, new Pull { template = Barrels.ThrownFrom(0) },
+            thrower));
         movement.running = true;
         follow.OnStart();
 

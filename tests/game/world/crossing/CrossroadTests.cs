@@ -2,7 +2,10 @@ namespace LootLane.Tests;
 
 public sealed class CrossroadTests
 {
-    private static IEnumerable<CrossMovingObstacle> CarsOf(Building crossroad) => crossroad.items.Cast<CrossMovingObstacle>();
+    private static ControllerEnemyRandom Police => EnemyManager.Instance.randomEnemies[0];
+
+    private static IEnumerable<CrossMovingObstacle> CarsOf(Building crossroad) =>
+        crossroad.items.Cast<CrossMovingObstacle>();
 
     [Theory]
     [InlineData(6, false)]
@@ -16,7 +19,7 @@ public sealed class CrossroadTests
         for (var pass = 0; pass < 60; pass++)
         {
             var crossroad = game.PlaceCrossroad(ahead: 40 + speed * pass * 0.11f + (behindPolice ? 60 : 0));
-            if (behindPolice) game.SendPolice(EnemyManager.Instance.randomEnemies[0], Controller.Position.Left, ahead: 55);
+            if (behindPolice) game.SendPolice(Police, Controller.Position.Left, ahead: 55);
 
             // The lane must already be open half a second before the player gets there, and stay so.
             game.WaitUntil(() => game.Player.Position.Z > crossroad.GetCrossMin().Z - speed / 2);
@@ -29,7 +32,8 @@ public sealed class CrossroadTests
                     .Any(car => car.GetBoxMin().X < x + 0.55f && car.GetBoxMax().X > x - 0.55f));
             }
 
-            Assert.True(open.Count > 0, $"Pass {pass} with the stops {string.Join(' ', crossroad.stop!.stop)} left no lane.");
+            Assert.True(open.Count > 0,
+                $"Pass {pass} with the stops {string.Join(' ', crossroad.stop!.stop)} left no lane.");
             stopsSeen.Add(crossroad.stop);
             crossroad.Disable();
         }
@@ -71,13 +75,28 @@ public sealed class CrossroadTests
     public void Only_a_police_car_near_the_player_crashes_the_crossroad(float ahead, bool crashes)
     {
         using var game = TestGame.OnEmptyRoad();
-        var police = game.SendPolice(EnemyManager.Instance.randomEnemies[0], Controller.Position.Middle, ahead);
+        var police = game.SendPolice(Police, Controller.Position.Middle, ahead);
         var crossroad = game.PlaceCrossroad(ahead);
 
         crossroad.items[0].ItemGet(police);
 
         Assert.Equal(crashes, crossroad.crashed);
         Assert.Equal(!crashes, CarsOf(crossroad).First().crossMovingItem);
+    }
+
+    [Theory]
+    [InlineData("dumpster", true)]
+    [InlineData("bin", false)]
+    [InlineData("coin", false)]
+    public void Only_an_obstacle_in_a_crossing_cars_way_crashes_the_crossroad(string name, bool crashes)
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var crossroad = game.PlaceCrossroad(ahead: 200);
+        var item = game.Place(name, Lane.Middle, CarsOf(crossroad).First().Position.Z - game.Player.Position.Z);
+
+        game.Wait(2);
+
+        Assert.Equal((crashes, name == "bin"), (crossroad.crashed, item.Position == Item.HidingPlace));
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public sealed class FallingTests
         (string Name, float RaceTime, bool Falls)[] placements =
         [
             ("fallingSafe", 59.9f, false), ("fallingSafe", 60, true), ("fallingPiano", 75, false),
-            ("fallingPiano", 75.1f, true), ("fallingSafe", 180.1f, true), ("fallingSafe", 180.1f, false), ("fallingSafe", 180.2f, true),
+            ("fallingPiano", 75.1f, true), ("fallingSafe", 180.1f, true), ("fallingSafe", 180.1f, false),
+            ("fallingSafe", 180.2f, true),
             ("coinBag", 69.9f, false), ("coinBag", 70, true), ("coinBag", 130, false), ("coinBag", 130.1f, true),
         ];
 
@@ -37,7 +38,8 @@ public sealed class FallingTests
         game.WaitUntil(() => !safe.verticalMovingItem);
         Assert.Equal(0, safe.Position.Y);
         Assert.InRange((safe.Position.Z - game.Player.Position.Z) / speed, 0.75f, 4);
-        Assert.True(safe.textureVerticalCrashing!.IsActive && safe.particlesVerticalCrashing!.IsActive && !marker.IsActive);
+        Assert.True(safe.textureVerticalCrashing!.IsActive && safe.particlesVerticalCrashing!.IsActive &&
+            !marker.IsActive);
 
         game.WaitUntil(() => game.Attributes.life <= 0, seconds: 4);
     }
