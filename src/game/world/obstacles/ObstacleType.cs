@@ -34,10 +34,9 @@ public partial class ObstacleType : Item
 
     public override void ItemGet(Controller controller)
     {
-        var exactClass = controller.GetType();
-        if (exactClass == typeof(Controller)) HitObstaclePlayer(controller);
-        else if (exactClass == typeof(ControllerEnemyFollow)) HitObstacleEnemyF((ControllerEnemyFollow)controller);
-        else if (exactClass == typeof(ControllerEnemyRandom)) HitObstacleEnemyR((ControllerEnemyRandom)controller);
+        if (controller.IsPlayer) HitObstaclePlayer(controller);
+        else if (controller is ControllerEnemyFollow chaser) HitObstacleEnemyF(chaser);
+        else if (controller is ControllerEnemyRandom car) HitObstacleEnemyR(car);
     }
 
     public override void Enable()
