@@ -10,5 +10,6 @@ internal static class Program
         ShotsCommand.Create(),
         BenchCommand.Create(),
         SoundsCommand.Create(),
+        FlushCommand.Create(),
     }.Parse(arguments).Invoke();
 }

@@ -25,8 +25,12 @@ internal static class SoakCommand
             }
         });
 
-        var command = new Command("soak", "Let the autopilot play, and stop at anything wrong") { seeds, minutes };
-        command.SetAction(options => Run(options.GetValue(seeds)!, options.GetValue(minutes)));
+        var monkey = new Option<bool>("--monkey") { Description = "Also tap, drag, leave and relaunch at random" };
+        var command = new Command("soak", "Let the autopilot play, and stop at anything wrong")
+        {
+            seeds, minutes, monkey,
+        };
+        command.SetAction(options => Run(options.GetValue(seeds)!, options.GetValue(minutes), options.GetValue(monkey)));
         return command;
     }
 
@@ -42,17 +46,17 @@ internal static class SoakCommand
         return [];
     }
 
-    private static int Run(int[] seeds, float minutes)
+    private static int Run(int[] seeds, float minutes, bool monkey)
     {
         var soaks = new Soak[seeds.Length];
         var oneForEachCore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
-        Parallel.For(0, seeds.Length, oneForEachCore, i => soaks[i] = Soak.Play(seeds[i], minutes));
+        Parallel.For(0, seeds.Length, oneForEachCore, i => soaks[i] = Soak.Play(seeds[i], minutes, monkey));
 
         var failed = Array.FindAll(soaks, soak => soak.Failure is not null);
         foreach (var soak in failed)
         {
             Console.Error.WriteLine($"Seed {soak.Seed} failed {soak.Failure}");
-            Console.Error.WriteLine($"Replay it with: ./playtest soak --seeds {soak.Seed} --minutes {minutes}");
+            Console.Error.WriteLine($"Replay it with: ./playtest soak --seeds {soak.Seed} --minutes {minutes}{(monkey ? " --monkey" : "")}");
         }
 
         Tally seen = [];
@@ -63,6 +67,7 @@ internal static class SoakCommand
             failures = failed.Length,
             medianRunSeconds = Math.Round(Median([.. soaks.SelectMany(soak => soak.RunSeconds).Order()]), 1),
             stateHash = soaks.Aggregate(StateHash.Start, (hash, soak) => hash.With(soak.Hash.Value)).ToString(),
+            held = soaks.MaxBy(soak => soak.Held.Count)!.Held is [var first, .., var last] ? new { first, last } : null,
             seen,
         };
         return Report.Print(result, failed: failed.Length > 0);

@@ -1,0 +1,43 @@
+namespace LootLane.Playtest;
+
+/// <summary>
+/// A player who meddles with everything for a while, then comes to their senses and must find the way back onto the
+/// road, lets the autopilot drive, and meddles again.
+/// </summary>
+public sealed partial class Monkey
+{
+    private const float LongestMeddlingSeconds = 20, LongestDriveSeconds = 25;
+
+    private readonly GameDriver _game;
+    private readonly Autopilot _autopilot;
+    private readonly RandomStream _dice;
+    private readonly Tally _seen;
+    private long _frames;
+
+    /// <param name="seen">Where it counts what it does.</param>
+    public Monkey(GameDriver game, int seed, Tally seen)
+    {
+        (_game, _seen) = (game, seen);
+        (_autopilot, _dice) = (new Autopilot(game, seed) { HasLapses = true }, new RandomStream(~seed));
+        game.Stepped += () => _frames++;
+    }
+
+    /// <summary>Never ends the game, so that whatever its screens leak has time to pile up.</summary>
+    public bool StaysInOneLaunch { get; init; }
+
+    private double Now => (double)_frames / Clock.FramesPerSecond;
+
+    /// <summary>Plays for that much game time, and then on until it is back on the road.</summary>
+    /// <exception cref="SoakException">It found no way forward.</exception>
+    public void Play(float seconds)
+    {
+        for (var end = Now + seconds; Now < end;)
+        {
+            for (var until = Now + _dice.Range(1, LongestMeddlingSeconds); Now < until;) Meddle();
+            FindTheWayBack();
+            for (var until = Now + _dice.Range(0, LongestDriveSeconds); Now < until && Autopilot.IsDriving;) _autopilot.Act();
+        }
+    }
+
+    private bool OneIn(int times) => _dice.Range(0, times) == 0;
+}
