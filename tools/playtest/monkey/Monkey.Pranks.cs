@@ -46,7 +46,8 @@ public sealed partial class Monkey
             .Where(found => found.Get<CanvasButton>() is not null || found.Get<Button>()?.CanBeTouched() == true).ToArray();
         if (buttons is []) return Anywhere();
 
-        var button = new[] { _dice.Pick(buttons), _dice.Pick(buttons) }.MinBy(found => _tapsByButton.GetValueOrDefault($"{found}"))!;
+        var button = Enumerable.Range(0, _dice.Range(1, 6)).Select(_ => _dice.Pick(buttons))
+            .MinBy(found => _tapsByButton.GetValueOrDefault($"{found}"))!;
         _tapsByButton[$"{button}"] = _tapsByButton.GetValueOrDefault($"{button}") + 1;
         return button.Require<Widget>().OnScreen();
     }

@@ -6,7 +6,8 @@ namespace LootLane.Playtest;
 /// </summary>
 public sealed partial class Monkey
 {
-    private const float LongestMeddlingSeconds = 20, LongestDriveSeconds = 25;
+    private const float LongestMeddlingSeconds = 20, LongestDriveSeconds = 15, LongestLetGoSeconds = 20;
+    private const float CrashToResultsSeconds = 8;
 
     private readonly GameDriver _game;
     private readonly Autopilot _autopilot;
@@ -36,7 +37,20 @@ public sealed partial class Monkey
             for (var until = Now + _dice.Range(1, LongestMeddlingSeconds); Now < until;) Meddle();
             FindTheWayBack();
             for (var until = Now + _dice.Range(0, LongestDriveSeconds); Now < until && Autopilot.IsDriving;) _autopilot.Act();
+            if (!OneIn(3)) LetGo();
         }
+    }
+
+    /// <summary>Leaves the vehicle to crash, so that the next meddling falls on the wreck, the offer or what follows.</summary>
+    private void LetGo()
+    {
+        for (var until = Now + LongestLetGoSeconds; Now < until && Autopilot.IsDriving && !GameController.Instance.tutorial;)
+        {
+            if (OneIn(Clock.FramesPerSecond / 2)) Hit(OneIn(2) ? Key.A : Key.D);
+            _game.Step();
+        }
+
+        _game.Wait(_dice.Range(0, CrashToResultsSeconds));
     }
 
     private bool OneIn(int times) => _dice.Range(0, times) == 0;

@@ -45,7 +45,11 @@ public sealed partial class AppEventHandler : Singleton<AppEventHandler>
 
     protected override void OnFrame()
     {
-        if (Input.WentUp(Key.Back) && GUIController.instance is { } screens) OfferToQuit(screens);
+        if (GUIController.instance is not { } screens) return;
+
+        // The intro and a wreck in the tutorial cannot be paused, so the run that follows them is, as it starts.
+        var runsBehindDialog = screens.IsPanelDialog() && GameController.Instance.PlayerIsRunning();
+        if (Input.WentUp(Key.Back) || runsBehindDialog) OfferToQuit(screens);
     }
 
     protected override void OnBackground(bool inBackground)
