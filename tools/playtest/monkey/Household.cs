@@ -38,7 +38,7 @@ internal static class Household
     {
         var tomorrow = $"{new ManualClock().LocalNow.AddDays(1).Ticks}";
         var save = TestGame.TutorialDone().With("Coin", 50_000).With("DailyMissionTime", tomorrow)
-            .With("CollectMissionTime", tomorrow).With("CollectAmount", 1000).With("Mission0", 1).With("Mission1", 1);
+            .With("CollectMissionTime", tomorrow).With("CollectAmount", 1000).With("Mission1", 1).With("Mission2", 1);
         for (var slot = 1; slot <= DailyMission.SlotCount; slot++) save.With($"DailyMissionSymbolDone{slot}", "True");
         return save;
     }

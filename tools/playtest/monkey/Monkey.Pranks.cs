@@ -23,7 +23,15 @@ public sealed partial class Monkey
     private static readonly TimeSpan[] Absences =
         [.. new[] { 0.02, 1, 30, 300, 24 * 60, 8 * 24 * 60, 400 * 24 * 60 }.Select(TimeSpan.FromMinutes)];
 
-    private readonly Dictionary<string, int> _tapsByButton = [];
+    /// <summary>Buttons that it goes for first, each once, or it would seldom get past the pause panel and the shop.</summary>
+    private static readonly string[][] Errands =
+    [
+        [], ["BttSaveMe"], ["BttGoBack", "BttHome", "BttOptions"], ["BttGoBack", "BttHome", "BttMissions"],
+        ["BttGoBack", "BttHome", "BttPlayer"], ["BttGoBack", "BttHome", "BttPlayer"], ["BttGoBack", "BttHome", "MisterySafe"],
+    ];
+
+    private readonly Tally _taps = [];
+    private string[] _errand = [];
 
     private void Meddle()
     {
@@ -46,9 +54,11 @@ public sealed partial class Monkey
             .Where(found => found.Get<CanvasButton>() is not null || found.Get<Button>()?.CanBeTouched() == true).ToArray();
         if (buttons is []) return Anywhere();
 
-        var button = Enumerable.Range(0, _dice.Range(1, 6)).Select(_ => _dice.Pick(buttons))
-            .MinBy(found => _tapsByButton.GetValueOrDefault($"{found}"))!;
-        _tapsByButton[$"{button}"] = _tapsByButton.GetValueOrDefault($"{button}") + 1;
+        var button = buttons.FirstOrDefault(found => _errand.Contains(found.Name)) ??
+            Enumerable.Range(0, _dice.Range(1, 6)).Select(_ => _dice.Pick(buttons)).MinBy(found => _taps.GetValueOrDefault(found.Name))!;
+        _errand = _errand[(Array.IndexOf(_errand, button.Name) + 1)..];
+        _taps.Note(button.Name);
+        _seen.Note("zz." + button.Name);
         return button.Require<Widget>().OnScreen();
     }
 

@@ -7,7 +7,8 @@ namespace LootLane.Playtest;
 public sealed partial class Monkey
 {
     private const float LongestMeddlingSeconds = 20, LongestDriveSeconds = 15, LongestLetGoSeconds = 20;
-    private const float CrashToResultsSeconds = 8;
+    private const float LongestFarDriveSeconds = 150, CrashToResultsSeconds = 8;
+    private const int FarDriveOdds = 10;
 
     private readonly GameDriver _game;
     private readonly Autopilot _autopilot;
@@ -34,10 +35,25 @@ public sealed partial class Monkey
     {
         for (var end = Now + seconds; Now < end;)
         {
+            _errand = _dice.Pick(Errands);
             for (var until = Now + _dice.Range(1, LongestMeddlingSeconds); Now < until;) Meddle();
             FindTheWayBack();
-            for (var until = Now + _dice.Range(0, LongestDriveSeconds); Now < until && Autopilot.IsDriving;) _autopilot.Act();
-            if (!OneIn(3)) LetGo();
+            DriveOn();
+            if (OneIn(2)) LetGo();
+        }
+    }
+
+    /// <summary>Now and then it drives far, and stops at a moment that is awkward to interrupt.</summary>
+    private void DriveOn()
+    {
+        var isFar = OneIn(FarDriveOdds);
+        var soonest = Now + _dice.Range(0, isFar ? LongestFarDriveSeconds : LongestDriveSeconds);
+        for (var latest = soonest + (isFar ? LongestDriveSeconds : 0); Now < latest && Autopilot.IsDriving;)
+        {
+            var vehicle = GameController.Instance.Player;
+            var isAwkward = vehicle.IsRamp() || vehicle.isTunnel || vehicle.IsSprintActive() || BossManager.Instance.BossIsOnScene;
+            if (isAwkward && Now > soonest) return;
+            _autopilot.Act();
         }
     }
 

@@ -51,6 +51,15 @@ public sealed class AppEventHandlerTests
     }
 
     [Fact]
+    public void A_run_whose_intro_ends_behind_the_quit_dialog_waits_for_the_answer()
+    {
+        using var game = TestGame.InMenu().Press("BttPlay").PressKey(Key.Back).UntilRunning().Wait(5);
+        Assert.True(game.Gui.IsPanelDialog() && game.Attributes.pause);
+
+        game.Press("BttNo").Press("BttResume").WaitUntil(game.Run.PlayerIsRunning, seconds: 5);
+    }
+
+    [Fact]
     public void An_update_shows_the_news_once_restarts_the_weeks_and_cuts_levels_back()
     {
         var save = TestGame.TutorialDone().With("Nitro_0", 14).With("PlayerConnectionAttemps", 2);

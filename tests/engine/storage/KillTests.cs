@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace LootLane.Tests;
+
+public sealed class KillTests : IDisposable
+{
+    private const int Saves = 8, KillsPerSave = 25;
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public async Task Two_hundred_kills_of_a_process_that_is_flushing_leave_two_hundred_whole_saves()
+    {
+        var killsMidWrite = await Task.WhenAll(Enumerable.Range(0, Saves).Select(save =>
+            Task.Factory.StartNew(() => KillAgainAndAgain(save), TaskCreationOptions.LongRunning)));
+
+        Assert.NotEqual(0, killsMidWrite.Sum());
+    }
+
+    /// <summary>Each process starts on what the last one left. Returns how many died with a file half made.</summary>
+    private int KillAgainAndAgain(int save)
+    {
+        var (path, dice, killsMidWrite) = (Path.Combine(_folder.FullName, $"{save}.json"), new RandomStream(save), 0);
+        for (var kill = 0; kill < KillsPerSave; kill++)
+        {
+            var promised = FlushUntilKilled(path, TimeSpan.FromMilliseconds(dice.Range(0, 12)));
+            if (File.Exists(path + ".tmp")) killsMidWrite++;
+
+            using var storage = new FileStorage(path, Assert.Fail);
+            Assert.Equal(FlushCommand.KeyCount, storage.Read().Count);
+            Assert.InRange(Assert.Single(storage.Read().Values.Distinct()).Number, promised, promised + 1);
+        }
+
+        return killsMidWrite;
+    }
+
+    /// <summary>Returns the last number that the process reported as saved.</summary>
+    private static int FlushUntilKilled(string path, TimeSpan afterFirstSave)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(FlushCommand).Assembly.Location, "flush", path])
+        {
+            RedirectStandardOutput = true,
+
+            // A killed runtime would leave its debugger's pipes in the temporary folder.
+            Environment = { ["DOTNET_EnableDiagnostics"] = "0" },
+        };
+        using var process = Process.Start(start)!;
+        var first = process.StandardOutput.ReadLine();
+        Thread.Sleep(afterFirstSave);
+        process.Kill();
+        process.WaitForExit();
+        return int.Parse($"{first}\n{process.StandardOutput.ReadToEnd()}".Trim().Split('\n')[^1]);
+    }
+}
