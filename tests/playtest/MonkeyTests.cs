@@ -25,7 +25,7 @@ public sealed class MonkeyTests
 
         var failure = Assert.Throws<SoakException>(() => new Monkey(game, seed: 1, []) { StaysInOneLaunch = true }.Play(seconds: 1));
 
-        Assert.Contains("no way forward from [home, waiting]", failure.Message);
+        Assert.Contains("no way forward from [home", failure.Message);
     }
 
     [Fact]

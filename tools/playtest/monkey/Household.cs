@@ -9,7 +9,7 @@ internal static class Household
     [
         ("fresh", () => new MemoryStorage()),
         ("poor", () => TestGame.TutorialDone().With("UsedSaveMe", "True")),
-        ("rich", () => TestGame.TutorialDone().With("Coin", 2_000_000).With("Bill", 2000)),
+        ("rich", Rich),
         ("updated", () => TestGame.TutorialDone().With("BundleVersion", "0.1").With("Coin", 3000).With("Bill", 3)),
         ("rewardsDue", RewardsDue),
     ];
@@ -31,6 +31,13 @@ internal static class Household
             Channel = channel is null ? null : new ChannelStandIn(channel, platform.Data),
             IsOnline = () => turn % 11 < 5,
         };
+    }
+
+    private static MemoryStorage Rich()
+    {
+        var save = TestGame.TutorialDone().With("Coin", 2_000_000).With("Bill", 2000);
+        foreach (var owned in (int[])[1, 3, 7]) save.With($"Player_{owned}", "True").With($"Skin_{owned}", "True");
+        return save;
     }
 
     /// <summary>The first run ends with every panel that a run can earn.</summary>

@@ -10,6 +10,7 @@ public sealed partial class Monkey
         ("hammerings", 40, monkey => monkey.Hammer()),
         ("longPresses", 30, monkey => monkey.HoldAButton()),
         ("drags", 130, monkey => monkey.Drag()),
+        ("browsings", 60, monkey => monkey.Browse()),
         ("keys", 50, monkey => monkey.Hit(monkey._dice.Pick([Key.A, Key.D, Key.Q, Key.Other]))),
         ("backPresses", 25, monkey => monkey.Hit(Key.Back)),
         ("backgrounds", 25, monkey => monkey.GoToBackground()),
@@ -108,6 +109,14 @@ public sealed partial class Monkey
 
         if (OneIn(10)) Meddle();
         _game.Input.TouchUp();
+    }
+
+    /// <summary>In the garage, brings another entry to the middle and takes it.</summary>
+    private void Browse()
+    {
+        if (GUIController.instance is not { } gui || Situation.IsCovered || !(gui.IsPanelCar() || gui.IsPanelSkin())) return;
+        _game.SlideCarousel(OneIn(2) ? 1 : -1);
+        _errand = ["BttBuy", "BttSelect"];
     }
 
     private void Hit(Key key)

@@ -7,7 +7,7 @@ namespace LootLane.Playtest;
 public sealed partial class Monkey
 {
     private const float LongestMeddlingSeconds = 20, LongestDriveSeconds = 15, LongestLetGoSeconds = 20;
-    private const float LongestFarDriveSeconds = 150, CrashToResultsSeconds = 8;
+    private const float FirstRunSeconds = 45, LongestFarDriveSeconds = 150, CrashToResultsSeconds = 8;
     private const int FarDriveOdds = 10;
 
     private readonly GameDriver _game;
@@ -33,7 +33,9 @@ public sealed partial class Monkey
     /// <exception cref="SoakException">It found no way forward.</exception>
     public void Play(float seconds)
     {
-        for (var end = Now + seconds; Now < end;)
+        var end = Now + seconds;
+        if (OneIn(2)) PlayOneRun();
+        while (Now < end)
         {
             _errand = _dice.Pick(Errands);
             for (var until = Now + _dice.Range(1, LongestMeddlingSeconds); Now < until;) Meddle();
@@ -41,6 +43,14 @@ public sealed partial class Monkey
             DriveOn();
             if (OneIn(2)) LetGo();
         }
+    }
+
+    /// <summary>A run that ends in a crash, and not at the home button, is what earns the reward panels.</summary>
+    private void PlayOneRun()
+    {
+        FindTheWayBack();
+        for (var until = Now + FirstRunSeconds; Now < until && Autopilot.IsDriving;) _autopilot.Act();
+        LetGo();
     }
 
     /// <summary>Now and then it drives far, and stops at a moment that is awkward to interrupt.</summary>
