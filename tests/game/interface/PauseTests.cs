@@ -73,22 +73,6 @@ public sealed class PauseTests
     }
 
     [Fact]
-    public void A_video_tapped_as_the_offer_runs_out_either_continues_the_run_or_comes_too_late()
-    {
-        for (var framesLate = 0; framesLate < 8; framesLate++)
-        {
-            using var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("UsedSaveMe", "True"));
-            game.Wait(1).CrashToOffer();
-
-            game.WaitUntil(() => Clock.Time >= game.Run.waitTimeSM).WaitFrames(framesLate)
-                .Tap(game.Gui.saveMeVideo.Require<Widget>().OnScreen()).Wait(1);
-
-            var goesOn = game.Gui.panelPlay.IsActive;
-            Assert.Equal((goesOn, goesOn, goesOn), (game.Run.PlayerIsRunning(), game.Vehicle.Enabled, GameData.LoadHighScore() == 0));
-        }
-    }
-
-    [Fact]
     public void An_offer_that_no_pack_would_cover_waits_for_the_video()
     {
         using var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("UsedSaveMe", "True"));

@@ -59,7 +59,6 @@ public sealed partial class Monkey
             Enumerable.Range(0, _dice.Range(1, 6)).Select(_ => _dice.Pick(buttons)).MinBy(found => _taps.GetValueOrDefault(found.Name))!;
         _errand = _errand[(Array.IndexOf(_errand, button.Name) + 1)..];
         _taps.Note(button.Name);
-        _seen.Note("zz." + button.Name);
         return button.Require<Widget>().OnScreen();
     }
 

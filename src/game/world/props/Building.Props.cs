@@ -4,6 +4,10 @@ namespace LootLane.Game;
 public sealed partial class Building
 {
     private const float FlyRisePerHeight = 0.01f;
+
+    /// <summary>Far out of sight. A climb that feeds on its own height would overflow while the player waits nearby.</summary>
+    private const float FlyCeiling = 200;
+
     private const float PropWheelSpeed = -1;
     private const int IdleStartPoints = 10;
 
@@ -65,7 +69,7 @@ public sealed partial class Building
         var wasMoving = false;
         while (true)
         {
-            var moves = MayMove(prop);
+            var moves = MayMove(prop) && prop.obj.LocalPosition.Y < FlyCeiling;
             if (moves)
             {
                 var rise = prop.addFlyEffect ? prop.obj.LocalPosition.Y * FlyRisePerHeight : 0;

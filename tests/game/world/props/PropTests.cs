@@ -32,6 +32,17 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
+    public void A_flying_prop_stops_out_of_sight_however_long_the_player_stays_near()
+    {
+        var prop = new Building.Atrezo { obj = new("Balloon"), attr = [new(Vector3.UnitY, addPos: Vector3.UnitY)], addFlyEffect = true };
+        PlaceBuilding(ahead: 15, prop);
+
+        _game.AtSpeed(0).Wait(20);
+
+        Assert.InRange(prop.obj.LocalPosition.Y, 100, 1000);
+    }
+
+    [Fact]
     public void Props_hide_flash_and_pulse_as_they_are_set_up()
     {
         Building.Atrezo Prop() => new() { obj = new SceneObject("Sign").With(new MeshRenderer(Cube)) };
