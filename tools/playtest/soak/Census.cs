@@ -30,11 +30,12 @@ public sealed class Census
 
     private int Handlers { get; set; }
 
-    /// <summary>Meshes and textures are shared between games, and the platform leads out of this one.</summary>
+    /// <summary>Meshes and textures are shared between games, and the platform and the watchers lead out of this one.</summary>
     private static bool IsFollowed(Type type) =>
         !(type.IsPrimitive || type.IsEnum || type.IsPointer || type.IsFunctionPointer) &&
         type != typeof(string) && type != typeof(Mesh) && type != typeof(Texture) && type != typeof(Platform) &&
         !type.IsAssignableTo(typeof(MemberInfo)) && type.Namespace != "SkiaSharp" &&
+        type.Assembly != typeof(Census).Assembly &&
         (!type.IsValueType || FieldsOf(type).Length > 0);
 
     private static (FieldInfo Field, string Name)[] FieldsOf(Type type) => FieldsByType.GetOrAdd(type, static type =>
