@@ -32,7 +32,7 @@ public sealed class MonkeyTests
     public void The_leak_watch_names_a_handler_list_that_keeps_growing_and_nothing_else()
     {
         using var game = TestGame.InMenu().Wait(5);
-        var watch = new LeakWatch(secondsBetweenCounts: 1);
+        var watch = new LeakWatch(secondsBetweenCounts: 1, countsPerSpell: 1);
         game.Stepped += () => game.Run.OnPlay += () => { };
         game.Stepped += () => watch.Check(game.App);
 

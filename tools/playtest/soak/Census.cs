@@ -5,8 +5,8 @@ using System.Reflection;
 namespace LootLane.Playtest;
 
 /// <summary>
-/// Counts all that one game keeps alive: objects by type, and handlers and entries by the field that holds them. Unlike
-/// the size of the heap, it tells games that run side by side apart, and names what has grown.
+/// Counts all that one game keeps alive: objects by type and name, handlers and entries by the field that holds them.
+/// Unlike the size of the heap, it tells games that run side by side apart, and names what has grown.
 /// </summary>
 public sealed class Census
 {
@@ -21,6 +21,7 @@ public sealed class Census
     public Census(App game)
     {
         for (Meet(game); _unvisited.TryPop(out var next);) Visit(next);
+        foreach (var found in Scene.Objects) Count($"objects named {found.Name}", 1);
         Totals = new CensusTotals(_met.Count, Scene.Objects.Count, Scene.RoutineCount, Handlers);
     }
 

@@ -1,12 +1,13 @@
 namespace LootLane.Playtest;
 
 /// <summary>
-/// Fails a launch in which something piles up. What a game holds goes up and down, and pools grow until they are big
-/// enough; a leak is a count whose lowest value rises in spell after spell.
+/// Fails a launch in which something piles up. What a game holds goes up and down, so it follows each count's lowest
+/// value in a spell of time. By default its first verdict comes after an hour and three quarters.
 /// </summary>
-public sealed class LeakWatch(int secondsBetweenCounts = 150)
+public sealed class LeakWatch(int secondsBetweenCounts = 150, int countsPerSpell = 6)
 {
-    private const int CountsPerSpell = 3, RisesInALeak = 6;
+    private const int Spells = 7;
+    private const float LeastGrowth = 1.5f, LeastPaceKept = 0.7f;
 
     private readonly List<Dictionary<string, int>> _counts = [];
     private App? _launch;
@@ -27,15 +28,20 @@ public sealed class LeakWatch(int secondsBetweenCounts = 150)
         var census = new Census(game);
         History.Add(census.Totals);
         _counts.Add(census.Counts);
-        if (_counts.Count > CountsPerSpell * (RisesInALeak + 1)) _counts.RemoveAt(0);
-        if (_counts.Count < CountsPerSpell * (RisesInALeak + 1)) return;
+        if (_counts.Count > countsPerSpell * Spells) _counts.RemoveAt(0);
+        if (_counts.Count < countsPerSpell * Spells) return;
 
         var leaks = census.Counts.Keys.Select(kind => (Kind: kind, Lows: LowsOf(kind)))
-            .Where(count => count.Lows.Zip(count.Lows.Skip(1)).All(pair => pair.Second > pair.First))
+            .Where(count => IsLeak(count.Lows))
             .Select(count => $"{count.Kind} ({string.Join(", ", count.Lows)})").ToArray();
         if (leaks is not []) throw new SoakException($"these keep growing: {string.Join("; ", leaks)}");
     }
 
+    /// <summary>Pools and caches grow too, but ever more slowly.</summary>
+    private static bool IsLeak(int[] lows) =>
+        lows.Zip(lows.Skip(1)).All(pair => pair.Second > pair.First) && lows[^1] >= lows[0] * LeastGrowth &&
+        lows[^1] - lows[Spells / 2] >= (lows[Spells / 2] - lows[0]) * LeastPaceKept;
+
     private int[] LowsOf(string kind) =>
-        [.. _counts.Chunk(CountsPerSpell).Select(spell => spell.Min(counts => counts.GetValueOrDefault(kind)))];
+        [.. _counts.Chunk(countsPerSpell).Select(spell => spell.Min(counts => counts.GetValueOrDefault(kind)))];
 }
