@@ -5,7 +5,7 @@ public static class CrossTraffic
 {
     /// <summary>The piece's origin is at the right-hand kerb.</summary>
     private const float RoadCentreX = -3;
-    private const float HalfStreet = 4, LaneZ = 1.7f;
+    private const float HalfStreet = 4, LaneZ = 1.7f, EntryX = 6;
 
     /// <summary>Adds the cars, and the two ends of the crossing, to a crossroad piece.</summary>
     public static void AddTo(SceneObject piece)
@@ -18,6 +18,11 @@ public static class CrossTraffic
         AddCar(piece, Traffic.Car, heading: 1, x: -21);
         AddCar(piece, Traffic.Car, heading: -1, x: 1);
         AddCar(piece, Traffic.Van, heading: -1, x: 16);
+
+        // A car comes round again behind the crossroad's outermost item. When all the others are on the far side,
+        // that would be in the middle of the road, so a marker holds each side.
+        piece.AddChild("LeftEntry", new(RoadCentreX - EntryX, 0, 0)).Add(new Item());
+        piece.AddChild("RightEntry", new(RoadCentreX + EntryX, 0, 0)).Add(new Item());
     }
 
     private static void AddCar(SceneObject piece, TrafficModel model, int heading, float x)

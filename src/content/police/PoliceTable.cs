@@ -25,7 +25,7 @@ public sealed class PoliceTable
     }
 
     private string? FindFault() =>
-        TrafficCars < 0 ? "trafficCars must not be below 0"
+        TrafficCars < 1 ? "trafficCars must be at least 1, or the tutorial has no car to hit"
         : CrossingSpeed <= 0 ? "crossingSpeed must be above 0"
         : Falling.ObstacleSpeed < 0 || Falling.CoinBagSpeed < 0 || Falling.CoinBagValue < 0
             ? "falling: no value may be below 0"

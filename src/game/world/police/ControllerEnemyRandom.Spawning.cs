@@ -90,9 +90,8 @@ public sealed partial class ControllerEnemyRandom
     private float ChooseLane()
     {
         var run = GameController.Instance;
-        if (!run.tutorial) positionStand = Dice.Pick(SpawnLanes);
-        else if (run.tutorialStep > run.GetTutorialStepInd("enemy")) positionStand = Position.Left;
-        else positionStand = Position.Right;
+        var hasHitACar = run.tutorialStep > run.GetTutorialStepInd(GameController.TutorialStep.Enemy);
+        positionStand = !run.tutorial ? Dice.Pick(SpawnLanes) : hasHitACar ? Position.Left : Position.Right;
         return GetCurrentLaneX();
     }
 }

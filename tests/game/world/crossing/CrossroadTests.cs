@@ -5,7 +5,7 @@ public sealed class CrossroadTests
     private static ControllerEnemyRandom Police => EnemyManager.Instance.randomEnemies[0];
 
     private static IEnumerable<CrossMovingObstacle> CarsOf(Building crossroad) =>
-        crossroad.items.Cast<CrossMovingObstacle>();
+        crossroad.items.OfType<CrossMovingObstacle>();
 
     [Theory]
     [InlineData(6, false)]
@@ -63,10 +63,24 @@ public sealed class CrossroadTests
         var car = CarsOf(crossroad).First();
 
         game.WaitUntil(car.CrossCarOutOfRight);
-        var last = CarsOf(crossroad).Min(other => other.Owner.LocalPosition.X);
+        var last = crossroad.items.Min(other => other.Owner.LocalPosition.X);
         game.Step();
 
         Assert.Equal(last - car.GetBoxSize().Z - 6, car.Owner.LocalPosition.X, tolerance: 0.2f);
+    }
+
+    [Fact]
+    public void No_car_comes_round_in_sight_of_the_road()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var cars = CarsOf(game.PlaceCrossroad(ahead: 2000)).ToList();
+
+        for (var frame = 0; frame < 3600; frame++)
+        {
+            var leaving = cars.FindAll(car => car.CrossCarOutOfLeft() || car.CrossCarOutOfRight());
+            game.Step();
+            Assert.All(leaving, car => Assert.NotInRange(car.GetCrossItemFront().X, -10, 10));
+        }
     }
 
     [Theory]
