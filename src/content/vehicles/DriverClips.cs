@@ -17,18 +17,18 @@ public static class DriverClips
     /// <summary>The speed at which the run clip plays at its own pace.</summary>
     private const float CruisingSpeed = 10;
 
-    private static readonly AnimatorGraph Car = Graph(rollIntoTurn: -6);
-    private static readonly AnimatorGraph Bike = Graph(rollIntoTurn: 24);
+    private static readonly AnimatorGraph Car = Graph(rollIntoTurn: -6, bendIntoTurn: 24);
+    private static readonly AnimatorGraph Bike = Graph(rollIntoTurn: 17, bendIntoTurn: 8);
 
     public static AnimatorGraph GraphFor(bool isBike) => isBike ? Bike : Car;
 
-    private static AnimatorGraph Graph(float rollIntoTurn)
+    private static AnimatorGraph Graph(float rollIntoTurn, float bendIntoTurn)
     {
         var graph = new AnimatorGraph()
             .State(State.animatorIdle, Idle())
             .State(State.animatorRun, Run(), animator => 0.6f + 0.4f * animator.GetFloat(State.animatorSpeed) / CruisingSpeed)
-            .State(State.animatorSwapLeft, Swap(-1, rollIntoTurn))
-            .State(State.animatorSwapRight, Swap(1, rollIntoTurn))
+            .State(State.animatorSwapLeft, Swap(-1, rollIntoTurn, bendIntoTurn))
+            .State(State.animatorSwapRight, Swap(1, rollIntoTurn, bendIntoTurn))
             .State(State.animatorHit, Hit())
             .State(State.animatorFall, Flail())
             .State(State.animatorDead, Dazed());
@@ -55,13 +55,13 @@ public static class DriverClips
         .Turn(Head, Curve.Smooth(
             (3.6f, new(-8, 0, 0)), (3.9f, new(-10, 135, 0)), (4.6f, new(-10, 135, 0)), (4.9f, new Vector3(-8, 0, 0))));
 
-    private static AnimationClip Swap(int side, float rollIntoTurn)
+    private static AnimationClip Swap(int side, float rollIntoTurn, float bendIntoTurn)
     {
         // A bounce sends the vehicle back without another state, so the lean lets go by itself.
         var lean = Curve.Smooth((0.22f, 1f), (0.5f, 0f));
         return new AnimationClip(side < 0 ? "SwapLeft" : "SwapRight", 0.5f)
             .Turn(VehicleRig.Lean, time => new(0, 0, -side * rollIntoTurn * lean(time)))
-            .Turn(Torso, time => new(9, 0, -side * 26 * lean(time)))
+            .Turn(Torso, time => new(9, 0, -side * bendIntoTurn * lean(time)))
             .Turn(Head, time => new(-8, side * 25 * lean(time), -side * 8 * lean(time)));
     }
 
@@ -75,8 +75,8 @@ public static class DriverClips
     }
 
     private static AnimationClip Flail() => new AnimationClip("Fall", 1, loops: true)
-        .Turn(Torso, time => new(-10, 0, 6 * Wave(time, 2)))
-        .Turn(Head, time => new(-18, 0, 10 * Wave(time, 2)))
+        .Turn(Torso, time => new(2, 0, 8 * Wave(time, 2)))
+        .Turn(Head, time => new(-6, 0, 10 * Wave(time, 2)))
         .Turn(LeftArm, time => new(20 * Wave(time, 4), 0, -118 + 22 * Wave(time, 5)))
         .Turn(RightArm, time => new(-20 * Wave(time, 4), 0, 118 + 22 * Wave(time, 5)));
 
@@ -84,7 +84,7 @@ public static class DriverClips
     {
         var slump = Curve.Smooth((0.9f, 0f), (1.5f, 1f));
         return new AnimationClip("Dazed", 60)
-            .Turn(Torso, time => new(Maths.Lerp(-22, 12, slump(time)), 0, 8 * Wave(time, 1)))
+            .Turn(Torso, time => new(Maths.Lerp(-10, 12, slump(time)), 0, 8 * Wave(time, 1)))
             .Turn(Head, time => new(14 * Wave(time + 0.25f, 1), 0, 16 * Wave(time, 1)))
             .Turn(LeftArm, time => new(0, 0, Maths.Lerp(-118 + 22 * Wave(time, 5), -45, slump(time))))
             .Turn(RightArm, time => new(0, 0, Maths.Lerp(118 + 22 * Wave(time, 5), 45, slump(time))));

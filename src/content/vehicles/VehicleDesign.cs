@@ -26,7 +26,7 @@ public sealed record VehicleDesign
     /// <summary>The right tail lamp, likewise.</summary>
     public required Vector3 TailLamp { get; init; }
 
-    /// <summary>The mouth of the right exhaust.</summary>
+    /// <summary>The mouth of the right exhaust, likewise.</summary>
     public required Vector3 Exhaust { get; init; }
 
     /// <summary>The foot of each sack of loot, and its size; size 1 is 0.5 high.</summary>
@@ -37,8 +37,8 @@ public sealed record VehicleDesign
 
     public IReadOnlyList<Ornament> Ornaments { get; init; } = [];
 
-    public float DriverSize { get; init; } = 0.88f;
+    public float DriverSize { get; init; } = 0.84f;
 
-    /// <summary>The driver sits astride, the whole vehicle leans into a turn, and it has one nitro flame.</summary>
+    /// <summary>The whole vehicle leans into a turn, wheels and all.</summary>
     public bool IsBike { get; init; }
 }

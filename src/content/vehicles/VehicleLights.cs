@@ -9,7 +9,7 @@ public static class VehicleLights
 
     private static readonly Mesh HeadGlow = MeshKit.Make(kit =>
     {
-        kit.Blob(new(0, 0, 0.08f), new(0.26f, 0.26f), Vector3.UnitZ, Beam.WithAlpha(0.85f), core: 0.3f);
+        kit.Blob(new(0, 0, 0.08f), new(0.19f, 0.19f), Vector3.UnitZ, Beam.WithAlpha(0.55f), core: 0.3f);
         kit.Cylinder(default, new(0, -0.22f, 3.2f), 0.09f, Paint.Glowing(Beam), sides: 8, endRadius: 0.42f)
             .Without(face => MathF.Abs(face.Normal.Z) > 0.9f)
             .Recolor((place, color) => color.WithAlpha(0.2f * Maths.InverseLerp(3, 0, place.Z)));
@@ -19,7 +19,7 @@ public static class VehicleLights
         kit.Blob(default, new(1.35f, 4), Vector3.UnitY, Beam.WithAlpha(0.3f), core: 0.35f));
 
     private static readonly Mesh Halo = MeshKit.Make(kit =>
-        kit.Blob(default, new(0.24f, 0.24f), Vector3.UnitZ, Color.White.WithAlpha(0.8f), core: 0.25f).TwoSided());
+        kit.Blob(default, new(0.19f, 0.19f), Vector3.UnitZ, Color.White.WithAlpha(0.7f), core: 0.25f).TwoSided());
 
     private static readonly AnimationClip Flashing = new AnimationClip("Hazards", HazardPeriodSeconds, loops: true)
         .Show("Left", time => time < HazardPeriodSeconds / 2)

@@ -36,7 +36,9 @@ public static class VehicleRig
         body.Parent!.With(new ClipPlayer(VehicleClips.Idle, VehicleClips.Race)).Tag = Tags.IdleAnimIni;
         model.With(new Animator(DriverClips.GraphFor(design.IsBike)), new PauseAnimator(), new Suspension(),
             new HandsOnControls(body, design.Grip));
-        VehicleEffectRig.AddToPlayer(model, design.Exhaust, design.IsBike);
+
+        // The effects give a bike one flame down its middle, which would miss a pair of pipes.
+        VehicleEffectRig.AddToPlayer(model, design.Exhaust, isBike: design is { IsBike: true, Exhaust.X: 0 });
 
         root.With(
             new BoxCollider { IsTrigger = true, Center = new(0, BoxSize.Y / 2, 0), Size = BoxSize },

@@ -6,7 +6,7 @@ namespace LootLane.Content;
 public static class Baron
 {
     private static readonly Paint Skin = Skull.Flesh(0xF2BE9C);
-    private static readonly Paint Silk = new(0x3B3668, Glow: 0.2f, Gloss: 0.4f);
+    private static readonly Paint Silk = new(0x36318A, Glow: 0.3f, Gloss: 0.6f);
     private static readonly Paint Lining = Paint.Glowing(0xE0233F, 0.35f);
     private static readonly Paint White = Paint.Glowing(Color.White, 0.45f);
     private static readonly Paint Gilt = new(Palette.Gold, Glow: 0.5f, Gloss: 0.6f);
@@ -51,7 +51,7 @@ public static class Baron
 
         using var tilt = kit.At(new(0, 0.45f, -0.01f), new(-6, 0, 6));
         kit.Upright(Silk, 14,
-            [new(0, 0.25f), new(0, 0.39f), new(0.035f, 0.39f), new(0.04f, 0.245f), new(0.14f, 0.235f, Lining), new(0.45f, 0.28f, Silk)])
+            [new(0, 0.25f), new(0, 0.385f), new(0.036f, 0.375f, Gilt), new(0.04f, 0.245f, Silk), new(0.14f, 0.235f, Lining), new(0.41f, 0.28f, Silk)])
             .Warp(place => place.WithY(place.Y + (place.Y < 0.038f ? 0.4f * place.X * place.X : 0))).Soft().Inked();
         kit.Box(new(0, 0.09f, 0.235f), new(0.1f, 0.1f, 0.03f), Gilt);
     }
@@ -65,7 +65,7 @@ public static class Baron
         ], lid: false).Inked();
         kit.Polygon(Vector3.UnitZ, White, new(-0.11f, 0.39f, 0.196f), new(0.11f, 0.39f, 0.196f), new(0, 0.15f, 0.192f));
         kit.Mirrored(() => kit.Strand(Lining, 4, (new(0, 0.35f, 0.205f), 0.015f), (new(0.085f, 0.35f, 0.2f), 0.048f)));
-        Cloth(kit, 62, [new(0.42f, 0.19f), new(0.52f, 0.31f), new(0.66f, 0.41f, -0.37f, 0.37f)]);
+        Cloth(kit, 62, [new(0.42f, 0.19f), new(0.52f, 0.31f), new(0.62f, 0.385f), new(0.66f, 0.41f, Lining)]);
     }
 
     private static void Cape(MeshKit kit)

@@ -7,7 +7,8 @@ public static class Benny
 {
     private static readonly Paint Skin = Skull.Flesh(0xFFC496);
     private static readonly Paint Dark = 0x272B4A;
-    private static readonly Paint Wool = 0x3D4A8C;
+    private static readonly Paint Wool = Paint.Glowing(0x39406B, 0.3f);
+    private static readonly Paint Band = Paint.Glowing(Palette.DangerYellow, 0.3f);
     private static readonly Paint Light = Paint.Glowing(Palette.Paper, 0.3f);
 
     public static CharacterDesign Design { get; } = new(
@@ -33,16 +34,16 @@ public static class Benny
         skull.Mask(kit, Dark);
         kit.Mirrored(() => skull.Eye(kit, 0x3C8FE0));
         skull.EvenPatch(kit, Skull.Flesh(0xD3A590), 0, (0, 0.02f, 0.2f), (40, 0.03f, 0.195f), (72, 0.11f, 0.21f));
-        skull.Patch(kit, 0x7A4526, 0, (104, 0.22f, 0.3f), (140, 0.16f, 0.3f), (220, 0.16f, 0.3f), (256, 0.22f, 0.3f));
+        skull.Patch(kit, 0x7A4526, 0, (104, 0.24f, 0.42f), (140, 0.16f, 0.42f), (220, 0.16f, 0.42f), (256, 0.24f, 0.42f));
         skull.Grin(kit, 0.15f, 30, 0.07f, smirk: 0.016f);
         kit.Egg(skull.On(0, 0.225f, 0.015f), new(0.058f, 0.048f, 0.06f), Skull.Flesh(0xF59F78));
 
         using var tilt = kit.At(new(0, 0.41f, 0), new(-7, 0, 4));
-        kit.Upright(Palette.DangerYellow, 14,
+        kit.Upright(Band, 14,
         [
             new(-0.015f, 0.3f), new(0.01f, 0.335f), new(0.09f, 0.325f), new(0.1f, 0.295f), new(0.19f, 0.25f, Wool), new(0.26f, 0.15f), new(0.28f, 0),
         ]).Inked();
-        kit.Ball(new(0, 0.33f, -0.03f), 0.085f, Palette.DangerYellow, 8);
+        kit.Ball(new(0, 0.33f, -0.03f), 0.085f, Band, 8);
     }
 
     private static void MaskEnds(MeshKit kit)

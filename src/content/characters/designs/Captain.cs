@@ -8,7 +8,7 @@ public static class Captain
     private static readonly Paint Skin = Skull.Flesh(0xF7B383);
     private static readonly Paint Beard = Paint.Glowing(0xE8571C, 0.2f);
     private static readonly Paint Coat = 0x1F6FC9;
-    private static readonly Paint Felt = 0x39335C;
+    private static readonly Paint Felt = Paint.Glowing(0xA3203F, 0.25f);
     private static readonly Paint Braid = new(Palette.Gold, Glow: 0.4f, Gloss: 0.5f);
 
     public static CharacterDesign Design { get; } = new(
@@ -29,11 +29,11 @@ public static class Captain
     {
         var skull = Skull.Round;
         skull.Draw(kit, Skin);
-        skull.Mask(kit, Palette.DangerRed.Darker(0.25f));
+        skull.Mask(kit, 0x1A4C96);
         skull.Eye(kit, 0x2FA7C9, frown: 0.026f);
         skull.Spot(kit, Palette.Ink, 3, -22, 0.31f, new(0.085f, 0.08f), 10);
-        skull.Patch(kit, Palette.Ink, 2, (-70, 0.24f, 0.265f), (-22, 0.33f, 0.355f), (20, 0.43f, 0.455f));
-        skull.Patch(kit, Beard, 0, (70, 0.12f, 0.3f), (180, 0.1f, 0.3f), (290, 0.12f, 0.3f));
+        skull.Patch(kit, Palette.Ink, 2.5f, (-70, 0.24f, 0.265f), (-22, 0.33f, 0.355f), (20, 0.43f, 0.455f));
+        skull.Patch(kit, Beard, 0, (70, 0.12f, 0.44f), (180, 0.1f, 0.44f), (290, 0.12f, 0.44f));
         kit.Egg(skull.On(0, 0.23f, 0.02f), new(0.06f, 0.052f, 0.065f), Skull.Flesh(0xF08A6C), 6);
         kit.Strand(Beard, 5, (new(0, 0.24f, -0.28f), 0.05f), (new(0, 0.14f, -0.37f), 0.07f), (new(0, -0.04f, -0.38f), 0));
 
@@ -52,7 +52,7 @@ public static class Captain
         using var tilt = kit.At(new(0, 0.43f, -0.01f), new(-6, 0, -5));
         kit.Upright(Felt, 12, [new(0, 0.29f), new(0.05f, 0.37f), new(0.2f, 0.41f), new(0.245f, 0.415f, Braid), new(0.08f, 0.3f, Felt)], lid: false)
             .Warp(Cocked).Soft().Inked();
-        kit.Upright(Felt.Lighter(0.1f), 10, [new(0.06f, 0.29f), new(0.22f, 0.23f), new(0.29f, 0.1f)]);
+        kit.Upright(Felt.Darker(0.15f), 10, [new(0.06f, 0.29f), new(0.22f, 0.23f), new(0.29f, 0.1f)]);
         kit.Strand(Paint.Glowing(Palette.Paper, 0.4f), 4,
             (new(0.15f, 0.18f, 0), 0.02f), (new(0.25f, 0.36f, -0.08f), 0.075f), (new(0.36f, 0.4f, -0.22f), 0.06f), (new(0.44f, 0.31f, -0.33f), 0));
 

@@ -47,10 +47,10 @@ public static class Chef
     private static void Toque(MeshKit kit)
     {
         kit.Upright(Red, 12, [new(-0.02f, 0.285f), new(0.035f, 0.285f), new(0.17f, 0.265f, Whites)], lid: false).Inked();
-        kit.Upright(Whites, 14, [new(0.15f, 0.25f), new(0.24f, 0.35f), new(0.36f, 0.36f), new(0.45f, 0.25f), new(0.47f, 0)])
-            .Warp(place => place * new Vector3(Pleat(place), 1, Pleat(place))).Smooth(40).Inked();
+        kit.Upright(Whites, 18, [new(0.15f, 0.25f), new(0.22f, 0.33f), new(0.32f, 0.345f), new(0.4f, 0.27f), new(0.44f, 0)])
+            .Warp(place => place * new Vector3(Pleat(place), 1, Pleat(place))).Smooth(70).Inked();
 
-        static float Pleat(Vector3 place) => 1 + 0.07f * MathF.Sin(7 * MathF.Atan2(place.X, place.Z));
+        static float Pleat(Vector3 place) => 1 + 0.07f * MathF.Cos(6 * MathF.Atan2(place.X, place.Z));
     }
 
     private static void Torso(MeshKit kit)

@@ -16,7 +16,7 @@ public static class Raccoon
 
     public static CharacterDesign Design { get; } = new(
         new(MeshKit.Make(Head), MeshKit.Make(Torso), Limbs.Arm(Hoodie, Hoodie.Darker(0.2f), Dark), Limbs.Leg(Fur, Dark, Dark, 0.095f),
-            new(MeshKit.Make(Tail), new(0, 0.08f, -0.16f), time => new(0, 0, -32 + 14 * Wave(time, 1)))),
+            new(MeshKit.Make(Tail), new(0, 0.08f, -0.16f), time => new(0, 0, -20 + 16 * Wave(time, 1)))),
         MeshKit.Make(Doughnut),
         new()
         {
@@ -32,8 +32,8 @@ public static class Raccoon
     private static void Head(MeshKit kit)
     {
         Shape.Draw(kit, Fur);
-        Shape.EvenPatch(kit, Pale, 0, (0, 0.04f, 0.36f), (22, 0.04f, 0.465f), (50, 0.07f, 0.44f), (76, 0.15f, 0.27f));
-        Shape.EvenPatch(kit, Dark, 1, (0, 0.27f, 0.37f), (12, 0.235f, 0.4f), (30, 0.205f, 0.41f), (50, 0.19f, 0.36f), (70, 0.18f, 0.22f));
+        Shape.EvenPatch(kit, Pale, -0.6f, (0, 0.04f, 0.36f), (22, 0.04f, 0.465f), (50, 0.07f, 0.44f), (76, 0.15f, 0.27f));
+        Shape.EvenPatch(kit, Dark, 1.3f, (0, 0.27f, 0.37f), (12, 0.235f, 0.4f), (30, 0.205f, 0.41f), (50, 0.19f, 0.36f), (70, 0.18f, 0.22f));
         Shape.Grin(kit, 0.115f, 25, 0.06f, smirk: -0.012f);
         kit.Strand(Pale, 7, (new(0, 0.2f, 0.25f), 0.095f), (new(0, 0.2f, 0.36f), 0.07f), (new(0, 0.21f, 0.42f), 0.035f));
         kit.Egg(new(0, 0.23f, 0.42f), new(0.05f, 0.036f, 0.04f), Paint.Glossy(Palette.Ink), 6);

@@ -8,7 +8,7 @@ public sealed class Carousel
     /// <summary>How large the world is on screen where the pedestals stand.</summary>
     private const float PixelsPerUnit = 235;
 
-    private const float FieldOfView = 30, PitchDegrees = 15, ZoomShare = 0.26f;
+    private const float FieldOfView = 30, PitchDegrees = 15, ZoomShare = 0.22f;
     private const int TouchTopY = 620;
 
     private static readonly Quaternion View = Rotations.Euler(PitchDegrees, 0, 0);
@@ -76,8 +76,8 @@ public sealed class Carousel
 
         AddDots(scroll);
 
-        // Zooming along the line to the model's middle keeps it where it is on screen.
-        var middle = Center.LocalPosition + Vector3.UnitY * 0.9f;
+        // Zooming towards a place high on the model keeps tall hats from growing into the name's ribbon.
+        var focus = Center.LocalPosition + Vector3.UnitY * 1.6f;
         _tab.With(new DragRotationController
         {
             dragRotator = turnArea.Owner.Add(new RotateModelWithDrag
@@ -95,7 +95,7 @@ public sealed class Carousel
             targetCamera = _stage.Gui.cameraShop.Require<Camera>(),
             zoomDuration = 0.3f,
             cameraZoomedTrasnform =
-                _stage.Root.AddChild($"{_tab.Owner.Name}CloseUp", Vector3.Lerp(CameraPlace, middle, ZoomShare)),
+                _stage.Root.AddChild($"{_tab.Owner.Name}CloseUp", Vector3.Lerp(CameraPlace, focus, ZoomShare)),
         });
     }
 

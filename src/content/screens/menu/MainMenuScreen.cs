@@ -7,7 +7,7 @@ public static class MainMenuScreen
 {
     private const int SideX = 421, SideTopY = 190, SidePitch = 228, SideWidth = 148, SideHeight = 195;
     private const int HubY = Bottom + 105, HubWidth = 316, PlayY = -560;
-    private const int HighScoreY = 205;
+    private const int HighScoreY = 196;
 
     public static void Build(GuiStage stage)
     {
@@ -100,8 +100,8 @@ public static class MainMenuScreen
         var sign = new SceneObject("HighScore");
         gui.highscore3D_back = sign.AddChild("Back").Add(new Text3D { Lettering = ScoreLettering.Rim });
         gui.highscore3D = sign.AddChild("Front").Add(new Text3D { Lettering = ScoreLettering.Face });
-        var plate = screen.Pill(0, HighScoreY, 420, 150).Popping();
-        screen.ModelHolder("HighScore", 0, HighScoreY).Showing(sign, 84)
+        var plate = screen.Pill(0, HighScoreY, 380, 126).Popping();
+        screen.ModelHolder("HighScore", 0, HighScoreY).Showing(sign, 76)
             .With(new AnchorModelToGUI { anchoredWidget = plate, cameraGUI3D = gui.cameraGUI3D.Require<Camera>() });
     }
 }

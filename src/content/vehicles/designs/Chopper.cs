@@ -7,11 +7,11 @@ public static class Chopper
 {
     private const float RearAxleZ = -0.62f, FrontAxleZ = 0.92f, FenderRadius = 0.385f;
 
-    private static readonly Paint Black = Trim.Lacquer(0x30325A);
+    private static readonly Paint Black = Trim.Lacquer(0x282A4C);
     private static readonly Paint Orange = Trim.Lacquer(0xFF741A);
     private static readonly Paint Leather = 0xA85A2A;
 
-    private static readonly Vector3 Grip = new(0.38f, 1.17f, 0.1f), Headstock = new(0, 0.92f, 0.4f);
+    private static readonly Vector3 Grip = new(0.42f, 1.1f, 0.08f), Headstock = new(0, 0.92f, 0.4f);
     private static readonly Vector3 HeadLamp = new(0, 0.88f, 0.68f), TailLamp = new(0.39f, 0.56f, -0.95f), Exhaust = new(0.35f, 0.34f, -1.1f);
     private static readonly WheelStyle RearWheel = new(0.35f, 0.5f, Orange, Trim.Chrome);
     private static readonly WheelStyle FrontWheel = new(0.28f, 0.14f, Trim.Chrome, Orange) { Spokes = 9, Wall = Orange };
@@ -29,7 +29,7 @@ public static class Chopper
         Seat = new(0, 0.7f, -0.18f),
         Grip = Grip,
         Footrest = new(0.3f, 0.48f, 0.12f),
-        DriverSize = 0.92f,
+        DriverSize = 0.87f,
         HeadLamp = HeadLamp,
         TailLamp = TailLamp,
         Exhaust = Exhaust,
@@ -59,7 +59,7 @@ public static class Chopper
         foreach (var lean in (ReadOnlySpan<float>)[-28, 28])
         {
             using var barrel = kit.At(default, new(lean, 0, 0));
-            kit.Cylinder(new(0, 0.1f, 0), new(0, 0.35f, 0), 0.115f, Trim.Chrome, 6).Striped(Vector3.UnitY, 0.05f, Palette.Ink);
+            kit.Cylinder(new(0, 0.1f, 0), new(0, 0.35f, 0), 0.1f, Trim.Chrome, 6, endRadius: 0.13f).Striped(Vector3.UnitY, 0.035f, Palette.Steel);
         }
     }
 
@@ -72,25 +72,25 @@ public static class Chopper
         kit.Mirrored(() =>
         {
             kit.Strand(Trim.Chrome, 5, (Headstock.WithX(0.11f), 0.028f), (axle.WithX(0.11f), 0.04f));
-            kit.Tube(0.024f, Trim.Chrome, 5, Headstock.WithX(0.08f), new(0.22f, 1.02f, 0.36f), new(0.28f, 1.24f, 0.24f), Grip).Smooth(80);
+            kit.Tube(0.024f, Trim.Chrome, 5, Headstock.WithX(0.08f), new(0.27f, 0.97f, 0.36f), new(0.36f, 1.17f, 0.22f), Grip).Smooth(80);
             kit.Cylinder(Grip, Grip + new Vector3(0.1f, -0.05f, -0.09f), 0.034f, Orange, 5).Soft();
 
             // The goose's wings.
-            using var wing = kit.At(new(0.1f, 0.9f, 0.56f), new(0, -38, -24));
-            kit.Profile(default, 0.02f, Trim.Chrome, 0, new(0.04f, -0.04f), new(-0.02f, 0.14f), new(-0.26f, 0.26f), new(-0.17f, 0.13f),
+            using var wing = kit.At(new(0.08f, 0.92f, 0.58f), new(0, -38, -34), new(0.8f));
+            kit.Profile(default, 0.03f, Trim.Brass, 0, new(0.04f, -0.04f), new(-0.02f, 0.14f), new(-0.26f, 0.26f), new(-0.17f, 0.13f),
                 new(-0.25f, 0.12f), new(-0.14f, 0.04f), new(-0.19f, 0.01f));
         });
-        kit.Strand(Trim.Chrome, 5, (new(0, 0.96f, 0.56f), 0.04f), (new(0, 1.07f, 0.57f), 0.025f), (new(0, 1.11f, 0.62f), 0.04f), (new(0, 1.1f, 0.67f), 0.025f));
+        kit.Strand(Trim.Brass, 5, (new(0, 0.96f, 0.56f), 0.04f), (new(0, 1.07f, 0.57f), 0.025f), (new(0, 1.11f, 0.62f), 0.04f), (new(0, 1.1f, 0.67f), 0.025f));
         kit.Cylinder(new(0, 1.1f, 0.66f), new(0, 1.085f, 0.75f), 0.026f, Orange, 4, endRadius: 0.006f);
     }
 
     private static void Tail(MeshKit kit)
     {
         var axle = new Vector3(0, RearWheel.Radius, RearAxleZ);
-        kit.Fender(axle, FenderRadius, 0.6f, -78, 48, Black).Inked();
+        kit.Fender(axle, FenderRadius, 0.6f, -62, 48, Black).Repaint(face => MathF.Abs(face.Center.X) > 0.24f, Orange).Inked();
         kit.Flames((along, across) => axle + new Vector3(across * 0.17f, 0, 0) +
-            Rotations.Euler(-72 + 80 * along, 0, 0).Turn(Vector3.UnitY) * (FenderRadius + 0.09f));
-        kit.Plate(new(0, 0.4f, -1.04f), "HONK", width: 0.3f);
+            Rotations.Euler(-58 + 72 * along, 0, 0).Turn(Vector3.UnitY) * (FenderRadius + 0.09f));
+        kit.Plate(new(0, 0.5f, -1.01f), "HONK", width: 0.3f);
         kit.Mirrored(() =>
         {
             using (kit.At(new(0.4f, 0, -0.66f)))

@@ -9,7 +9,7 @@ public static class MonsterTruck
 
     private static readonly Paint Lime = Trim.Lacquer(0x8FE01E);
     private static readonly Paint Violet = Trim.Lacquer(0x7A35D6);
-    private static readonly Paint Iron = Paint.Glossy(0x55628C, 0.4f);
+    private static readonly Paint Iron = Trim.Lacquer(0x3F7FD0);
 
     private static readonly Vector3 Grip = new(0.125f, 1.15f, 0.33f);
     private static readonly Vector3 HeadLamp = new(0.31f, 0.91f, 1), TailLamp = new(0.36f, 0.86f, -0.98f), Exhaust = new(0.17f, 0.56f, -1.06f);
@@ -28,9 +28,9 @@ public static class MonsterTruck
         Glass = Screen.Pane,
         Wheels = [.. Wheel.Pair(0.5f, AxleZ), .. Wheel.Pair(0.5f, -AxleZ)],
         Ornaments = [new(MeshKit.Make(Safe), new(0.1f, 0.86f, -0.66f), time => new(6 + 1.5f * Wave(time, 4), 10, -5 + 2 * Wave(time, 2.5f)))],
-        Seat = new(0, 0.94f, 0.06f),
+        Seat = new(0, 0.92f, 0.06f),
         Grip = Grip,
-        DriverSize = 0.8f,
+        DriverSize = 0.76f,
         HeadLamp = HeadLamp,
         TailLamp = TailLamp,
         Exhaust = Exhaust,
@@ -82,7 +82,7 @@ public static class MonsterTruck
         kit.Mirrored(() =>
         {
             kit.Cylinder(new(0.3f, 0.66f, 1.05f), new(0.33f, 0.82f, 1.09f), 0.045f, Palette.Paper, 5, endRadius: 0).Smooth(80);
-            kit.Extrude(HeadLamp.WithZ(0.98f), 0.06f, Palette.HeadLamp, 0, new(-0.13f, -0.035f), new(0.08f, -0.035f), new(0.09f, 0.08f), new(-0.13f, 0));
+            kit.Extrude(HeadLamp.WithZ(0.98f), 0.06f, Palette.Indicator, 0, new(-0.13f, -0.035f), new(0.08f, -0.035f), new(0.09f, 0.08f), new(-0.13f, 0));
             kit.Lamp(TailLamp.WithZ(-0.95f), new(0.08f, 0.17f), Palette.TailLamp, front: false);
             kit.Exhaust(Exhaust);
         });
@@ -106,7 +106,11 @@ public static class MonsterTruck
         kit.Panel(new(0, 0.25f, -0.194f), new(0.3f, 0.3f), -Vector3.UnitZ, Iron.Lighter(0.3f));
         kit.Cylinder(new(0, 0.28f, -0.19f), new(0, 0.28f, -0.23f), 0.085f, Trim.Brass, 8);
         kit.Disc(new(0, 0.28f, -0.234f), 0.035f, -Vector3.UnitZ, Palette.Ink, 6);
-        kit.Tube(0.024f, Trim.Brass, 4, new(-0.3f, 0.05f, 0), new(-0.2f, 0.46f, 0), new(0.2f, 0.46f, 0), new(0.28f, 0.1f, 0))
-            .Striped(new(1, 0.8f, 0), 0.06f, Trim.Brass.Darker(0.4f));
+        kit.Mirrored(() =>
+        {
+            Vector3[] chain = [new(0, 0.465f, -0.06f), new(0.11f, 0.465f, -0.06f), new(0.22f, 0.45f, -0.06f), new(0.26f, 0.33f, -0.09f), new(0.3f, 0.2f, -0.12f)];
+            foreach (var (from, to) in chain.Zip(chain.Skip(1)))
+                kit.Strand(Trim.Chrome, 4, (from, 0.012f), ((from + to) / 2, 0.045f), (to, 0.012f));
+        });
     }
 }

@@ -9,7 +9,7 @@ public static class MuscleCar
     private static readonly Paint Bolt = Paint.Glowing(Palette.DangerYellow, 0.5f);
     private static readonly Paint Leather = 0xFFF0D0;
 
-    private static readonly Vector3 Grip = new(0.135f, 0.82f, 0.12f);
+    private static readonly Vector3 Grip = new(0.135f, 0.83f, 0.15f);
     private static readonly Vector3 HeadLamp = new(0.35f, 0.42f, 1.04f), TailLamp = new(0.33f, 0.63f, -1), Exhaust = new(0.24f, 0.3f, -1.1f);
     private static readonly WheelStyle Wheel = new(0.225f, 0.2f, Trim.Chrome, Bolt);
     private static readonly Windscreen Screen = new(new(0, 0.67f, 0.36f), 0.41f, 0.25f, 0.13f);
@@ -35,12 +35,12 @@ public static class MuscleCar
         Glass = Screen.Pane,
         Wheels = [.. Wheel.Pair(0.47f, 0.64f), .. (Wheel with { Radius = 0.31f, Width = 0.32f }).Pair(0.5f, -0.55f)],
         Ornaments = [new(MeshKit.Make(Blower), new(0, 0.6f, 0.64f), time => new(5, 0, 3 * Wave(time, 9)))],
-        Seat = new(0, 0.6f, -0.18f),
+        Seat = new(0, 0.62f, -0.14f),
         Grip = Grip,
         HeadLamp = HeadLamp,
         TailLamp = TailLamp,
         Exhaust = Exhaust,
-        Loot = [(new(-0.3f, 0.76f, -0.56f), 0.66f), (new(0.3f, 0.76f, -0.56f), 0.6f)],
+        Loot = [(new(-0.33f, 0.78f, -0.48f), 0.8f), (new(0.33f, 0.78f, -0.48f), 0.74f)],
     };
 
     private static void Shell(MeshKit kit)
@@ -90,15 +90,15 @@ public static class MuscleCar
         kit.Lamp(new(0, 0.63f, -0.96f), new(0.84f, 0.16f), Palette.Ink, front: false);
         kit.Plate(new(0, 0.62f, -0.98f), "V8", width: 0.2f);
         kit.BumperBar(new(0, 0.44f, -1.01f), 0.53f, 0.08f, radius: 0.05f);
-        kit.Profile(new(0, 1.06f, -0.96f), 1.16f, Coat, 0.012f, new(0.14f, -0.03f), new(0.08f, 0.02f), new(-0.14f, 0.06f), new(-0.12f, 0)).Smooth().Inked();
+        kit.Profile(new(0, 1.02f, -1), 1.16f, Coat, 0.012f, new(0.14f, -0.03f), new(0.08f, 0.02f), new(-0.14f, 0.06f), new(-0.12f, 0)).Smooth().Inked();
         kit.Mirrored(() =>
         {
             kit.Panel(TailLamp.WithZ(-1.006f) - Vector3.UnitX * 0.05f, new(0.26f, 0.12f), -Vector3.UnitZ, Palette.TailLamp)
                 .Striped(Vector3.UnitX, 0.052f, Paint.Glowing(0xFF8A4A));
             kit.Pipe(0.06f, Trim.Chrome, Exhaust + new Vector3(0, -0.04f, 0.35f), Exhaust);
-            kit.Profile(new(0.36f, 0, 0), 0.04f, Trim.Chrome, 0, new(-0.76f, 0.78f), new(-0.9f, 0.78f), new(-1, 1.07f), new(-0.92f, 1.07f));
-            kit.Profile(new(0.59f, 1.06f, -0.96f), 0.03f, Bolt, 0, new(0.17f, -0.07f), new(0.08f, 0.07f), new(-0.2f, 0.14f), new(-0.14f, -0.07f));
-            kit.Polygon(Vector3.UnitY, Bolt, new(0.04f, 1.087f, -0.88f), new(0.2f, 1.087f, -0.88f), new(0.2f, 1.125f, -1.09f), new(0.04f, 1.125f, -1.09f));
+            kit.Profile(new(0.36f, 0, 0), 0.04f, Trim.Chrome, 0, new(-0.76f, 0.78f), new(-0.9f, 0.78f), new(-1.04f, 1.03f), new(-0.96f, 1.03f));
+            kit.Profile(new(0.59f, 1.02f, -1), 0.03f, Bolt, 0, new(0.17f, -0.07f), new(0.08f, 0.07f), new(-0.2f, 0.14f), new(-0.14f, -0.07f));
+            kit.Polygon(Vector3.UnitY, Bolt, new(0.04f, 1.047f, -0.92f), new(0.2f, 1.047f, -0.92f), new(0.2f, 1.085f, -1.13f), new(0.04f, 1.085f, -1.13f));
         });
     }
 

@@ -11,8 +11,8 @@ public static class PizzaScooter
     private static readonly Paint Cheese = Paint.Glowing(0xFFD246, 0.35f);
     private static readonly Paint Crust = 0xDD9544;
 
-    private static readonly Vector3 Grip = new(0.27f, 0.98f, 0.25f);
-    private static readonly Vector3 HeadLamp = new(0, 1, 0.56f), TailLamp = new(0.25f, 0.5f, -0.92f), Exhaust = new(0.24f, 0.2f, -1);
+    private static readonly Vector3 Grip = new(0.29f, 0.97f, 0.23f);
+    private static readonly Vector3 HeadLamp = new(0, 1, 0.56f), TailLamp = new(0.25f, 0.5f, -0.92f), Exhaust = new(0, 0.24f, -1.06f);
     private static readonly WheelStyle Wheel = new(0.23f, 0.22f, Trim.Chrome, Sauce) { Wall = Cream };
 
     public static VehicleDesign Design { get; } = new()
@@ -31,11 +31,11 @@ public static class PizzaScooter
         Seat = new(0, 0.72f, -0.08f),
         Grip = Grip,
         Footrest = new(0.2f, 0.42f, 0.16f),
-        DriverSize = 0.92f,
+        DriverSize = 0.86f,
         HeadLamp = HeadLamp,
         TailLamp = TailLamp,
         Exhaust = Exhaust,
-        Loot = [(new(-0.45f, 0.36f, -0.6f), 0.72f), (new(0.45f, 0.36f, -0.56f), 0.72f)],
+        Loot = [(new(-0.42f, 0.36f, -0.6f), 0.72f), (new(0.42f, 0.36f, -0.56f), 0.72f)],
         IsBike = true,
     };
 
@@ -51,7 +51,7 @@ public static class PizzaScooter
         kit.Panel(new(0, 0.324f, 0.18f), new(0.48f, 0.44f), Vector3.UnitY, Palette.Rubber).Striped(Vector3.UnitX, 0.06f, Palette.Steel);
         kit.Box(new(0, 0.7f, -0.72f), new(0.56f, 0.04f, 0.42f), Trim.Chrome);
         kit.Plate(new(0, 0.46f, -0.95f), "PIZZA", width: 0.28f);
-        kit.Pipe(0.05f, Trim.Chrome, new(0.2f, 0.2f, -0.4f), new(0.24f, 0.17f, -0.75f), Exhaust);
+        kit.Pipe(0.05f, Trim.Chrome, new(0.2f, 0.22f, -0.35f), new(0.2f, 0.2f, -0.8f), new(0, 0.23f, -0.93f), Exhaust);
         kit.Mirrored(() => kit.BulletLamp(TailLamp, 0.06f, Mint, Palette.TailLamp, front: false));
     }
 
@@ -74,8 +74,8 @@ public static class PizzaScooter
         kit.Mirrored(() =>
         {
             kit.Tube(0.028f, Palette.Rubber, 5, new(0.12f, 0.99f, 0.38f), Grip, Grip + new Vector3(0.11f, 0, -0.05f)).Soft();
-            kit.Cylinder(new(0.17f, 1, 0.38f), new(0.4f, 1.2f, 0.38f), 0.012f, Trim.Chrome, 4);
-            kit.Egg(new(0.42f, 1.23f, 0.38f), new(0.07f, 0.07f, 0.025f), Trim.Chrome);
+            kit.Cylinder(new(0.17f, 1, 0.38f), new(0.42f, 1.08f, 0.42f), 0.012f, Trim.Chrome, 4);
+            kit.Egg(new(0.45f, 1.1f, 0.42f), new(0.06f, 0.055f, 0.025f), Trim.Chrome);
             kit.Disc(new(0.22f, 0.74f, 0.505f), 0.04f, new(0.5f, 0.1f, 1), Palette.Indicator, 6);
         });
     }

@@ -3,9 +3,9 @@ namespace LootLane.Content;
 /// <summary>The fittings that the getaway vehicles share, finer than those of the traffic.</summary>
 public static class Trim
 {
-    public static readonly Paint Chrome = new(0xE4ECF8, Glow: 0.2f, Gloss: 0.9f);
+    public static readonly Paint Chrome = new(0xC6D2E8, Glow: 0.1f, Gloss: 0.9f);
     public static readonly Paint Brass = new(0xFFBE2E, Glow: 0.25f, Gloss: 0.8f);
-    public static readonly Paint Glass = new(Color.Hex(0xB4E9FF, 0.42f), Glow: 0.6f, Gloss: 0.8f);
+    public static readonly Paint Glass = new(Color.Hex(0x9FE4FF, 0.34f), Glow: 0.6f, Gloss: 0.8f);
 
     /// <summary>Bodywork, which keeps a little of its colour at night.</summary>
     public static Paint Lacquer(Color color) => new(color, Glow: 0.18f, Gloss: 0.55f);

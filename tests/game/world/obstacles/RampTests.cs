@@ -1,3 +1,5 @@
+using LootLane.Game.Purchases;
+
 namespace LootLane.Tests;
 
 public sealed class RampTests
@@ -39,6 +41,32 @@ public sealed class RampTests
             Assert.InRange(deepest, 0, 0.2f);
             AssertUnharmedAndLevel(game);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(GetawayTests.Vehicles), MemberType = typeof(GetawayTests))]
+    public void Every_vehicle_takes_the_ramps_with_its_wheels_on_the_surface(int vehicle)
+    {
+        using var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().Driving(vehicle, 0));
+        game.AfterTheChase().AtSpeed(16);
+        Assert.Same(PurchasesManager.Instance.vehicles[vehicle].Vehicle, game.Player);
+        var tyres = game.Player.GetAllInTree<WheelRotation>().Select(wheel => wheel.Owner.Require<MeshRenderer>()).ToList();
+
+        foreach (var course in (string[])["ramp", "busRamp", "containerRamp containerLong"])
+        {
+            var (end, highest) = (Lay(game, course, Lane.Middle, 8), 0f);
+            game.WaitUntil(() =>
+            {
+                highest = MathF.Max(highest, tyres.Min(Underside));
+                return game.Player.Position.Z > end + 1 && IsOnTheRoad(game);
+            }, seconds: 20).Wait(0.5f);
+
+            Assert.InRange(highest, course == "ramp" ? 1 : ObstacleModels.RoofHeight - 0.05f, 4);
+            Assert.All(tyres, tyre => Assert.Equal(0, Underside(tyre), 0.04f));
+            AssertUnharmedAndLevel(game);
+        }
+
+        static float Underside(MeshRenderer tyre) => tyre.Position.Y + tyre.Mesh.Geometry.Bounds.Min.Y;
     }
 
     [Theory]

@@ -34,7 +34,7 @@ public sealed class CrewShots : IShotSet
 
     private static void Driving(TestGame game, Action<string> shoot)
     {
-        game.EmptyTheRoad().StartRun().AfterTheChase().AtSpeed(12).Wait(1.5f);
+        game.EmptyTheRoad().StartRun().AfterTheChase().AtSpeed(12).Wait(3);
         shoot("day");
         game.Swipe(Side.Left).WaitFrames(5);
         shoot("lean");
