@@ -16,7 +16,8 @@ public static partial class TunnelModels
         Hill("WINTER TOWN", 0x7A5FC4, Snow.Paint, (kit, foot) => kit.Fir(foot, 1.3f)),
     ];
 
-    private static Mesh Hill(string name, Color board, Paint ground, Action<MeshKit, Vector3> plant) => MeshKit.Make(kit =>
+    private static Mesh Hill(string name, Color board, Paint ground, Action<MeshKit, Vector3> plant) =>
+        MeshKit.Make(kit =>
     {
         using var atMouth = kit.At(new(0, 0, -HalfLength));
         var middle = new Vector3(0, PortalHeight - 0.75f, -0.75f);
@@ -28,10 +29,12 @@ public static partial class TunnelModels
         (float X, float Width, float Rise)[] mounds = [(-17, 12, 3.4f), (-1, 13, 4), (15, 13, 3.6f)];
         foreach (var (x, width, rise) in mounds)
         {
-            kit.Ellipsoid(new(x, PortalHeight, 6), new(width, rise, 5.5f), ground.Darker(random.Range(0, 0.1f)), sides: 10)
+            kit.Ellipsoid(new(x, PortalHeight, 6), new(width, rise, 5.5f), ground.Darker(random.Range(0, 0.1f)),
+                sides: 10)
                 .Without(face => face.Center.Y < PortalHeight || face.Normal.Z > 0.7f).Smooth();
             for (var i = -1; i <= 1; i++)
-                plant(kit, new(x + i * width * 0.36f + random.Range(-1f, 1f), PortalHeight + rise * 0.25f, 1.6f + MathF.Abs(i) * 0.4f));
+                plant(kit, new(x + i * width * 0.36f + random.Range(-1f, 1f), PortalHeight + rise * 0.25f,
+                    1.6f + MathF.Abs(i) * 0.4f));
         }
     });
 }

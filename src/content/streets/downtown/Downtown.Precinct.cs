@@ -15,7 +15,8 @@ public static partial class Downtown
                 kit.Door(0, PoliceBlue, Color.White, width: 1.4f, height: 2);
                 kit.Mirrored(() => kit.Window(windows with { Width = 1.6f }, 2.5f, 1.6f, 0xCFF1FF));
                 kit.WindowGrid(windows, 4, 1, 4, spacing: 1.9f);
-                kit.Relief(0, 2.7f, new(7.6f, 0.4f), 2.2f, PoliceBlue).Striped(new(1, 0, 1), 0.32f, Color.White, face => face.Normal.Y == 0);
+                kit.Relief(0, 2.7f, new(7.6f, 0.4f), 2.2f, PoliceBlue)
+                    .Striped(new(1, 0, 1), 0.32f, Color.White, face => face.Normal.Y == 0);
             })
             .Ends(() => kit.WindowGrid(windows, 2, 2, 1.7f, storey: 2.3f));
         kit.Hoarding(new(0, 2.9f, 0.7f), new(2.6f, 0.9f), PoliceBlue,

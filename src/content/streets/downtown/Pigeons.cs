@@ -26,7 +26,8 @@ public static class Pigeons
     });
 
     private static readonly Mesh Wings = MeshKit.Make(kit => kit.Mirrored(() =>
-        kit.Polygon(Feathers.Lighter(0.5f), new(0, 0, 0.14f), new(0.45f, 0.26f, -0.05f), new(0.05f, -0.06f, -0.14f)).TwoSided()));
+        kit.Polygon(Feathers.Lighter(0.5f), new(0, 0, 0.14f), new(0.45f, 0.26f, -0.05f), new(0.05f, -0.06f, -0.14f))
+            .TwoSided()));
 
     private static readonly AnimationClip Peck = new("Peck", PeckSeconds, loops: true);
     private static readonly AnimationClip Flee = new("Flee", FlightSeconds);
@@ -45,7 +46,8 @@ public static class Pigeons
                 .Turn(bird, _ => new(-35, 50 * fan, 0))
                 .Show(bird, time => time < FlightSeconds)
                 .Show($"{bird}/Wings", _ => true)
-                .Scale($"{bird}/Wings", time => new(1, MathF.Sin((time * FlapsPerSecond + index * 0.3f) * MathF.Tau) > 0 ? 1 : 0.05f, 1));
+                .Scale($"{bird}/Wings", time =>
+                    new(1, MathF.Sin((time * FlapsPerSecond + index * 0.3f) * MathF.Tau) > 0 ? 1 : 0.05f, 1));
         }
     }
 
@@ -54,7 +56,8 @@ public static class Pigeons
     {
         var flock = Flock(place, IsPlayerNear);
         (flock.LocalEuler, flock.LocalScale) = (new(0, 180, 0), new(1.25f));
-        flock.Require<Animator>().Graph.When(birds => birds.HasReachedEnd && !IsPlayerNear(birds), "Idle", "Flee", fadeSeconds: 0);
+        flock.Require<Animator>()
+            .Graph.When(birds => birds.HasReachedEnd && !IsPlayerNear(birds), "Idle", "Flee", fadeSeconds: 0);
         return flock;
     }
 
@@ -62,8 +65,10 @@ public static class Pigeons
     {
         var flock = new SceneObject("Pigeons") { LocalPosition = place };
         foreach (var (index, (spot, _)) in Birds.Index())
-            flock.AddChild(Props.Model(Body, spot, $"Bird{index}")).AddMesh("Wings", Wings, new(0, 0.22f, 0)).SetActive(false);
-        var graph = new AnimatorGraph().State("Idle", Peck).State("Flee", Flee).When(isStartled, "Flee", from: "Idle", fadeSeconds: 0);
+            flock.AddChild(Props.Model(Body, spot, $"Bird{index}")).AddMesh("Wings", Wings, new(0, 0.22f, 0))
+                .SetActive(false);
+        var graph = new AnimatorGraph().State("Idle", Peck).State("Flee", Flee)
+            .When(isStartled, "Flee", from: "Idle", fadeSeconds: 0);
         return flock.With(new Animator(graph), new InitAnimationRandom(), new PauseAnimator());
     }
 

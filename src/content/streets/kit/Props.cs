@@ -1,6 +1,8 @@
 namespace LootLane.Content;
 
-/// <summary>The things on a lot that are drawn afresh each time it is placed, or that move. Places are in the lot's space.</summary>
+/// <summary>
+/// The things on a lot that are drawn afresh each time it is placed, or that move. Places are in the lot's space.
+/// </summary>
 public sealed class Props(SceneObject lot)
 {
     private const float SightDistance = 60;
@@ -50,12 +52,15 @@ public sealed class Props(SceneObject lot)
     {
         var prop = Add(model);
         var step = Vector3.UnitZ * unitsPerSecond * Clock.FrameSeconds;
-        prop.attr = [.. headings.Select(heading => new Building.AtrezoAttrs(model.LocalPosition, new(0, heading, 0), step))];
+        prop.attr = [.. headings.Select(heading =>
+            new Building.AtrezoAttrs(model.LocalPosition, new(0, heading, 0), step))];
         prop.movingAfterDeath = true;
         return prop;
     }
 
-    /// <summary>A vehicle that drives along the lot as the player comes near, from that place or from its mirror image.</summary>
+    /// <summary>
+    /// A vehicle that drives along the lot as the player comes near, from that place or from its mirror image.
+    /// </summary>
     public void Shuttle(SceneObject model, Vector3 start, float unitsPerSecond)
     {
         var step = Vector3.UnitZ * unitsPerSecond * Clock.FrameSeconds;

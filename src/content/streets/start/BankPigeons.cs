@@ -19,7 +19,8 @@ public sealed class BankPigeons(ClipPlayer door) : Component
         if (run.player.OrNull()?.Owner.Position.Z > GatheringZ) return;
 
         _birds = new SceneObject("Birds") { LocalPosition = new(0, 0, GatheringZ) }.With(new DestroyWhenPlayerPasses());
-        foreach (var place in Places) _birds.AddChild(Pigeons.Flock(place, _ => door.IsPlaying)).LocalEuler = new(0, -70, 0);
+        foreach (var place in Places)
+            _birds.AddChild(Pigeons.Flock(place, _ => door.IsPlaying)).LocalEuler = new(0, -70, 0);
         Owner.AddChild(_birds);
     }
 }

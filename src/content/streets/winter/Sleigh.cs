@@ -12,10 +12,12 @@ public static class Sleigh
     private static readonly Mesh Sledge = MeshKit.Make(kit =>
     {
         kit.Profile(default, 0.9f, Paint.Glossy(0xD9535B, 0.3f), 0,
-            new(-0.6f, 0.22f), new(-0.85f, 1.1f), new(-0.55f, 1.1f), new(-0.3f, 0.62f), new(0.35f, 0.62f), new(0.7f, 0.9f), new(0.6f, 0.22f));
+            new(-0.6f, 0.22f), new(-0.85f, 1.1f), new(-0.55f, 1.1f), new(-0.3f, 0.62f), new(0.35f, 0.62f),
+            new(0.7f, 0.9f), new(0.6f, 0.22f));
         kit.Mirrored(() =>
         {
-            kit.Tube(0.05f, Gilt, 3, new(0.45f, 0.05f, -0.9f), new(0.45f, 0.05f, 0.7f), new(0.45f, 0.3f, 0.95f), new(0.45f, 0.5f, 0.7f));
+            kit.Tube(0.05f, Gilt, 3, new(0.45f, 0.05f, -0.9f), new(0.45f, 0.05f, 0.7f), new(0.45f, 0.3f, 0.95f),
+                new(0.45f, 0.5f, 0.7f));
             kit.Cylinder(new(0.45f, 0.05f, -0.4f), new(0.4f, 0.3f, -0.4f), 0.05f, Gilt, sides: 3);
             kit.Cylinder(new(0.3f, 0.8f, 0.65f), new(0.2f, 0.85f, 1.9f), 0.025f, Palette.Ink, sides: 3);
         });
@@ -31,9 +33,12 @@ public static class Sleigh
         kit.Sphere(new(0, 1.36f, 0.9f), 0.08f, Palette.Ink, sides: 4);
         kit.Mirrored(() =>
         {
-            kit.Cylinder(new(0.16f, 0, 0.38f), new(0.16f, 0.7f, 0.28f), 0.05f, Coat.Darker(0.2f), sides: 3, endRadius: 0.11f);
-            kit.Cylinder(new(0.16f, 0, -0.42f), new(0.16f, 0.7f, -0.28f), 0.05f, Coat.Darker(0.2f), sides: 3, endRadius: 0.11f);
-            kit.Tube(0.045f, Coat.Darker(0.35f), 3, new(0.1f, 1.5f, 0.5f), new(0.36f, 1.72f, 0.45f), new(0.42f, 2.05f, 0.45f));
+            kit.Cylinder(new(0.16f, 0, 0.38f), new(0.16f, 0.7f, 0.28f), 0.05f, Coat.Darker(0.2f), sides: 3,
+                endRadius: 0.11f);
+            kit.Cylinder(new(0.16f, 0, -0.42f), new(0.16f, 0.7f, -0.28f), 0.05f, Coat.Darker(0.2f), sides: 3,
+                endRadius: 0.11f);
+            kit.Tube(0.045f, Coat.Darker(0.35f), 3, new(0.1f, 1.5f, 0.5f), new(0.36f, 1.72f, 0.45f),
+                new(0.42f, 2.05f, 0.45f));
             kit.Cylinder(new(0.24f, 1.62f, 0.47f), new(0.17f, 1.95f, 0.5f), 0.045f, Coat.Darker(0.35f), sides: 3);
         });
     });

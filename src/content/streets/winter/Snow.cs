@@ -15,15 +15,16 @@ public static class Snow
     /// <summary>The valley's side as (z, y). All pieces share it, so that they join.</summary>
     private static readonly Vector2[] Slope = [new(-Terrain.Tuck, -0.02f), new(6.5f, 0), new(11, 2.6f), new(18, 5.5f)];
 
-    private static readonly ParticleStyle Flakes = EffectStyles.Spray(EffectSprites.Glow, 0, 0.26f, 1.2f, 4).Streaming(14) with
-    {
-        Area = new Vector3(14, 3, 9),
-        Direction = -Vector3.UnitY,
-        ConeDegrees = 25,
-        Drag = 0,
-        ColorOverLife = EffectStyles.FadeInAndOut,
-        IsPrewarmed = true,
-    };
+    private static readonly ParticleStyle Flakes =
+        EffectStyles.Spray(EffectSprites.Glow, 0, 0.26f, 1.2f, 4).Streaming(14) with
+        {
+            Area = new Vector3(14, 3, 9),
+            Direction = -Vector3.UnitY,
+            ConeDegrees = 25,
+            Drag = 0,
+            ColorOverLife = EffectStyles.FadeInAndOut,
+            IsPrewarmed = true,
+        };
 
     /// <summary>A light fall of snow on the road in front of a lot.</summary>
     public static void Flurry(this Props props) =>
@@ -34,7 +35,8 @@ public static class Snow
     {
         // The cut through the slope shows beside a crossroad.
         kit.Mirrored(() => kit.Polygon(Vector3.UnitX, Paint,
-            [.. Slope[1..].Append(Slope[^1] * Vector2.UnitX).Select(point => new Vector3(length / 2, point.Y, point.X))]));
+            [.. Slope[1..].Append(Slope[^1] * Vector2.UnitX)
+                .Select(point => new Vector3(length / 2, point.Y, point.X))]));
 
         var random = new RandomStream(seed);
         for (var x = -length / 2; x < length / 2; x += StreetPiece.SlotLength)
@@ -57,7 +59,8 @@ public static class Snow
         const int sides = 6;
         using var frame = kit.At(foot, new(0, foot.X * 47, 0), new(size));
         kit.Post(default, 0.5f, 0.15f, 0x84513C);
-        foreach (var (y, radius, height) in (ReadOnlySpan<(float, float, float)>)[(0.4f, 1, 1.5f), (1.25f, 0.76f, 1.3f), (2.05f, 0.52f, 1.2f)])
+        foreach (var (y, radius, height) in (ReadOnlySpan<(float, float, float)>)
+            [(0.4f, 1, 1.5f), (1.25f, 0.76f, 1.3f), (2.05f, 0.52f, 1.2f)])
         {
             kit.Lathe(new(0, y, 0), Needles, sides, (radius, 0), (0, height)).Grounded(height * 0.5f, 0.18f, y);
             using var turned = kit.At(new(0, y, 0), new(0, 180f / sides, 0));
@@ -70,7 +73,8 @@ public static class Snow
             .Recolor((place, color) => place.Y < 0.1f ? Shade : color);
 
     /// <summary>A pitched roof under a thick blanket, with icicles on its eaves and lights up its gables.</summary>
-    public static House SnowyRoof(this House house, float rise, Color boards, bool gableToStreet = true, float eaves = 0.5f, bool lit = true)
+    public static House SnowyRoof(this House house, float rise, Color boards, bool gableToStreet = true,
+        float eaves = 0.5f, bool lit = true)
     {
         var kit = house.Kit;
         var (span, length) = gableToStreet ? (house.Width / 2, house.Depth) : (house.Depth / 2, house.Width);
@@ -83,7 +87,8 @@ public static class Snow
         var (low, high) = (drop + boarding - 0.02f, rise + boarding - 0.02f);
         kit.Extrude(default, 2 * end + 0.16f, Paint, 0,
                 new(-reach - 0.08f, low - 0.05f), new(-reach, low + blanket * 0.8f), new(-0.3f, high + blanket * 0.7f),
-                new(0.3f, high + blanket * 0.7f), new(reach, low + blanket * 0.8f), new(reach + 0.08f, low - 0.05f), new(0, high))
+                new(0.3f, high + blanket * 0.7f), new(reach, low + blanket * 0.8f), new(reach + 0.08f, low - 0.05f),
+                new(0, high))
             .Recolor((place, color) => Color.Lerp(Shade, color, 0.45f + Maths.InverseLerp(low, high, place.Y)));
         kit.Mirrored(() =>
         {
@@ -117,7 +122,8 @@ public static class Snow
         for (var z = 0.2f - halfLength; z < MathF.Min(halfLength, 4 - halfLength); z += random.Range(0.35f, 0.7f))
         {
             var top = middle.WithZ(z);
-            kit.Cylinder(top, top - Vector3.UnitY * random.Range(0.25f, 0.6f), 0.09f, Paint.Glowing(0xD4EEFF, 0.4f), sides: 3, endRadius: 0)
+            kit.Cylinder(top, top - Vector3.UnitY * random.Range(0.25f, 0.6f), 0.09f, Paint.Glowing(0xD4EEFF, 0.4f),
+                sides: 3, endRadius: 0)
                 .Without(face => face.Normal.Y > 0.9f);
         }
     }

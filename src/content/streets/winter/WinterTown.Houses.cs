@@ -19,7 +19,8 @@ public static partial class WinterTown
         kit.Lathe(default, Paint.Glowing(0x4F9BE0, 0.35f), 8, (0.36f, 0), (0.48f, 0.15f), (0.5f, 0.85f)).Smooth();
         kit.Cylinder(new(0, 0.85f, 0), new(0, 0.92f, 0), 0.47f, Beam);
         kit.Lathe(default, Snow.Paint, 6, (0.36f, 0.9f), (0.3f, 1.08f), (0, 1.3f)).Smooth(70);
-        using (kit.At(new(0, 0.45f, -0.52f), new(0, 0, 90))) kit.Torus(default, 0.23f, 0.07f, 0x4F9BE0, sides: 7, tubeSides: 3);
+        using (kit.At(new(0, 0.45f, -0.52f), new(0, 0, 90)))
+            kit.Torus(default, 0.23f, 0.07f, 0x4F9BE0, sides: 7, tubeSides: 3);
     });
 
     private static StreetPiece Chalet() => Piece("Chalet", 2, kit =>
@@ -64,7 +65,8 @@ public static partial class WinterTown
         kit.Fir(new(3.3f, 0, 3.6f), 1.5f);
 
         using var detail = kit.Detail();
-        foreach (var (y, z) in (ReadOnlySpan<(float, float)>)[(0.17f, -0.75f), (0.17f, -0.42f), (0.17f, -0.09f), (0.45f, -0.58f), (0.45f, -0.25f)])
+        foreach (var (y, z) in (ReadOnlySpan<(float, float)>)
+            [(0.17f, -0.75f), (0.17f, -0.42f), (0.17f, -0.09f), (0.45f, -0.58f), (0.45f, -0.25f)])
         {
             kit.Cylinder(new(1.2f, y, z), new(2.3f, y, z), 0.18f, Beam, sides: 5)
                 .Repaint(face => MathF.Abs(face.Normal.X) > 0.9f, Honey);
@@ -73,7 +75,8 @@ public static partial class WinterTown
 
     private static StreetPiece SkiHire() => Piece("SkiHire", 1, kit =>
     {
-        new House(kit, 3.1f, 1.5f, Frost, Z: 0.2f, Depth: 3.8f).Raise().SnowyRoof(4.2f, Berry, gableToStreet: false, eaves: 0.3f)
+        new House(kit, 3.1f, 1.5f, Frost, Z: 0.2f, Depth: 3.8f).Raise()
+            .SnowyRoof(4.2f, Berry, gableToStreet: false, eaves: 0.3f)
             .Ends(() =>
             {
                 kit.Door(0.6f, Berry, Plaster, height: 1.6f);
@@ -88,14 +91,16 @@ public static partial class WinterTown
             foreach (var lean in (ReadOnlySpan<float>)[-14, 14])
             {
                 using var planted = kit.At(new(x + lean * 0.002f, 0.85f, -0.8f), new(lean, 0, 0));
-                kit.Profile(default, 0.04f, color, 0, new(-0.08f, -0.9f), new(-0.08f, 0.7f), new(0, 0.9f), new(0.08f, 0.7f), new(0.08f, -0.9f));
+                kit.Profile(default, 0.04f, color, 0, new(-0.08f, -0.9f), new(-0.08f, 0.7f), new(0, 0.9f),
+                    new(0.08f, 0.7f), new(0.08f, -0.9f));
             }
         }
     });
 
     private static StreetPiece ToyShop() => Piece("ToyShop", 1, kit =>
     {
-        TimberFramed(kit, 3.6f, 2, Plaster, Berry).Front(() => kit.BladeSign("TOYS", 1.5f, 3.3f, new(1.15f, 0.62f), Pine, 0xFFF0A0));
+        TimberFramed(kit, 3.6f, 2, Plaster, Berry)
+            .Front(() => kit.BladeSign("TOYS", 1.5f, 3.3f, new(1.15f, 0.62f), Pine, 0xFFF0A0));
         CandyCane(kit, -1.5f);
     }, props => props.Onlooker(Villagers[0], new(0.4f, 0, -0.9f)));
 
@@ -118,7 +123,9 @@ public static partial class WinterTown
         Lantern(kit, 3.6f);
     });
 
-    /// <summary>A shop under storeys of beams and plaster that jut out over the pavement. Returns the upper part.</summary>
+    /// <summary>
+    /// A shop under storeys of beams and plaster that jut out over the pavement. Returns the upper part.
+    /// </summary>
     private static House TimberFramed(MeshKit kit, float width, int storeys, Color wall, Color shop)
     {
         const float shopHeight = 2.5f, storey = 1.9f, depth = 4;
@@ -142,7 +149,8 @@ public static partial class WinterTown
             kit.Mirrored(() =>
             {
                 var edge = span / 2 - 0.09f;
-                kit.Panel(new(edge, shopHeight + upper.Height / 2, -0.02f), new(0.18f, upper.Height), -Vector3.UnitZ, Beam);
+                kit.Panel(new(edge, shopHeight + upper.Height / 2, -0.02f), new(0.18f, upper.Height), -Vector3.UnitZ,
+                    Beam);
                 for (var y = shopHeight; y < upper.Top - 0.1f; y += storey)
                 {
                     kit.Polygon(-Vector3.UnitZ, Beam, new(edge - 0.7f, y, -0.02f), new(edge - 0.52f, y, -0.02f),

@@ -24,7 +24,8 @@ public static partial class WinterTown
 
     private static readonly Mesh Cabin = MeshKit.Make(kit =>
     {
-        kit.Lathe(default, Paint.Glowing(Color.White, 0.5f), 5, (0.32f, -1), (0.48f, -0.62f), (0.44f, -0.3f), (0.56f, -0.3f), (0, 0.1f))
+        kit.Lathe(default, Paint.Glowing(Color.White, 0.5f), 5, (0.32f, -1), (0.48f, -0.62f), (0.44f, -0.3f),
+            (0.56f, -0.3f), (0, 0.1f))
             .Repaint(face => face.Center.Y is > -0.6f and < -0.31f, 0x6A6F95);
     });
 
@@ -37,7 +38,8 @@ public static partial class WinterTown
             return new Vector3(0, cos, sin) * WheelRadius;
         }));
 
-    private static readonly Mesh MinuteHand = MeshKit.Make(kit => kit.Box(new(0, 0.3f, 0), new(2.86f, 0.85f, 0.1f), Palette.Ink));
+    private static readonly Mesh MinuteHand =
+        MeshKit.Make(kit => kit.Box(new(0, 0.3f, 0), new(2.86f, 0.85f, 0.1f), Palette.Ink));
 
     private static readonly AnimationClip Ticking = LivelyProps.Revolution(Vector3.UnitX, seconds: 6);
 
@@ -53,11 +55,13 @@ public static partial class WinterTown
         new House(kit, 2.4f, 5.4f, 0xC9B9C9, Z: -0.4f, Depth: 2.4f).Raise().Band(0, 0.8f, Stone).Band(2.7f, 0.2f, Plaster)
             .Front(() => kit.Door(0, Berry, Plaster, height: 2))
             .Ends(() => kit.WindowGrid(slit, 1, 2, 1.7f, storey: 2.3f), behindFront: 1.2f);
-        new House(kit, 2.7f, 2.6f, Berry, Z: -0.55f, Depth: 2.7f, Y: 5.3f).Raise().Band(5.2f, 0.25f, Plaster).Cornice(Plaster)
+        new House(kit, 2.7f, 2.6f, Berry, Z: -0.55f, Depth: 2.7f, Y: 5.3f).Raise().Band(5.2f, 0.25f, Plaster)
+            .Cornice(Plaster)
             .Front(Dial)
             .Ends(Dial, behindFront: 1.35f);
         var top = new Vector3(0, 8, 0.8f);
-        kit.Lathe(top, Paint.Glossy(0x4DB59A, 0.3f), 8, (1, 0), (1.5f, 0.6f), (1.4f, 1.2f), (0.7f, 1.9f), (0.2f, 2.5f), (0, 3.7f))
+        kit.Lathe(top, Paint.Glossy(0x4DB59A, 0.3f), 8, (1, 0), (1.5f, 0.6f), (1.4f, 1.2f), (0.7f, 1.9f), (0.2f, 2.5f),
+            (0, 3.7f))
             .Repaint(face => face.Center.Y is > 9.3f and < 10.4f, Snow.Paint).Smooth(40);
         kit.Sphere(top + new Vector3(0, 3.6f, 0), 0.22f, Brass, sides: 5);
         kit.Mirrored(() => kit.Drift(new(1.5f, 0, 0.6f), 1, 0.5f, 1.2f));
@@ -70,7 +74,8 @@ public static partial class WinterTown
             {
                 using var turned = kit.At(new(0, dialY, -0.055f), new(0, 0, hour * 30));
                 var length = hour == 2 ? 0.56f : 0.16f;
-                kit.Panel(new(0, hour == 2 ? 0.24f : 0.76f, 0), new(hour % 3 == 1 ? 0.06f : 0.12f, length), -Vector3.UnitZ, Palette.Ink);
+                kit.Panel(new(0, hour == 2 ? 0.24f : 0.76f, 0), new(hour % 3 == 1 ? 0.06f : 0.12f, length),
+                    -Vector3.UnitZ, Palette.Ink);
             }
         }
     }, props => props.Animated(MinuteHand, new(0, 6.6f, 0.8f), Ticking));
@@ -149,7 +154,8 @@ public static partial class WinterTown
 
     /// <summary>A golden star that faces up and down the street.</summary>
     private static void Star(MeshKit kit, float radius) => kit.Profile(default, 0.36f, Paint.Glowing(0xFFD84D), 0,
-        [.. Enumerable.Range(0, 10).Select(i => (Angle: MathF.SinCos(i * MathF.Tau / 10), Reach: i % 2 == 0 ? radius : radius * 0.48f))
+        [.. Enumerable.Range(0, 10)
+            .Select(i => (Angle: MathF.SinCos(i * MathF.Tau / 10), Reach: i % 2 == 0 ? radius : radius * 0.48f))
             .Select(point => new Vector2(point.Angle.Sin, point.Angle.Cos) * point.Reach)]);
 
     private static void Firework(Props props, float x)

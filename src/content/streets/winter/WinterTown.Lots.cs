@@ -87,11 +87,13 @@ public static partial class WinterTown
                 kit.Relief(0, 0.42f, new(2.5f, 0.84f), 0.55f, Beam);
                 kit.Awning(2.7f, canvas, Plaster, y: 2.25f, reach: 0.95f);
                 using var detail = kit.Detail();
-                for (var i = -1; i <= 1; i++) kit.Sphere(new(i * 0.8f, 0.98f, -0.3f), 0.24f, i == 0 ? Honey : wares, sides: 4);
+                for (var i = -1; i <= 1; i++)
+                    kit.Sphere(new(i * 0.8f, 0.98f, -0.3f), 0.24f, i == 0 ? Honey : wares, sides: 4);
             })
             .Ends(() =>
             {
-                kit.Panel(new(0, 0.4f, -0.02f), new(1.8f, 0.8f), -Vector3.UnitZ, canvas).Striped(Vector3.UnitX, 0.3f, Plaster);
+                kit.Panel(new(0, 0.4f, -0.02f), new(1.8f, 0.8f), -Vector3.UnitZ, canvas)
+                    .Striped(Vector3.UnitX, 0.3f, Plaster);
                 kit.Wreath(0, 1.6f);
             }, behindFront: 0.9f);
     }
@@ -111,7 +113,8 @@ public static partial class WinterTown
     {
         using var frame = kit.At(new(x, 0, -0.85f));
         kit.Tube(0.11f, Paint.Glowing(Color.White, 0.5f), 4,
-                default, new(0, 2.2f, 0), new(0, 2.5f, -0.15f), new(0, 2.55f, -0.4f), new(0, 2.4f, -0.62f), new(0, 2.1f, -0.66f))
+                default, new(0, 2.2f, 0), new(0, 2.5f, -0.15f), new(0, 2.55f, -0.4f), new(0, 2.4f, -0.62f),
+                new(0, 2.1f, -0.66f))
             .Striped(new(0, 1, -0.6f), 0.3f, Paint.Glowing(0xF2788C, 0.5f)).Smooth(100);
     }
 
@@ -129,6 +132,7 @@ public static partial class WinterTown
         kit.Box(new(0, 0.55f, -0.1f), new(length - 0.4f, 0.14f, 0.08f), Timber);
         using var detail = kit.Detail();
         for (var x = 0.25f - length / 2; x < length / 2; x += 1.5f)
-            kit.Box(new(x, 0.4f, -0.1f), new(0.16f, 0.8f, 0.16f), Beam).WithoutBottom().Repaint(face => face.Normal.Y > 0.9f, Snow.Paint);
+            kit.Box(new(x, 0.4f, -0.1f), new(0.16f, 0.8f, 0.16f), Beam).WithoutBottom()
+                .Repaint(face => face.Normal.Y > 0.9f, Snow.Paint);
     }
 }
