@@ -16,8 +16,8 @@ public static partial class TunnelModels
         Hill("WINTER TOWN", 0x7A5FC4, Snow.Paint, (kit, foot) => kit.Fir(foot, 1.3f)),
     ];
 
-    private static Mesh Hill(string name, Color board, Paint ground, Action<MeshKit, Vector3> plant) =>
-        MeshKit.Make(kit =>
+    private static Mesh Hill(
+        string name, Color board, Paint ground, Action<MeshKit, Vector3> plant) => MeshKit.Make(kit =>
     {
         using var atMouth = kit.At(new(0, 0, -HalfLength));
         var middle = new Vector3(0, PortalHeight - 0.75f, -0.75f);

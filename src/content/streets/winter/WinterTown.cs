@@ -23,8 +23,8 @@ public static partial class WinterTown
 
     public static Theme Theme => field ??= new(
         new RoadSurface(0x4A4C6C, 0xD3DCFC, VergeWidth: 0.4f),
-        Crossroad.Design("WinterCross", Pavement, kit => Corner(kit, Plaster, "FONDUE"), kit =>
-            Corner(kit, Honey, "POST")),
+        Crossroad.Design("WinterCross", Pavement,
+            kit => Corner(kit, Plaster, "FONDUE"), kit => Corner(kit, Honey, "POST")),
         Chalet(), LogCabin(), SkiHire(), ToyShop(), CocoaHouse(), Inn(), ClockTower(), BigWheel(),
         Market(), TreeSquare(), LightArch(), FirWood(), SnowGarden(), SledgeRun(), IceRink());
 
