@@ -23,6 +23,7 @@ public static class SoundBank
     public static IReadOnlyList<Cue> Library { get; } =
     [
         Track(SoundManager.MainMusic, 0.2f, MainTheme.Seconds, MainTheme.Record),
+        Track(SoundManager.BossMusic, 0.21f, BossTheme.Seconds, BossTheme.Record),
 
         Once("BuyClick", Menu, 0.26f, 0.6f, LootSounds.Purchase),
         Once("UseItem", Menu, 0.24f, 0.6f, LootSounds.Equip),
@@ -65,7 +66,6 @@ public static class SoundBank
 
         Once("PoliceStopAdvice", Gameplay, 0.13f, 1.9f, PoliceSounds.PullOver),
         Once("FleeFromPlayer", Gameplay, 0.3f, 2, PoliceSounds.Retreat),
-        Track(SoundManager.BossMusic, 0.21f, BossTheme.Seconds, BossTheme.Record),
     ];
 
     /// <summary>Carried by each police car, so it fades with distance.</summary>
@@ -74,15 +74,22 @@ public static class SoundBank
     /// <summary>Carried by buses and by oncoming and crossing cars.</summary>
     public static Cue Horn { get; } = Once("Horn", Gameplay, 0.2f, 0.9f, DrivingSounds.Horn);
 
-    /// <summary>Roughly in the order in which a player first meets them.</summary>
-    public static IEnumerable<Cue> All => Library.Prepend(Siren).Append(Horn);
+    public static IEnumerable<Cue> All => Library.Append(Siren).Append(Horn);
 
     /// <summary>Makes the clips ahead of their first use, one at a time so that the launch keeps the other cores.</summary>
-    public static void PrepareInBackground() => new Thread(() =>
+    public static void PrepareInBackground() => new Thread(Prepare) { IsBackground = true, Name = "Sound bank" }.Start();
+
+    private static void Prepare()
     {
-        foreach (var cue in All) cue.Clip.WaitForSamples();
-    })
-    { IsBackground = true, Name = "Sound bank" }.Start();
+        foreach (var batch in All.GroupBy(cue => cue.Kind == Music ? cue : null))
+        {
+            foreach (var cue in batch) cue.Clip.WaitForSamples();
+
+            // Each track, and the effects together, leave tens of megabytes of scraps that the runtime would hold on
+            // to all game. The short pause falls behind the loading screen.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
 
     private static Cue Once(string name, Kind kind, float volume, float seconds, Func<Sound, Sound> recipe) =>
         new(name, kind, volume, Loops: false, new AudioClip(seconds, () =>

@@ -16,6 +16,7 @@ internal sealed unsafe class Speakers(Mixer mixer) : IAudioOutput, IDisposable
     /// <summary>Starts playing on the default device, or warns that there is none.</summary>
     public bool TryOpen()
     {
+        HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = AudioClip.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
@@ -45,6 +46,17 @@ internal sealed unsafe class Speakers(Mixer mixer) : IAudioOutput, IDisposable
         _stream = null;
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixerHandle.Dispose();
+    }
+
+    // On a Linux machine without a sound card, ALSA would write a page of its own complaints before our warning.
+    private static void HushAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa)) return;
+        if (!NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)) return;
+        ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
     }
 
     // Runs on the device's own thread.

@@ -9,9 +9,8 @@ public sealed class SoundBankTests
 
         Assert.All(SoundBank.All, cue =>
         {
-            var samples = cue.Clip.WaitForSamples();
-            Assert.Empty(SoundCheck.FaultsOf(samples, cue.Loops));
-            Assert.Equal(cue.Clip.Seconds * AudioClip.SampleRate, samples.Length, tolerance: 1);
+            Assert.Empty(SoundCheck.FaultsOf(cue.Clip, cue.Loops));
+            Assert.Equal(cue.Clip.Seconds * AudioClip.SampleRate, cue.Clip.WaitForSamples().Length, tolerance: 1);
         });
     }
 
@@ -20,6 +19,9 @@ public sealed class SoundBankTests
     [InlineData(1, 1.1f, true, "clips")]
     [InlineData(1.0025f, 0.5f, true, "clicks at its seam")]
     [InlineData(1.0025f, 0.5f, false, "clicks at an end")]
-    public void The_check_finds_each_fault(float seconds, float peak, bool loops, string fault) =>
-        Assert.Equal([fault], SoundCheck.FaultsOf(Synth.Sine(seconds, 300).Peak(peak).Samples, loops));
+    public void The_check_finds_each_fault(float seconds, float peak, bool loops, string fault)
+    {
+        var clip = new AudioClip(seconds, () => Synth.Sine(seconds, 300).Peak(peak).Samples);
+        Assert.Equal([fault], SoundCheck.FaultsOf(clip, loops));
+    }
 }

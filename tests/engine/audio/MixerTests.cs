@@ -65,7 +65,7 @@ public sealed class MixerTests
         var voice = new Voice(1, new AudioClip(1, () => samples.Task.Result), 0.2, 1, 1, 0, Loops: true);
         Assert.Equal(0, Hear(voice).Max());
 
-        samples.SetResult(Steady.WaitForSamples());
+        samples.SetResult([.. Enumerable.Repeat(0.5f, AudioClip.SampleRate)]);
         voice.Clip.WaitForSamples();
 
         Assert.Equal(0.5, Hear(voice)[^1], tolerance: 0.001);

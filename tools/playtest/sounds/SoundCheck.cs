@@ -11,10 +11,10 @@ public static class SoundCheck
     public static float Decibels(float level) => 20 * MathF.Log10(level);
 
     /// <summary>The root mean square of the loudest fifth of a second, without the bass that a laptop cannot play.</summary>
-    public static float Loudest(float[] clip)
+    public static float Loudest(AudioClip clip)
     {
-        var sound = new Sound((float)clip.Length / AudioClip.SampleRate + 1);
-        clip.CopyTo(sound.Samples, 0);
+        var sound = new Sound(clip.Seconds + 1);
+        Unpack(clip).CopyTo(sound.Samples, 0);
         var samples = sound.HighPass(SmallSpeakerHertz).Samples;
         double sum = 0, most = 0;
         for (var i = 0; i < samples.Length; i++)
@@ -27,13 +27,17 @@ public static class SoundCheck
         return (float)Math.Sqrt(most / WindowSamples);
     }
 
-    public static IEnumerable<string> FaultsOf(float[] samples, bool loops)
+    public static IEnumerable<string> FaultsOf(AudioClip clip, bool loops)
     {
+        var samples = Unpack(clip);
         if (!samples.All(sample => MathF.Abs(sample) < 1)) yield return "clips";
-        if (Loudest(samples) < Quiet) yield return "is silent";
+        if (Loudest(clip) < Quiet) yield return "is silent";
         if (loops && ClicksAtSeam(samples)) yield return "clicks at its seam";
         if (!loops && MathF.Max(MathF.Abs(samples[0]), MathF.Abs(samples[^1])) > Rest) yield return "clicks at an end";
     }
+
+    private static float[] Unpack(AudioClip clip) =>
+        Array.ConvertAll(clip.WaitForSamples(), sample => sample / AudioClip.FullScale);
 
     // The step across the seam must be no steeper than the steps that lead up to it.
     private static bool ClicksAtSeam(float[] samples)

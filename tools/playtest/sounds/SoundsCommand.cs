@@ -24,12 +24,12 @@ internal static class SoundsCommand
         foreach (var (cue, samples) in clips)
         {
             WaveFile.Write(Path.Combine(folder, $"{cue.Name}.wav"), samples);
-            var inMix = SoundCheck.Decibels(SoundCheck.Loudest(samples) * cue.Volume * SoundBank.MasterGain);
+            var inMix = SoundCheck.Decibels(SoundCheck.Loudest(cue.Clip) * cue.Volume * SoundBank.MasterGain);
             Console.Error.WriteLine($"{cue.Name,-26}{cue.Clip.Seconds,6:0.00} s{inMix,7:0.0} dB");
-            faults.AddRange(SoundCheck.FaultsOf(samples, cue.Loops).Select(fault => $"{cue.Name} {fault}"));
+            faults.AddRange(SoundCheck.FaultsOf(cue.Clip, cue.Loops).Select(fault => $"{cue.Name} {fault}"));
         }
 
-        var megabytes = Math.Round(clips.Sum(clip => clip.Samples.Length) * sizeof(float) / 1e6, 1);
+        var megabytes = Math.Round(clips.Sum(clip => clip.Samples.Length) * sizeof(short) / 1e6, 1);
         return Report.Print(new { sounds = clips.Count, secondsToMake, megabytes, faults }, failed: faults.Count > 0);
     }
 }

@@ -5,8 +5,7 @@ internal static class WaveFile
     private const int HeaderBytesAfterSize = 36, FormatBytes = 16;
     private const short Pcm = 1, Channels = 1, BytesPerSample = sizeof(short);
 
-    /// <summary>Writes mono samples with 16 bits each.</summary>
-    public static void Write(string path, float[] samples)
+    public static void Write(string path, short[] samples)
     {
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
@@ -21,6 +20,6 @@ internal static class WaveFile
         file.Write((short)(8 * BytesPerSample));
         file.Write("data"u8);
         file.Write(samples.Length * BytesPerSample);
-        foreach (var sample in samples) file.Write((short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue));
+        foreach (var sample in samples) file.Write(sample);
     }
 }

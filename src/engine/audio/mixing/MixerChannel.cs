@@ -7,7 +7,7 @@ internal sealed class MixerChannel
     private const float GlidePerSample = 1 / (GlideSeconds * AudioClip.SampleRate);
     private const float Inaudible = 1e-5f;
 
-    private float[] _samples = [];
+    private short[] _samples = [];
     private double _place;
     private float _pitch;
     private bool _loops, _isWanted, _isAtAttack;
@@ -18,7 +18,7 @@ internal sealed class MixerChannel
     /// <summary>Null when the channel is free.</summary>
     public long? Take { get; private set; }
 
-    public void Start(in Voice voice, float[] samples)
+    public void Start(in Voice voice, short[] samples)
     {
         (Take, _samples, _place) = (voice.Take, samples, voice.Seconds * AudioClip.SampleRate);
         (_gain, _isAtAttack) = (Vector2.Zero, voice is { Seconds: 0, Loops: false });
@@ -43,7 +43,7 @@ internal sealed class MixerChannel
         for (var i = 0; i < block.Length; i += 2)
         {
             _gain += (_goal - _gain) * GlidePerSample;
-            var sample = NextSample();
+            var sample = NextSample() / AudioClip.FullScale;
             block[i] += sample * _gain.X;
             block[i + 1] += sample * _gain.Y;
         }
