@@ -56,7 +56,8 @@ internal sealed unsafe class Speakers(Mixer mixer) : IAudioOutput, IDisposable
         ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
 
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     // Runs on the device's own thread.
