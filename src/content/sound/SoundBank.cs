@@ -77,7 +77,8 @@ public static class SoundBank
     public static IEnumerable<Cue> All => Library.Append(Siren).Append(Horn);
 
     /// <summary>Makes the clips ahead of their first use, one at a time so that the launch keeps the other cores.</summary>
-    public static void PrepareInBackground() => new Thread(Prepare) { IsBackground = true, Name = "Sound bank" }.Start();
+    public static void PrepareInBackground() =>
+        new Thread(Prepare) { IsBackground = true, Name = "Sound bank" }.Start();
 
     private static void Prepare()
     {
@@ -100,5 +101,6 @@ public static class SoundBank
             recipe(new Sound(seconds, loops: true)).HighPass(LowestHertz).Peak(ClipPeak).Samples));
 
     private static Cue Track(string name, float volume, float seconds, Func<Sound> record) =>
-        new(name, Music, volume, Loops: true, new AudioClip(seconds, () => record().HighPass(LowestHertz).Peak(ClipPeak).Samples));
+        new(name, Music, volume, Loops: true, new AudioClip(seconds, () =>
+            record().HighPass(LowestHertz).Peak(ClipPeak).Samples));
 }

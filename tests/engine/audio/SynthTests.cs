@@ -28,7 +28,8 @@ public sealed class SynthTests
     public void On_a_loop_the_last_note_and_its_echo_ring_on_into_the_start()
     {
         var tape = new Sound(Sequencer.SecondsOf(1, 120), loops: true);
-        new Sequencer(tape, 120).Play((hertz, seconds) => Synth.Sine(seconds + 0.1f, hertz), 1, 0, ". . . . . . . . . . . . . . A4 -");
+        new Sequencer(tape, 120)
+            .Play((hertz, seconds) => Synth.Sine(seconds + 0.1f, hertz), 1, 0, ". . . . . . . . . . . . . . A4 -");
         Assert.Equal([true, false, false], SoundingAt(0.05f, 0.3f, 1.7f));
 
         tape.Echo(0.5f, feedback: 0, mix: 1);

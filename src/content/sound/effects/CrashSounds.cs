@@ -9,7 +9,8 @@ internal static class CrashSounds
 {
     public static Sound SideSwipe(Sound mix) => mix
         .Add(Thump(0.22f, 92), 0.7f).Add(Clang(0.5f, 345), 0.6f).Add(Crunch(0.28f, 1300))
-        .Add(Noise(0.3f).BandPass(Glide(3200, 1900, 0.3f), 6).Shape(Flutter(70, 0.8f)).Peak().Fade(0.02f, 0.24f), 0.45f, at: 0.03f)
+        .Add(Noise(0.3f).BandPass(Glide(3200, 1900, 0.3f), 6).Shape(Flutter(70, 0.8f)).Peak()
+            .Fade(0.02f, 0.24f), 0.45f, at: 0.03f)
         .Drive(1.6f).Reverb(0.4f, 0.2f);
 
     /// <summary>The blow, the glass, and a hub cap that rolls off and settles.</summary>

@@ -25,7 +25,8 @@ internal static class Foley
         .Drive(4).LowPass(6000).Peak();
 
     /// <summary>Something hollow, of wood or plastic.</summary>
-    public static Sound Knock(float hertz) => Ring(0.16f, hertz, 1, 1.72f, 2.9f).Add(Crack(0.03f, hertz * 4), 0.5f).Drive(1.8f);
+    public static Sound Knock(float hertz) =>
+        Ring(0.16f, hertz, 1, 1.72f, 2.9f).Add(Crack(0.03f, hertz * 4), 0.5f).Drive(1.8f);
 
     /// <summary>Air rushing past; it is loudest, and highest, a third of the way through.</summary>
     public static Sound Whoosh(float seconds, float low, float high) => Noise(seconds, (int)high)
@@ -45,14 +46,17 @@ internal static class Foley
         .Add(Pulse(seconds, hertz * 0.5f, width: 0.3f), 0.6f).Add(Noise(seconds), 0.4f)
         .Boost(hertz * 4, gain: 2.5f).Drive(2.5f).LowPass(1800).HighPass(50).Peak();
 
-    public static Sound Clink(RandomStream dice) => Ring(dice.Range(0.12f, 0.28f), dice.Range(2100f, 3600f), 1, 1.68f, 2.41f);
+    public static Sound Clink(RandomStream dice) =>
+        Ring(dice.Range(0.12f, 0.28f), dice.Range(2100f, 3600f), 1, 1.68f, 2.41f);
 
-    public static Sound Shard(RandomStream dice) => Ring(dice.Range(0.04f, 0.15f), dice.Range(3000f, 6200f), 1, 1.37f, 1.9f);
+    public static Sound Shard(RandomStream dice) =>
+        Ring(dice.Range(0.04f, 0.15f), dice.Range(3000f, 6200f), 1, 1.37f, 1.9f);
 
     public static Sound Pebble(RandomStream dice) => Crack(dice.Range(0.02f, 0.07f), dice.Range(500f, 2400f));
 
     /// <summary>A high note of the music's own pentatonic scale.</summary>
-    public static Sound Twinkle(RandomStream dice) => Ring(0.35f, Note.Hertz(dice.Pick(["B6", "C#7", "E7", "F#7", "G#7"])), 1);
+    public static Sound Twinkle(RandomStream dice) =>
+        Ring(0.35f, Note.Hertz(dice.Pick(["B6", "C#7", "E7", "F#7", "G#7"])), 1);
 
     /// <summary>Notes one after another, each held for <paramref name="hold"/> seconds; all at once without a gap.</summary>
     public static Sound Notes(Instrument instrument, string names, float gap, float hold)

@@ -11,7 +11,8 @@ internal static class PoliceSounds
     public static Sound BankAlarm(Sound mix)
     {
         const float StrokesPerSecond = 17, RingingSeconds = 2.7f;
-        var (bell, dice) = (Ring(0.6f, Note.Hertz("B5"), 1, 2.02f, 2.71f, 3.93f, 5.2f).Add(Crack(0.01f, 3500), 0.5f), new RandomStream(1));
+        var bell = Ring(0.6f, Note.Hertz("B5"), 1, 2.02f, 2.71f, 3.93f, 5.2f).Add(Crack(0.01f, 3500), 0.5f);
+        var dice = new RandomStream(1);
         for (var time = 0f; time < RingingSeconds; time += 1 / StrokesPerSecond) mix.Add(bell, dice.Range(0.7f, 1), time);
         return mix.Peak(0.75f).Shape(Through((1.3f, 1), (3.2f, 0.25f)))
             .Add(Thump(0.35f, 70), 0.8f, at: 0.15f).Add(Knock(190), 0.7f, at: 0.15f).Add(Crunch(0.25f, 900), 0.5f, at: 0.15f)
@@ -24,8 +25,10 @@ internal static class PoliceSounds
         const float Low = 622, High = 1245, Overlap = 0.03f;
         var pitch = Through(
             (0, Low), (0.8f, High), (1.8f, Low), (2.6f, High), (3.6f, Low),
-            (3.75f, High), (3.9f, Low), (4.05f, High), (4.2f, Low), (4.35f, High), (4.5f, Low), (4.65f, High), (mix.Seconds, Low));
-        return mix.Add(Pulse(mix.Seconds + Overlap, pitch, width: 0.42f).LowPass(1900).Looped(mix.Seconds)).Reverb(0.6f, 0.2f);
+            (3.75f, High), (3.9f, Low), (4.05f, High), (4.2f, Low), (4.35f, High), (4.5f, Low),
+            (4.65f, High), (mix.Seconds, Low));
+        return mix.Add(Pulse(mix.Seconds + Overlap, pitch, width: 0.42f).LowPass(1900).Looped(mix.Seconds))
+            .Reverb(0.6f, 0.2f);
     }
 
     /// <summary>Two whoops, then "Pull over!" through a loudhailer.</summary>
@@ -59,6 +62,7 @@ internal static class PoliceSounds
         return Formant(first, 6).Add(Formant(second, 9), -0.9f).Add(Formant(third, 12), 0.7f).Shape(breath).Peak()
             .Add(Crack(0.05f, 800), 0.5f).Add(Whoosh(0.08f, 2500, 3200), 0.04f, at: 0.49f);
 
-        Sound Formant(Contour hertz, float sharpness) => Saw(Seconds, pitch).Add(Noise(Seconds), 0.1f).BandPass(hertz, sharpness);
+        Sound Formant(Contour hertz, float sharpness) =>
+            Saw(Seconds, pitch).Add(Noise(Seconds), 0.1f).BandPass(hertz, sharpness);
     }
 }

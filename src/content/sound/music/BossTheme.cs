@@ -28,8 +28,9 @@ internal static class BossTheme
         B4  -  -  -  -  -  -   -  .   .  .  .  .   .  .  .
         """;
 
-    private static readonly Chord Em = new("G3", "B3", "E4", 0), C = new("G3", "C4", "E4", -4), D = new("A3", "D4", "F#4", -2);
-    private static readonly Chord B = new("F#3", "B3", "D#4", -5), F = new("A3", "C4", "F4", 1), Am = new("A3", "C4", "E4", -7);
+    private static readonly Chord Em = new("G3", "B3", "E4", 0), C = new("G3", "C4", "E4", -4);
+    private static readonly Chord D = new("A3", "D4", "F#4", -2), B = new("F#3", "B3", "D#4", -5);
+    private static readonly Chord F = new("A3", "C4", "F4", 1), Am = new("A3", "C4", "E4", -7);
 
     private static readonly Chord[] Chords =
     [
@@ -70,7 +71,8 @@ internal static class BossTheme
         var (low, middle, high, _) = Chords[bar];
         var chord = $"{low}+{middle}+{high}";
         song.Play(Band.Strings, 0.07f, bar, $"{chord} - - - - - - - - - - - - - - -");
-        if (bar is < Climb or >= SecondThreat) song.Play(Band.Brass, 0.1f, bar, $"{chord} . . {chord} . . {chord} . . . . . . . . .");
+        var stabs = $"{chord} . . {chord} . . {chord} . . . . . . . . .";
+        if (bar is < Climb or >= SecondThreat) song.Play(Band.Brass, 0.1f, bar, stabs);
         if (bar < Climb) return;
         var arpeggio = $"{high} {low} {middle} {high} {low} {middle} {high} {middle}";
         song.Play(Band.Blip, 0.13f, bar, $"{arpeggio} {arpeggio}", transpose: 12);

@@ -100,7 +100,8 @@ internal sealed class MainTheme
         // The horns answer where the tune rests.
         const string Answer = ". . . . . . G4+C#5+E5 . . G4+C#5+E5 . . A4+C#5+F#5 - . .";
         foreach (var section in (int[])[Groove, Verse, SecondVerse]) _song.Play(Band.Brass, 0.17f, section + 3, Answer);
-        _song.Play(Band.Brass, 0.17f, Groove, "G#4+D5+E5 - - . . . . . . . . . . . . . | . . . . . . . . . . G4+C#5 . G#4+D5 - . .");
+        _song.Play(Band.Brass, 0.17f, Groove, "G#4+D5+E5 - - . . . . . . . . . . . . .");
+        _song.Play(Band.Brass, 0.17f, Groove + 1, ". . . . . . . . . . G4+C#5 . G#4+D5 - . .");
     }
 
     private void Chords()

@@ -1,6 +1,6 @@
 namespace LootLane.Engine;
 
-/// <summary>Keeps a stream below full scale. It runs one block late, so that it has turned down before a peak arrives.</summary>
+/// <summary>Keeps a stream below full scale. It runs a block late, to turn down before a peak arrives.</summary>
 internal sealed class Limiter(int blockSamples)
 {
     private const float Ceiling = 0.95f;
