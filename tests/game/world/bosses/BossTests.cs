@@ -161,6 +161,11 @@ public sealed class BossTests
             if (moment == "returning") game.CrashToOffer().Run.SaveMe();
         }
 
+        var design = Math.Max(0, Array.IndexOf(Manager.bossInstances, Manager.selectedBoss));
+        game.Run.EndPlaying();
+        game.Wait(1);
+        Assert.False(Manager.BossIsOnScene);
+
         game.StartRun().AtSpeed(12);
         game.Attributes.ageless = true;
         for (var second = 0; second < 25; second++)
@@ -178,7 +183,7 @@ public sealed class BossTests
         });
 
         // A handler subscribed twice would start two fights, each with its own clock and its own orders.
-        var next = game.FightBoss();
+        var next = game.FightBoss(design);
         Assert.Equal(2, TimerManager.Instance.timers.Count(timer => timer.Owner == next));
     }
 
