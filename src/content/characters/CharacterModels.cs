@@ -20,7 +20,8 @@ public static class CharacterModels
         ["baron"] = Baron.Design,
     };
 
-    public static CharacterDesign DesignOf(CharacterData character) => Designs.GetValueOrDefault(character.id, Benny.Design);
+    public static CharacterDesign DesignOf(CharacterData character) =>
+        Designs.GetValueOrDefault(character.id, Benny.Design);
 
     /// <summary>The character standing on y = 0, up to 1.8 high, doing its act.</summary>
     public static Template ShopModel(CharacterData character) => new(character.id, model =>
@@ -36,7 +37,8 @@ public static class CharacterModels
             .Move(Hips, time => Vector3.UnitY * (Figure.LegLength + act.Hop(time)));
         (string, Func<float, Vector3>)[] joints =
         [
-            (Figure.Torso, act.Torso), (Figure.Head, act.Head), (Figure.LeftArm, act.LeftArm), (Figure.RightArm, act.RightArm),
+            (Figure.Torso, act.Torso), (Figure.Head, act.Head), (Figure.LeftArm, act.LeftArm),
+            (Figure.RightArm, act.RightArm),
             (Figure.LeftLeg, act.LeftLeg), (Figure.RightLeg, act.RightLeg),
         ];
         foreach (var (joint, euler) in joints)

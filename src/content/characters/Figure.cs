@@ -1,8 +1,8 @@
 namespace LootLane.Content;
 
 /// <summary>
-/// The skeleton that every character shares, with its origin at the hips. Legs are 0.4 long, the torso is 0.48 high with
-/// the shoulders at 0.37, arms are 0.45 long, and the head above it is about 0.62 across.
+/// The skeleton that every character shares, with its origin at the hips. Legs are 0.4 long, the torso is 0.48 high
+/// with the shoulders at 0.37, arms are 0.45 long, and the head above it is about 0.62 across.
 /// </summary>
 public static class Figure
 {
@@ -42,7 +42,9 @@ public static class Figure
         });
     }
 
-    /// <summary>Points a pair of limbs at a place and its mirror image, stretching them a little to get there.</summary>
+    /// <summary>
+    /// Points a pair of limbs at a place and its mirror image, stretching them a little to get there.
+    /// </summary>
     /// <param name="right">The right limb's goal, in the space of <paramref name="holder"/>.</param>
     /// <param name="weight">How far the limbs are drawn from the pose they have.</param>
     public static void Reach(MeshRenderer[] limbs, float length, SceneObject holder, Vector3 right, float weight = 1)
@@ -55,7 +57,8 @@ public static class Figure
             var way = Vector3.Transform(goal, toJointSpace) - limb.LocalPosition;
             var aimed = Rotations.Look(Vector3.Cross(way, Vector3.UnitX), -way);
             limb.LocalRotation = Rotations.Slerp(limb.LocalRotation, aimed, weight);
-            limb.LocalScale = new(1, Maths.Lerp(1, Math.Clamp(way.Length() / length, LeastStretch, MostStretch), weight), 1);
+            limb.LocalScale = new(1,
+                Maths.Lerp(1, Math.Clamp(way.Length() / length, LeastStretch, MostStretch), weight), 1);
         }
     }
 

@@ -1,8 +1,8 @@
 namespace LootLane.Content;
 
 /// <summary>
-/// A head's shape, and a way to paint on it. A place is given in degrees round from the nose and a height above the neck.
-/// Paint lies in layers, a higher one over a lower.
+/// A head's shape, and a way to paint on it. A place is given in degrees round from the nose and a height above the
+/// neck. Paint lies in layers, a higher one over a lower.
 /// </summary>
 public sealed class Skull(params Cut[] cuts)
 {
@@ -16,7 +16,8 @@ public sealed class Skull(params Cut[] cuts)
 
     /// <summary>Full in the cheeks and flat on top, where a hat goes.</summary>
     public static Skull Round { get; } =
-        new(new(0, 0.1f), new(0.035f, 0.2f), new(0.115f, 0.28f), new(0.23f, 0.315f), new(0.37f, 0.305f), new(0.48f, 0.25f));
+        new(new(0, 0.1f), new(0.035f, 0.2f), new(0.115f, 0.28f), new(0.23f, 0.315f),
+            new(0.37f, 0.305f), new(0.48f, 0.25f));
 
     /// <summary>Skin keeps some of its colour in the shade, or faces would turn grey.</summary>
     public static Paint Flesh(Color color) => Paint.Glowing(color, 0.4f);
@@ -35,32 +36,37 @@ public sealed class Skull(params Cut[] cuts)
     }
 
     /// <summary>Paints between a lower and an upper edge, given at rising angles.</summary>
-    public void Patch(MeshKit kit, Paint paint, float layer, params (float Degrees, float Low, float High)[] edges) => kit.Group(patch =>
-    {
-        var rows = (int)MathF.Ceiling(edges.Max(edge => edge.High - edge.Low) / TallestRow);
-        foreach (var (from, to) in edges.Zip(edges.Skip(1)))
+    public void Patch(MeshKit kit, Paint paint, float layer, params (float Degrees, float Low, float High)[] edges) =>
+        kit.Group(patch =>
         {
-            var steps = (int)MathF.Ceiling((to.Degrees - from.Degrees) / LongestStepDegrees);
-            for (var cell = 0; cell < steps * rows; cell++)
+            var rows = (int)MathF.Ceiling(edges.Max(edge => edge.High - edge.Low) / TallestRow);
+            foreach (var (from, to) in edges.Zip(edges.Skip(1)))
             {
-                var (step, row) = Math.DivRem(cell, rows);
-                patch.Polygon(paint, Corner(step, row), Corner(step + 1, row), Corner(step + 1, row + 1), Corner(step, row + 1));
-            }
+                var steps = (int)MathF.Ceiling((to.Degrees - from.Degrees) / LongestStepDegrees);
+                for (var cell = 0; cell < steps * rows; cell++)
+                {
+                    var (step, row) = Math.DivRem(cell, rows);
+                    patch.Polygon(paint, Corner(step, row), Corner(step + 1, row),
+                        Corner(step + 1, row + 1), Corner(step, row + 1));
+                }
 
-            Vector3 Corner(float step, float row)
-            {
-                var edge = Vector3.Lerp(new(from.Degrees, from.Low, from.High), new(to.Degrees, to.Low, to.High), step / steps);
-                return On(edge.X, Maths.Lerp(edge.Y, edge.Z, row / rows), Lift(layer));
+                Vector3 Corner(float step, float row)
+                {
+                    var edge = Vector3.Lerp(new(from.Degrees, from.Low, from.High),
+                        new(to.Degrees, to.Low, to.High), step / steps);
+                    return On(edge.X, Maths.Lerp(edge.Y, edge.Z, row / rows), Lift(layer));
+                }
             }
-        }
-    }).Soft();
+        }).Soft();
 
     /// <summary>A patch of which only the right half is given.</summary>
-    public void EvenPatch(MeshKit kit, Paint paint, float layer, params (float Degrees, float Low, float High)[] right) =>
+    public void EvenPatch(MeshKit kit, Paint paint, float layer,
+        params (float Degrees, float Low, float High)[] right) =>
         Patch(kit, paint, layer, [.. right.Reverse().Select(edge => edge with { Degrees = -edge.Degrees }), .. right]);
 
     /// <summary>An oval, of which anything above <paramref name="top"/> (a height for each angle) is cut off.</summary>
-    public void Spot(MeshKit kit, Paint paint, float layer, float degrees, float height, Vector2 radii, int sides = 8, Func<float, float>? top = null) =>
+    public void Spot(MeshKit kit, Paint paint, float layer, float degrees, float height, Vector2 radii, int sides = 8,
+        Func<float, float>? top = null) =>
         kit.Group(spot =>
         {
             for (var i = 0; i < sides; i++) spot.Polygon(paint, Corner(0, 0), Corner(i, 1), Corner(i + 1, 1));
@@ -69,14 +75,16 @@ public sealed class Skull(params Cut[] cuts)
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * index / sides);
                 var across = degrees + reach * cos * radii.X * DegreesPerUnit;
-                return On(across, MathF.Min(height + reach * sin * radii.Y, top?.Invoke(across) ?? float.MaxValue), Lift(layer));
+                return On(across, MathF.Min(height + reach * sin * radii.Y, top?.Invoke(across) ?? float.MaxValue),
+                    Lift(layer));
             }
         }).Soft();
 
     /// <param name="wing">How high the outer corners sweep.</param>
     public void Mask(MeshKit kit, Paint paint, float wing = 0.39f, bool strap = true)
     {
-        EvenPatch(kit, paint, 1, (0, 0.275f, 0.375f), (12, 0.23f, 0.4f), (28, 0.215f, 0.415f), (44, 0.245f, wing + 0.02f), (58, 0.295f, wing));
+        EvenPatch(kit, paint, 1, (0, 0.275f, 0.375f), (12, 0.23f, 0.4f), (28, 0.215f, 0.415f),
+            (44, 0.245f, wing + 0.02f), (58, 0.295f, wing));
         if (strap) Patch(kit, paint, 1, (58, 0.295f, 0.36f), (302, 0.295f, 0.36f));
     }
 
@@ -110,7 +118,8 @@ public sealed class Skull(params Cut[] cuts)
         ];
     }
 
-    public void Ears(MeshKit kit, Paint skin) => kit.Mirrored(() => kit.Egg(On(90, 0.23f, 0.01f), new(0.05f, 0.07f, 0.04f), skin.Darker(0.05f), 6));
+    public void Ears(MeshKit kit, Paint skin) =>
+        kit.Mirrored(() => kit.Egg(On(90, 0.23f, 0.01f), new(0.05f, 0.07f, 0.04f), skin.Darker(0.05f), 6));
 
     private static float Lift(float layer) => FirstLift + layer * LayerLift;
 }

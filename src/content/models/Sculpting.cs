@@ -31,12 +31,15 @@ public static class Sculpting
     /// <summary>
     /// An upright body through level cuts, open below. Cuts that turn inwards and down again make it hollow.
     /// </summary>
-    public static Shape Upright(this MeshKit kit, Paint paint, int sides, Cut[] cuts, float squareness = Oval, bool lid = true) =>
-        Join(kit, paint, cuts, Rings(cuts, sides, squareness, (cut, point) => new(point.X, cut.At, point.Y)), false, lid);
+    public static Shape Upright(this MeshKit kit, Paint paint, int sides, Cut[] cuts,
+        float squareness = Oval, bool lid = true) =>
+        Join(kit, paint, cuts, Rings(cuts, sides, squareness, (cut, point) => new(point.X, cut.At, point.Y)), false,
+            lid);
 
     /// <summary>A body that lies along z, through cuts from its tail to its nose.</summary>
     public static Shape Lying(this MeshKit kit, Paint paint, int sides, Cut[] cuts, float squareness = Oval) =>
-        Join(kit, paint, cuts, Rings(cuts, sides, squareness, (cut, point) => new(-point.X, point.Y, cut.At)), true, true);
+        Join(kit, paint, cuts, Rings(cuts, sides, squareness, (cut, point) => new(-point.X, point.Y, cut.At)), true,
+            true);
 
     /// <summary>A pipe that swells and tapers along its path: tails, moustaches, claws.</summary>
     public static Shape Strand(this MeshKit kit, Paint paint, int sides, params (Vector3 Place, float Radius)[] path)
@@ -45,7 +48,8 @@ public static class Sculpting
         var up = new Vector3(0.01f, 1, 0.01f);
         foreach (var (i, (place, radius)) in path.Index())
         {
-            var frame = Rotations.Look(path[Math.Min(i + 1, path.Length - 1)].Place - path[Math.Max(i - 1, 0)].Place, up);
+            var frame = Rotations.Look(path[Math.Min(i + 1, path.Length - 1)].Place - path[Math.Max(i - 1, 0)].Place,
+                up);
             up = frame.Turn(Vector3.UnitY);
             rings.Add(Rings([new(0, radius)], sides, Oval, (_, point) => place + frame.Turn(new(point, 0)))[0]);
         }
@@ -74,10 +78,12 @@ public static class Sculpting
 
     private static Vector3[][] Rings(Cut[] cuts, int sides, float squareness, Func<Cut, Vector2, Vector3> place) =>
     [
-        .. cuts.Select(cut => Enumerable.Range(0, sides).Select(i => place(cut, cut.Point(360 * (i + 0.5f) / sides, squareness))).ToArray()),
+        .. cuts.Select(cut => Enumerable.Range(0,
+            sides).Select(i => place(cut, cut.Point(360 * (i + 0.5f) / sides, squareness))).ToArray()),
     ];
 
-    private static Shape Join(MeshKit kit, Paint paint, Cut[] cuts, Vector3[][] rings, bool closeFirst, bool closeLast) => kit.Group(body =>
+    private static Shape Join(MeshKit kit, Paint paint, Cut[] cuts, Vector3[][] rings, bool closeFirst,
+        bool closeLast) => kit.Group(body =>
     {
         if (closeFirst) body.Polygon(paint, [.. rings[0].Reverse()]);
         for (var band = 1; band < rings.Length; band++)

@@ -26,7 +26,8 @@ public static class DriverClips
     {
         var graph = new AnimatorGraph()
             .State(State.animatorIdle, Idle())
-            .State(State.animatorRun, Run(), animator => 0.6f + 0.4f * animator.GetFloat(State.animatorSpeed) / CruisingSpeed)
+            .State(State.animatorRun, Run(),
+                animator => 0.6f + 0.4f * animator.GetFloat(State.animatorSpeed) / CruisingSpeed)
             .State(State.animatorSwapLeft, Swap(-1, rollIntoTurn, bendIntoTurn))
             .State(State.animatorSwapRight, Swap(1, rollIntoTurn, bendIntoTurn))
             .State(State.animatorHit, Hit())
@@ -38,14 +39,16 @@ public static class DriverClips
             State.animatorHit, State.animatorFall, State.animatorDead,
         ];
         foreach (var state in states)
-            graph.When(animator => animator.GetBool(state), state, fadeSeconds: state == State.animatorRun ? 0.2f : 0.08f);
+            graph.When(animator => animator.GetBool(state), state,
+                fadeSeconds: state == State.animatorRun ? 0.2f : 0.08f);
         return graph;
     }
 
     // Looks out for the police, first to one side and then to the other.
     private static AnimationClip Idle() => new AnimationClip("Idle", 6, loops: true)
         .Turn(Head, Curve.Smooth(
-            (0, default), (0.5f, new(0, -44, 4)), (2.4f, new(0, -44, 4)), (2.9f, new(0, 62, -4)), (3.7f, new(0, 62, -4)),
+            (0, default), (0.5f, new(0, -44, 4)), (2.4f, new(0, -44, 4)),
+            (2.9f, new(0, 62, -4)), (3.7f, new(0, 62, -4)),
             (4.2f, new(-4, -20, 0)), (5.5f, new(-4, -20, 0)), (6, Vector3.Zero)))
         .Turn(Torso, time => new(2 + 1.5f * Wave(time, 0.5f), 0, 0));
 

@@ -20,7 +20,8 @@ public sealed class Suspension : Component
         var origin = root.Position + root.Up * middle;
         var isStanding = Physics.Raycast(origin, -root.Up, middle + Travel, _vehicle.groundMask, out var hit) &&
                          !_vehicle.PhysicsEnabled() && _vehicle.parabDir == Vector3.Zero;
-        var offset = isStanding ? middle - hit.Distance : Maths.Lerp(Owner.LocalPosition.Y, 0, ReleaseRate * Clock.Delta);
+        var offset = isStanding ? middle - hit.Distance : Maths.Lerp(Owner.LocalPosition.Y,
+            0, ReleaseRate * Clock.Delta);
         Owner.LocalPosition = Vector3.UnitY * offset;
     }
 }

@@ -31,7 +31,8 @@ public static class VehicleLights
         var lights = body.AddChild("HeadLights");
         lights.AddMesh("Pool", Pool, new(0, 0.2f, design.HeadLamp.Z + 4), Material.Light);
         foreach (var lamp in BothSides(design.HeadLamp)) lights.AddMesh("Beam", HeadGlow, lamp, Material.Light);
-        foreach (var lamp in BothSides(design.TailLamp)) AddHalo(lights, lamp - Vector3.UnitZ * 0.07f, Palette.TailLamp.Color);
+        foreach (var lamp in BothSides(design.TailLamp)) AddHalo(lights,
+            lamp - Vector3.UnitZ * 0.07f, Palette.TailLamp.Color);
         return lights;
     }
 
@@ -43,7 +44,8 @@ public static class VehicleLights
         foreach (var (name, side) in (ReadOnlySpan<(string, float)>)[("Left", -1), ("Right", 1)])
         {
             var pair = hazards.AddChild(name);
-            foreach (var lamp in lamps) AddHalo(pair, lamp.WithX(side * MathF.Max(lamp.X, 0.12f)), Palette.Indicator.Color);
+            foreach (var lamp in lamps) AddHalo(pair,
+                lamp.WithX(side * MathF.Max(lamp.X, 0.12f)), Palette.Indicator.Color);
         }
 
         return hazards.Add(new ClipPlayer(Flashing));

@@ -25,7 +25,8 @@ public static class VehicleModels
         foreach (var vehicle in catalogue.vehicles)
         {
             Resources.Register(vehicle.vehicleResourcesPath, () => VehicleRig.Template(vehicle.id, DesignOf(vehicle)));
-            Resources.Register(vehicle.shopInfo.modelResourcesPath, () => VehicleRig.ShopModel(vehicle.id, DesignOf(vehicle)));
+            Resources.Register(vehicle.shopInfo.modelResourcesPath,
+                () => VehicleRig.ShopModel(vehicle.id, DesignOf(vehicle)));
         }
 
         foreach (var character in catalogue.characters)

@@ -1,6 +1,8 @@
 namespace LootLane.Content;
 
-/// <summary>Turns a <see cref="VehicleDesign"/> into the vehicle that the rules drive, or into its shop model.</summary>
+/// <summary>
+/// Turns a <see cref="VehicleDesign"/> into the vehicle that the rules drive, or into its shop model.
+/// </summary>
 public static class VehicleRig
 {
     /// <summary>The part that the driver's animator tips into turns and jolts.</summary>
@@ -96,7 +98,8 @@ public static class VehicleRig
 
     private static SceneObject AddZone(SceneObject root, string name, Vector3 center, Vector3 size, Component behaviour)
     {
-        var zone = root.AddChild(name).With(new BoxCollider { IsTrigger = true, Center = center, Size = size }, behaviour);
+        var zone = root.AddChild(name).With(new BoxCollider { IsTrigger = true, Center = center, Size = size },
+            behaviour);
         zone.Layer = Layers.Default;
         return zone;
     }

@@ -30,7 +30,8 @@ public sealed class GetawayTests
             var parts = Resources.Require<Template>(entry.shopInfo.modelResourcesPath).Build()
                 .GetAllInTree<MeshRenderer>().Where(part => part.Owner.Tag != Tags.Shadow).ToList();
             var furthest = parts
-                .SelectMany(part => part.Mesh.Geometry.Vertices, (part, corner) => Vector3.Transform(corner.Position, part.Owner.Matrix))
+                .SelectMany(part => part.Mesh.Geometry.Vertices,
+                    (part, corner) => Vector3.Transform(corner.Position, part.Owner.Matrix))
                 .Select(Vector3.Abs).Aggregate(Vector3.Max);
             Assert.Equal(reach, Vector3.Max(reach, furthest));
             Assert.InRange(parts.Sum(part => part.Mesh.Geometry.TriangleCount), 0, triangles);
@@ -90,7 +91,8 @@ public sealed class GetawayTests
         {
             var head = character.shopInfo.Model.GetInTree<Driver>()!.head.Owner;
             var start = head.LocalRotation;
-            var turns = Enumerable.Range(0, 40).Select(_ => game.Wait(0.1f)).Select(_ => Rotations.Angle(start, head.LocalRotation));
+            var turns = Enumerable.Range(0, 40).Select(_ => game.Wait(0.1f))
+                .Select(_ => Rotations.Angle(start, head.LocalRotation));
             Assert.InRange(turns.Max(), 5, 120);
             game.SlideCarousel(places: 1);
         }

@@ -2,7 +2,9 @@ using static LootLane.Content.VehicleClips;
 
 namespace LootLane.Content;
 
-/// <summary>Nobody suspects her: a tall bun with the needles still in it, spectacles over the mask, cardigan and pearls.</summary>
+/// <summary>
+/// Nobody suspects her: a tall bun with the needles still in it, spectacles over the mask, cardigan and pearls.
+/// </summary>
 public static class Granny
 {
     private static readonly Paint Skin = Skull.Flesh(0xFFD2B4);
@@ -12,7 +14,9 @@ public static class Granny
     private static readonly Paint Pearl = new(Color.White, Glow: 0.5f, Gloss: 0.8f);
 
     public static CharacterDesign Design { get; } = new(
-        new(MeshKit.Make(Head), MeshKit.Make(Torso), Limbs.Arm(Cardigan, Pearl, Skin, 0.07f), Limbs.Leg(0xE8B79A, 0xFF7FB0, Pearl, 0.062f),
+        new(MeshKit.Make(Head), MeshKit.Make(Torso),
+            Limbs.Arm(Cardigan, Pearl, Skin, 0.07f),
+            Limbs.Leg(0xE8B79A, 0xFF7FB0, Pearl, 0.062f),
             new(MeshKit.Make(Bun), new(0, 0.54f, -0.07f), time => new(-10 + 4 * Wave(time, 2), 0, 6 * Wave(time, 1))))
         { TrademarkIsOnHead = true },
         MeshKit.Make(Handbag),
@@ -43,15 +47,18 @@ public static class Granny
 
         // The hair is a cap pushed back, so that it clears the brow and covers the nape.
         using var cap = kit.At(new(0, 0.31f, -0.03f), new(-32, 0, 0));
-        kit.Upright(Hair, 14, [new(-0.03f, 0.3f), new(0.04f, 0.345f), new(0.17f, 0.31f), new(0.27f, 0.19f), new(0.3f, 0)]).Inked();
+        kit.Upright(Hair, 14, [new(-0.03f, 0.3f), new(0.04f, 0.345f), new(0.17f, 0.31f),
+            new(0.27f, 0.19f), new(0.3f, 0)]).Inked();
     }
 
     private static void Bun(MeshKit kit)
     {
-        kit.Upright(0xFF5C9E, 10, [new(0, 0.14f), new(0.08f, 0.13f), new(0.13f, 0.185f, Hair), new(0.23f, 0.18f), new(0.31f, 0.09f)]).Inked();
+        kit.Upright(0xFF5C9E, 10, [new(0, 0.14f), new(0.08f, 0.13f), new(0.13f, 0.185f, Hair), new(0.23f, 0.18f),
+            new(0.31f, 0.09f)]).Inked();
         kit.Mirrored(() =>
         {
-            kit.Cylinder(new(-0.26f, 0.08f, -0.05f), new(0.27f, 0.33f, -0.05f), 0.008f, Palette.Gold, 4, endRadius: 0.02f);
+            kit.Cylinder(new(-0.26f, 0.08f, -0.05f), new(0.27f, 0.33f, -0.05f), 0.008f,
+                Palette.Gold, 4, endRadius: 0.02f);
             kit.Ball(new(0.27f, 0.33f, -0.05f), 0.04f, Palette.DangerRed, 5);
         });
     }
@@ -60,9 +67,12 @@ public static class Granny
     {
         kit.Upright(Pearl, 12,
         [
-            new(-0.2f, 0.3f, -0.26f, 0.26f), new(-0.16f, 0.295f, -0.255f, 0.255f), new(0.05f, 0.24f, -0.2f, 0.2f, 0x1FA39A),
-            new(0.05f, 0.27f, -0.23f, 0.23f, Cardigan), new(0.28f, 0.245f, -0.24f, 0.23f), new(0.41f, 0.21f, -0.21f, 0.17f), new(0.48f, 0.11f),
-        ], lid: false).Repaint(face => face.Center is { Y: > 0.06f, Z: > 0, X: > -0.03f and < 0.03f }, Palette.Paper).Inked();
+            new(-0.2f, 0.3f, -0.26f, 0.26f), new(-0.16f, 0.295f, -0.255f, 0.255f),
+            new(0.05f, 0.24f, -0.2f, 0.2f, 0x1FA39A),
+            new(0.05f, 0.27f, -0.23f, 0.23f, Cardigan), new(0.28f, 0.245f, -0.24f, 0.23f),
+            new(0.41f, 0.21f, -0.21f, 0.17f), new(0.48f, 0.11f),
+        ], lid: false).Repaint(face => face.Center is { Y: > 0.06f, Z: > 0, X: > -0.03f and < 0.03f }, Palette.Paper)
+            .Inked();
         for (var bead = -3; bead <= 3; bead++)
         {
             var (sin, cos) = MathF.SinCos(bead * 0.36f);
@@ -72,7 +82,8 @@ public static class Granny
 
     private static void Handbag(MeshKit kit)
     {
-        kit.Tube(0.016f, Palette.Gold, 4, new(-0.1f, -0.2f, 0), new(-0.06f, -0.03f, 0), new(0.06f, -0.03f, 0), new(0.1f, -0.2f, 0));
+        kit.Tube(0.016f, Palette.Gold, 4, new(-0.1f, -0.2f, 0), new(-0.06f, -0.03f, 0),
+            new(0.06f, -0.03f, 0), new(0.1f, -0.2f, 0));
         kit.Upright(Palette.DangerRed, 8,
             [new(-0.41f, 0.14f, -0.05f, 0.05f), new(-0.36f, 0.19f, -0.09f, 0.09f), new(-0.22f, 0.15f, -0.05f, 0.05f),
                 new(-0.19f, 0.15f, -0.04f, 0.04f, Palette.Gold)], squareness: 4).Inked();

@@ -13,7 +13,8 @@ public static class Robot
     private static readonly Paint Beam = Paint.Glowing(0x4DFFF0);
 
     public static CharacterDesign Design { get; } = new(
-        new(MeshKit.Make(Head), MeshKit.Make(Torso), Limbs.Arm(Tin, Palette.Steel, Red, 0.06f, stripe: Palette.Steel),
+        new(MeshKit.Make(Head), MeshKit.Make(Torso),
+            Limbs.Arm(Tin, Palette.Steel, Red, 0.06f, stripe: Palette.Steel),
             Limbs.Leg(Palette.Steel, Red, Palette.Ink, 0.075f, boot: 0.17f),
             new(MeshKit.Make(Key), new(0, 0.3f, -0.2f), time => new(0, 0, 70 + 150 * time))),
         MeshKit.Make(Magnet),
@@ -35,24 +36,30 @@ public static class Robot
         kit.Cylinder(new(0, -0.03f, 0), new(0, 0.07f, 0), 0.11f, Palette.Steel).Soft();
         kit.Upright(Tin, 16,
         [
-            new(0.05f, 0), new(0.05f, 0.27f, -0.22f, 0.22f), new(0.09f, 0.31f, -0.26f, 0.26f), new(0.25f, 0.31f, -0.26f, 0.26f),
-            new(0.44f, 0.31f, -0.26f, 0.26f, Palette.Ink), new(0.51f, 0.31f, -0.26f, 0.26f, Tin), new(0.56f, 0.26f, -0.21f, 0.21f),
+            new(0.05f, 0), new(0.05f, 0.27f, -0.22f, 0.22f), new(0.09f, 0.31f, -0.26f, 0.26f),
+            new(0.25f, 0.31f, -0.26f, 0.26f),
+            new(0.44f, 0.31f, -0.26f, 0.26f, Palette.Ink), new(0.51f, 0.31f, -0.26f, 0.26f, Tin),
+            new(0.56f, 0.26f, -0.21f, 0.21f),
         ], Boxy).Inked();
         kit.Panel(new(0, 0.165f, 0.263f), new(0.3f, 0.1f), Vector3.UnitZ, Palette.Ink);
-        kit.Panel(new(0, 0.165f, 0.268f), new(0.27f, 0.07f), Vector3.UnitZ, Paint.Glowing(0xFFE98A)).Striped(Vector3.UnitX, 0.03f, Brass.Darker(0.35f));
+        kit.Panel(new(0, 0.165f, 0.268f), new(0.27f, 0.07f), Vector3.UnitZ, Paint.Glowing(0xFFE98A))
+            .Striped(Vector3.UnitX, 0.03f, Brass.Darker(0.35f));
         kit.Mirrored(() =>
         {
             kit.Polygon(Vector3.UnitZ, Beam,
-                new(0.045f, 0.355f, 0.266f), new(0.21f, 0.41f, 0.266f), new(0.21f, 0.32f, 0.266f), new(0.17f, 0.28f, 0.266f), new(0.07f, 0.28f, 0.266f));
+                new(0.045f, 0.355f, 0.266f), new(0.21f, 0.41f, 0.266f), new(0.21f, 0.32f, 0.266f),
+                new(0.17f, 0.28f, 0.266f), new(0.07f, 0.28f, 0.266f));
             kit.Disc(new(0.115f, 0.322f, 0.271f), 0.03f, Vector3.UnitZ, Paint.Glowing(Color.White), 6);
             using (kit.At(new(0.3f, 0.32f, 0), new(0, 0, -90)))
                 kit.Upright(Red, 10, [new(0, 0.12f), new(0.06f, 0.11f), new(0.07f, 0.05f), new(0.14f, 0.03f, Brass)]);
         });
         for (var lamp = -1; lamp <= 1; lamp++)
-            kit.Disc(new(0.12f * lamp, 0.345f, -0.265f), 0.038f, -Vector3.UnitZ, lamp == 0 ? Palette.Indicator : Beam, 8);
+            kit.Disc(new(0.12f * lamp, 0.345f, -0.265f), 0.038f, -Vector3.UnitZ,
+                lamp == 0 ? Palette.Indicator : Beam, 8);
 
         kit.Upright(Red, 10, [new(0.55f, 0.12f), new(0.61f, 0.09f), new(0.63f, 0.03f)]);
-        kit.Tube(0.016f, Palette.Chrome, 4, new(0, 0.62f, 0), new(0.04f, 0.69f, 0), new(-0.04f, 0.73f, 0), new(0, 0.8f, 0));
+        kit.Tube(0.016f, Palette.Chrome, 4, new(0, 0.62f, 0), new(0.04f, 0.69f, 0),
+            new(-0.04f, 0.73f, 0), new(0, 0.8f, 0));
         kit.Ball(new(0, 0.83f, 0), 0.062f, Palette.TailLamp);
     }
 
@@ -82,7 +89,8 @@ public static class Robot
 
     private static void Magnet(MeshKit kit)
     {
-        kit.Tube(0.05f, Red, 6, new(-0.11f, 0.36f, 0), new(-0.12f, 0.28f, 0), new(-0.12f, 0.16f, 0), new(-0.05f, 0.08f, 0),
+        kit.Tube(0.05f, Red, 6, new(-0.11f, 0.36f, 0), new(-0.12f, 0.28f, 0),
+            new(-0.12f, 0.16f, 0), new(-0.05f, 0.08f, 0),
                 new(0.05f, 0.08f, 0), new(0.12f, 0.16f, 0), new(0.12f, 0.28f, 0), new(0.11f, 0.36f, 0))
             .Repaint(face => face.Center.Y > 0.29f, Palette.Chrome).Smooth(70);
         kit.Cylinder(new(0, 0.45f, -0.015f), new(0, 0.45f, 0.015f), 0.1f, Brass, 10);

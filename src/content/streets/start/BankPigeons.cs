@@ -9,7 +9,7 @@ public sealed class BankPigeons(ClipPlayer door) : Component
     /// <summary>How far along the road they gather. A vehicle beyond it has left the bank.</summary>
     private const float GatheringZ = 7;
 
-    private static readonly Vector3[] Places = [new(-1.15f, 0, -0.9f), new(3.3f, Pavement.Height, -0.1f)];
+    private static readonly Vector3[] Places = [new(1.7f, 0, 0.7f), new(3.3f, Pavement.Height, -0.1f)];
 
     private SceneObject? _birds;
 

@@ -2,7 +2,9 @@ using static LootLane.Content.VehicleClips;
 
 namespace LootLane.Content;
 
-/// <summary>Old Faithful: a tomato-red bubble car with round wings, a spare wheel and a suitcase strapped to its tail.</summary>
+/// <summary>
+/// Old Faithful: a tomato-red bubble car with round wings, a spare wheel and a suitcase strapped to its tail.
+/// </summary>
 public static class Jalopy
 {
     private static readonly Paint Coat = Trim.Lacquer(0xF5432C);
@@ -10,8 +12,10 @@ public static class Jalopy
     private static readonly Paint Leather = 0xB5692F;
 
     private static readonly Vector3 Grip = new(0.135f, 0.86f, 0.24f);
-    private static readonly Vector3 HeadLamp = new(0.33f, 0.62f, 0.86f), TailLamp = new(0.45f, 0.5f, -0.88f), Exhaust = new(0.3f, 0.18f, -1.06f);
-    private static readonly WheelStyle Wheel = new(0.235f, 0.21f, Coat, Trim.Chrome) { Wall = Cream, Dish = Coat.Darker(0.5f) };
+    private static readonly Vector3 HeadLamp = new(0.33f, 0.62f, 0.86f), TailLamp = new(0.45f, 0.5f, -0.88f);
+    private static readonly Vector3 Exhaust = new(0.3f, 0.18f, -1.06f);
+    private static readonly WheelStyle Wheel = new(0.235f, 0.21f, Coat, Trim.Chrome)
+    { Wall = Cream, Dish = Coat.Darker(0.5f) };
     private static readonly Windscreen Screen = new(new(0, 0.74f, 0.49f), 0.35f, 0.27f, 0.08f);
 
     public static VehicleDesign Design { get; } = new()
@@ -24,7 +28,8 @@ public static class Jalopy
         }),
         Glass = Screen.Pane,
         Wheels = [.. Wheel.Pair(0.47f, 0.55f), .. Wheel.Pair(0.47f, -0.52f)],
-        Ornaments = [new(MeshKit.Make(Suitcase), new(0.17f, 0.7f, -0.64f), time => new(-14 + 2 * Wave(time, 5), 8, -5 + 2 * Wave(time, 3)))],
+        Ornaments = [new(MeshKit.Make(Suitcase), new(0.17f, 0.7f, -0.64f),
+            time => new(-14 + 2 * Wave(time, 5), 8, -5 + 2 * Wave(time, 3)))],
         Seat = new(0, 0.62f, -0.06f),
         Grip = Grip,
         HeadLamp = HeadLamp,
@@ -60,12 +65,14 @@ public static class Jalopy
     private static void Front(MeshKit kit)
     {
         kit.Mirrored(() => kit.BulletLamp(HeadLamp, 0.105f, Coat, Palette.HeadLamp));
-        kit.Tube(0.02f, Trim.Chrome, 4, new(0, 0.745f, 0.47f), new(0, 0.705f, 0.63f), new(0, 0.615f, 0.825f), new(0, 0.5f, 0.93f));
+        kit.Tube(0.02f, Trim.Chrome, 4, new(0, 0.745f, 0.47f), new(0, 0.705f, 0.63f),
+            new(0, 0.615f, 0.825f), new(0, 0.5f, 0.93f));
         kit.BumperBar(new(0, 0.22f, 1), 0.52f, -0.12f);
 
         // The grille is a smile.
         using var grille = kit.At(new(0, 0.44f, 0.93f));
-        Vector2[] smile = [new(-0.24f, 0.03f), new(0.24f, 0.03f), new(0.18f, -0.08f), new(0.07f, -0.13f), new(-0.07f, -0.13f), new(-0.18f, -0.08f)];
+        Vector2[] smile = [new(-0.24f, 0.03f), new(0.24f, 0.03f), new(0.18f, -0.08f), new(0.07f, -0.13f),
+            new(-0.07f, -0.13f), new(-0.18f, -0.08f)];
         kit.Extrude(default, 0.06f, Palette.Ink, 0, smile);
         kit.Extrude(new(0, -0.008f, 0.034f), 0, Trim.Chrome, 0, [.. smile.Select(point => point * 0.84f)]).Inverted()
             .Striped(Vector3.UnitX, 0.036f, Palette.Ink);

@@ -11,7 +11,8 @@ public static class RocketCar
     private static readonly Paint Plasma = Paint.Glowing(0x55E6FF);
 
     private static readonly Func<float, Color> Reflections = Curve.Linear(
-        (-1, Color.Hex(0xB86A08)), (-0.55f, Color.Hex(0xF5AE1C)), (-0.2f, Color.Hex(0xB86A08)), (0.2f, Color.Hex(0xFFC42A)),
+        (-1, Color.Hex(0xB86A08)), (-0.55f, Color.Hex(0xF5AE1C)), (-0.2f, Color.Hex(0xB86A08)),
+        (0.2f, Color.Hex(0xFFC42A)),
         (0.55f, Color.Hex(0xFFEE9A)), (1, Color.Hex(0xFFC42A)));
 
     private static readonly Vector3 Grip = new(0.125f, 1, 0.27f);
@@ -49,11 +50,13 @@ public static class RocketCar
         using var axis = kit.At(new(0, AxisY, 0));
         kit.Lying(Gold, 16,
         [
-            new(-0.82f, 0.27f), new(-0.72f, 0.315f), new(-0.4f, 0.375f), new(0, 0.39f), new(0.36f, 0.36f), new(0.66f, 0.285f),
+            new(-0.82f, 0.27f), new(-0.72f, 0.315f), new(-0.4f, 0.375f), new(0, 0.39f),
+            new(0.36f, 0.36f), new(0.66f, 0.285f),
             new(0.7f, 0.27f, Plasma), new(0.92f, 0.18f, Gold), new(1.08f, 0.06f),
         ]).Recolor((place, color) => Polished(color, place.Y / place.WithZ(0).Length())).Inked();
         kit.Cylinder(new(0, 0, 1.06f), new(0, 0, 1.24f), 0.068f, Ruby, 8, endRadius: 0).Smooth(80);
-        kit.Lying(Plasma, 14, [new(-0.97f, 0.2f), new(-1.1f, 0.28f, Paint.Glowing(0x2A6BFF)), new(-1.1f, 0.33f, Gold), new(-1.02f, 0.31f), new(-0.8f, 0.22f, Palette.Ink)]);
+        kit.Lying(Plasma, 14, [new(-0.97f, 0.2f), new(-1.1f, 0.28f, Paint.Glowing(0x2A6BFF)), new(-1.1f, 0.33f, Gold),
+            new(-1.02f, 0.31f), new(-0.8f, 0.22f, Palette.Ink)]);
         kit.OnFlanks(new(0.385f, 0.03f, 0.1f), () =>
         {
             kit.Cylinder(new(0, 0, 0.05f), new(0, 0, -0.008f), 0.16f, Ruby, 12);
@@ -65,7 +68,8 @@ public static class RocketCar
     private static void Cockpit(MeshKit kit)
     {
         kit.Upright(Gold, 14,
-            [new(0.74f, 0.32f, -0.36f, 0.5f), new(0.93f, 0.32f, -0.33f, 0.42f), new(0.975f, 0.29f, -0.3f, 0.39f, Ruby), new(0.945f, 0.25f, -0.26f, 0.35f)], 2.4f)
+            [new(0.74f, 0.32f, -0.36f, 0.5f), new(0.93f, 0.32f, -0.33f, 0.42f), new(0.975f, 0.29f, -0.3f, 0.39f, Ruby),
+                new(0.945f, 0.25f, -0.26f, 0.35f)], 2.4f)
             .Repaint(face => face.Normal.Y > 0.999f, Palette.Ink);
         kit.SteeringWheel(Grip, Ruby);
         Screen.DrawFrame(kit, Gold);
@@ -76,11 +80,14 @@ public static class RocketCar
         foreach (var roll in (ReadOnlySpan<float>)[-66, 0, 66])
         {
             using var around = kit.At(new(0, AxisY, 0), new(0, 0, roll));
-            kit.Profile(default, 0.07f, Gold, 0.025f, new(-0.36f, 0.33f), new(-0.72f, 0.64f), new(-1.06f, 0.7f), new(-0.92f, 0.44f), new(-0.8f, 0.24f))
+            kit.Profile(default, 0.07f, Gold, 0.025f, new(-0.36f, 0.33f), new(-0.72f, 0.64f), new(-1.06f, 0.7f),
+                new(-0.92f, 0.44f), new(-0.8f, 0.24f))
                 .Smooth().Inked();
-            kit.Profile(default, 0.08f, Ruby, 0, new(-0.5f, 0.38f), new(-0.75f, 0.59f), new(-0.95f, 0.61f), new(-0.8f, 0.36f));
+            kit.Profile(default, 0.08f, Ruby, 0, new(-0.5f, 0.38f), new(-0.75f, 0.59f),
+                new(-0.95f, 0.61f), new(-0.8f, 0.36f));
             using var tip = kit.At(new(0, 0.685f, -0.06f));
-            kit.Lying(Palette.TailLamp, 6, [new(-1.08f, 0.035f), new(-1.01f, 0.062f), new(-0.82f, 0.062f, Gold), new(-0.62f, 0)]);
+            kit.Lying(Palette.TailLamp, 6,
+                [new(-1.08f, 0.035f), new(-1.01f, 0.062f), new(-0.82f, 0.062f, Gold), new(-0.62f, 0)]);
         }
     }
 
@@ -89,7 +96,8 @@ public static class RocketCar
         using (kit.At(new(0.45f, 0, 0)))
         {
             kit.Lying(Gold, 8,
-                [new(0.14f, 0.01f, 0.28f, 0.3f), new(0.42f, 0.11f, 0.23f, 0.44f), new(0.66f, 0.135f, 0.24f, 0.49f), new(0.86f, 0.09f, 0.27f, 0.44f)])
+                [new(0.14f, 0.01f, 0.28f, 0.3f), new(0.42f, 0.11f, 0.23f, 0.44f), new(0.66f, 0.135f, 0.24f, 0.49f),
+                    new(0.86f, 0.09f, 0.27f, 0.44f)])
                 .Recolor((place, color) => Polished(color, (place.Y - 0.36f) / 0.12f)).Inked();
         }
 
@@ -102,6 +110,7 @@ public static class RocketCar
     {
         using var backwards = kit.At(default, new(-90, 0, 0));
         kit.Upright(Paint.Glowing(Color.White), 8, [new(0, 0.085f), new(0.09f, 0)]);
-        kit.Around(6, _ => kit.Polygon(Vector3.UnitY, Paint.Glowing(0xD6FAFF), new(0, 0.005f, 0.05f), new(-0.02f, 0.005f, 0.2f), new(0.07f, 0.005f, 0.19f)));
+        kit.Around(6, _ => kit.Polygon(Vector3.UnitY, Paint.Glowing(0xD6FAFF), new(0, 0.005f, 0.05f),
+            new(-0.02f, 0.005f, 0.2f), new(0.07f, 0.005f, 0.19f)));
     }
 }

@@ -11,25 +11,30 @@ public static class Trim
     public static Paint Lacquer(Color color) => new(color, Glow: 0.18f, Gloss: 0.55f);
 
     /// <summary>A domed mudguard over an axle, between two angles from straight up; positive is forwards.</summary>
-    public static Shape Fender(this MeshKit kit, Vector3 axle, float radius, float width, float from, float to, Paint paint)
+    public static Shape Fender(this MeshKit kit, Vector3 axle, float radius, float width,
+        float from, float to, Paint paint)
     {
         const int steps = 6;
-        Vector2[] section = [new(-0.5f, -0.03f), new(-0.42f, 0.04f), new(-0.18f, 0.08f), new(0.18f, 0.08f), new(0.42f, 0.04f), new(0.5f, -0.03f)];
+        Vector2[] section = [new(-0.5f, -0.03f), new(-0.42f, 0.04f), new(-0.18f, 0.08f), new(0.18f, 0.08f),
+            new(0.42f, 0.04f), new(0.5f, -0.03f)];
         return kit.Skin([.. Enumerable.Range(0, steps + 1).Select(Ring)], paint).Soft();
 
         Vector3[] Ring(int step)
         {
             var (sin, cos) = MathF.SinCos(Maths.Lerp(from, to, (float)step / steps) * Maths.DegreesToRadians);
             var taper = step is 0 or steps ? 0.75f : 1;
-            return [.. section.Select(point => axle + new Vector3(point.X * width * taper, 0, 0) + new Vector3(0, cos, sin) * (radius + point.Y * taper))];
+            return [.. section.Select(point => axle + new Vector3(point.X * width * taper, 0, 0) + new Vector3(0, cos,
+                sin) * (radius + point.Y * taper))];
         }
     }
 
     /// <summary>A bullet-shaped lamp whose lens is at <paramref name="lens"/>.</summary>
-    public static void BulletLamp(this MeshKit kit, Vector3 lens, float radius, Paint shell, Paint light, bool front = true)
+    public static void BulletLamp(this MeshKit kit, Vector3 lens, float radius, Paint shell,
+        Paint light, bool front = true)
     {
         using var place = kit.At(lens, new(0, front ? 0 : 180, 0), new(radius));
-        kit.Lying(shell, 8, [new(-1.7f, 0.5f), new(-0.5f, 1.15f), new(-0.1f, 1.15f, Chrome), new(-0.1f, 0.9f), new(0.2f, 0.5f, light)]);
+        kit.Lying(shell, 8, [new(-1.7f, 0.5f), new(-0.5f, 1.15f), new(-0.1f, 1.15f, Chrome),
+            new(-0.1f, 0.9f), new(0.2f, 0.5f, light)]);
     }
 
     /// <summary>A number plate that is read from behind.</summary>
@@ -49,15 +54,20 @@ public static class Trim
     }
 
     /// <summary>A round bar across the vehicle, with its ends swept by <paramref name="sweep"/> along z.</summary>
-    public static void BumperBar(this MeshKit kit, Vector3 center, float halfWidth, float sweep, float radius = 0.055f) =>
-        kit.Tube(radius, Chrome, 6, center + new Vector3(-halfWidth, 0, sweep), center.WithX(-0.68f * halfWidth),
-            center.WithX(0.68f * halfWidth), center + new Vector3(halfWidth, 0, sweep)).Smooth(70);
+    public static void BumperBar(this MeshKit kit, Vector3 center, float halfWidth,
+        float sweep, float radius = 0.055f) =>
+        kit.Strand(Chrome, 6,
+            (center + new Vector3(-halfWidth, 0, sweep), radius * 0.6f),
+            (center.WithX(-0.76f * halfWidth), radius * 1.1f),
+            (center.WithX(0.76f * halfWidth), radius * 1.1f),
+            (center + new Vector3(halfWidth, 0, sweep), radius * 0.6f));
 
     /// <summary>A flared pipe along a path, with a dark mouth at its end.</summary>
     public static void Pipe(this MeshKit kit, float radius, Paint paint, params Vector3[] path)
     {
         var heading = (path[^1] - path[^2]).Normalized();
-        kit.Strand(paint, 7, [.. path.Select((place, i) => (place, i == path.Length - 1 ? radius * 1.35f : radius))]).Smooth(60);
+        kit.Strand(paint, 7, [.. path.Select((place, i) => (place, i == path.Length - 1 ? radius * 1.35f : radius))])
+            .Smooth(60);
         kit.Disc(path[^1] + heading * 0.004f, radius, heading, Palette.Ink, sides: 7);
     }
 
@@ -71,10 +81,12 @@ public static class Trim
             for (var i = 1; i < widths.Length; i++)
             {
                 var heat = Color.Lerp(0xFFE23A, 0xFF6A14, (i - 1) / 2.5f);
-                kit.Polygon(Paint.Glowing(heat, 0.7f), Edge(i - 1, -1), Edge(i - 1, 1), Edge(i, 1), Edge(i, -1)).TwoSided();
+                kit.Polygon(Paint.Glowing(heat, 0.7f), Edge(i - 1, -1), Edge(i - 1, 1), Edge(i, 1), Edge(i, -1))
+                    .TwoSided();
             }
 
-            Vector3 Edge(int step, int side) => place(length * step / (widths.Length - 1), middle + 0.12f * MathF.Sin(step * 2) + side * widths[step]);
+            Vector3 Edge(int step, int side) =>
+                place(length * step / (widths.Length - 1), middle + 0.12f * MathF.Sin(step * 2) + side * widths[step]);
         }
     }
 

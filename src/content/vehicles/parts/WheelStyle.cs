@@ -31,7 +31,8 @@ public sealed record WheelStyle(float Radius, float Width, Paint Rim, Paint Cap)
     public void Draw(MeshKit kit)
     {
         var half = Width / 2;
-        kit.Upright(Rubber, Sides, [new(-half, Radius * 0.8f), new(-half * 0.55f, Radius), new(half * 0.55f, Radius)], lid: false);
+        kit.Upright(Rubber, Sides,
+            [new(-half, Radius * 0.8f), new(-half * 0.55f, Radius), new(half * 0.55f, Radius)], lid: false);
         kit.Disc(new(0, -half, 0), Radius * 0.8f, -Vector3.UnitY, Rubber, Sides);
         DrawFace(kit);
         if (Lugs > 0) kit.Around(2 * Lugs, DrawLug);
@@ -40,7 +41,8 @@ public sealed record WheelStyle(float Radius, float Width, Paint Rim, Paint Cap)
         {
             var side = index % 2 * 2 - 1;
             using var slant = kit.At(new(0, side * half * 0.45f, Radius * 0.94f), new(side * -12, 0, side * 20));
-            kit.Box(default, new(Radius * 0.24f, half, Radius * 0.2f), Rubber.Lighter(0.1f)).Without(face => face.Normal.Z < -0.9f);
+            kit.Box(default, new(Radius * 0.24f, half, Radius * 0.2f), Rubber.Lighter(0.1f))
+                .Without(face => face.Normal.Z < -0.9f);
         }
     }
 
@@ -60,10 +62,12 @@ public sealed record WheelStyle(float Radius, float Width, Paint Rim, Paint Cap)
         var (top, floor) = (half + 0.006f, half - 0.012f);
         kit.Upright(Rubber, Sides,
         [
-            new(half * 0.55f, Radius), new(half, Radius * 0.82f), new(top, Radius * 0.62f, Wall), new(floor, Radius * 0.5f, Rim),
+            new(half * 0.55f, Radius), new(half, Radius * 0.82f), new(top, Radius * 0.62f, Wall),
+            new(floor, Radius * 0.5f, Rim),
         ], lid: false);
         kit.Disc(new(0, floor, 0), Radius * 0.52f, Vector3.UnitY, Dish, 7);
-        kit.Around(Spokes, _ => kit.Panel(new(0, top - 0.006f, Radius * 0.3f), new Vector2(0.9f / Spokes, 0.54f) * Radius, Vector3.UnitY, Rim));
+        kit.Around(Spokes, _ => kit.Panel(new(0, top - 0.006f, Radius * 0.3f),
+            new Vector2(0.9f / Spokes, 0.54f) * Radius, Vector3.UnitY, Rim));
         kit.Upright(Cap, 7, [new(floor, Radius * 0.27f), new(top + Radius * 0.12f, Radius * 0.15f)]);
     }
 }

@@ -12,7 +12,8 @@ public sealed record Windscreen(Vector3 Foot, float HalfWidth, float Height, flo
     });
 
     public void DrawFrame(MeshKit kit, Paint paint) =>
-        kit.Tube(0.022f, paint, 4, At(-1, -0.2f), At(-0.92f, 0.8f), At(-0.6f, 1), At(0.6f, 1), At(0.92f, 0.8f), At(1, -0.2f)).Smooth(100);
+        kit.Tube(0.022f, paint, 4, At(-1, -0.2f), At(-0.92f, 0.8f), At(-0.6f, 1), At(0.6f, 1),
+            At(0.92f, 0.8f), At(1, -0.2f)).Smooth(100);
 
     private Vector3 At(float across, float up) =>
         Foot + new Vector3(across * HalfWidth, up * Height, -up * Rake - 0.3f * HalfWidth * across * across);

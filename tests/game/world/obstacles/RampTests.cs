@@ -50,7 +50,8 @@ public sealed class RampTests
         using var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().Driving(vehicle, 0));
         game.AfterTheChase().AtSpeed(16);
         Assert.Same(PurchasesManager.Instance.vehicles[vehicle].Vehicle, game.Player);
-        var tyres = game.Player.GetAllInTree<WheelRotation>().Select(wheel => wheel.Owner.Require<MeshRenderer>()).ToList();
+        var tyres = game.Player.GetAllInTree<WheelRotation>()
+            .Select(wheel => wheel.Owner.Require<MeshRenderer>()).ToList();
 
         foreach (var course in (string[])["ramp", "busRamp", "containerRamp containerLong"])
         {
