@@ -18,7 +18,7 @@ public static partial class Docks
         Container(kit, new(0, -drop - 0.1f - BoxHeight, 0), Verdigris, "ORCA");
     });
 
-    private static Color[] Liveries => [Rust, SteelBlue, Yellow.Lighter(0.15f), Verdigris, Chalk, DarkRust.Lighter(0.15f)];
+    private static Color[] Liveries => [Rust, SteelBlue, Yellow.Lighter(0.15f), Verdigris, Chalk, 0xE87A78];
 
     /// <summary>A container with its doors towards the road and its long sides towards the traffic.</summary>
     private static void Container(MeshKit kit, Vector3 foot, Color color, string? line = null)

@@ -96,13 +96,13 @@ public static partial class Docks
     /// <summary>A mast with a bank of lamps that faces the traffic.</summary>
     private static void Floodlight(MeshKit kit, float x)
     {
-        var head = new Vector3(x, 4.7f, StreetFurniture.RowZ + 0.15f);
-        kit.Post(head.WithY(0), head.Y, 0.09f, Iron);
+        var head = new Vector3(x, 4.3f, StreetFurniture.RowZ + 0.15f);
+        kit.Post(head.WithY(0), head.Y, 0.075f, SteelBlue.Darker(0.15f));
         kit.Box(head.WithY(0.3f), new(0.3f, 0.6f, 0.3f), Yellow).WithoutBottom();
-        kit.Box(head, new(0.2f, 0.46f, 1), Iron);
+        kit.Box(head, new(0.2f, 0.38f, 0.82f), Navy);
         kit.FacingTraffic(head, 0.2f, () =>
-            kit.Mirrored(() => kit.Panel(new(0.24f, 0, 0), new(0.36f, 0.3f), -Vector3.UnitZ, Palette.HeadLamp)));
-        kit.Lamplit(head, haloRadius: 1.1f, poolRadius: 2.3f);
+            kit.Mirrored(() => kit.Panel(new(0.19f, 0, 0), new(0.3f, 0.25f), -Vector3.UnitZ, Palette.HeadLamp)));
+        kit.Lamplit(head, haloRadius: 0.95f, poolRadius: 2.3f);
     }
 
     /// <summary>A ladder that is seen from both ends of the street.</summary>

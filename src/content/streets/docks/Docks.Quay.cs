@@ -3,9 +3,9 @@ namespace LootLane.Content;
 // The lots on the water.
 public static partial class Docks
 {
-    private const float WaterLevel = -0.4f;
-    private const float ShipZ = 3.6f;
-    private const float BollardHeight = 0.55f;
+    private const float WaterLevel = -0.2f;
+    private const float ShipZ = 4.2f;
+    private const float BollardHeight = 0.55f, BollardZ = -0.15f;
 
     private static readonly Mesh Tug = MeshKit.Make(kit =>
     {
@@ -47,12 +47,12 @@ public static partial class Docks
         new(name, slots, Pavement, kit =>
         {
             var length = slots * StreetPiece.SlotLength;
-            kit.Land(length, Chalk.Darker(0.1f), Iron, depth: 0.45f);
-            kit.Water(length, WaterLevel, -Terrain.Tuck, Paint.Glowing(0x3C8FB5, 0.2f));
-            kit.Crests(length, WaterLevel, 1.4f, 14, Paint.Glowing(0xFFE0B0, 0.4f), seed: slots);
+            kit.Land(length, Chalk.Darker(0.1f), Iron, depth: 0.15f);
+            kit.Water(length, WaterLevel, -Terrain.Tuck, Paint.Glowing(0x2BA3CF, 0.25f));
+            kit.Crests(length, WaterLevel, 1, 14, Paint.Glowing(0xFFE0B0, 0.4f), seed: slots);
             for (var x = 2 - length / 2; x < length / 2; x += StreetPiece.SlotLength)
             {
-                kit.Lathe(new(x, 0, 0.1f), Iron, 6, (0.2f, 0), (0.15f, 0.35f), (0.26f, 0.42f), (0.2f, BollardHeight))
+                kit.Lathe(new(x, 0, BollardZ), Iron, 6, (0.2f, 0), (0.15f, 0.35f), (0.26f, 0.42f), (0.2f, BollardHeight))
                     .WithoutBottom().Smooth(70);
             }
 
@@ -61,16 +61,23 @@ public static partial class Docks
 
     private static StreetPiece TugBerth() => Berth("TugBerth", 2, kit => Floodlight(kit, 0), props =>
     {
-        props.Afloat(Tug, new(0, WaterLevel, 2.3f), swing: 25);
-        props.Afloat(Buoy, new(3, WaterLevel, 5.5f), swing: 0);
-        props.Gull(new(-2, BollardHeight, 0.1f));
-        props.Gull(new(2, BollardHeight, 0.1f));
+        props.Afloat(Tug, new(0, WaterLevel, 2.8f), swing: 25);
+        props.Gull(new(-2, BollardHeight, BollardZ));
+        props.Gull(new(2, BollardHeight, BollardZ));
+    });
+
+    /// <summary>Open water, which lets the next ship be seen whole.</summary>
+    private static StreetPiece Slip() => Berth("Slip", 1, kit => kit.Mirrored(() =>
+        kit.Cylinder(new(0.2f, -0.3f, 4.6f), new(0.12f, 1.1f, 4.5f), 0.2f, DarkRust, sides: 5)), props =>
+    {
+        props.Afloat(Buoy, new(0, WaterLevel, 1.6f), swing: 0);
+        props.Gull(new(0, 1.1f, 4.5f));
     });
 
     private static StreetPiece CraneQuay() => Berth("CraneQuay", 2, kit =>
     {
         var paint = Paint.Glowing(Rust, 0.2f);
-        kit.Block(new(-1.6f, -1, 0.4f), new(1.6f, 0.15f, 3.2f), Apron).WithoutBottom();
+        kit.Block(new(-1.6f, -1, 0.15f), new(1.6f, 0.15f, 3.2f), Apron).WithoutBottom();
         kit.Mirrored(() =>
         {
             kit.Strut(new(1.2f, 0, 0.7f), new(0.6f, 3.6f, 1.2f), 0.2f, Navy);
@@ -108,15 +115,13 @@ public static partial class Docks
             .Repaint(face => face.Center.Y > 8.7f, Navy);
         kit.Post(new(-7.4f, deck, ShipZ), 4.2f, 0.1f, Chalk);
         kit.Strut(new(-7.4f, 6, ShipZ - 0.9f), new(-7.4f, 6, ShipZ + 0.9f), 0.07f, Chalk);
-        kit.Mirrored(() =>
-        {
-            using (kit.Detail()) kit.Strut(new(4, 0.4f, 0.1f), new(7, deck, ShipZ - 1.9f), 0.05f, Chalk);
-            Floodlight(kit, 6);
-        });
+        Floodlight(kit, 2);
+        using var detail = kit.Detail();
+        kit.Mirrored(() => kit.Strut(new(4, 0.4f, BollardZ), new(7, deck, ShipZ - 1.9f), 0.05f, Chalk));
     }, props =>
     {
         Beacon(props, new(-7.4f, 7, ShipZ), 0.8f);
-        props.Gull(new(0, BollardHeight, 0.1f));
+        props.Gull(new(0, BollardHeight, BollardZ));
     });
 
     /// <summary>The freighter's hull, its bow towards +z.</summary>
@@ -129,7 +134,7 @@ public static partial class Docks
             (6.6f, 2.6f, 4.4f, 0.5f), (8.4f, 0.05f, 2.2f, 0.9f),
         ];
         Strake(keel, 0.6f, DarkRust.Lighter(0.1f));
-        Strake(0.6f, deck - 0.35f, Navy);
+        Strake(0.6f, deck - 0.35f, Paint.Glowing(Navy, 0.25f));
         Strake(deck - 0.35f, deck, Chalk).Repaint(face => face.Normal.Y > 0.8f, Verdigris);
         kit.Mirrored(() =>
         {
@@ -139,10 +144,10 @@ public static partial class Docks
         });
 
         // A band of plating between two heights, which flares, sweeps up and rakes forward towards the stem.
-        Shape Strake(float bottom, float top, Color color)
+        Shape Strake(float bottom, float top, Paint paint)
         {
             var (low, high) = (Maths.InverseLerp(keel, deck, bottom), Maths.InverseLerp(keel, deck, top));
-            return kit.Loft(color,
+            return kit.Loft(paint,
             [
                 .. frames.Select(frame => new Section(frame.Z, Maths.Lerp(frame.Waterline, frame.Beam, low),
                     bottom + frame.Sheer * low, top + frame.Sheer * high,

@@ -28,7 +28,7 @@ public static partial class Docks
                 kit.WindowGrid(Sash, 3, 1, 2);
                 kit.Disc(new(0, 5.75f, -0.03f), 0.5f, -Vector3.UnitZ, Paint.Glowing(Yellow, 0.6f));
             }, behindFront: 3);
-        WallLamp(kit, new(0, 2.8f, 0.3f));
+        WallLamp(kit, new(0, 2.6f, 0.7f));
     }, props => Clutter(props, 3.3f, 0));
 
     private static StreetPiece Cannery() => Ashore("Cannery", 2, kit =>
@@ -90,10 +90,10 @@ public static partial class Docks
             .Front(() => kit.WindowGrid(lookout, 3, 1, 6.25f, spacing: 1.05f))
             .Ends(() => kit.WindowGrid(lookout, 3, 1, 6.25f, spacing: 1.05f), 1.7f);
         kit.Aerial(new(1, 7.2f, 2.8f));
-        Ladder(kit, new(0, 0, 0.1f), 5);
+        Ladder(kit, new(1.1f, 0, 0.22f), 5);
     }, props =>
     {
         props.Lot.AddChild("Stand", new(0, 7.28f, 1.2f)).AddMesh("Radar", Radar).Restless(Scan);
-        props.Gull(new(-1.4f, 7.28f, 0));
+        props.Gull(new(-1.4f, 7.28f, 0.2f));
     });
 }

@@ -56,7 +56,7 @@ public static partial class Docks
 
         kit.Post(center.WithY(0), 6.6f, 0.25f, Iron);
         Pipeline(kit, Rust, y: 0.4f, z: -0.1f);
-        Floodlight(kit, -3.4f);
+        WallLamp(kit, new(0, 3.1f, 0.2f));
     }, props => Beacon(props, new(0, 6.75f, 2.7f), 0.7f));
 
     private static StreetPiece Silos() => Ashore("Silos", 2, kit =>
@@ -75,6 +75,6 @@ public static partial class Docks
             .PitchedRoof(0.5f, Navy, gableToStreet: false, eaves: 0.2f)
             .Ends(() => kit.Window(Sash with { Width = 0.7f, Height = 0.6f }, 0, 10.1f, 0xFFD877), 0.7f);
         kit.Strut(new(0, 9.9f, 2.6f), new(0, 3.5f, 12), 0.55f, SteelBlue);
-        WallLamp(kit, new(0, 3.2f, 0.6f));
+        WallLamp(kit, new(1.85f, 3.2f, 0.5f));
     }, props => Clutter(props, 0, -0.1f));
 }

@@ -3,26 +3,26 @@ namespace LootLane.Content;
 /// <summary>Rust, steel blue and safety yellow: sheds and stacks under the cranes, with ships at the quay.</summary>
 public static partial class Docks
 {
-    private static readonly Color Rust = 0xD9805A;
-    private static readonly Color DarkRust = 0xA85A48;
-    private static readonly Color SteelBlue = 0x6C9CC6;
-    private static readonly Color Navy = 0x3F5F8C;
-    private static readonly Color Yellow = 0xF7C948;
-    private static readonly Color Chalk = 0xF5EEDF;
-    private static readonly Color Zinc = 0xB4BFCE;
-    private static readonly Color Verdigris = 0x6DB8A4;
-    private static readonly Color Apron = 0xADA6A6;
-    private static readonly Color Iron = 0x4A5270;
+    private static readonly Color Rust = 0xF0895A;
+    private static readonly Color DarkRust = 0xC4634A;
+    private static readonly Color SteelBlue = 0x6FB0E6;
+    private static readonly Color Navy = 0x3F6FB0;
+    private static readonly Color Yellow = 0xFFD24D;
+    private static readonly Color Chalk = 0xFFF6E6;
+    private static readonly Color Zinc = 0xC3D2E6;
+    private static readonly Color Verdigris = 0x66CDB4;
+    private static readonly Color Apron = 0xC4B8B2;
+    private static readonly Color Iron = 0x566490;
 
     private static readonly WindowStyle Sash = new(Chalk, 1.1f, 0.9f) { Glass = 0x4F7FAE, HasSill = false };
 
-    public static Pavement Pavement { get; } = new(0xC4BCB4, 0xB7AFA9, 0xE8C55E);
+    public static Pavement Pavement { get; } = new(0xD9CCC0, 0xCBBDB3, 0xF5D470);
 
     public static Theme Theme => field ??= new(
         new RoadSurface(0x4B4A5C, 0x5C4A4C),
         Crossroad.Design("DocksCross", Pavement, CornerShed, CornerStack, CornerShed, CornerStack),
         Warehouse(), Cannery(), Hangar(), HarbourOffice(), Silos(), OilTanks(), GasSphere(),
-        ContainerYard(), ContainerTower(), ForkliftYard(), GantryCrane(), Freighter(), CraneQuay(), TugBerth());
+        ContainerYard(), ContainerTower(), ForkliftYard(), GantryCrane(), Freighter(), CraneQuay(), TugBerth(), Slip());
 
     /// <summary>A piece on the concrete, with a far shed to close the view between its buildings.</summary>
     private static StreetPiece Ashore(string name, int slots, Action<MeshKit> recipe, Action<Props>? props = null) =>

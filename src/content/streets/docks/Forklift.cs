@@ -9,7 +9,7 @@ public static class Forklift
     /// <summary>It sets off along the street and a little away from it, so it can never reach the road.</summary>
     private const float HeadingDegrees = 112;
 
-    private static readonly Color Paintwork = 0xF7C948;
+    private static readonly Color Paintwork = 0xFFD24D;
     private static readonly Color Frame = 0x4A5270;
 
     private static readonly Mesh Axle = MeshKit.Make(kit =>

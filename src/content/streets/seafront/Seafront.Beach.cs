@@ -30,7 +30,7 @@ public static partial class Seafront
 
     private static StreetPiece Beach() => Seaward("Beach", 2, sand: 2.6f, kit =>
     {
-        Palm(kit, new(3, 0, 0.2f), 5.2f, heading: -30);
+        Palm(kit, new(3, 0, 0.1f), 5.6f, heading: -30);
         Globes(kit, -2);
     }, props =>
     {

@@ -35,9 +35,8 @@ public static partial class Seafront
 
         kit.Lathe(bay, Coral, 10, (1.9f, 9.4f), (1.9f, 9.8f), (1.2f, 9.8f), (1.2f, 10.4f), (0.5f, 10.4f), (0.5f, 11));
         Pennant(kit, bay.WithY(11), 1.4f, Turquoise);
-        using (kit.At(new(0, 0, 1.6f)))
-            kit.BladeSign("PALMS", -3.4f, 5.6f, new(0.95f, 3.9f), Coral, White);
-        Palm(kit, new(3, 0, -0.4f), 4.4f, heading: 60);
+        using (kit.At(new(0, 0, -0.35f))) kit.BladeSign("PALMS", 0, 6.3f, new(0.9f, 3.9f), Coral, White);
+        Palm(kit, new(3, 0, 0.1f), 3.6f, heading: 90);
     });
 
     private static StreetPiece Terraces() => Inland("Terraces", 2, kit =>
@@ -80,7 +79,7 @@ public static partial class Seafront
         kit.FacingTraffic(MotelSign, 0.24f, () => kit.Text("MOTEL", default, 0.56f, Paint.Glowing(White), maxWidth: 2.3f));
         kit.FacingTraffic(MotelSign + new Vector3(0, 1.5f, -0.45f), 0.24f, () => Sun(kit));
         kit.Lamplit(MotelSign, haloRadius: 0.1f, poolRadius: 2);
-        Palm(kit, new(-3, 0, 0.7f), 5.6f, heading: 150);
+        Palm(kit, new(-3, 0, 0.7f), 6.4f, heading: 120);
     }, props => props.Flashing(MotelBulbs, MotelSign, 0.4f));
 
     private static void Sun(MeshKit kit)
@@ -112,8 +111,9 @@ public static partial class Seafront
         // Bougainvillea, spilling over the corners of the terrace.
         kit.Mirrored(() =>
         {
-            kit.Sphere(new(1.55f, 2.95f, 0.35f), 0.6f, 0xFF7FB6, sides: 6);
-            using (kit.Detail()) kit.Sphere(new(1.75f, 2.3f, 0.1f), 0.38f, 0xF268A6, sides: 5);
+            kit.Mound(new(1.5f, 2.85f, 0.45f), new(0.65f, 0.6f, 0.7f), Paint.Glowing(0xFF8FBF, 0.2f)).Smooth(60);
+            using var detail = kit.Detail();
+            kit.Ellipsoid(new(1.85f, 2.5f, 0.2f), new(0.3f, 0.55f, 0.3f), 0xFF7FB6, sides: 5).Smooth(80);
         });
     });
 }

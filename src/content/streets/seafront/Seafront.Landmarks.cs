@@ -13,12 +13,22 @@ public static partial class Seafront
     private static readonly AnimationClip WheelTurn = TurnWithLevelGondolas();
 
     private static readonly Mesh Beams = MeshKit.Make(kit => kit.BothWays(() =>
-        kit.Cylinder(default, new(0, 1.2f, 11), 0.3f, Paint.Glowing(0xFFF0B0), sides: 6, endRadius: 1.2f)
+        kit.Cylinder(default, new(0, 1.4f, 12), 0.4f, Paint.Glowing(0xFFF0B0), sides: 6, endRadius: 1.5f)
             .Without(face => MathF.Abs(face.Normal.Z) > 0.9f)
-            .Recolor((place, color) => color.WithAlpha(place.Z > 1 ? 0 : 0.75f))));
+            .Recolor((place, color) => color.WithAlpha(place.Z > 1 ? 0 : 0.8f))
+            .TwoSided()));
 
     private static readonly Mesh[] Yachts =
         [MeshKit.Make(kit => Yacht(kit, Coral)), MeshKit.Make(kit => Yacht(kit, Lemon))];
+
+    private static readonly Mesh Flamingo = MeshKit.Make(kit =>
+    {
+        var pink = new Paint(0xFF8FBF, Glow: 0.3f, Gloss: 0.5f);
+        kit.Torus(new(0, 0.12f, 0), 0.42f, 0.2f, pink, sides: 8, tubeSides: 4).Smooth(95);
+        kit.Tube(0.11f, pink, 4, new(0, 0.2f, 0.45f), new(0, 0.6f, 0.6f), new(0, 0.95f, 0.45f), new(0, 1.15f, 0.58f));
+        kit.Sphere(new(0, 1.18f, 0.62f), 0.19f, pink, sides: 5).Smooth(80);
+        kit.Cylinder(new(0, 1.18f, 0.74f), new(0, 0.98f, 1), 0.1f, Palette.Ink, sides: 4, endRadius: 0);
+    });
 
     private static readonly Mesh Wheel = MeshKit.Make(kit =>
     {
@@ -79,6 +89,15 @@ public static partial class Seafront
         props.Afloat(Yachts[0], new(-3, SeaLevel, 2.3f), swing: 70);
         props.Afloat(Yachts[1], new(3, SeaLevel, 4.4f), swing: 70);
     });
+
+    /// <summary>Nothing but a rail between the promenade and the water, for the view.</summary>
+    private static StreetPiece SeaWall() => Seaward("SeaWall", 2, sand: 0, kit =>
+    {
+        kit.Mirrored(() => kit.Handrail(new(0.9f, 0, -0.1f), new(3.9f, 0, -0.1f), 3, Turquoise, height: 0.5f));
+        kit.Bench(0);
+        kit.Mound(new(0, SeaLevel, 12), new(2.6f, 0.8f, 2.6f), Sand).Smooth();
+        Palm(kit, new(0, 0.4f, 12), 3.4f, heading: 0);
+    }, props => props.Afloat(Flamingo, new(0, SeaLevel, 2.2f), swing: 100));
 
     private static void Jetty(MeshKit kit, float width, float length)
     {

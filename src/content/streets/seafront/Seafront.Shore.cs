@@ -60,11 +60,11 @@ public static partial class Seafront
         for (var i = 0; i < fronds; i++)
         {
             using var around = kit.At(default, new(i % 2 * -28, i * 360f / fronds, 0), new(1 - i % 2 * 0.12f));
-            var green = Paint.Glowing(i % 2 == 0 ? Fronds : Fronds.Lighter(0.2f), 0.15f);
+            var green = Paint.Glowing(i % 2 == 0 ? Fronds : Fronds.Lighter(0.2f), 0.3f);
             var (rib, tip) = (new Vector3(0, 0.42f, 0.85f), new Vector3(0, -0.6f, 1.75f));
             kit.Mirrored(() =>
             {
-                var edge = new Vector3(0.42f, 0.06f, 0.85f);
+                var edge = new Vector3(0.46f, 0.02f, 0.9f);
                 kit.Polygon(green, default, rib, edge).TwoSided();
                 kit.Polygon(green, rib, tip, edge).TwoSided();
             });

@@ -96,7 +96,7 @@ public static partial class Seafront
 
     private static StreetPiece PalmGarden() => Inland("PalmGarden", 1, kit =>
     {
-        Palm(kit, new(-0.9f, 0, 0.5f), 6, heading: 170);
+        Palm(kit, new(-0.9f, 0, 0.9f), 6, heading: 170);
         Palm(kit, new(1, 0, 1.8f), 4.2f, heading: 10);
         kit.Box(new(0, 0.2f, 0.1f), new(4, 0.4f, 0.25f), White).WithoutBottom();
         kit.Mirrored(() => kit.Mound(new(1.1f, 0, 0.9f), new(0.8f, 0.9f, 0.7f), Fronds, sides: 6));

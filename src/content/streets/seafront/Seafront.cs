@@ -18,13 +18,14 @@ public static partial class Seafront
     private static readonly WindowStyle Picture =
         new(White, 1.2f, 1.1f) { Glass = 0x49B6DE, HasSill = false, HasBars = false };
 
-    public static Pavement Pavement { get; } = new(0xFBF0DC, 0xF9CDB8, 0xFFFFFF);
+    public static Pavement Pavement { get; } = new(0xFBF0DC, 0xFAD9C4, 0xFFFFFF);
 
     public static Theme Theme => field ??= new(
         new RoadSurface(0x48526B, 0xB9A98A, VergeWidth: 0.17f),
         Crossroad.Design("SeafrontCross", Pavement, CornerArcade, CornerShop, CornerBeach, CornerBeach),
         GrandHotel(), Terraces(), Motel(), Villas(), Gelato(), CrabShack(), Lido(), PalmGarden(),
-        Beach(), Cove(), Volleyball(), Lifeguard(), SurfShack(), BeachHuts(), Lighthouse(), Marina(), FunPier());
+        Beach(), Cove(), Volleyball(), Lifeguard(), SurfShack(), BeachHuts(), Lighthouse(), Marina(),
+        SeaWall(), FunPier());
 
     /// <summary>A piece on the landward side, with a green hill behind it.</summary>
     private static StreetPiece Inland(string name, int slots, Action<MeshKit> recipe, Action<Props>? props = null) =>

@@ -1,9 +1,10 @@
 namespace LootLane.Playtest;
 
-/// <summary>Each theme by day, at a crossroad and by night, with the autopilot at the wheel.</summary>
+/// <summary>Each theme by day, at a crossroad, by night, and from a roof in the strongest bends.</summary>
 public sealed class StreetShots : IShotSet
 {
     private const float CrossroadAhead = 22;
+    private const float RoofHeight = 1.6f;
 
     public string Name => "streets";
 
@@ -33,6 +34,23 @@ public sealed class StreetShots : IShotSet
             game.AtNight();
             pilot.Play(seconds: 3);
             studio.Shoot($"{theme}-night");
+        }
+
+        for (var theme = 0; theme < Streets.Themes.Count; theme++) BendsFromARoof(studio, theme);
+    }
+
+    // The view that reaches farthest behind the house fronts, where a gap would show.
+    private static void BendsFromARoof(Studio studio, int theme)
+    {
+        using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage).InTheme(theme).AtSpeed(12);
+        var look = SettingMaterial.Instance;
+        game.Attributes.ageless = true;
+        foreach (var (name, dir) in new[] { ("left", -1), ("right", 2) })
+        {
+            (look.changeOffsetXOdds, look.dir, look.offset.X) = (0, dir, dir * look.maxOffsetX);
+            game.Wait(seconds: 9).Place("busRamp", Lane.Middle, ahead: 8);
+            game.WaitUntil(() => game.Player.Position.Y > RoofHeight).Wait(seconds: 0.3f);
+            studio.Shoot($"{theme}-bend-{name}");
         }
     }
 }
