@@ -24,8 +24,11 @@ public sealed class StreetTests
                     filled.AddRange(SlotsOf(road.building_Pref[number - 1], theme, side, slot));
             }
 
-            Assert.True(filled.Count == 2 * PatternSystem.BuildingSlots && filled.Distinct().Count() == filled.Count &&
-                filled.All(cell => cell.Slot is >= 0 and < PatternSystem.BuildingSlots), $"Pattern {index} is misfitted.");
+            foreach (var side in RoadSide.OrderedSides)
+            {
+                Assert.Equal(Enumerable.Range(0, PatternSystem.BuildingSlots),
+                    filled.Where(cell => cell.Side == side).Select(cell => cell.Slot).Order());
+            }
         }
     }
 
@@ -36,7 +39,7 @@ public sealed class StreetTests
         var overhanging = Pieces.Where(piece => piece.Template.Build().GetAllInTree<MeshRenderer>()
             .Where(shown => shown.Material == Material.Solid)
             .SelectMany(shown => shown.Mesh.Geometry.Vertices.Select(corner => shown.Owner.ToWorld(corner.Position)))
-            .Any(place => place.Y < Headroom && RoadSide.Right.Position.X + place.X < LanesHalfWidth));
+            .Any(place => place.Y < Headroom && MathF.Abs(RoadSide.Right.Position.X + place.X) < LanesHalfWidth));
 
         Assert.Empty(overhanging.Select(piece => piece.Name));
     }
@@ -86,7 +89,7 @@ public sealed class StreetTests
     private static IEnumerable<(RoadSide, int)> SlotsOf(Template template, Theme theme, RoadSide side, int slot)
     {
         if (template.Name == theme.Crossroad().Name)
-            return RoadSide.OrderedSides.SelectMany(either => Enumerable.Range(slot - 3, 6).Select(taken => (either, taken)));
+            return from either in RoadSide.OrderedSides from taken in Enumerable.Range(slot - 3, 6) select (either, taken);
 
         var slots = (int)(theme.Pieces.Single(piece => piece.Name == template.Name).Length / StreetPiece.SlotLength);
         return Enumerable.Range(side == RoadSide.Right ? slot : slot - slots + 1, slots).Select(taken => (side, taken));

@@ -13,7 +13,8 @@ public static partial class Docks
     private static readonly Mesh HoistedContainer = MeshKit.Make(kit =>
     {
         const float drop = 2.6f;
-        foreach (var z in (ReadOnlySpan<float>)[-1, 1]) kit.Strut(new(0, 0, z * 0.3f), new(0, -drop, z * 1.3f), 0.05f, Iron);
+        foreach (var z in (ReadOnlySpan<float>)[-1, 1])
+            kit.Strut(new(0, 0, z * 0.3f), new(0, -drop, z * 1.3f), 0.05f, Iron);
         kit.Box(new(0, -drop, 0), new(1.2f, 0.24f, 3.6f), Yellow);
         Container(kit, new(0, -drop - 0.1f - BoxHeight, 0), Verdigris, "ORCA");
     });
@@ -37,7 +38,7 @@ public static partial class Docks
         });
     }
 
-    /// <summary>Piles of containers of those heights, side by side along the street from the first one's foot.</summary>
+    /// <summary>Piles of containers of those heights, in a row along the street from the first one's foot.</summary>
     internal static void Stack(MeshKit kit, Vector3 foot, int seed, params int[] heights)
     {
         var random = new RandomStream(seed);
@@ -62,7 +63,7 @@ public static partial class Docks
     {
         Stack(kit, new(-0.5f * RowPitch, 0, 2.5f), seed: 5, 3, 3);
         Container(kit, new(0, 3 * BoxHeight, 2.2f), Navy.Lighter(0.15f), "KRILL");
-    });
+    }, props => props.Gull(new(0, 4 * BoxHeight, 0.6f)));
 
     private static StreetPiece ForkliftYard() => Ashore("ForkliftYard", 3, kit =>
     {

@@ -64,10 +64,11 @@ public static partial class Docks
 
         void Ribs(float width)
         {
+            var rib = house.Wall.Darker(0.12f);
             using var detail = kit.Detail();
             for (var x = 0.3f - width / 2; x < width / 2; x += 0.6f)
             {
-                kit.Panel(new(x, house.Height / 2, -0.02f), new(0.2f, house.Height), -Vector3.UnitZ, house.Wall.Darker(0.12f))
+                kit.Panel(new(x, house.Height / 2, -0.02f), new(0.2f, house.Height), -Vector3.UnitZ, rib)
                     .Grounded(house.Height, 0.22f);
             }
         }
@@ -111,6 +112,7 @@ public static partial class Docks
         using var detail = kit.Detail();
         using var frame = kit.At(foot, new(0, 90, 0));
         kit.Mirrored(() => kit.Panel(new(0.22f, height / 2, 0), new(0.07f, height), Vector3.UnitZ, Yellow).TwoSided());
-        for (var y = 0.4f; y < height; y += 0.45f) kit.Panel(new(0, y, 0), new(0.4f, 0.07f), Vector3.UnitZ, Yellow).TwoSided();
+        for (var y = 0.4f; y < height; y += 0.45f)
+            kit.Panel(new(0, y, 0), new(0.4f, 0.07f), Vector3.UnitZ, Yellow).TwoSided();
     }
 }

@@ -52,7 +52,8 @@ public static partial class Docks
             kit.Crests(length, WaterLevel, 1, 14, Paint.Glowing(0xFFE0B0, 0.4f), seed: slots);
             for (var x = 2 - length / 2; x < length / 2; x += StreetPiece.SlotLength)
             {
-                kit.Lathe(new(x, 0, BollardZ), Iron, 6, (0.2f, 0), (0.15f, 0.35f), (0.26f, 0.42f), (0.2f, BollardHeight))
+                kit.Lathe(new(x, 0, BollardZ), Iron, 6,
+                        (0.2f, 0), (0.15f, 0.35f), (0.26f, 0.42f), (0.2f, BollardHeight))
                     .WithoutBottom().Smooth(70);
             }
 
@@ -96,6 +97,7 @@ public static partial class Docks
     {
         props.Lot.AddChild("Sheave", new(0, 10.2f, 6.4f)).AddMesh("Load", HookedCrate).Looping(Swing);
         Beacon(props, new(0, 8.2f, 1));
+        props.Onlooker(Docker, new(2.8f, 0, -0.5f));
     });
 
     private static StreetPiece Freighter() => Berth("Freighter", 5, kit =>

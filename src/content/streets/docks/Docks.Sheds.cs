@@ -29,7 +29,11 @@ public static partial class Docks
                 kit.Disc(new(0, 5.75f, -0.03f), 0.5f, -Vector3.UnitZ, Paint.Glowing(Yellow, 0.6f));
             }, behindFront: 3);
         WallLamp(kit, new(0, 2.6f, 0.7f));
-    }, props => Clutter(props, 3.3f, 0));
+    }, props =>
+    {
+        Clutter(props, 3.3f, 0);
+        props.Onlooker(Docker, new(-1, 0, -0.3f));
+    });
 
     private static StreetPiece Cannery() => Ashore("Cannery", 2, kit =>
     {

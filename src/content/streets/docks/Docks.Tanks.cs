@@ -68,8 +68,8 @@ public static partial class Docks
                 .Striped(Vector3.UnitY, 1.2f, Zinc);
             kit.Lathe(foot, Rust, 10, (1.8f, 8.4f), (0.3f, 9.5f));
             kit.Lathe(foot, Navy, 10, (0.3f, 0.9f), (1.7f, 2.4f)).Smooth();
-            foreach (var corner in (ReadOnlySpan<Vector3>)[new(1.1f, 0, -1.1f), new(1.1f, 0, 1.1f), new(-1.1f, 0, -1.1f)])
-                kit.Post(foot + corner, 2.5f, 0.14f, Yellow);
+            foreach (var (x, z) in new[] { (1.1f, -1.1f), (1.1f, 1.1f), (-1.1f, -1.1f) })
+                kit.Post(foot + new Vector3(x, 0, z), 2.5f, 0.14f, Yellow);
         });
         new House(kit, 5, 1.3f, SteelBlue, Z: 1.4f, Depth: 1.4f, Y: 9.4f).Raise()
             .PitchedRoof(0.5f, Navy, gableToStreet: false, eaves: 0.2f)

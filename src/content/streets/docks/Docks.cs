@@ -16,6 +16,8 @@ public static partial class Docks
 
     private static readonly WindowStyle Sash = new(Chalk, 1.1f, 0.9f) { Glass = 0x4F7FAE, HasSill = false };
 
+    private static readonly Passerby Docker = new(0xFF9A4D, Yellow, 0xC98E62);
+
     public static Pavement Pavement { get; } = new(0xD9CCC0, 0xCBBDB3, 0xF5D470);
 
     public static Theme Theme => field ??= new(

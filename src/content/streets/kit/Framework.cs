@@ -19,7 +19,7 @@ public static class Framework
         for (var i = 0; i < posts; i++) kit.Post(Vector3.Lerp(from, to, i / (posts - 1f)), height, 0.05f, paint);
     }
 
-    /// <summary>An open girder: two chords, the second <paramref name="offset"/> from the first, and a zigzag.</summary>
+    /// <summary>An open girder: two chords, <paramref name="offset"/> apart, and a zigzag.</summary>
     public static void Truss(this MeshKit kit, Vector3 from, Vector3 to, Vector3 offset, int braces, float radius,
         Paint paint)
     {
@@ -30,7 +30,7 @@ public static class Framework
         Vector3 Joint(int i) => Vector3.Lerp(from, to, (float)i / braces) + offset * (i % 2);
     }
 
-    /// <summary>Draws a picture, as on a wall, on both sides of a board that stands across the line of the street.</summary>
+    /// <summary>Draws a picture, as on a wall, on both sides of a board that stands across the street.</summary>
     public static void FacingTraffic(this MeshKit kit, Vector3 center, float thickness, Action picture)
     {
         using var across = kit.At(center, new(0, 90, 0));

@@ -28,7 +28,8 @@ public static class LivelyProps
 
     /// <summary>A boat that rocks at its mooring, its bow within that many degrees of the oncoming traffic.</summary>
     public static void Afloat(this Props props, Mesh boat, Vector3 place, float swing) =>
-        props.Lot.AddChild("Mooring", place).With(Heading(180 - swing, 180 + swing)).AddMesh("Boat", boat).Looping(Swell);
+        props.Lot.AddChild("Mooring", place).With(Heading(180 - swing, 180 + swing))
+            .AddMesh("Boat", boat).Looping(Swell);
 
     /// <summary>One of the meshes, or now and then none, turned any way.</summary>
     public static void OneOf(this Props props, Vector3 place, float emptyShare, params Mesh[] meshes)

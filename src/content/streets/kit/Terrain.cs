@@ -22,7 +22,7 @@ public static class Terrain
         kit.Panel(new(0, level, (from + Reach) / 2), new(length, Reach - from), Vector3.UnitY, water)
             .Striped(Vector3.UnitX, StreetPiece.SlotLength, water);
 
-    /// <summary>Wave crests between two distances from the road. They stand up, because flat ones are lost edge on.</summary>
+    /// <summary>Wave crests between two distances from the road. They stand up, to be seen edge on.</summary>
     public static void Crests(this MeshKit kit, float length, float level, float from, float to, Paint foam, int seed)
     {
         var random = new RandomStream(seed);

@@ -7,7 +7,7 @@ public static class BeachBall
     private const float KickDistance = 30;
     private const int Gores = 6;
 
-    private static readonly Vector3 Kick = new(4.6f, 5.2f, 0);
+    private static readonly Vector3 Kick = new(5.6f, 6, 0);
     private static readonly Color[] Colors = [0xFF6F61, Color.White, 0x2FB8F0, Color.White, 0xFFDF4D, Color.White];
 
     private static readonly Mesh Mesh = MeshKit.Make(kit =>

@@ -62,7 +62,12 @@ public static partial class Seafront
             kit.Panel(new(0, 1.5f, z), new(0.04f, 0.7f), Vector3.UnitX, Azure).TwoSided();
         Palm(kit, new(-3.1f, 0, 0.1f), 4.4f, heading: 40);
         Globes(kit, 3);
-    }, props => BeachBall.AddTo(props.Lot, new(1.5f, 0, -0.5f)));
+    }, props =>
+    {
+        BeachBall.AddTo(props.Lot, new(1.5f, 0, -0.5f));
+        props.Onlooker(Surfer, new(1.5f, 0, 0.4f), hiddenPercent: 0);
+        props.Onlooker(Bather, new(-1.4f, 0, 1.6f));
+    });
 
     private static StreetPiece Lifeguard() => Seaward("Lifeguard", 1, sand: 2.4f, kit =>
     {
@@ -111,7 +116,7 @@ public static partial class Seafront
             Surfboard(kit, new(2.5f, -0.1f, 0.6f), Coral, lean: -5);
         });
         kit.Lamplit(new(0, 1.8f, -0.4f), haloRadius: 0.6f, poolRadius: 1.6f);
-    });
+    }, props => props.Onlooker(Surfer, new(1, 0, -0.6f)));
 
     private static StreetPiece BeachHuts() => Seaward("BeachHuts", 2, sand: 2.8f, kit =>
     {

@@ -76,7 +76,8 @@ public static partial class Seafront
         kit.Strut(new(0, 0, 0.6f), MotelSign + new Vector3(0, 1.6f, -0.5f), 0.13f, White);
         kit.Strut(new(0, 0, 0.1f), MotelSign + new Vector3(0, 0, 0.6f), 0.1f, White);
         kit.Box(MotelSign, new(0.24f, 1.3f, 2.6f), Paint.Glowing(Azure, 0.5f), bevel: 0.08f);
-        kit.FacingTraffic(MotelSign, 0.24f, () => kit.Text("MOTEL", default, 0.56f, Paint.Glowing(White), maxWidth: 2.3f));
+        kit.FacingTraffic(MotelSign, 0.24f, () =>
+            kit.Text("MOTEL", default, 0.56f, Paint.Glowing(White), maxWidth: 2.3f));
         kit.FacingTraffic(MotelSign + new Vector3(0, 1.5f, -0.45f), 0.24f, () => Sun(kit));
         kit.Lamplit(MotelSign, haloRadius: 0.1f, poolRadius: 2);
         Palm(kit, new(-3, 0, 0.7f), 6.4f, heading: 120);

@@ -121,7 +121,8 @@ public static partial class Seafront
         // The sails are let out wide, so that they show from ahead as well.
         kit.Polygon(Paint.Glowing(White, 0.4f), new(0, 0.9f, 0.2f), new(0, 4.2f, 0.2f), new(1.3f, 0.9f, -1.2f))
             .Striped(Vector3.UnitY, 0.8f, Paint.Glowing(color, 0.4f)).TwoSided();
-        kit.Polygon(Paint.Glowing(color, 0.4f), new(0, 0.7f, 1.6f), new(0, 3.8f, 0.25f), new(-1, 0.9f, 0.3f)).TwoSided();
+        kit.Polygon(Paint.Glowing(color, 0.4f), new(0, 0.7f, 1.6f), new(0, 3.8f, 0.25f), new(-1, 0.9f, 0.3f))
+            .TwoSided();
     }
 
     private static StreetPiece FunPier() => Seaward("FunPier", 2, sand: 0.9f, kit =>

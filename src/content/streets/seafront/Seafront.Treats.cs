@@ -51,7 +51,11 @@ public static partial class Seafront
                 kit.Signboard("GELATO", 2.35f, new(2.8f, 0.7f), Turquoise, White);
                 kit.Window(Picture with { Width = 2.2f, Height = 0.8f }, 0, 1.35f, 0xFFE9A8);
             }, behindFront: 1.7f);
-    }, props => props.Pulsing(IceCream, new(0, 2.9f, 0.9f), largest: 1.1f));
+    }, props =>
+    {
+        props.Pulsing(IceCream, new(0, 2.9f, 0.9f), largest: 1.1f);
+        props.Onlooker(Bather, new(0.6f, 0, -0.5f));
+    });
 
     private static StreetPiece CrabShack() => Inland("CrabShack", 2, kit =>
     {
