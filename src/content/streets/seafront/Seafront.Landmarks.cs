@@ -15,7 +15,7 @@ public static partial class Seafront
     private static readonly Mesh Beams = MeshKit.Make(kit => kit.BothWays(() =>
         kit.Cylinder(default, new(0, 1.4f, 12), 0.4f, Paint.Glowing(0xFFF0B0), sides: 6, endRadius: 1.5f)
             .Without(face => MathF.Abs(face.Normal.Z) > 0.9f)
-            .Recolor((place, color) => color.WithAlpha(place.Z > 1 ? 0 : 0.8f))
+            .Recolor((place, color) => color.WithAlpha(place.Z > 1 ? 0 : 0.45f))
             .TwoSided()));
 
     private static readonly Mesh[] Yachts =
