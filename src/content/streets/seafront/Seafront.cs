@@ -19,7 +19,7 @@ public static partial class Seafront
         new(White, 1.2f, 1.1f) { Glass = 0x49B6DE, HasSill = false, HasBars = false };
 
     private static readonly Passerby Bather = new(Coral, Lemon, 0xFFCFA8);
-    private static readonly Passerby Surfer = new(Azure, White, 0x9A6444);
+    private static readonly Passerby Surfer = new(Lemon, Coral, 0x9A6444);
 
     public static Pavement Pavement { get; } = new(0xFBF0DC, 0xFAD9C4, 0xFFFFFF);
 
