@@ -102,7 +102,7 @@ public sealed class SpawnRuleTests
     [Theory]
     [InlineData("  nitro: ", "  turbo: ", "nitro")]
     [InlineData("chance: 18", "chance: 19", "more than 100")]
-    [InlineData("slowTrafficSpeed: 2.5", "slowTrafficSpeed: 1", "at least 1.5")]
+    [InlineData("slowTrafficSpeed: 2", "slowTrafficSpeed: 1", "at least 1.5")]
     public void A_wrong_item_table_is_refused(string text, string mistake, string complaint)
     {
         var folder = Directory.CreateTempSubdirectory();
