@@ -5,7 +5,9 @@ public sealed partial class Building
 {
     private const float FlyRisePerHeight = 0.01f;
 
-    /// <summary>Far out of sight. A climb that feeds on its own height would overflow while the player waits nearby.</summary>
+    /// <summary>
+    /// Far out of sight. A climb that feeds on its own height would overflow while the player waits nearby.
+    /// </summary>
     private const float FlyCeiling = 200;
 
     private const float PropWheelSpeed = -1;

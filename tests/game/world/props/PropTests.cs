@@ -34,7 +34,9 @@ public sealed class PropTests : IDisposable
     [Fact]
     public void A_flying_prop_stops_out_of_sight_however_long_the_player_stays_near()
     {
-        var prop = new Building.Atrezo { obj = new("Balloon"), attr = [new(Vector3.UnitY, addPos: Vector3.UnitY)], addFlyEffect = true };
+        Building.AtrezoAttrs rising = new(Vector3.UnitY, addPos: Vector3.UnitY);
+        var prop = new Building.Atrezo { obj = new("Balloon"), attr = [rising], addFlyEffect = true
+        };
         PlaceBuilding(ahead: 15, prop);
 
         _game.AtSpeed(0).Wait(20);
