@@ -7,6 +7,7 @@ internal static class Program
     private static int Main(string[] arguments) => new RootCommand("Plays Loot Lane by itself.")
     {
         SoakCommand.Create(),
+        CareerCommand.Create(),
         ShotsCommand.Create(),
         BenchCommand.Create(),
         SoundsCommand.Create(),

@@ -6,7 +6,7 @@ namespace LootLane.Playtest;
 /// </summary>
 public sealed partial class Autopilot
 {
-    private const float MeanSecondsBetweenLapses = 45, MeanSecondsBetweenBossLapses = 15;
+    private const float BossLapseFactor = 3;
     private const float LongestLapseSeconds = 1.2f;
     private const float MeanSecondsBetweenNitros = 40;
 
@@ -24,6 +24,8 @@ public sealed partial class Autopilot
 
     /// <summary>Looks away for a moment now and then, so that runs end and crashes get played too.</summary>
     public bool HasLapses { get; init; }
+
+    public float MeanSecondsBetweenLapses { get; init; } = 45;
 
     /// <summary>A run is under way and the vehicle answers.</summary>
     public static bool IsDriving =>
@@ -60,7 +62,7 @@ public sealed partial class Autopilot
     {
         if (!HasLapses || GameController.Instance.tutorial) return false;
         var isBoss = BossManager.instance is { BossHasAppeared: true };
-        if (OnceIn(isBoss ? MeanSecondsBetweenBossLapses : MeanSecondsBetweenLapses))
+        if (OnceIn(MeanSecondsBetweenLapses / (isBoss ? BossLapseFactor : 1)))
         {
             _lapseEnd = Now + _dice.Range(0, LongestLapseSeconds);
         }
