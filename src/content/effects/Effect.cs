@@ -24,13 +24,18 @@ public static class Effect
             Loops = layers.Any(layer => layer.Style.Loops),
         }));
 
-        foreach (var (style, place, tag) in layers) root.AddChild("Layer", place).With(new ParticleEmitter(style)).Tag = tag;
+        foreach (var (style, place, tag) in layers)
+        {
+            root.AddChild("Layer", place).With(new ParticleEmitter(style)).Tag = tag;
+        }
     });
 
-    public static EffectLayer At(this ParticleStyle style, float x, float y, float z) => new(style, new Vector3(x, y, z));
+    public static EffectLayer At(this ParticleStyle style, float x, float y, float z) =>
+        new(style, new Vector3(x, y, z));
 
     /// <summary>Adds a child that carries the glare of a lamp.</summary>
-    public static SceneObject AddFlare(SceneObject parent, Vector3 place, Color color, float size, float brightness = 1) =>
+    public static SceneObject AddFlare(
+        SceneObject parent, Vector3 place, Color color, float size, float brightness = 1) =>
         parent.AddChild("Flare", place).With(new Flare(EffectSprites.Flare)
         {
             Color = color,

@@ -73,8 +73,11 @@ internal sealed class SpriteCanvas(SKCanvas canvas)
         return path;
     }
 
-    private static SKPath Polygon(IEnumerable<Vector2> corners) =>
-        Figure($"M{string.Join(" L", corners.Select(corner => FormattableString.Invariant($"{corner.X:F4} {corner.Y:F4}")))}Z");
+    private static SKPath Polygon(IEnumerable<Vector2> corners)
+    {
+        var points = corners.Select(corner => FormattableString.Invariant($"{corner.X:F4} {corner.Y:F4}"));
+        return Figure($"M{string.Join(" L", points)}Z");
+    }
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 

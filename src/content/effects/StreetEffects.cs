@@ -7,7 +7,7 @@ public static class StreetEffects
 {
     private static readonly Color[] FireworkColors = [0xFF4B6E, 0xFFD23D, 0x5CF27A, 0xFF8A2B, 0xFF6BE0];
 
-    private static readonly ParticleStyle RocketTrail = Spray(EffectSprites.Sparkle, 0, 0.6f, 0.8f, 0.5f).Streaming(45) with
+    private static readonly ParticleStyle Trail = Spray(EffectSprites.Sparkle, 0, 0.6f, 0.8f, 0.5f).Streaming(45) with
     {
         MovesWithEmitter = false,
         SizeOverLife = ShrinkLate,
@@ -37,7 +37,7 @@ public static class StreetEffects
         IsPrewarmed = true,
     };
 
-    private static readonly ParticleStyle BlownPages = Spray(EffectSprites.Newspaper, 0, 0.36f, 2.6f, 5).Streaming(0.7f) with
+    private static readonly ParticleStyle Pages = Spray(EffectSprites.Newspaper, 0, 0.36f, 2.6f, 5).Streaming(0.7f) with
     {
         Aspect = EffectSprites.NewspaperAspect,
         Area = new Vector3(5, 0.5f, 2),
@@ -73,7 +73,7 @@ public static class StreetEffects
         }));
         return root.With(new FireWork
         {
-            rocket = root.AddChild("Rocket").Add(new ParticleEmitter(RocketTrail)),
+            rocket = root.AddChild("Rocket").Add(new ParticleEmitter(Trail)),
             explossion = burst.Add(new ParticleEmitter(FireworkBurst)),
             colors = FireworkColors,
             minDistanceToPlayerForLaunching = 55,
@@ -87,7 +87,7 @@ public static class StreetEffects
     public static SceneObject FallingBills() => Effect.Build("Bills", BillShower.At(0, 3, 0));
 
     /// <summary>Pages that the wind carries along the road past the object.</summary>
-    public static SceneObject Newspapers() => Effect.Build("Newspapers", BlownPages.At(0, 0.5f, 5));
+    public static SceneObject Newspapers() => Effect.Build("Newspapers", Pages.At(0, 0.5f, 5));
 
     /// <summary>Wisps of dust that drift along the road around the object.</summary>
     public static SceneObject RoadDust() => Effect.Build("RoadDust", DustWisps.At(0, 0.25f, 2));

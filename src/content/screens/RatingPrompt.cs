@@ -48,7 +48,8 @@ public static class RatingPrompt
         well.Icon("mail", 0, 90, 180);
         well.Text(AppEventHandlerData.Instance.contactAddress, 0, -130, 740, 50).Tinted(Gold);
         Choice(board, isYes: false, "Later", "clock", "LATER", () => Prompt.CloseFeedbackPanel());
-        Choice(board, isYes: true, "Feedback", "mail", "FEEDBACK", () => Answer(Prompt.Feedback, Prompt.CloseFeedbackPanel));
+        Choice(board, isYes: true, "Feedback", "mail", "FEEDBACK",
+            () => Answer(Prompt.Feedback, Prompt.CloseFeedbackPanel));
         return board.Owner;
     }
 

@@ -25,22 +25,18 @@ public sealed class LookTable
     public static LookTable Read(DataFolder data)
     {
         var table = data.ReadTable<LookTable>(File);
-        Check(table.BendDistance > 0, "bendDistance must be above 0");
-        Check(table is { DaySeconds: > 0, NightSeconds: > 0 }, "daySeconds and nightSeconds must be above 0");
-        Check(table.FogChangeSeconds >= 0, "fogChangeSeconds cannot be negative");
-        Check(table.Themes.Length > 0, "there must be at least one theme");
+        var check = new TableCheck(File);
+        check.That(table.BendDistance > 0, "bendDistance", "it must be above 0");
+        check.That(table is { DaySeconds: > 0, NightSeconds: > 0 }, "daySeconds, nightSeconds", "both must be above 0");
+        check.That(table.FogChangeSeconds >= 0, "fogChangeSeconds", "it cannot be negative");
+        check.Rows(table.Themes, "themes");
         foreach (var sky in table.Themes.Append(table.Night))
         {
-            Check(sky.Fog is >= 0 and <= 0xFFFFFF, $"the fog of {sky.Picture} must be a colour such as 0xBFE3FF");
+            check.That(sky.Fog is >= 0 and <= 0xFFFFFF, sky.Picture, "the fog must be a colour such as 0xBFE3FF");
             data.PathOf($"pictures/{sky.Picture}.svg");
         }
 
         return table;
-    }
-
-    private static void Check(bool holds, string rule)
-    {
-        if (!holds) throw new DataException(File, rule);
     }
 
     public sealed class Sky

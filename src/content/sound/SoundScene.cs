@@ -8,8 +8,9 @@ public static class SoundScene
     public static SceneObject Build()
     {
         var root = new SceneObject("SoundManager");
+        var library = new AudioLibrary([.. SoundBank.Library.Select(cue => AddEntry(root, cue))]);
         return root.With(
-            new SoundManager { audioLibrary = new AudioLibrary([.. SoundBank.Library.Select(cue => AddEntry(root, cue))]) },
+            new SoundManager { audioLibrary = library },
             new PoliceStopSoundController
             {
                 minimunTimeBetweenStopSounds = 20,

@@ -42,7 +42,8 @@ public sealed class SmallEffectTests : EmptyStage
     [Fact]
     public void A_prizes_backdrop_opens_stays_and_hides_itself_ready_for_the_next_time()
     {
-        var backdrop = Scene.Add(new SceneObject("Backdrop") { LocalScale = new Vector3(9, 9, 1) }).With(new ItemBackInBox());
+        var backdrop = Scene.Add(new SceneObject("Backdrop") { LocalScale = new Vector3(9, 9, 1) })
+            .With(new ItemBackInBox());
 
         Run(4);
         Assert.InRange(backdrop.LocalScale.Y, 9, 9.81f);

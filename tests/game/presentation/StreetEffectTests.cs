@@ -60,6 +60,28 @@ public sealed class StreetEffectTests
     }
 
     [Fact]
+    public void A_props_own_pace_doubles_in_a_run_and_again_at_night()
+    {
+        using var game = TestGame.InMenu();
+        var prop = Scene.Add(new SceneObject("Prop"));
+        var animator = prop.Add(new Animator(new AnimatorGraph().State("Idle", new AnimationClip("Idle", 1))));
+        var pace = prop.Add(new RandomSpeedAnimator());
+
+        var inMenu = Factor();
+        game.StartRun();
+        var inRun = Factor();
+        SettingMaterial.Instance.brightness = SettingMaterial.Instance.brightnessMin;
+
+        Assert.Equal((0.5f, 1, 2), (inMenu, inRun, Factor()));
+
+        float Factor()
+        {
+            game.WaitFrames(2);
+            return animator.Speed / pace.speed;
+        }
+    }
+
+    [Fact]
     public void The_police_call_out_as_soon_as_one_comes_near_after_the_quiet_time()
     {
         using var game = TestGame.OnEmptyRoad(police: true);

@@ -129,7 +129,8 @@ public sealed class VehicleEffectTests : EmptyStage
 
     private CharacterParticlesController Vehicle(bool isBike = false)
     {
-        var vehicle = VehicleEffectRig.AddToPlayer(Scene.Add(new SceneObject("Vehicle")), new Vector3(0.3f, 0.3f, -1), isBike);
+        var model = Scene.Add(new SceneObject("Vehicle"));
+        var vehicle = VehicleEffectRig.AddToPlayer(model, new Vector3(0.3f, 0.3f, -1), isBike);
         Run();
         vehicle.SetParticlesForPlayer();
         return vehicle;

@@ -133,6 +133,20 @@ public sealed class WorldLookTests
         Assert.Equal((0, false), (Air.Darkness, rain.IsPlaying));
     }
 
+    [Fact]
+    public void A_vehicles_material_is_loaded_once_and_dropped_with_the_next_choice()
+    {
+        using var game = TestGame.InMenu();
+        Resources.Register("Chrome", () => Material.Solid);
+
+        Look.LoadTemporalMaterial("Chrome");
+        Look.LoadTemporalMaterial("Chrome");
+        Assert.Single(Look.temporalMaterials);
+
+        ShopCharacter.Instance.SelectCar(0);
+        Assert.Empty(Look.temporalMaterials);
+    }
+
     [Theory]
     [InlineData("bendDistance: ", "bendDistance: -", "look.yaml")]
     [InlineData("fog: 0xFFD49A", "fog: -1", "look.yaml")]

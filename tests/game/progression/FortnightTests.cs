@@ -117,7 +117,11 @@ public sealed class FortnightTests
 
     private static void TapThroughTheResults(TestGame game)
     {
-        for (var tap = 0; tap < 100 && !GUIController.Instance.IsPanelScore(); tap++) game.Wait(0.5f).Tap(Gestures.OpenRoad);
+        for (var tap = 0; tap < 100 && !GUIController.Instance.IsPanelScore(); tap++)
+        {
+            game.Wait(0.5f).Tap(Gestures.OpenRoad);
+        }
+
         GUICallbacks.Instance.OnClickGPBack();
     }
 }

@@ -47,6 +47,29 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void Missions_rise_steadily_and_their_texts_say_what_they_ask_for()
+    {
+        using var game = TestGame.InMenu();
+        var texts = Localization.Source.Terms;
+
+        foreach (var sameKey in Groups.missions.GroupBy(mission => mission.key, mission => mission.amount))
+        {
+            Assert.Equal(sameKey.Distinct().Order(), sameKey);
+        }
+
+        Assert.Equal(ShopCharacter.Instance.missionPrice.Order(), ShopCharacter.Instance.missionPrice);
+        foreach (var (k, (key, amount)) in Groups.missions.Index())
+        {
+            var name = texts.Where(term => term.Key == ShopCharacter.VehicleNameTerm(amount));
+            foreach (var (language, text) in texts[k].TextByLanguage)
+            {
+                if (key == Missions.useCarKey) Assert.Contains(name.Single().TextByLanguage[language], text);
+                else if (amount > 1) Assert.Contains($" {amount} ", $"{text} ");
+            }
+        }
+    }
+
+    [Fact]
     public void Totals_carry_over_a_relaunch_and_one_run_counts_do_not()
     {
         using var game = TestGame.OnEmptyRoad();

@@ -30,10 +30,37 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void An_upgrade_from_a_video_survives_a_kill()
+    {
+        using var game = TestGame.InMenu().Wait(1);
+
+        Assert.False(Shop.UpgradeShield(0));
+        game.ComeBackAfterAKill();
+
+        Assert.Equal(2, Catalogue.vehicles[0].shieldLevel);
+    }
+
+    [Fact]
+    public void A_pack_of_every_vehicle_and_the_two_flag_goods_are_granted_for_good()
+    {
+        using var game = TestGame.InMenu();
+        var pack = new Pack { id = "all", gameDataId = "AllPlayersShop", unlockAllVehicles = true, bucksAmount = 7 };
+
+        pack.OnPackBought(logAnalytics: false);
+        Catalogue.BuyNoAds();
+        Catalogue.BuyCoinsx2();
+        game.ComeBackAfterAKill();
+
+        Assert.True(Shop.AllPlayersUnlocked() && game.Run is { noAds: true, coinsx2: true });
+        Assert.Equal(7, GameData.LoadBill());
+    }
+
+    [Fact]
     public void Short_of_coins_only_the_latest_video_grants_its_goods_and_nothing_is_charged()
     {
         var channel = new WatchedChannel();
-        using var game = TestGame.InMenu(save: TestGame.TutorialDone().With("Coin", 5), adjust: platform => platform with { Channel = channel });
+        var save = TestGame.TutorialDone().With("Coin", 5);
+        using var game = TestGame.InMenu(save: save, adjust: platform => platform with { Channel = channel });
 
         Shop.BuyCar(1);
         Assert.False(Shop.BuyShield());
@@ -104,7 +131,7 @@ public sealed class ShopTests
     public void Vehicles_from_a_box_or_a_pack_stay_unlocked_and_the_pack_pays_once()
     {
         using var game = TestGame.InMenu();
-        var pack = new Pack { id = "garage", gameDataId = "Garage", vehicleIds = [Catalogue.vehicles[3].id], coinsAmount = 70 };
+        var pack = new Pack { id = "garage", gameDataId = "Garage", vehicleIds = ["muscle"], coinsAmount = 70 };
         Catalogue.packs = [pack];
 
         pack.OnPackBought(logAnalytics: false);
@@ -150,7 +177,8 @@ public sealed class ShopTests
         using var game = TestGame.InMenu(save: save);
 
         Assert.Equal((0, 0, 1), (Shop.carIndex, Shop.skinIndex, GameData.LoadNitroLevel(0)));
-        Assert.Equal(wild < 0 ? (0, 0) : (4, 2), (GameData.LoadDailyMissionReward(), CollectMission.Instance.currentMission));
+        Assert.Equal(wild < 0 ? (0, 0) : (4, 2),
+            (GameData.LoadDailyMissionReward(), CollectMission.Instance.currentMission));
         Assert.InRange(DailyMission.Instance.GetTimeLeft(), 1, TimeSpan.TicksPerDay);
         Assert.InRange(CollectMission.Instance.GetTimeLeft(), 1, 7 * TimeSpan.TicksPerDay);
         game.LookAway(TimeSpan.FromHours(1));
@@ -161,6 +189,7 @@ public sealed class ShopTests
         game.StartRun();
         (GameAttribute.Instance.coin, GameAttribute.Instance.distance) = (10, 1e12f);
         GameData.SaveRace();
-        Assert.All([GameData.LoadCoin(), GameData.LoadShields(), GameData.LoadHighScore()], n => Assert.Equal(int.MaxValue, n));
+        Assert.All([GameData.LoadCoin(), GameData.LoadShields(), GameData.LoadHighScore()],
+            n => Assert.Equal(int.MaxValue, n));
     }
 }

@@ -10,10 +10,12 @@ public sealed class SocialRewardTests
     [Theory]
     [InlineData("en", "Facebook", "Twitter GooglePlus")]
     [InlineData("zh", "Weibo", "GooglePlus")]
-    public void A_visit_pays_once_on_the_return_and_its_button_never_comes_back(string language, string network, string left)
+    public void A_visit_pays_once_on_the_return_and_its_button_never_comes_back(
+        string language, string network, string left)
     {
         var online = false;
-        using var game = TestGame.InMenu(adjust: platform => platform with { Language = language, IsOnline = () => online });
+        using var game = TestGame.InMenu(
+            adjust: platform => platform with { Language = language, IsOnline = () => online });
         var button = Social.socialNetworkButtons[network].GetInTree<Button>()!;
 
         game.Wait(2).Press(button);

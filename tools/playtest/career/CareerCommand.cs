@@ -10,7 +10,7 @@ internal static class CareerCommand
         var hours = new Option<float>("--hours") { Description = "Game time for each", DefaultValueFactory = _ => 1 };
         var lapses = new Option<float>("--lapse-every")
         {
-            Description = "Mean seconds between the driver's lapses; at 1 it crashes as soon as a beginner does",
+            Description = "Mean seconds between the driver's lapses; at 0.5 it earns about half as much",
             DefaultValueFactory = _ => 45,
         };
         var command = new Command("career", "Play and shop from an empty save, to weigh the prices and the missions")
@@ -22,7 +22,8 @@ internal static class CareerCommand
             if (result.GetValue(players) > 0 && result.GetValue(hours) > 0 && result.GetValue(lapses) > 0) return;
             result.AddError("--players, --hours and --lapse-every must be more than 0.");
         });
-        command.SetAction(options => Run(options.GetValue(players), options.GetValue(hours), options.GetValue(lapses)));
+        command.SetAction(options =>
+            Run(options.GetValue(players), options.GetValue(hours), options.GetValue(lapses)));
         return command;
     }
 

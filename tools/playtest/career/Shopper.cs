@@ -21,13 +21,16 @@ internal sealed class Shopper(Action<string> bought)
     public static bool WantsToContinue() => GameController.Instance.GetSaveMeCost() is var cost &&
         (cost == 0 || Groups.IsMissionKeyActive(Missions.saveMeKey) && cost <= GameData.LoadBill());
 
-    /// <summary>At the start of a run, takes one of each consumable that a mission counts.</summary>
+    /// <summary>At the start of a run, fills the vehicle with each consumable that a mission counts.</summary>
     public static void LoadUp()
     {
-        Take(Missions.totalImpulsesKey, Shop.impulsesOwned, Shop.impulse, Shop.BuyImpulse, Shop.UseImpulse);
-        Take(Missions.totalShieldsKey, Shop.shieldsOwned, Shop.shield, Shop.BuyShield, Shop.UseShield);
-        Take(Missions.totalFullMultiplysKey, Shop.fullMultiplysOwned, Shop.fullMultiply, Shop.BuyFullMultiply,
-            Shop.UseFullMultiply);
+        var vehicle = Catalogue.vehicles[Shop.carIndex];
+        Take(Missions.totalImpulsesKey, vehicle.nitroLevel, Shop.UseImpulse,
+            () => Shop.impulsesOwned > 0 || CanPay(Shop.impulse) && Shop.BuyImpulse());
+        Take(Missions.totalShieldsKey, vehicle.shieldLevel, Shop.UseShield,
+            () => Shop.shieldsOwned > 0 || CanPay(Shop.shield) && Shop.BuyShield());
+        Take(Missions.totalFullMultiplysKey, vehicle.scoreMultiplierLevel, Shop.UseFullMultiply,
+            () => Shop.fullMultiplysOwned > 0 || CanPay(Shop.fullMultiply) && Shop.BuyFullMultiply());
     }
 
     public void GoShopping()
@@ -51,11 +54,17 @@ internal sealed class Shopper(Action<string> bought)
         }
     }
 
-    private static void Take(
-        string missionKey, int owned, ShopCharacter.ItemData price, Func<int, bool> buy, Func<IEnumerator<Wait>> use)
+    private static void Take(string missionKey, int room, Func<IEnumerator<Wait>> use, Func<bool> getOne)
     {
         if (!Groups.IsMissionKeyActive(missionKey)) return;
-        if (owned > 0 || CanPay(price) && buy(1)) Shop.StartRoutine(use());
+        for (var taken = 0; taken < room && getOne(); taken++) Shop.StartRoutine(use());
+    }
+
+    private static (ShopCharacter.ItemData[] Prices, Func<int, Action?, bool> Buy) CounterFor(UpgradeTrack track)
+    {
+        if (track == UpgradeTrack.Nitro) return (Shop.nitroLevels, Shop.UpgradeNitro);
+        if (track == UpgradeTrack.Shield) return (Shop.shieldLevels, Shop.UpgradeShield);
+        return (Shop.multScoreLevels, Shop.UpgradeMultScore);
     }
 
     private static bool CanPay(ShopCharacter.ItemData item) => CanPay(item.priceType, item.price);
@@ -84,9 +93,7 @@ internal sealed class Shopper(Action<string> bought)
             .OrderBy(each => each.Item.isUnLocked ? -track.Level(each.Item) : each.Index).First();
         if (!vehicle.isUnLocked && !Drive(index)) return false;
 
-        var (prices, buy) = track == UpgradeTrack.Nitro ? (Shop.nitroLevels, Shop.UpgradeNitro)
-            : track == UpgradeTrack.Shield ? (Shop.shieldLevels, Shop.UpgradeShield)
-            : (Shop.multScoreLevels, (Func<int, Action?, bool>)Shop.UpgradeMultScore);
+        var (prices, buy) = CounterFor(track);
         while (track.Level(vehicle) < level && CanPay(prices[track.Level(vehicle)]) && buy(index, null))
         {
             bought($"{track.Name} {track.Level(vehicle)}");

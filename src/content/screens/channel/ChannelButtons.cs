@@ -3,7 +3,7 @@ using static LootLane.Game.ButtonMgr;
 
 namespace LootLane.Content;
 
-/// <summary>The row of buttons that the distribution channel asks for. Each hides itself where it does not belong.</summary>
+/// <summary>The row of the distribution channel's buttons. Each hides itself where it does not belong.</summary>
 public static class ChannelButtons
 {
     private const int Side = 132, Pitch = 168;

@@ -28,6 +28,6 @@ public sealed class Driver : Component
 
     protected override void OnAfterFrame()
     {
-        if (wearsSelected && ShopCharacter.instance?.selectedSkin is { } look) Wear(look);
+        if (wearsSelected && ShopCharacter.instance?.skinsMaterial is { } look) Wear(look);
     }
 }

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace LootLane.Game;
 
-/// <summary>The bridge to the distribution channel's layer. Each method calls the layer's method of the same name.</summary>
+/// <summary>The bridge to the distribution channel's layer, whose methods have the same names as these.</summary>
 public sealed class Constant : Singleton<Constant>
 {
     /// <summary>Queries give fixed answers, requests go nowhere and videos are granted at once.</summary>
@@ -60,17 +60,26 @@ public sealed class Constant : Singleton<Constant>
     public void clickYS() => Send(nameof(clickYS));
 
     /// <summary>Shows how to reach customer service.</summary>
-    public void clickKF() => Send(nameof(clickKF), "openDialog", "客服邮箱", AppEventHandlerData.Instance.contactAddress);
+    public void clickKF()
+    {
+        if (!isTest) Send(nameof(clickKF), "openDialog", "客服邮箱", AppEventHandlerData.Instance.contactAddress);
+    }
 
     public void exit()
     {
-        Send(nameof(exit));
         if (isTest) App.RequestQuit();
+        else Send(nameof(exit));
     }
 
-    public void showTip(string text) => Send($"showTip：{text}", nameof(showTip), text);
+    public void showTip(string text)
+    {
+        if (!isTest) Send($"showTip：{text}", nameof(showTip), text);
+    }
 
-    public void wuchu() => Send(nameof(wuchu));
+    public void wuchu()
+    {
+        if (!isTest) Send(nameof(wuchu));
+    }
 
     /// <summary>No channel has a native icon, so there is nothing to open or close.</summary>
     public void openNativeIcon() { }

@@ -4,7 +4,7 @@ namespace LootLane.Game;
 public sealed partial class SettingMaterial
 {
     /// <summary>The storm repeats itself after this long.</summary>
-    public const float StormCycleSeconds = 30;
+    private const float StormCycleSeconds = 30;
 
     private const float ThunderGapSeconds = 1;
     private const float WeatherRestartSeconds = 0.2f;
@@ -18,7 +18,7 @@ public sealed partial class SettingMaterial
     public float lastTime, lastLightningTime;
 
     /// <summary>The whole seconds of the storm's cycle in which it thunders.</summary>
-    public static ReadOnlySpan<int> ThunderSeconds => [1, 11, 20, 22];
+    private static ReadOnlySpan<int> ThunderSeconds => [1, 11, 20, 22];
 
     private static SceneObject? Lightning => GameController.instance?.lightningParticles;
 

@@ -117,7 +117,7 @@ public sealed partial class SettingMaterial : Singleton<SettingMaterial>
         if (offset.X + inc < target) offset.X += inc;
         else if (offset.X - inc > target) offset.X -= inc;
 
-        // The steps are themselves a tenth of a second apart, so each one writes: skipping some would make the road judder.
+        // Every step writes, being a tenth of a second long itself: a skipped one would make the road judder.
         updateTime = Clock.Time;
         WriteBend();
     }

@@ -39,10 +39,13 @@ public sealed partial class RateMePanel : Singleton<RateMePanel>
     /// <summary>Sets the tuning for a prompt that comes unasked.</summary>
     public void OnDataReceived()
     {
-        (_numSessionsFirstDay, _numSecondsFirstDay) = (2, 240);
-        (_secondsAfterFirstDay, _secondsfterFirstDayPopUpShown) = (0, 2 * SecondsInADay);
+        _numSessionsFirstDay = 2;
+        _numSecondsFirstDay = 240;
+        _secondsAfterFirstDay = 0;
+        _secondsfterFirstDayPopUpShown = 2 * SecondsInADay;
         _calmConditionsDelay = 0.3f;
-        (_minPlayerLevel, _minScore) = (4, 15_000);
+        _minPlayerLevel = 4;
+        _minScore = 15_000;
     }
 
     public void EventHappened(string label = "")

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace LootLane.Game.Purchases;
 
-/// <summary>The catalogue. Saves refer to its vehicles and characters by index, so their order must never change.</summary>
+/// <summary>The catalogue. Saves refer to its entries by index, so their order must never change.</summary>
 public sealed partial class PurchasesManager
 {
     public const string ResourceName = "Purchases Manager";

@@ -29,7 +29,8 @@ public sealed class CollectMission : Singleton<CollectMission>
 
     public Reward GetReward() => missions[currentMission].reward;
 
-    public bool IsCollectMissionDone() => currentMission == NoMission || GameData.LoadCollectAmount() >= GetMissionAmount();
+    public bool IsCollectMissionDone() =>
+        currentMission == NoMission || GameData.LoadCollectAmount() >= GetMissionAmount();
 
     public bool IsCollectMissionRewardDone() => GameData.LoadCollectMissionRewardDone();
 

@@ -42,8 +42,8 @@ public sealed partial class DailyMission
         if (slot < 0) return;
 
         SetCollected(slot, true);
-        if (IsDailyMissionDone()) Screens?.ShowRewardHud(isDailyMission: true, isGPMission: false, isCollectMission: false);
-        else Screens?.ShowSymbolsHud();
+        if (!IsDailyMissionDone()) Screens?.ShowSymbolsHud();
+        else Screens?.ShowRewardHud(isDailyMission: true, isGPMission: false, isCollectMission: false);
     }
 
     /// <summary>Draws four new symbols.</summary>

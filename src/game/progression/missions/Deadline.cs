@@ -3,12 +3,14 @@ namespace LootLane.Game;
 /// <summary>The deadlines of the timed missions: local wall-clock times in ticks, always at 03:00.</summary>
 internal static class Deadline
 {
+    private const int DaysInAWeek = 7;
+
     private static readonly TimeSpan TurnOfTheDay = TimeSpan.FromHours(3);
 
     /// <summary>The next 03:00.</summary>
     public static long Daily() => InDays(Clock.LocalNow.TimeOfDay < TurnOfTheDay ? 0 : 1);
 
-    public static long Weekly() => InDays(7);
+    public static long Weekly() => InDays(DaysInAWeek);
 
     public static bool HasPassed(long deadline) => deadline < Clock.LocalNow.Ticks;
 

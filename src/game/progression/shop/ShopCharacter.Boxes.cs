@@ -47,7 +47,8 @@ public sealed partial class ShopCharacter
         return new BoxItemInfo(item, item == BoxItem.Car ? DrawVehicle() : amounts[Math.Min(tier, amounts.Length - 1)]);
     }
 
-    private static bool CanBeWon(VehicleData vehicle) => !vehicle.isUnLocked && vehicle.currency != CurrencyType.RealMoney;
+    private static bool CanBeWon(VehicleData vehicle) =>
+        !vehicle.isUnLocked && vehicle.currency != CurrencyType.RealMoney;
 
     private bool CanGive(BoxItem item) => item switch
     {

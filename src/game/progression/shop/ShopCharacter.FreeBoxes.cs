@@ -11,14 +11,16 @@ public sealed partial class ShopCharacter
     /// <summary>In hours.</summary>
     public required int freeBoxResetPeriod;
 
-    public DateTime GetNextFreeBoxTime() => After(GameData.LoadFreeBoxUsedTime(), TimeSpan.FromMinutes(freeBoxWaitPeriod));
+    public DateTime GetNextFreeBoxTime() =>
+        After(GameData.LoadFreeBoxUsedTime(), TimeSpan.FromMinutes(freeBoxWaitPeriod));
 
     public DateTime GetNextFreeBoxResetTime() =>
         After(GameData.LoadFreeBoxResetTime(), TimeSpan.FromHours(freeBoxResetPeriod));
 
     public bool IsFreeBoxUsableTime() => GetNextFreeBoxTime() < Clock.UtcNow;
 
-    public bool IsFreeBoxResetTime() => GameData.LoadFreeBoxResetTime() == 0 || GetNextFreeBoxResetTime() < Clock.UtcNow;
+    public bool IsFreeBoxResetTime() =>
+        GameData.LoadFreeBoxResetTime() == 0 || GetNextFreeBoxResetTime() < Clock.UtcNow;
 
     /// <summary>This period's boxes are used up.</summary>
     public bool MaxFreeBoxes() => GameData.LoadFreeBoxCount() >= maxFreeBoxes;

@@ -17,42 +17,22 @@ public sealed partial class ShopCharacter
         Screens?.SetTotalBills(GameData.LoadBill());
     }
 
-    public void AddShields(int amount)
+    public void AddShields(int amount) => Add(Consumable.Shield, amount);
+
+    public void AddImpulses(int amount) => Add(Consumable.Impulse, amount);
+
+    public void AddFullMultiplys(int amount) => Add(Consumable.FullMultiply, amount);
+
+    private void Add(Consumable consumable, int amount)
     {
-        shieldsOwned = Maths.SaturatingAdd(shieldsOwned, amount);
-        StoreShields();
+        consumable.Owned(this) = Maths.SaturatingAdd(consumable.Owned(this), amount);
+        Store(consumable);
     }
 
-    public void AddImpulses(int amount)
+    private void Store(Consumable consumable)
     {
-        impulsesOwned = Maths.SaturatingAdd(impulsesOwned, amount);
-        StoreImpulses();
-    }
-
-    public void AddFullMultiplys(int amount)
-    {
-        fullMultiplysOwned = Maths.SaturatingAdd(fullMultiplysOwned, amount);
-        StoreFullMultiplys();
-    }
-
-    private void StoreShields()
-    {
-        GameData.SaveShields(shieldsOwned);
+        consumable.Save(consumable.Owned(this));
         GameData.SaveToDisk();
-        Screens?.SetShieldAmount(shieldsOwned);
-    }
-
-    private void StoreImpulses()
-    {
-        GameData.SaveImpulses(impulsesOwned);
-        GameData.SaveToDisk();
-        Screens?.SetImpulseAmount(impulsesOwned);
-    }
-
-    private void StoreFullMultiplys()
-    {
-        GameData.SaveFullMultiplys(fullMultiplysOwned);
-        GameData.SaveToDisk();
-        Screens?.SetFullMultiplyAmount(fullMultiplysOwned);
+        if (Screens is { } screens) consumable.Show(screens, consumable.Owned(this));
     }
 }

@@ -17,8 +17,7 @@ public sealed partial class ShopCharacter
         while (RunIsHeld) yield return Wait.Frame;
         yield return Wait.Frame;
 
-        StoreImpulses();
-        if (Missions.Instance.IsMissionKeyActive(Missions.totalImpulsesKey)) Missions.Instance.OnPlayerUsesImpulse();
+        BookUse(Consumable.Impulse);
         yield return Wait.Frame;
         usingImpulse = false;
     }
@@ -38,8 +37,7 @@ public sealed partial class ShopCharacter
         while (RunIsHeld || usingImpulse) yield return Wait.Frame;
         yield return Wait.Frame;
 
-        StoreShields();
-        if (Missions.Instance.IsMissionKeyActive(Missions.totalShieldsKey)) Missions.Instance.OnPlayerUsesShield();
+        BookUse(Consumable.Shield);
         run.Player.StartShield();
         usingShield = false;
     }
@@ -54,10 +52,14 @@ public sealed partial class ShopCharacter
         while (RunIsHeld) yield return Wait.Frame;
         yield return Wait.Frame;
 
-        StoreFullMultiplys();
-        var missions = Missions.Instance;
-        if (missions.IsMissionKeyActive(Missions.totalFullMultiplysKey)) missions.OnPlayerUsesFullMultiply();
+        BookUse(Consumable.FullMultiply);
         run.Player.FullMultiply();
         usingFullMultiply = false;
+    }
+
+    private void BookUse(Consumable consumable)
+    {
+        Store(consumable);
+        if (Missions.Instance.IsMissionKeyActive(consumable.MissionKey)) consumable.CountUse(Missions.Instance);
     }
 }

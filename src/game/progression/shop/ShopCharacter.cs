@@ -5,8 +5,8 @@ namespace LootLane.Game;
 /// <summary>The shop: balances, consumables, the selected vehicle and character, and all that is bought.</summary>
 public sealed partial class ShopCharacter : Singleton<ShopCharacter>
 {
-    /// <summary>What the driver of every vehicle wears.</summary>
-    public CharacterLook? selectedSkin;
+    /// <summary>The selected character's look, which the driver of every vehicle wears.</summary>
+    public CharacterLook? skinsMaterial;
 
     /// <summary>How many level marks the panels draw for each upgrade track.</summary>
     public required int NitroMaxLevel, ShieldMaxLevel, MultiplierMaxLevel;
@@ -64,7 +64,7 @@ public sealed partial class ShopCharacter : Singleton<ShopCharacter>
 
     public void InitSelectedSkin(int index)
     {
-        if (IsIn(purchasesManager.characters, index)) selectedSkin = purchasesManager.characters[index].Skin;
+        if (IsIn(purchasesManager.characters, index)) skinsMaterial = purchasesManager.characters[index].Skin;
     }
 
     public void SelectCar(int index)

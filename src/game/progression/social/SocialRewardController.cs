@@ -1,6 +1,6 @@
 namespace LootLane.Game;
 
-/// <summary>Pays once for a visit to the game's page on each social network, when the player comes back from it.</summary>
+/// <summary>Pays once for a visit to the game's page on each social network, on the player's return.</summary>
 public sealed partial class SocialRewardController : Singleton<SocialRewardController>
 {
     public const string Facebook = "Facebook", Twitter = "Twitter", GooglePlus = "GooglePlus", Weibo = "Weibo";

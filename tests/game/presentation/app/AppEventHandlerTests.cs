@@ -60,6 +60,17 @@ public sealed class AppEventHandlerTests
     }
 
     [Fact]
+    public void The_audience_kit_begins_without_its_key_reaching_the_log()
+    {
+        List<string> log = [];
+        using var game = TestGame.InMenu(adjust: platform => platform with { WriteLog = (_, line) => log.Add(line) });
+
+        Assert.True(AppEventHandler.Instance.Require<AudienceKit>().HasBegun);
+        Assert.Contains("Constant Start", log);
+        Assert.DoesNotContain(log, line => line.Contains(AppEventHandler.appData.audienceKey));
+    }
+
+    [Fact]
     public void An_update_shows_the_news_once_restarts_the_weeks_and_cuts_levels_back()
     {
         var save = TestGame.TutorialDone().With("Nitro_0", 14).With("PlayerConnectionAttemps", 2);

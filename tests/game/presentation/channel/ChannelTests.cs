@@ -13,9 +13,11 @@ public sealed class ChannelTests
     [InlineData("hw", true, "zh", "REWARD YINSI EXIT AGE LANG")]
     [InlineData("hwedu", false, "zh", "REWARD YINSI KEFU EXIT AGE")]
     [InlineData("overseas", false, "en", "REWARD EXIT")]
-    public void Each_channel_shows_its_own_notice_and_buttons(string? channel, bool hasNotice, string lang, string buttons)
+    public void Each_channel_shows_its_own_notice_and_buttons(
+        string? channel, bool hasNotice, string lang, string buttons)
     {
-        using var game = new GameDriver(adjust: platform => In(channel, platform with { Storage = TestGame.TutorialDone() }));
+        using var game = new GameDriver(
+            adjust: platform => In(channel, platform with { Storage = TestGame.TutorialDone() }));
 
         game.Wait(2.9f);
         Assert.Equal(hasNotice ? "著作权人：Loot Lane Team" : null, Scene.Find("Agency")?.Require<Label>().Text);
@@ -37,7 +39,8 @@ public sealed class ChannelTests
         Click(BTN.REWARD);
         Click(BTN.MOREGAME);
         Click(BTN.KEFU);
-        Assert.Equal(["openVideo", "RewardSuccess", "激励回调成功", "moreGame", "clickKF"], log.Where(line => !line.Contains(' ')));
+        Assert.Equal(["openVideo", "RewardSuccess", "激励回调成功", "moreGame", "clickKF"],
+            log.Where(line => !line.Contains(' ')));
         Assert.Equal(AppEventHandlerData.Instance.contactAddress, game.Gui.dialogMessage.Text);
 
         Click(BTN.EXIT);
@@ -62,9 +65,27 @@ public sealed class ChannelTests
         GUICallbacks.Instance.OnClickGPResume();
         game.WaitUntil(game.Run.PlayerIsRunning).CrashToOffer();
 
-        Assert.Equal("164253", string.Concat(channel.Calls.Where(call => call.StartsWith("changeState")).Select(call => call[^1])));
+        Scene.Add(new SceneObject("Control")).Add(new ButtonChangeState()).ChangeBtnState(9);
+        var codes = channel.Calls.Where(call => call.StartsWith("changeState")).Select(call => call[^1]);
+        Assert.Equal("1642539", string.Concat(codes));
 
         void Press(string name) => game.Wait(1).Press(name);
+    }
+
+    [Theory]
+    [InlineData(false, "showTipHello wuchu")]
+    [InlineData(true, "")]
+    public void Test_mode_keeps_requests_from_the_channel(bool isTest, string sent)
+    {
+        var channel = new WatchedChannel();
+        using var game = TestGame.InMenu(adjust: platform => platform with { Channel = channel });
+        channel.Calls.Clear();
+
+        Constant.Instance.isTest = isTest;
+        Constant.Instance.showTip("Hello");
+        Constant.Instance.wuchu();
+
+        Assert.Equal(sent, string.Join(' ', channel.Calls));
     }
 
     private static Platform In(string? channel, Platform platform) =>
