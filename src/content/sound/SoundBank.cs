@@ -12,14 +12,14 @@ public sealed record Cue(string Name, Kind Kind, float Volume, bool Loops, Audio
 /// <summary>Every sound of the game. All clips peak alike, so the volumes here are the mix.</summary>
 public static class SoundBank
 {
-    /// <summary>The rules hold the music at a fifth of full volume; everything is balanced to that, then raised.</summary>
+    /// <summary>The rules hold the music at a fifth of full volume; all is balanced to that, then raised.</summary>
     public const float MasterGain = 2.4f;
 
     private const float ClipPeak = 0.9f;
     private const float LowestHertz = 25;
     private const float AttackSeconds = 0.0005f, ReleaseSeconds = 0.06f;
 
-    /// <summary>What <see cref="SoundManager"/> plays by name. A suspension cuts the gameplay ones off for good.</summary>
+    /// <summary>What <see cref="SoundManager"/> plays by name. A suspension cuts the gameplay ones off.</summary>
     public static IReadOnlyList<Cue> Library { get; } =
     [
         Track(SoundManager.MainMusic, 0.2f, MainTheme.Seconds, MainTheme.Record),
@@ -76,7 +76,7 @@ public static class SoundBank
 
     public static IEnumerable<Cue> All => Library.Append(Siren).Append(Horn);
 
-    /// <summary>Makes the clips ahead of their first use, one at a time so that the launch keeps the other cores.</summary>
+    /// <summary>Makes the clips ahead of their first use, one at a time to leave the launch the other cores.</summary>
     public static void PrepareInBackground() =>
         new Thread(Prepare) { IsBackground = true, Name = "Sound bank" }.Start();
 

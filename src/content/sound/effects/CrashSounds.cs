@@ -50,7 +50,8 @@ internal static class CrashSounds
     /// <summary>A safe or a piano meets the road.</summary>
     public static Sound HeavyLanding(Sound mix) => mix
         .Add(Thump(0.7f, 46)).Add(Crunch(0.5f, 650), 1.1f).Add(Rumble(1.1f, Glide(1100, 200, 0.8f)).Fade(0, 1.1f), 0.7f)
-        .Add(Notes((hertz, seconds) => Pluck(seconds, hertz).Fade(0, 1), "E2 Bb2 F3 B3 C4 F#4", gap: 0.004f, hold: 1.1f), 0.7f)
+        .Add(Notes((hertz, seconds) => Pluck(seconds, hertz).Fade(0, 1),
+            "E2 Bb2 F3 B3 C4 F#4", gap: 0.004f, hold: 1.1f), 0.7f)
         .Add(Clang(0.9f, 185), 0.4f).Drive(2).Scatter(14, 0.12f, 0.8f, gain: 0.25f, lastGain: 0.04f, Pebble)
         .Reverb(0.9f, 0.25f);
 

@@ -58,7 +58,7 @@ internal static class Foley
     public static Sound Twinkle(RandomStream dice) =>
         Ring(0.35f, Note.Hertz(dice.Pick(["B6", "C#7", "E7", "F#7", "G#7"])), 1);
 
-    /// <summary>Notes one after another, each held for <paramref name="hold"/> seconds; all at once without a gap.</summary>
+    /// <summary>Notes in turn, each held for <paramref name="hold"/> seconds; all at once without a gap.</summary>
     public static Sound Notes(Instrument instrument, string names, float gap, float hold)
     {
         var notes = Array.ConvertAll(names.Split(' '), name => instrument(Note.Hertz(name), hold));

@@ -4,7 +4,7 @@ using static LootLane.Engine.Synth;
 
 namespace LootLane.Content;
 
-/// <summary>Money and pick-ups, tuned to the music's key of E. Each recipe fills the blank sound that it is given.</summary>
+/// <summary>Money and pick-ups, tuned to the music's key of E. Each recipe fills the blank sound it gets.</summary>
 internal static class LootSounds
 {
     /// <summary>Nearly a pure tone, and short: it is heard ten times a second.</summary>
@@ -33,7 +33,8 @@ internal static class LootSounds
     /// <summary>A latch, and something charging up.</summary>
     public static Sound Equip(Sound mix) => mix
         .Add(Knock(520), 0.7f).Add(Clang(0.1f, 1250), 0.5f, at: 0.055f)
-        .Add(Saws(0.3f, Glide(165, 660, 0.22f)).LowPass(Glide(500, 4000, 0.25f), 3).Peak().Fade(0.05f, 0.1f), 0.7f, at: 0.05f)
+        .Add(Saws(0.3f, Glide(165, 660, 0.22f)).LowPass(Glide(500, 4000, 0.25f), 3).Peak().Fade(0.05f, 0.1f),
+            0.7f, at: 0.05f)
         .Add(Notes(Band.Chime, "E5 B5", gap: 0, hold: 0.4f), 0.7f, at: 0.27f).Reverb(0.4f, 0.2f);
 
     public static Sound BagFalling(Sound mix) => mix
@@ -52,7 +53,8 @@ internal static class LootSounds
     /// <summary>A till: the key, the drawer, the bell and the change.</summary>
     public static Sound Purchase(Sound mix) => mix
         .Add(Knock(620), 0.6f).Add(Crunch(0.09f, 2400), 0.4f, at: 0.03f)
-        .Add(Ring(0.6f, Note.Hertz("B6"), 1, 1.004f, 2, 2.76f), 0.8f, at: 0.09f).Add(SoftBell("E6", 0.5f), 0.6f, at: 0.09f)
+        .Add(Ring(0.6f, Note.Hertz("B6"), 1, 1.004f, 2, 2.76f), 0.8f, at: 0.09f)
+        .Add(SoftBell("E6", 0.5f), 0.6f, at: 0.09f)
         .Scatter(5, 0.1f, 0.3f, gain: 0.25f, lastGain: 0.1f, Clink);
 
     private static Sound SoftBell(string note, float seconds) =>

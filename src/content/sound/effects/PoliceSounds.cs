@@ -15,7 +15,8 @@ internal static class PoliceSounds
         var dice = new RandomStream(1);
         for (var time = 0f; time < RingingSeconds; time += 1 / StrokesPerSecond) mix.Add(bell, dice.Range(0.7f, 1), time);
         return mix.Peak(0.75f).Shape(Through((1.3f, 1), (3.2f, 0.25f)))
-            .Add(Thump(0.35f, 70), 0.8f, at: 0.15f).Add(Knock(190), 0.7f, at: 0.15f).Add(Crunch(0.25f, 900), 0.5f, at: 0.15f)
+            .Add(Thump(0.35f, 70), 0.8f, at: 0.15f).Add(Knock(190), 0.7f, at: 0.15f)
+            .Add(Crunch(0.25f, 900), 0.5f, at: 0.15f)
             .Scatter(16, 0.3f, 1.3f, gain: 0.2f, lastGain: 0.06f, Clink).Reverb(0.9f, 0.3f);
     }
 
@@ -53,11 +54,14 @@ internal static class PoliceSounds
     {
         const float Seconds = 0.9f;
         var pitch = Through((0, 175), (0.2f, 165), (0.36f, 215), (0.52f, 195), (Seconds, 120)) * Flutter(40, 0.015f);
-        var first = Through((0.04f, 420), (0.1f, 480), (0.2f, 360), (0.3f, 590), (0.46f, 440), (0.53f, 280), (0.62f, 500));
-        var second = Through((0.04f, 900), (0.1f, 1050), (0.2f, 820), (0.3f, 1020), (0.46f, 820), (0.53f, 1100), (0.62f, 1350));
+        var first = Through(
+            (0.04f, 420), (0.1f, 480), (0.2f, 360), (0.3f, 590), (0.46f, 440), (0.53f, 280), (0.62f, 500));
+        var second = Through(
+            (0.04f, 900), (0.1f, 1050), (0.2f, 820), (0.3f, 1020), (0.46f, 820), (0.53f, 1100), (0.62f, 1350));
         var third = Through((0.1f, 2300), (0.2f, 2700), (0.3f, 2450), (0.53f, 2250), (0.66f, 1680));
         var breath = Through(
-            (0.03f, 0), (0.06f, 1), (0.14f, 0.9f), (0.21f, 0.4f), (0.29f, 1), (0.45f, 0.9f), (0.51f, 0.08f), (0.55f, 0.08f),
+            (0.03f, 0), (0.06f, 1), (0.14f, 0.9f), (0.21f, 0.4f), (0.29f, 1), (0.45f, 0.9f), (0.51f, 0.08f),
+            (0.55f, 0.08f),
             (0.61f, 0.9f), (0.76f, 0.6f), (Seconds, 0));
         return Formant(first, 6).Add(Formant(second, 9), -0.9f).Add(Formant(third, 12), 0.7f).Shape(breath).Peak()
             .Add(Crack(0.05f, 800), 0.5f).Add(Whoosh(0.08f, 2500, 3200), 0.04f, at: 0.49f);

@@ -18,7 +18,7 @@ internal static class ScreenSounds
         .Add(Beep("E5", 0.45f), 0.5f).Add(Notes(Band.Brass, "E4 B4 G#5 B5", gap: 0, hold: 0.42f))
         .Add(Thump(0.2f, 82), 0.5f).Add(DrumKit.Cymbal(0.7f, lowest: 4500), 0.25f).Reverb(0.6f, 0.25f);
 
-    /// <summary>One second of a clock over a heartbeat. It loops, since the offer can be held and taken up again.</summary>
+    /// <summary>One second of a clock over a heartbeat. It loops, since the offer can be held and resumed.</summary>
     public static Sound LastChance(Sound mix)
     {
         for (var tick = 0; tick < 4; tick++) mix.Add(Knock(tick % 2 == 0 ? 1320 : 988), 0.55f, tick / 4f);
@@ -33,7 +33,8 @@ internal static class ScreenSounds
         foreach (var (index, note) in notes.Index())
         {
             var time = index * mix.Seconds / notes.Length;
-            mix.Add(Ring(0.1f, Note.Hertz(note), 1, 2), index % 2 == 0 ? 1 : 0.7f, time).Add(Crack(0.012f, 3200), 0.3f, time);
+            mix.Add(Ring(0.1f, Note.Hertz(note), 1, 2), index % 2 == 0 ? 1 : 0.7f, time)
+                .Add(Crack(0.012f, 3200), 0.3f, time);
         }
 
         return mix;
@@ -60,7 +61,8 @@ internal static class ScreenSounds
         }
 
         return mix
-            .Add(Saws(BurstTime, Glide(165, 660, BurstTime)).LowPass(Glide(400, 3000, BurstTime), 2).Fade(0.9f, 0.04f), 0.16f)
+            .Add(Saws(BurstTime, Glide(165, 660, BurstTime)).LowPass(Glide(400, 3000, BurstTime), 2)
+                .Fade(0.9f, 0.04f), 0.16f)
             .Add(Sine(0.14f, Glide(220, 1100, 0.06f)).Struck(), 0.9f, BurstTime).Add(Crack(0.2f, 2400), 0.6f, BurstTime)
             .Add(Thump(0.2f, 95), 0.6f, BurstTime).Reverb(0.5f, 0.2f);
     }

@@ -10,7 +10,8 @@ internal static class WeatherSounds
     public static Sound Rain(Sound mix)
     {
         var seconds = mix.Seconds + 0.5f;
-        var wash = Noise(seconds).HighPass(700).LowPass(5200).Shape(Flutter(0.8f, 0.15f)).Add(Rumble(seconds, 500), 0.35f);
+        var wash = Noise(seconds).HighPass(700).LowPass(5200).Shape(Flutter(0.8f, 0.15f))
+            .Add(Rumble(seconds, 500), 0.35f);
         return mix.Add(wash.Looped(mix.Seconds), 0.45f)
             .Scatter(420, 0, mix.Seconds, gain: 0.4f, lastGain: 0.4f, dice => Crack(0.012f, dice.Range(1500f, 6000f)))
             .Scatter(31, 0, mix.Seconds, gain: 0.14f, lastGain: 0.14f, Drip);

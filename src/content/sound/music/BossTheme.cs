@@ -1,6 +1,6 @@
 namespace LootLane.Content;
 
-/// <summary>The boss fight, fast and in E minor so that it cross-fades with the main theme: threat, climb, threat.</summary>
+/// <summary>The boss fight, fast, and in E minor to cross-fade with the main theme: threat, climb, threat.</summary>
 internal static class BossTheme
 {
     private const float Tempo = 152;

@@ -112,7 +112,11 @@ internal sealed class MainTheme
             Vamp(Verse + bar, VerseChords[bar]);
             Vamp(SecondVerse + bar, VerseChords[bar]);
             Comp(Band.ElectricPiano, 0.11f, Break + bar, BreakChords[bar], "* - - - - - * - - - . . . . *? .");
-            if (bar >= 4) Comp(Band.WahGuitar, 0.1f, Break + bar, BreakChords[bar], ". . * *? . . * *? . . * *? . * . *?", 12);
+            if (bar >= 4)
+            {
+                Comp(Band.WahGuitar, 0.1f, Break + bar, BreakChords[bar], ". . * *? . . * *? . . * *? . * . *?", 12);
+            }
+
             foreach (var start in (int[])[Chorus, SecondChorus])
             {
                 var chord = ChorusChords[bar].Notes;
@@ -166,7 +170,11 @@ internal sealed class MainTheme
         {
             var endsSection = bar + 1 is Verse or Chorus or Break or SecondVerse or SecondChorus or End;
             var isSecond = bar % 2 == 1;
-            if (bar is Groove or Verse or Chorus or SecondVerse or SecondChorus) Beat(_drums.Crash, 0.2f, "X...............");
+            if (bar is Groove or Verse or Chorus or SecondVerse or SecondChorus)
+            {
+                Beat(_drums.Crash, 0.2f, "X...............");
+            }
+
             if (bar is >= Break and < SecondChorus)
             {
                 Beat(_drums.HighConga, 0.16f, "..x..o.x..x..o.o");
@@ -175,25 +183,30 @@ internal sealed class MainTheme
 
             if (endsSection)
             {
-                Play(kick: "X..x..x.x.......", snare: "....X..o........", hat: "x.xox.xo........", open: "................");
+                Play(kick: "X..x..x.x.......", snare: "....X..o........",
+                    hat: "x.xox.xo........", open: "................");
                 _drums.Fill(_song, 0.42f, bar);
             }
             else if (bar is >= Break and < Break + 4)
             {
-                Play(kick: "X.......x.......", snare: "....o.......o...", hat: "x.o.x.o.x.o.x.oo", open: "................");
+                Play(kick: "X.......x.......", snare: "....o.......o...",
+                    hat: "x.o.x.o.x.o.x.oo", open: "................");
             }
             else if (bar is (>= Chorus and < Break) or >= SecondChorus)
             {
-                Play(kick: "X...X...X...X...", snare: "....x..o....x..o", hat: "xo.oxo.oxo.oxo.o", open: "..x...x...x...x.");
+                Play(kick: "X...X...X...X...", snare: "....x..o....x..o",
+                    hat: "xo.oxo.oxo.oxo.o", open: "..x...x...x...x.");
                 Beat(_drums.Clap, 0.3f, isSecond ? "....X.......X.x." : "....X.......X...");
             }
             else if (isSecond)
             {
-                Play(kick: "X..x...x..X.....", snare: ".o..X..o.o..Xo.x", hat: "XoxoXoxoXoxoXo..", open: "..............X.");
+                Play(kick: "X..x...x..X.....", snare: ".o..X..o.o..Xo.x",
+                    hat: "XoxoXoxoXoxoXo..", open: "..............X.");
             }
             else
             {
-                Play(kick: "X.....x...X..x..", snare: "....X..o.o..X..o", hat: "XoxoXoxoXoxoXoxo", open: "................");
+                Play(kick: "X.....x...X..x..", snare: "....X..o.o..X..o",
+                    hat: "XoxoXoxoXoxoXoxo", open: "................");
             }
 
             void Beat(Sound drum, float gain, string pattern) => _song.Beat(drum, gain, bar, pattern);
