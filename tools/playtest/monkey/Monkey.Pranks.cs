@@ -13,6 +13,7 @@ public sealed partial class Monkey
         ("browsings", 60, monkey => monkey.Browse()),
         ("keys", 50, monkey => monkey.Hit(monkey._dice.Pick([Key.A, Key.D, Key.Q, Key.Other]))),
         ("backPresses", 25, monkey => monkey.Hit(Key.Back)),
+        ("tapsWithBack", 15, monkey => monkey.TapWithBack()),
         ("backgrounds", 25, monkey => monkey.GoToBackground()),
         ("clockJumps", 15, monkey => monkey.JumpClock()),
         ("idlings", 20, monkey => monkey._game.Wait(monkey._dice.Range(1f, 6f))),
@@ -33,6 +34,7 @@ public sealed partial class Monkey
 
     private readonly Tally _taps = [];
     private string[] _errand = [];
+    private bool _isFrantic;
 
     private void Meddle()
     {
@@ -42,7 +44,7 @@ public sealed partial class Monkey
         prank.Play(this);
 
         // Without a frame between them, two pranks arrive together.
-        _game.WaitFrames(OneIn(4) ? _dice.Range(0, 4) : _dice.Range(4, 30));
+        _game.WaitFrames(_isFrantic || OneIn(4) ? _dice.Range(0, 4) : _dice.Range(4, 30));
         if (_game.App.HasQuit) Relaunch(killed: false);
     }
 
@@ -75,6 +77,16 @@ public sealed partial class Monkey
     {
         TouchDown(place);
         _game.Input.TouchUp();
+    }
+
+    /// <summary>Both are let go in the same frame.</summary>
+    private void TapWithBack()
+    {
+        TouchDown(OnAButton());
+        _game.Input.KeyDown(Key.Back);
+        _game.WaitFrames(2);
+        _game.Input.TouchUp();
+        _game.Input.KeyUp(Key.Back);
     }
 
     private void Hammer()

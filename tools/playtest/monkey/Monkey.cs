@@ -37,7 +37,7 @@ public sealed partial class Monkey
         if (OneIn(2)) PlayOneRun();
         while (Now < end)
         {
-            _errand = _dice.Pick(Errands);
+            (_errand, _isFrantic) = (_dice.Pick(Errands), OneIn(3));
             for (var until = Now + _dice.Range(1, LongestMeddlingSeconds); Now < until;) Meddle();
             FindTheWayBack();
             DriveOn();
