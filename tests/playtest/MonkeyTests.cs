@@ -29,6 +29,28 @@ public sealed class MonkeyTests
     }
 
     [Fact]
+    public void The_referee_names_each_fault_that_is_planted_in_a_run()
+    {
+        (string Problem, Action<TestGame> Plant)[] faults =
+        [
+            ("a balance is negative", _ => GameData.SaveBill(-1)),
+            ("the screen is blank", _ => Camera.Main!.Enabled = false),
+            ("paused with no panel", game => game.Attributes.Pause()),
+            ("goes on behind a panel", game => game.Gui.OpenPanelWait()),
+            ("the sound differs", _ => AudioListener.Volume = 0),
+        ];
+        foreach (var (problem, plant) in faults)
+        {
+            using var game = TestGame.OnEmptyRoad();
+            game.Stepped += new Referee([]).Check;
+
+            plant(game.WaitFrames(15));
+
+            Assert.Contains(problem, Assert.Throws<SoakException>(() => game.WaitFrames(15)).Message);
+        }
+    }
+
+    [Fact]
     public void The_leak_watch_names_a_handler_list_that_keeps_growing_and_nothing_else()
     {
         using var game = TestGame.InMenu().Wait(5);

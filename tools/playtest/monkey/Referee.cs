@@ -1,7 +1,7 @@
 namespace LootLane.Playtest;
 
 /// <summary>Fails a game whose screens or balances are in a state that no input may lead to, and counts the screens.</summary>
-internal sealed class Referee(Tally seen)
+public sealed class Referee(Tally seen)
 {
     private const int FramesBetweenDrawings = 90;
     private const float DrawingScale = 0.25f;
