@@ -49,6 +49,7 @@ public sealed class MissionTests
     [Fact]
     public void Missions_rise_steadily_and_their_texts_say_what_they_ask_for()
     {
+        const int spelledOutFrom = 1_000_000;
         using var game = TestGame.InMenu();
         var texts = Localization.Source.Terms;
 
@@ -64,7 +65,7 @@ public sealed class MissionTests
             foreach (var (language, text) in texts[k].TextByLanguage)
             {
                 if (key == Missions.useCarKey) Assert.Contains(name.Single().TextByLanguage[language], text);
-                else if (amount > 1) Assert.Contains($" {amount} ", $"{text} ");
+                else if (amount is > 1 and < spelledOutFrom) Assert.Contains($" {amount} ", $"{text} ");
             }
         }
     }

@@ -35,7 +35,11 @@ public sealed class PropTests : IDisposable
     public void A_flying_prop_stops_out_of_sight_however_long_the_player_stays_near()
     {
         Building.AtrezoAttrs rising = new(Vector3.UnitY, addPos: Vector3.UnitY);
-        var prop = new Building.Atrezo { obj = new("Balloon"), attr = [rising], addFlyEffect = true
+        var prop = new Building.Atrezo
+        {
+            obj = new("Balloon"),
+            attr = [rising],
+            addFlyEffect = true
         };
         PlaceBuilding(ahead: 15, prop);
 
