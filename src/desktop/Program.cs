@@ -13,7 +13,7 @@ internal static class Program
         command.SetAction(Play);
         var options = command.Parse(arguments);
         if (options.Errors.Count == 0) return options.Invoke();
-        Console.Error.WriteLine($"{options.Errors[0].Message.ReplaceLineEndings(" ").Replace("\t", "")} (see --help)");
+        Console.Error.WriteLine(Usage.ProblemWith(options));
         return BadUsage;
     }
 
@@ -45,6 +45,7 @@ internal static class Program
 
     private static void Run(ParseResult options, Action<LogLevel, string> writeLog)
     {
+        using var signals = new QuitSignals();
         var data = options.GetValue(Options.Data) is { } folder ? new DataFolder(folder) : DataFolder.Shipped;
         var saveFile = options.GetValue(Options.Save) ?? Machine.DefaultSaveFile;
         using var storage = new FileStorage(saveFile, warning => writeLog(LogLevel.Warning, warning));
@@ -65,14 +66,6 @@ internal static class Program
         using var window = new GameWindow();
         Log.Info($"Drawing with {window.Renderer.Driver}");
         if (speakers.TryOpen()) SoundBank.PrepareInBackground();
-        try
-        {
-            new GameLoop(window, app).Run();
-        }
-        finally
-        {
-            // Also after a fault: the player keeps what they had earned.
-            app.Quit();
-        }
+        new GameLoop(window, app, signals).Run();
     }
 }

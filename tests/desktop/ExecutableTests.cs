@@ -88,7 +88,8 @@ public sealed class ExecutableTests : IDisposable
 
     [Theory]
     [InlineData("--fast", "--fast")]
-    [InlineData("--language fr", "fr")]
+    [InlineData("--language fr", "--language")]
+    [InlineData("--save ", "--save")]
     [InlineData("--channel nowhere", "overseas")]
     [InlineData("--data nowhere", "is missing from nowhere")]
     public void A_bad_option_is_named(string options, string message)
@@ -97,17 +98,22 @@ public sealed class ExecutableTests : IDisposable
         AssertRefused(game, message);
     }
 
-    [Fact]
-    public void A_malformed_table_is_named_with_its_line()
+    [Theory]
+    [InlineData("run.yaml", "# A comment\nwheels: 5\n", "run.yaml:2: ")]
+    [InlineData("fonts/LilitaOne.ttf", "letters", "fonts/LilitaOne.ttf: ")]
+    [InlineData("pictures/icons/coin.svg", "<svg>\n<g></svg>", "pictures/icons/coin.svg:2: ")]
+    [InlineData("pictures/icons/coin.svg", null, "pictures/icons/coin.svg: ")]
+    [InlineData("pictures/sky/downtown.svg", "", "pictures/sky/downtown.svg: ")]
+    public void A_malformed_or_missing_data_file_is_named(string file, string? contents, string message)
     {
-        var data = Path.Combine(_folder.FullName, "data");
-        Process.Start("cp", ["-r", DataFolder.Shipped.Root, data]).WaitForExit();
-        var table = Path.Combine(data, "run.yaml");
-        File.AppendAllText(table, "\nwheels: 5\n");
+        using var data = new ScratchData();
+        if (contents is null) File.Delete(data.PathOf(file));
+        else File.WriteAllText(data.PathOf(file), contents);
         using var display = new VirtualDisplay();
-        using var game = Launch(display.Name, "--data", data);
 
-        AssertRefused(game, $"run.yaml:{File.ReadAllLines(table).Length}: ");
+        using var game = Launch(display.Name, "--data", data.PathOf(""));
+
+        AssertRefused(game, message);
     }
 
     private static Vector2 PlaceOfPlayButton()

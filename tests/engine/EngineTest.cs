@@ -1,29 +1,16 @@
 namespace LootLane.Tests;
 
-/// <summary>A test on the bare engine, with an empty scene.</summary>
-public abstract class EngineTest : IDisposable
+/// <summary>A test on an empty stage, whose spies note the callbacks they get.</summary>
+public abstract class EngineTest : EmptyStage
 {
-    protected App Engine { get; } = new(new Platform { Data = DataFolder.Shipped });
-
     /// <summary>What the spies have seen, in order.</summary>
-    protected List<string> Heard { get; } = [];
+    protected List<string> Seen { get; } = [];
 
-    public void Dispose()
+    /// <summary>What has been seen since the last call.</summary>
+    protected string TakeSeen()
     {
-        Engine.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++) Engine.Step();
-    }
-
-    /// <summary>What has been heard since the last call.</summary>
-    protected string TakeHeard()
-    {
-        var heard = string.Join(", ", Heard);
-        Heard.Clear();
-        return heard;
+        var seen = string.Join(", ", Seen);
+        Seen.Clear();
+        return seen;
     }
 }

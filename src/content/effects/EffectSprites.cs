@@ -56,8 +56,6 @@ public static class EffectSprites
     public static Texture Shard { get; } = Make(32, sheet =>
         sheet.Outlined(Figure("M-.1 -.88 L.7 .35 L-.6 .8Z"), White.WithAlpha(0.75f), White, 0.06f));
 
-    public static Texture Confetti { get; } = Make(16, sheet => sheet.Fill(Rect(-0.8f, -0.8f, 0.8f, 0.8f), White));
-
     public static Texture Bubble { get; } = Make(256, sheet =>
     {
         sheet.Halo((0.5f, 0.03f), (0.8f, 0.2f), (0.93f, 0.55f), (0.945f, 1), (0.98f, 1), (0.995f, 0));

@@ -20,20 +20,23 @@ public sealed class PoliceTable
     public static void Register()
     {
         var table = App.Platform.Data.ReadTable<PoliceTable>(File);
-        if (table.FindFault() is { } fault) throw new DataException(File, fault);
+        table.Check(new TableCheck(File));
         Resources.Register(File, () => table);
     }
 
-    private string? FindFault() =>
-        TrafficCars < 1 ? "trafficCars must be at least 1, or the tutorial has no car to hit"
-        : CrossingSpeed <= 0 ? "crossingSpeed must be above 0"
-        : Falling.ObstacleSpeed < 0 || Falling.CoinBagSpeed < 0 || Falling.CoinBagValue < 0
-            ? "falling: no value may be below 0"
-        : Bosses.FightAhead <= 0 || Bosses.StartAhead <= Bosses.FightAhead
-            ? "bosses: fightAhead must lie between 0 and startAhead"
-        : Bosses.LeaveAhead <= Bosses.FightAhead + NitroTopSpeed * BomberBossBehaviour.RewardDelaySeconds
-            ? "bosses: leaveAhead is so near that a boss would be gone before it drops its coins"
-        : Bosses.RiotTruck.FindFault("riotTruck") ?? Bosses.Hoverhawk.FindFault("hoverhawk");
+    private void Check(TableCheck check)
+    {
+        check.That(TrafficCars >= 1, "trafficCars must be at least 1, or the tutorial has no car to hit");
+        check.That(CrossingSpeed > 0, "crossingSpeed must be above 0");
+        check.That(Falling is { ObstacleSpeed: >= 0, CoinBagSpeed: >= 0, CoinBagValue: >= 0 },
+            "falling", "no value may be below 0");
+        check.That(Bosses.FightAhead > 0 && Bosses.FightAhead < Bosses.StartAhead,
+            "bosses", "fightAhead must lie between 0 and startAhead");
+        check.That(Bosses.LeaveAhead > Bosses.FightAhead + NitroTopSpeed * BomberBossBehaviour.RewardDelaySeconds,
+            "bosses", "leaveAhead is so near that a boss would be gone before it drops its coins");
+        Bosses.RiotTruck.Check(check, "riotTruck");
+        Bosses.Hoverhawk.Check(check, "hoverhawk");
+    }
 
     public sealed class FallingValues
     {
@@ -75,12 +78,14 @@ public sealed class PoliceTable
 
         public required float LeavesPlayersLane { get; init; }
 
-        internal string? FindFault(string name) =>
-            new[] { FightSeconds, SecondsBetweenBarrels, Coins }.Any(levels => levels is [] || levels.Min() <= 0)
-                ? $"{name}: every list by level needs at least one value, each above 0"
-            : LaneChangeSeconds is not [> 0 and var least, var most] || most < least
-                ? $"{name}: laneChangeSeconds must be a least and a most time, above 0"
-            : LeavesPlayersLane is < 0 or > 1 ? $"{name}: leavesPlayersLane must be from 0 to 1"
-            : null;
+        internal void Check(TableCheck check, string name)
+        {
+            float[][] byLevel = [FightSeconds, SecondsBetweenBarrels, Coins];
+            check.That(byLevel.All(levels => levels is not [] && levels.Min() > 0),
+                name, "every list by level needs at least one value, each above 0");
+            check.That(LaneChangeSeconds is [> 0 and var least, var most] && least <= most,
+                name, "laneChangeSeconds must be a least and a most time, above 0");
+            check.That(LeavesPlayersLane is >= 0 and <= 1, name, "leavesPlayersLane must be from 0 to 1");
+        }
     }
 }

@@ -33,29 +33,25 @@ public sealed class ItemTuning
     public static ItemTuning Read(DataFolder data)
     {
         var tuning = data.ReadTable<ItemTuning>(File);
+        var check = new TableCheck(File);
         var kinds = PickUpTemplates.PowerUpNames.ToList();
         foreach (var name in kinds.Union(tuning.PowerUps.Keys))
         {
-            Check(kinds.Contains(name), $"there is no power-up named {name}");
-            Check(tuning.PowerUps.GetValueOrDefault(name) is { Duration: > 0, Chance: >= 0, Cooldown: >= 0 },
+            check.That(kinds.Contains(name), $"there is no power-up named {name}");
+            check.That(tuning.PowerUps.GetValueOrDefault(name) is { Duration: > 0, Chance: >= 0, Cooldown: >= 0 },
                 $"the power-up {name} needs a duration above 0, a chance and a cooldown");
         }
 
-        Check(tuning.PowerUps.Values.Sum(powerUp => powerUp.Chance) <= 100,
+        check.That(tuning.PowerUps.Values.Sum(powerUp => powerUp.Chance) <= 100,
             "the power-ups' chances add up to more than 100");
-        Check(tuning is { CoinValue: > 0, BillValue: > 0, NitroSpeed: > 0 },
+        check.That(tuning is { CoinValue: > 0, BillValue: > 0, NitroSpeed: > 0 },
             "coinValue, billValue and nitroSpeed must be above 0");
-        Check(tuning.MagicBoxChance is >= 0 and <= 100, "magicBoxChance must be from 0 to 100");
+        check.That(tuning.MagicBoxChance is >= 0 and <= 100, "magicBoxChance must be from 0 to 100");
         float[] speeds =
             [tuning.OncomingCarSpeed, tuning.OncomingTaxiSpeed, tuning.OncomingBusSpeed, tuning.SlowTrafficSpeed];
-        Check(speeds.Min() >= MovingObstacle.SlowestSpeed,
+        check.That(speeds.Min() >= MovingObstacle.SlowestSpeed,
             $"the speeds of moving vehicles must be at least {MovingObstacle.SlowestSpeed}");
         return tuning;
-    }
-
-    private static void Check(bool holds, string problem)
-    {
-        if (!holds) throw new DataException(File, problem);
     }
 
     /// <summary>One candidate of the booster slot.</summary>

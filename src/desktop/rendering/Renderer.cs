@@ -6,9 +6,10 @@ namespace LootLane.Desktop;
 /// <summary>Draws what the running game's cameras see, with OpenGL 3.3.</summary>
 public sealed class Renderer
 {
+    public const int SmoothSamples = 4;
+
     // The rules move the bend in steps, ten times a second.
     private const float BendEasingSeconds = 0.25f;
-    private const int SamplesOnRealHardware = 4;
 
     private static readonly Color BarColor = 0x0B1230;
     private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
@@ -35,7 +36,7 @@ public sealed class Renderer
         _blur = new BlurPass(gl, Statistics);
 
         Driver = gl.GetStringS(StringName.Renderer);
-        Samples = SoftwareDrivers.Any(Driver.Contains) ? 0 : SamplesOnRealHardware;
+        Samples = SoftwareDrivers.Any(Driver.Contains) ? 0 : SmoothSamples;
         gl.DepthFunc(DepthFunction.Lequal);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.PolygonOffset(-1, -2);

@@ -24,7 +24,7 @@ internal sealed unsafe class TextureStore(GL gl)
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
-    /// <summary>Frees what has not been drawn for a long while, such as the atlas of an earlier window size.</summary>
+    /// <summary>Frees what has not been drawn for a long while, such as the sky of another part of town.</summary>
     public void FinishDrawing()
     {
         const int drawingsKept = 1800;

@@ -1,33 +1,48 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace LootLane.Desktop;
 
 /// <summary>Runs a game in the window until it quits.</summary>
-internal sealed class GameLoop(GameWindow window, App app)
+internal sealed class GameLoop(GameWindow window, App app, QuitSignals signals)
 {
     private const int BackgroundWaitMilliseconds = 100;
 
     private readonly WindowEvents _events = new(window, app, App.Platform.Input);
     private readonly FramePacer _pacer = new();
-    private volatile bool _signalled;
     private long _lastTick = Stopwatch.GetTimestamp();
     private long _lastDrawnFrame;
     private string _shownScene = "";
 
     public void Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-        while (!app.HasQuit)
+        try
         {
-            if (_signalled) app.Quit();
-            else if (app.InBackground) Idle();
-            else Advance();
+            while (!app.HasQuit)
+            {
+                if (signals.HaveArrived) app.Quit();
+                else if (app.InBackground) Idle();
+                else Advance();
+            }
+        }
+        catch
+        {
+            SaveAfterFault();
+            throw;
         }
     }
 
-    private void OnSignal(PosixSignalContext signal) => signal.Cancel = _signalled = true;
+    /// <summary>The player keeps what they had earned. A second fault on the way must not hide the first.</summary>
+    private void SaveAfterFault()
+    {
+        try
+        {
+            app.Quit();
+        }
+        catch (Exception secondFault)
+        {
+            Log.Warning($"The game could not wind down: {secondFault.Message}");
+        }
+    }
 
     private void Idle()
     {

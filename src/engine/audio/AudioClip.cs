@@ -19,9 +19,6 @@ public sealed class AudioClip(float seconds, Func<float[]> makeSamples)
     /// <summary>The samples, or null while they are still being made.</summary>
     public short[]? SamplesIfReady => _samples.Value.IsCompleted ? WaitForSamples() : null;
 
-    /// <summary>Starts making the samples, so that they are there by the time the sound first plays.</summary>
-    public void Prepare() => _ = _samples.Value;
-
     public short[] WaitForSamples() => _samples.Value.GetAwaiter().GetResult();
 
     private static short Pack(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * FullScale);

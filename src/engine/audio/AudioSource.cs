@@ -25,8 +25,6 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
     /// <summary>Plays on unheard, whatever its volume.</summary>
     public bool Muted { get; set; }
 
-    public bool PlaysOnEnable { get; init; }
-
     /// <summary>
     /// The sound fades to nothing this far from the listener. Without a limit it is the same everywhere.
     /// </summary>
@@ -82,11 +80,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
         else Stop();
     }
 
-    protected override void OnEnable()
-    {
-        App.Shared<SoundStage>().Sources.Add(this);
-        if (PlaysOnEnable) Play();
-    }
+    protected override void OnEnable() => App.Shared<SoundStage>().Sources.Add(this);
 
     protected override void OnDisable()
     {

@@ -15,8 +15,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Yellow => new(1, 0.92f, 0.016f);
 
-    public static Color Clear => default;
-
     public static implicit operator Color(int rgb) => Hex(rgb);
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);

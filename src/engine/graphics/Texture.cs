@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace LootLane.Engine;
 
@@ -35,13 +34,13 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>A picture of data/pictures, named without its extension, stretched to the given size.</summary>
     public static Texture FromSvg(string name, int width, int height)
     {
-        var path = App.Platform.Data.PathOf($"pictures/{name}.svg");
+        // The painting may happen on another thread, where there is no game to ask for the folder.
+        var data = App.Platform.Data;
+        data.PathOf(Picture.FileOf(name));
         return new Texture(width, height, canvas =>
         {
-            using var svg = new SKSvg();
-            var picture = svg.Load(path) ?? throw new DataException($"pictures/{name}.svg", "this is not a picture");
-            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
+            using var picture = new Picture(data, name);
+            picture.Paint(canvas, width, height);
         });
     }
 

@@ -18,14 +18,6 @@ public class RandomStream(long seed)
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
 
-    public Vector3 Direction()
-    {
-        var y = Range(-1f, 1f);
-        var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
-        var radius = MathF.Sqrt(1 - y * y);
-        return new Vector3(cos * radius, y, sin * radius);
-    }
-
     private ulong Next()
     {
         var mixed = _state += 0x9E3779B97F4A7C15;

@@ -9,34 +9,25 @@ public sealed partial class ParticleEmitter
 
     public override void Draw(DrawList list)
     {
+        if (Style.Texture is not { } texture) return;
         var scale = MathF.Abs(Owner.WorldScale.Y);
+        var batch = Style.IsInSky ? list.SkySprites : list.Sprites;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))
         {
             var center = Style.MovesWithEmitter ? Owner.ToWorld(particle.Position) : particle.Position;
             var size = particle.Size * scale * (Style.SizeOverLife?.Invoke(particle.Age) ?? 1);
+            if (Style.TowardsCamera > 0)
+            {
+                var way = center - list.CameraPosition;
+                var share = MathF.Max(0.5f, 1 - Style.TowardsCamera / way.Length());
+                (center, size) = (list.CameraPosition + way * share, size * share);
+            }
+
+            var (right, up) = HalfAxes(list, particle, size);
+            if (!Style.IsInSky && !list.CanSee(center, (right + up).Length())) continue;
             var color = particle.Color * (Style.ColorOverLife?.Invoke(particle.Age) ?? Color.White);
-
-            if (Style.Mesh is { } mesh)
-            {
-                var pose = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Rotations.Around(particle.Axis, particle.Angle));
-                pose.Translation = center;
-                list.AddMesh(mesh, Material.Solid, pose, color);
-            }
-            else if (Style.Texture is { } texture)
-            {
-                if (Style.TowardsCamera > 0)
-                {
-                    var way = center - list.CameraPosition;
-                    var share = MathF.Max(0.5f, 1 - Style.TowardsCamera / way.Length());
-                    (center, size) = (list.CameraPosition + way * share, size * share);
-                }
-
-                var (right, up) = HalfAxes(list, particle, size);
-                if (!Style.IsInSky && !list.CanSee(center, (right + up).Length())) continue;
-                var batch = Style.IsInSky ? list.SkySprites : list.Sprites;
-                batch.Use(texture);
-                batch.AddCentered(center, right, up, color.PackPremultiplied(Style.IsAdditive));
-            }
+            batch.Use(texture);
+            batch.AddCentered(center, right, up, color.PackPremultiplied(Style.IsAdditive));
         }
     }
 
@@ -52,8 +43,7 @@ public sealed partial class ParticleEmitter
 
         if (Style.FlipsPerSecond > 0)
         {
-            // The random axis is otherwise unused by a sprite, and keeps neighbours out of step.
-            var turns = particle.Age * particle.Lifetime * Style.FlipsPerSecond + particle.Axis.X;
+            var turns = particle.Age * particle.Lifetime * Style.FlipsPerSecond + particle.FlipPhase;
             halfWidth *= 0.2f + 0.8f * MathF.Abs(MathF.Cos(turns * MathF.PI));
         }
 

@@ -119,15 +119,15 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Drawable
             Size = style.Size.Draw(random),
             Angle = style.AngleDegrees.Draw(random),
             Spin = style.SpinDegreesPerSecond.Draw(random),
-            Axis = random.Direction(),
+            FlipPhase = random.Value,
             Color = StartColor,
         };
     }
 
     private struct Particle
     {
-        public Vector3 Position, Velocity, Axis;
-        public float Age, Lifetime, Size, Angle, Spin;
+        public Vector3 Position, Velocity;
+        public float Age, Lifetime, Size, Angle, Spin, FlipPhase;
         public Color Color;
     }
 

@@ -13,11 +13,8 @@ public readonly record struct Spread(float Min, float Max)
 /// <summary>The recipe of an effect: how its particles are born, move and look. Times are seconds.</summary>
 public sealed record ParticleStyle
 {
-    /// <summary>Drawn facing the camera, unless there is a <see cref="Mesh"/>. With neither, nothing shows.</summary>
+    /// <summary>Drawn facing the camera. Without one, nothing shows.</summary>
     public Texture? Texture { get; init; }
-
-    /// <summary>Drawn lit and tumbling, for solid bits such as coins and shards.</summary>
-    public Mesh? Mesh { get; init; }
 
     public bool IsAdditive { get; init; }
 

@@ -14,8 +14,6 @@ public readonly record struct LayerMask(int Bits)
         return new LayerMask(bits);
     }
 
-    public static LayerMask AllBut(params ReadOnlySpan<int> layers) => new(~Of(layers).Bits);
-
     public bool Has(int layer) => (Bits & 1 << layer) != 0;
 }
 
@@ -24,7 +22,4 @@ public static class Physics
     /// <summary>The nearest collider on the given layers, triggers included, along a unit direction.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, float length, LayerMask layers, out RayHit hit) =>
         App.Shared<PhysicsWorld>().Raycast(origin, direction, length, layers, out hit);
-
-    /// <summary>Colliders on the one layer pass through those on the other, without a contact.</summary>
-    public static void IgnoreBetween(int layer, int otherLayer) => App.Shared<PhysicsWorld>().Ignore(layer, otherLayer);
 }

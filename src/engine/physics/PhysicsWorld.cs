@@ -6,14 +6,13 @@ internal enum ContactStage { Enter, Stay, Exit }
 internal sealed class PhysicsWorld : IDisposable
 {
     private readonly List<Collider> _colliders = [];
-    private readonly int[] _ignoredByLayer = new int[32];
     private Bounds[] _bounds = new Bounds[256];
     private List<Contact> _contacts = [];
     private List<Contact> _previous = [];
     private Tumbler? _tumbler;
     private int _spells;
 
-    public Tumbler Tumbler => _tumbler ??= new Tumbler(this);
+    public Tumbler Tumbler => _tumbler ??= new Tumbler();
 
     public void Add(Collider collider)
     {
@@ -21,15 +20,6 @@ internal sealed class PhysicsWorld : IDisposable
         if (!collider.IsListed) _colliders.Add(collider);
         collider.IsListed = true;
     }
-
-    public void Ignore(int layer, int otherLayer)
-    {
-        _ignoredByLayer[layer] |= 1 << otherLayer;
-        _ignoredByLayer[otherLayer] |= 1 << layer;
-    }
-
-    public bool MayMeet(Collider a, Collider b) =>
-        a.Body != b.Body && (_ignoredByLayer[a.Owner.Layer] & 1 << b.Owner.Layer) == 0;
 
     public bool Raycast(Vector3 origin, Vector3 direction, float length, LayerMask layers, out RayHit nearest)
     {
@@ -79,7 +69,7 @@ internal sealed class PhysicsWorld : IDisposable
                 if (!_bounds[i].Overlaps(_bounds[j])) continue;
                 var other = _colliders[j];
                 var foundFromTheOtherSide = j <= i && other.Body is not null;
-                if (foundFromTheOtherSide || !(mover.IsTrigger || other.IsTrigger) || !MayMeet(mover, other)) continue;
+                if (foundFromTheOtherSide || !(mover.IsTrigger || other.IsTrigger) || mover.Body == other.Body) continue;
                 if (mover.Box.Overlaps(other.Box)) _contacts.Add(new Contact(mover, other, mover.Spell, other.Spell));
             }
         }

@@ -18,14 +18,12 @@ internal sealed class Tumbler : IDisposable, IBroadPhaseFilter
     private const float MaxSpinRadiansPerSecond = 7;
     private const float SmallestSide = 0.02f;
 
-    private readonly PhysicsWorld _physics;
     private readonly World _world = new() { Gravity = new JVector(0, -Gravity, 0), AllowDeactivation = false };
     private readonly List<Mirror> _tumbling = [];
     private readonly List<Mirror> _obstacles = [];
 
-    public Tumbler(PhysicsWorld physics)
+    public Tumbler()
     {
-        _physics = physics;
         _world.SolveMode = SolveMode.Deterministic;
         _world.BroadPhaseFilter = this;
     }
@@ -55,7 +53,7 @@ internal sealed class Tumbler : IDisposable, IBroadPhaseFilter
     }
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        SolidOf(proxyA) is { } a && SolidOf(proxyB) is { } b && _physics.MayMeet(a, b);
+        SolidOf(proxyA) is { } a && SolidOf(proxyB) is { } b && a.Body != b.Body;
 
     public void Dispose() => _world.Dispose();
 

@@ -63,17 +63,25 @@ internal sealed class SceneGraph
 
     private void Replace(string name)
     {
-        // Everything is switched off before anything is destroyed, so that OnDisable still finds the singletons.
-        var leaving = Objects.FindAll(found => found.Parent is null && !found.SurvivesSceneChange);
-        foreach (var root in leaving) root.SetActive(false);
-        foreach (var root in leaving) root.DestroyNow();
-        ForgetDestroyed();
+        Clear();
 
         SceneName = name;
         Clock.MarkSceneLoad();
         SceneObject[] roots = [.. Recipes[name]()];
         foreach (var root in roots) root.EnterScene();
         Refresh(roots);
+    }
+
+    private void Clear()
+    {
+        // A callback may spawn an object or let go of a child, which must not stray into the next scene.
+        while (Objects.FindAll(found => found is { Parent: null, SurvivesSceneChange: false }) is [_, ..] leaving)
+        {
+            // Everything is switched off before anything is destroyed, so that OnDisable still finds the singletons.
+            foreach (var root in leaving) root.SetActive(false);
+            foreach (var root in leaving) root.DestroyNow();
+            ForgetDestroyed();
+        }
     }
 
     private void ForgetDestroyed()

@@ -41,6 +41,8 @@ public sealed partial class SceneObject(string name)
     /// <summary>Moves the object under another, or to the scene's root, staying where it is in the world by default.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
+        // Under a destroyed object nothing would ever clear this one away.
+        parent = parent.OrNull();
         if (parent == Parent || IsDestroyed) return;
         for (var above = parent; above is not null; above = above.Parent)
         {
@@ -132,11 +134,13 @@ public sealed partial class SceneObject(string name)
         SetActive(false);
         var tree = Tree();
         foreach (var node in tree) node.IsDestroyed = true;
+        // An OnDisable may have switched the object back on.
+        Refresh();
         Parent?._children.Remove(this);
         Parent = null;
         foreach (var node in tree)
         {
-            foreach (var component in node._components) component.NotifyDestroyed();
+            for (var i = 0; i < node._components.Count; i++) node._components[i].NotifyDestroyed();
         }
     }
 

@@ -21,8 +21,6 @@ public sealed class DataFolder(string root)
     /// <summary>The data that was copied beside the executable.</summary>
     public static DataFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "data"));
 
-    public string Root => root;
-
     /// <summary>The full path of a file that must exist.</summary>
     public string PathOf(string file)
     {

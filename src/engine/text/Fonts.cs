@@ -18,7 +18,9 @@ public static class Fonts
     private static SKTypeface[] Faces =>
         _faces ?? throw new InvalidOperationException("The fonts have not been loaded.");
 
-    public static void Load(DataFolder data) => _faces ??= [Read(data, DisplayFile), Read(data, ChineseFile)];
+    /// <exception cref="DataException">A font is missing or is no font.</exception>
+    public static void Load(DataFolder data) =>
+        LazyInitializer.EnsureInitialized(ref _faces, () => [Read(data, DisplayFile), Read(data, ChineseFile)]);
 
     /// <summary>The first face that has the character, or null when none does.</summary>
     public static SKTypeface? FaceOf(char character)

@@ -18,10 +18,8 @@ public sealed class Text3D : Drawable
     /// <summary>Makes the mesh of a text; it is asked again only when the text has changed.</summary>
     public required Func<string, Mesh> Lettering { get; init; }
 
-    public Material Material { get; set; } = Material.Solid;
-
     public override void Draw(DrawList list)
     {
-        if (Text != "") list.AddMesh(_mesh ??= Lettering(Text), Material, Owner.Matrix, Color.White);
+        if (Text != "") list.AddMesh(_mesh ??= Lettering(Text), Material.Solid, Owner.Matrix, Color.White);
     }
 }

@@ -4,7 +4,7 @@ namespace LootLane.Engine;
 public sealed class CenterOnChild : Component
 {
     /// <summary>The share of the way that is left which is covered in a second, were the pace kept up.</summary>
-    public float SpringStrength { get; set; } = 8;
+    private const float SpringStrength = 8;
 
     public SceneObject? Centered { get; private set; }
 

@@ -1,24 +1,11 @@
-using System.Text.RegularExpressions;
-
 namespace LootLane.Tests;
 
 public sealed class RoadDataTests : IDisposable
 {
-    private readonly string _root = Directory.CreateTempSubdirectory().FullName;
+    private readonly ScratchData _data = new();
 
     // Templates are only ever built inside a game.
     private readonly GameDriver _game = new();
-
-    public RoadDataTests()
-    {
-        foreach (var file in Directory.GetFiles(Path.Combine(DataFolder.Shipped.Root, "road"), "*",
-            SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(_root, Path.GetRelativePath(DataFolder.Shipped.Root, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-    }
 
     [Theory]
     [InlineData("road.yaml", "X: taxi", "X: tank",
@@ -61,7 +48,7 @@ public sealed class RoadDataTests : IDisposable
     [Fact]
     public void Too_few_patterns_for_the_fallback_are_refused()
     {
-        foreach (var file in Directory.GetFiles(Path.Combine(_root, "road/items"))
+        foreach (var file in Directory.GetFiles(_data.PathOf("road/items"))
             .Where(file => !file.EndsWith("tutorial.txt")))
         {
             File.Delete(file);
@@ -77,14 +64,10 @@ public sealed class RoadDataTests : IDisposable
     public void Dispose()
     {
         _game.Dispose();
-        Directory.Delete(_root, recursive: true);
+        _data.Dispose();
     }
 
-    private void Edit(string file, string pattern, string replacement)
-    {
-        var path = Path.Combine(_root, "road", file);
-        File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), pattern, replacement));
-    }
+    private void Edit(string file, string pattern, string replacement) => _data.Edit($"road/{file}", pattern, replacement);
 
-    private RoadData Load() => new(new DataFolder(_root), RoadItems.All, Streets.Buildings);
+    private RoadData Load() => new(_data.Folder, RoadItems.All, Streets.Buildings);
 }

@@ -5,7 +5,7 @@ public sealed class SoundBankTests
     [Fact]
     public void No_sound_is_silent_clips_or_clicks_and_each_is_as_long_as_the_game_takes_it_to_be()
     {
-        foreach (var cue in SoundBank.All) cue.Clip.Prepare();
+        foreach (var cue in SoundBank.All) _ = cue.Clip.SamplesIfReady;
 
         Assert.All(SoundBank.All, cue =>
         {

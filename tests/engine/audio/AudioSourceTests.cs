@@ -8,7 +8,7 @@ public sealed class AudioSourceTests : EmptyStage
     [InlineData(2, true, true)]
     public void A_sound_lasts_its_length_at_its_pitch(float pitch, bool loops, bool stillPlaying)
     {
-        var source = Put(new AudioSource(Silence(1)) { Pitch = pitch, Loops = loops, PlaysOnEnable = true });
+        var source = Play(new AudioSource(Silence(1)) { Pitch = pitch, Loops = loops });
 
         Run(0.75f);
 
@@ -19,7 +19,7 @@ public sealed class AudioSourceTests : EmptyStage
     [Fact]
     public void A_pause_keeps_the_take_and_its_place_while_a_restart_is_a_new_take()
     {
-        var source = Put(new AudioSource(Silence(1)) { PlaysOnEnable = true });
+        var source = Play(new AudioSource(Silence(1)));
         Run(0.5f);
         var take = Heard[0].Take;
 
@@ -43,7 +43,7 @@ public sealed class AudioSourceTests : EmptyStage
     public void Gain_takes_in_the_listener_and_the_distance(float distance, float gain)
     {
         AudioListener.Volume = 0.5f;
-        Put(new AudioSource(Silence(1)) { Volume = 0.8f, MaxDistance = 30, PlaysOnEnable = true }).Position = new(0, 0, distance);
+        Play(new AudioSource(Silence(1)) { Volume = 0.8f, MaxDistance = 30 }).Position = new(0, 0, distance);
 
         Run();
 
@@ -54,8 +54,8 @@ public sealed class AudioSourceTests : EmptyStage
     public void A_paused_listener_holds_loops_and_does_not_save_up_short_sounds()
     {
         AudioListener.Paused = true;
-        Put(new AudioSource(Silence(5)) { Loops = true, PlaysOnEnable = true });
-        Put(new AudioSource(Silence(1)) { PlaysOnEnable = true });
+        Play(new AudioSource(Silence(5)) { Loops = true });
+        Play(new AudioSource(Silence(1)));
         Run(2);
         Assert.Empty(Heard);
 
@@ -65,5 +65,11 @@ public sealed class AudioSourceTests : EmptyStage
 
         Game.SetBackground(true);
         Assert.Empty(Heard);
+    }
+
+    private static AudioSource Play(AudioSource source)
+    {
+        Put(source).Play();
+        return source;
     }
 }

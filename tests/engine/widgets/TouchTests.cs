@@ -5,17 +5,17 @@ public sealed class TouchTests : WidgetTest
     [Fact]
     public void The_topmost_widget_takes_the_tap_and_a_disabled_button_swallows_it()
     {
-        Button.TapAccepted += button => Heard.Add($"accepted {button.Owner.Name}");
+        Button.TapAccepted += button => Seen.Add($"accepted {button.Owner.Name}");
         var front = AddButton(Root.Place("Front", new Panel { Depth = 1 }, 0, 0, 100, 100), "front", width: 100);
         AddButton(Root, "back", width: 300);
 
         Tap(0, 0);
         Tap(120, 0);
-        Assert.Equal("accepted front, front, accepted back, back", TakeHeard());
+        Assert.Equal("accepted front, front, accepted back, back", TakeSeen());
 
         front.Enabled = false;
         Tap(0, 0);
-        Assert.Equal("", TakeHeard());
+        Assert.Equal("", TakeSeen());
     }
 
     [Fact]
@@ -29,18 +29,18 @@ public sealed class TouchTests : WidgetTest
         TouchMove(400, 0);
         TouchUp();
         TouchDown(0, 0);
-        Engine.SetBackground(true);
-        Engine.SetBackground(false);
+        Game.SetBackground(true);
+        Game.SetBackground(false);
         Step();
 
-        Assert.Equal("", TakeHeard());
+        Assert.Equal("", TakeSeen());
         Assert.Equal(top, DrawnArea().Top);
     }
 
     [Fact]
     public void A_drag_starts_after_a_small_threshold_and_loses_no_movement()
     {
-        Root.Place("Area", new Widget { TakesTouches = true }, 0, 0, 100, 100).With(new DragSpy(Heard));
+        Root.Place("Area", new Widget { TakesTouches = true }, 0, 0, 100, 100).With(new DragSpy(Seen));
 
         TouchDown(0, 0);
         TouchMove(5, 0);
@@ -48,18 +48,18 @@ public sealed class TouchTests : WidgetTest
         TouchMove(300, 0);
         TouchUp();
 
-        Assert.Equal("start, 30, 270, end", TakeHeard());
+        Assert.Equal("start, 30, 270, end", TakeSeen());
     }
 
     private Button AddButton(Widget parent, string name, int width) =>
-        parent.BlankButton(name, ButtonColor.Green, 0, 0, width, 160, () => Heard.Add(Button.Current!.Owner.Name));
+        parent.BlankButton(name, ButtonColor.Green, 0, 0, width, 160, () => Seen.Add(Button.Current!.Owner.Name));
 
-    private sealed class DragSpy(List<string> heard) : Component, IDragHandler
+    private sealed class DragSpy(List<string> seen) : Component, IDragHandler
     {
-        public void OnDragStart() => heard.Add("start");
+        public void OnDragStart() => seen.Add("start");
 
-        public void OnDrag(Vector2 delta) => heard.Add($"{delta.X}");
+        public void OnDrag(Vector2 delta) => seen.Add($"{delta.X}");
 
-        public void OnDragEnd() => heard.Add("end");
+        public void OnDragEnd() => seen.Add("end");
     }
 }

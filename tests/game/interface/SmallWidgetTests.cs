@@ -51,15 +51,15 @@ public sealed class SmallWidgetTests : WidgetTest
     public void A_touch_on_the_canvas_does_not_reach_the_button_under_it()
     {
         Root.With(new CanvasEvents(), new BlockGUIEventsController());
-        Root.BlankButton("Button", ButtonColor.Green, 0, 0, 600, 160, () => Heard.Add("widget"));
+        Root.BlankButton("Button", ButtonColor.Green, 0, 0, 600, 160, () => Seen.Add("widget"));
         Root.Place("Image", new CanvasImage(), 0, 0, 100, 100).Owner.Add(new CanvasButton())
-            .Clicked += () => Heard.Add("canvas");
+            .Clicked += () => Seen.Add("canvas");
 
         Tap(0, 0);
         Step();
         Tap(200, 0);
 
-        Assert.Equal("canvas, widget", TakeHeard());
+        Assert.Equal("canvas, widget", TakeSeen());
     }
 
     [Fact]

@@ -153,22 +153,9 @@ public sealed class WorldLookTests
     [InlineData("sky/night", "sky/missing", "sky/missing.svg")]
     public void A_wrong_look_table_is_refused_by_name(string good, string bad, string named)
     {
-        var folder = Directory.CreateTempSubdirectory();
-        try
-        {
-            var pictures = folder.CreateSubdirectory("pictures/sky").FullName;
-            foreach (var file in DataFolder.Shipped.List("pictures/sky", "*.svg"))
-                File.Create(Path.Combine(pictures, Path.GetFileName(file))).Dispose();
-            var table = DataFolder.Shipped.ReadText("look.yaml").Replace(good, bad);
-            File.WriteAllText(Path.Combine(folder.FullName, "look.yaml"), table);
+        using var data = new ScratchData().Edit("look.yaml", good, bad);
 
-            var refusal = Assert.Throws<DataException>(() => LookTable.Read(new DataFolder(folder.FullName)));
-            Assert.Contains(named, refusal.Message);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        Assert.Contains(named, data.RefusalOf(() => LookTable.Read(data.Folder)));
     }
 
     private static void UntilNight(TestGame game)

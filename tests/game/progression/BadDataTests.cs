@@ -1,15 +1,9 @@
-using System.Text.RegularExpressions;
-
 namespace LootLane.Tests;
 
-public sealed class BadDataTests : IDisposable
+public sealed class BadDataTests
 {
     private const string Catalogue = "progression/catalogue.yaml", Shop = "progression/shop.yaml";
     private const string MissionTexts = "texts/00-missions.yaml";
-
-    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory();
-
-    public void Dispose() => _data.Delete(recursive: true);
 
     [Theory]
     [InlineData(Catalogue, "id: scooter", "id: jalopy", "jalopy")]
@@ -26,21 +20,11 @@ public sealed class BadDataTests : IDisposable
     [InlineData("progression/timed-missions.yaml", @"\{amount: \d+", "{amount: 0", "weekly 1")]
     public void Bad_data_is_refused_with_its_file_and_entry(string file, string pattern, string replacement, string entry)
     {
-        foreach (var folder in new[] { "progression", "settings", "texts" })
-        {
-            _data.CreateSubdirectory(folder);
-            foreach (var table in DataFolder.Shipped.List(folder, "*.yaml"))
-            {
-                var text = DataFolder.Shipped.ReadText(table);
-                if (table == file) text = new Regex(pattern).Replace(text, replacement, count: 1);
-                File.WriteAllText(Path.Combine(_data.FullName, table), text);
-            }
-        }
+        using var data = new ScratchData().Edit(file, pattern, replacement, count: 1);
 
-        using var app = new App(new Platform { Data = new DataFolder(_data.FullName) });
-        var refusal = Assert.Throws<DataException>(ProgressionData.Register);
+        var refusal = data.RefusalOf(ProgressionData.Register);
 
-        Assert.StartsWith(file, refusal.Message);
-        Assert.Contains(entry, refusal.Message);
+        Assert.StartsWith(file, refusal);
+        Assert.Contains(entry, refusal);
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LootLane.Playtest;
 
 /// <summary>
@@ -39,6 +41,19 @@ public sealed partial class Autopilot
     {
         var end = Now + seconds;
         while (Now < end) Act();
+    }
+
+    /// <summary>Plays until the condition holds.</summary>
+    /// <exception cref="TimeoutException">It did not come true in that much game time.</exception>
+    public void PlayUntil(
+        Func<bool> condition, float seconds = 400, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var end = Now + seconds;
+        while (!condition())
+        {
+            if (Now > end) throw new TimeoutException($"Played {seconds} s in vain for {what}");
+            Act();
+        }
     }
 
     /// <summary>Does the next thing, which takes a frame or a few.</summary>

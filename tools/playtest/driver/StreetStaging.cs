@@ -17,22 +17,15 @@ public static class StreetStaging
             return game.WaitFrames(1);
         }
 
-        /// <summary>Waits until the generator has laid that stretch of a tunnel ahead of the player.</summary>
-        public Item NextTunnelPiece(TunnelType.BuildingType stretch)
-        {
-            var kinds = TunnelType.AllTypes.Where(kind => kind.TypeOfBuilding == stretch).ToList();
-            var pieces = PatternSystem.Instance.queneFloor.SelectMany(floor => floor.getItem).Where(item =>
-                kinds.Exists(kind => kind.EqualsTo(item.itemType)) && item.Position.Z > game.Player.Position.Z);
-            game.WaitUntil(pieces.Any, seconds: 400);
-            return pieces.First();
-        }
-
-        /// <summary>Waits out a dusk that begins now, and for the lamps to come on.</summary>
-        public TestGame AtNight()
+        /// <summary>Begins the dusk of a night that does not end.</summary>
+        public TestGame AtDusk()
         {
             var look = SettingMaterial.Instance;
             (look.nightTime, look.nightDuration) = (Clock.Time, NeverSeconds);
-            return game.WaitUntil(look.IsNight).Wait(seconds: 1.5f);
+            return game;
         }
+
+        /// <summary>Waits out a dusk that begins now, and for the lamps to come on.</summary>
+        public TestGame AtNight() => game.AtDusk().WaitUntil(SettingMaterial.Instance.IsNight).Wait(seconds: 1.5f);
     }
 }

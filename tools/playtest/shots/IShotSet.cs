@@ -1,9 +1,9 @@
 namespace LootLane.Playtest;
 
-/// <summary>A group of situations worth seeing. Every class that implements this is found by <c>./playtest shots</c>.</summary>
+/// <summary>A group of situations worth seeing. List a new one in <see cref="ShotsCommand"/>.</summary>
 public interface IShotSet
 {
-    /// <summary>Begins the name of each of its pictures, and chooses the set in <c>--only</c>.</summary>
+    /// <summary>One word, which begins the name of each of its pictures and chooses the set in <c>--only</c>.</summary>
     string Name { get; }
 
     void Take(Studio studio);

@@ -25,7 +25,7 @@ internal sealed class ModelSheet(Renderer renderer)
 
         var camera = Scene.Add(new SceneObject("Camera")).Add(new Camera { FieldOfView = FieldOfViewDegrees, FarClip = 400, Background = Asphalt });
         var samples = renderer.Samples;
-        renderer.Samples = 4;
+        renderer.Samples = Renderer.SmoothSamples;
         var cell = 0;
         foreach (var model in models)
         {

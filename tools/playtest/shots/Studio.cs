@@ -3,20 +3,25 @@ using SkiaSharp;
 
 namespace LootLane.Playtest;
 
+/// <summary>Where the pictures go, and their language and height in pixels.</summary>
+public sealed record ShotSettings(string Folder, string Language, int Height);
+
 /// <summary>Takes one set's pictures with the real renderer.</summary>
-public sealed class Studio(Renderer renderer, string folder, string setName, string language, int height)
+public sealed class Studio(Renderer renderer, string setName, ShotSettings settings)
 {
     public List<string> Files { get; } = [];
 
-    public Renderer Renderer => renderer;
-
     /// <summary>Give this to a driver, so that its game speaks the language asked for.</summary>
-    public Platform InLanguage(Platform platform) => platform with { Language = language };
+    public Platform InLanguage(Platform platform) => platform with { Language = settings.Language };
+
+    /// <summary>What a part of town is called in the names of pictures: the name of its street patterns.</summary>
+    public static string NameOfTheme(int theme) =>
+        Path.GetFileNameWithoutExtension(App.Platform.Data.List("road/streets", "*.txt")[theme]).Split('-', 2)[1];
 
     /// <summary>Saves what the running game shows now.</summary>
     public void Shoot(string name)
     {
-        renderer.Draw(height * Screen.Width / Screen.Height, height);
+        renderer.Draw(settings.Height * Screen.Width / Screen.Height, settings.Height);
         using var picture = renderer.Capture();
         Save(name, picture);
     }
@@ -34,7 +39,7 @@ public sealed class Studio(Renderer renderer, string folder, string setName, str
 
     private void Save(string name, SKBitmap picture)
     {
-        Files.Add(Path.Combine(folder, $"{setName}-{name}.png"));
+        Files.Add(Path.Combine(settings.Folder, $"{setName}-{name}.png"));
         using var file = File.Create(Files[^1]);
         picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using LootLane.Desktop;
 
 namespace LootLane.Playtest;
 
@@ -7,7 +8,8 @@ internal static class SoundsCommand
 {
     public static Command Create()
     {
-        var folder = new Option<string>("--out") { Description = "Where the files go", HelpName = "DIR", Required = true };
+        var folder = Usage.Path("--out", "DIR", "Where the files go");
+        folder.Required = true;
         var command = new Command("sounds", "Write every sound as NAME.wav, and list how loud each is in the mix") { folder };
         command.SetAction(options => Run(options.GetValue(folder)!));
         return command;

@@ -19,18 +19,22 @@ public sealed class RunTable
     public static void Register()
     {
         var table = App.Platform.Data.ReadTable<RunTable>(File);
-        if (table.FindFault() is { } fault) throw new DataException(File, fault);
+        table.Check(new TableCheck(File));
         Resources.Register(File, () => table);
     }
 
-    private string? FindFault() =>
-        Chase.ChaserGap >= Chase.Behind || Chase.ChaserGapSmall >= Chase.BehindSmall
-            ? "chase: a gap must be less than behind"
-        : Math.Abs(Chase.Pitch) > 30 ? "chase: with a pitch over 30 the camera never counts as looking along the road"
-        : Menu.Nearest <= 0 || Menu.Farthest < Menu.Nearest ? "menu: nearest must be above 0 and no more than farthest"
-        : IntroSeconds <= 0 ? "introSeconds must be above 0"
-        : TutorialZones is not [var first, var second] || first >= second ? "tutorialZones must be two rising distances"
-        : null;
+    private void Check(TableCheck check)
+    {
+        check.That(Chase.ChaserGap < Chase.Behind && Chase.ChaserGapSmall < Chase.BehindSmall,
+            "chase", "a gap must be less than behind");
+        check.That(Math.Abs(Chase.Pitch) <= 30,
+            "chase", "with a pitch over 30 the camera never counts as looking along the road");
+        check.That(Menu.Nearest > 0 && Menu.Nearest <= Menu.Farthest,
+            "menu", "nearest must be above 0 and no more than farthest");
+        check.That(IntroSeconds > 0, "introSeconds must be above 0");
+        check.That(TutorialZones is [var first, var second] && first < second,
+            "tutorialZones must be two rising distances");
+    }
 
     public sealed class ChaseView
     {

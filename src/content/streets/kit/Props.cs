@@ -47,17 +47,6 @@ public sealed class Props(SceneObject lot)
     public void Pulsing(Mesh mesh, Vector3 place, float largest = 1.12f) =>
         Add(mesh, place).scaleEffect = new(true, Vector3.One, new(largest), inc: 0.004f);
 
-    /// <summary>A prop that sets off along its own z as the player comes near, on one of the given headings.</summary>
-    public Building.Atrezo Moving(SceneObject model, float unitsPerSecond, params float[] headings)
-    {
-        var prop = Add(model);
-        var step = Vector3.UnitZ * unitsPerSecond * Clock.FrameSeconds;
-        prop.attr = [.. headings.Select(heading =>
-            new Building.AtrezoAttrs(model.LocalPosition, new(0, heading, 0), step))];
-        prop.movingAfterDeath = true;
-        return prop;
-    }
-
     /// <summary>
     /// A vehicle that drives along the lot as the player comes near, from that place or from its mirror image.
     /// </summary>

@@ -26,7 +26,7 @@ internal sealed class WidgetAtlas : IDisposable
     }
 
     public Picture PictureOf(string name) =>
-        _pictures.TryGetValue(name, out var known) ? known : _pictures[name] = new Picture(name);
+        _pictures.TryGetValue(name, out var known) ? known : _pictures[name] = new Picture(App.Platform.Data, name);
 
     public Tile TileOf(Picture picture, Vector2 size)
     {

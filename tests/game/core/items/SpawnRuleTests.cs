@@ -105,14 +105,9 @@ public sealed class SpawnRuleTests
     [InlineData("slowTrafficSpeed: 2", "slowTrafficSpeed: 1", "at least 1.5")]
     public void A_wrong_item_table_is_refused(string text, string mistake, string complaint)
     {
-        var folder = Directory.CreateTempSubdirectory();
-        File.WriteAllText(Path.Combine(folder.FullName, "items.yaml"), DataFolder.Shipped.ReadText("items.yaml")
-            .Replace(text, mistake));
+        using var data = new ScratchData().Edit("items.yaml", text, mistake);
 
-        var failure = Record.Exception(() => ItemTuning.Read(new DataFolder(folder.FullName)));
-        folder.Delete(recursive: true);
-
-        Assert.Matches($"^items.yaml: .*{complaint}", Assert.IsType<DataException>(failure).Message);
+        Assert.Matches($"^items.yaml: .*{complaint}", data.RefusalOf(() => ItemTuning.Read(data.Folder)));
     }
 
     private static bool Shows(TestGame game, string name) => game.Place(name, ahead: 3).Owner.IsActive;

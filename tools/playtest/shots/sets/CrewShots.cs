@@ -17,7 +17,7 @@ public sealed class CrewShots : IShotSet
             Parked(game, Shoot);
             Driving(game, Shoot);
 
-            void Shoot(string scene) => studio.Shoot($"{scene}-{index}");
+            void Shoot(string scene) => studio.Shoot($"{PurchasesManager.Instance.vehicles[index].id}-{scene}");
         }
     }
 
@@ -44,8 +44,7 @@ public sealed class CrewShots : IShotSet
         game.Wait(1).Swipe(Side.Right).Vehicle.Sprint(7, 2);
         game.Wait(1);
         shoot("nitro");
-        SettingMaterial.Instance.nightTime = 0.01f;
-        game.Wait(14);
+        game.AtNight();
         shoot("night");
         game.Place("van", ahead: 12);
         game.WaitUntil(() => game.Attributes.life <= 0).Wait(0.7f);

@@ -1,16 +1,16 @@
 namespace LootLane.Playtest;
 
 /// <summary>The road's items as the player meets them, by day and by night.</summary>
-internal sealed class ItemShots : IShotSet
+public sealed class ItemShots : IShotSet
 {
-    public string Name => "road-items";
+    public string Name => "items";
 
     public void Take(Studio studio)
     {
         Shoot(studio, "traffic", PlaceTraffic);
-        Shoot(studio, "traffic-night", game => PlaceTraffic(AtNight(game)));
+        Shoot(studio, "traffic-night", game => PlaceTraffic(game.AtNight().AtSpeed(5)));
         Shoot(studio, "ramps", PlaceRamps);
-        Shoot(studio, "ramps-night", game => PlaceRamps(AtNight(game)));
+        Shoot(studio, "ramps-night", game => PlaceRamps(game.AtNight().AtSpeed(5)));
         Shoot(studio, "roof", game =>
         {
             game.Place("containerRamp", Lane.Middle, 4);
@@ -29,17 +29,12 @@ internal sealed class ItemShots : IShotSet
         Shoot(studio, "closed-lane", game => PlaceClosedLane(game, "2L", portalAhead: -2));
     }
 
-    private static TestGame Start(Studio studio) => TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase().Wait(3);
-
     private static void Shoot(Studio studio, string name, Action<TestGame> stage)
     {
-        using var game = Start(studio);
+        using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase().Wait(3);
         stage(game);
         studio.Shoot(name);
     }
-
-    private static TestGame AtNight(TestGame game) =>
-        game.WaitUntil(() => SettingMaterial.Instance.IsNight(), seconds: 120).AtSpeed(5);
 
     private static void PlaceTraffic(TestGame game)
     {

@@ -51,7 +51,7 @@ public sealed class MenuShots : IShotSet
                 GUIController.RewardType.Collect])
             {
                 game.Gui.OpenPanelReward(type);
-                Shoot($"reward-{type}".ToLowerInvariant(), after: 1.8f);
+                Shoot(type == GUIController.RewardType.Collect ? "reward-weekly" : "reward-daily", after: 1.8f);
                 game.Press("Reward");
             }
 

@@ -2,6 +2,7 @@ using static LootLane.Game.Controller.Position;
 
 namespace LootLane.Playtest;
 
+/// <summary>The bank's guards, the police cars, a crossroad and the falling things.</summary>
 public sealed class PoliceShots : IShotSet
 {
     public string Name => "police";
@@ -10,10 +11,10 @@ public sealed class PoliceShots : IShotSet
     {
         Guards(studio);
         Cars(studio);
+        Pileup(studio);
+        Night(studio);
         Crossroad(studio);
         Falling(studio);
-        Boss(studio, design: 0, "truck");
-        Boss(studio, design: 1, "hoverhawk");
     }
 
     private static void Guards(Studio studio)
@@ -43,16 +44,23 @@ public sealed class PoliceShots : IShotSet
         game.WaitUntil(() => !fleet.randomEnemies[0].reachingPlayer).Swipe(Side.Left)
             .WaitUntil(() => !fleet.randomEnemies[0].running).Wait(0.15f);
         studio.Shoot("knock-out");
+    }
 
-        game.Wait(3);
-        var car = game.SendPolice(fleet.randomEnemies.First(idle => idle.isAvailable()), Right, ahead: 9);
-        foreach (var lane in new[] { Lane.Left, Lane.Middle, Lane.Right }) game.Place("roadworks", lane, ahead: 13);
-        game.Attributes.ageless = true;
+    private static void Pileup(Studio studio)
+    {
+        using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase().AtSpeed(10);
+        game.Swipe(Side.Left).Wait(3);
+        var car = game.SendPolice(EnemyManager.Instance.randomEnemies[0], Right, ahead: 9);
+        game.Place("roadworks", Lane.Middle, ahead: 13);
+        game.Place("roadworks", Lane.Right, ahead: 13);
         game.WaitUntil(() => !car.running).Wait(0.2f);
         studio.Shoot("crash");
+    }
 
-        SettingMaterial.Instance.nightTime = 0.01f;
-        game.Wait(14);
+    private static void Night(Studio studio)
+    {
+        using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase().AtSpeed(10).AtNight();
+        var fleet = EnemyManager.Instance;
         game.SendPolice(fleet.specialEnemy, Left, ahead: 9);
         game.SendPolice(fleet.randomEnemies[2], Right, ahead: 16);
         game.Wait(0.4f);
@@ -88,34 +96,5 @@ public sealed class PoliceShots : IShotSet
         studio.Shoot("landed");
         game.WaitUntil(() => bag.Position.Y < -1).Wait(0.15f);
         studio.Shoot("coin-bag-taken");
-    }
-
-    private static void Boss(Studio studio, int design, string name)
-    {
-        using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase().AtSpeed(11);
-        game.Attributes.ageless = true;
-        var boss = game.FightBoss(design);
-        game.Wait(0.8f);
-        studio.Shoot($"{name}-armed");
-        game.WaitUntil(() => boss.ThrownBarrels().Any()).Wait(0.2f);
-        studio.Shoot($"{name}-throw");
-        game.WaitUntil(() => boss.ThrownBarrels()
-            .Any(barrel => barrel.Position.X == 0 && barrel.Position.Z - game.Player.Position.Z is > 0 and < 5));
-        studio.Shoot($"{name}-barrel");
-
-        if (design == 0)
-        {
-            game.Attributes.ageless = false;
-            game.WaitUntil(() => game.Attributes.life <= 0).Wait(0.25f);
-            studio.Shoot("blast");
-            game.Wait(1.2f);
-            studio.Shoot("scorch");
-            return;
-        }
-
-        game.WaitUntil(() => boss.bossDefeated).Wait(0.3f);
-        studio.Shoot("boss-flees");
-        game.WaitUntil(() => boss.rewardInstance.IsActive && boss.rewardInstance.Position.Z - game.Player.Position.Z < 10);
-        studio.Shoot("boss-reward");
     }
 }

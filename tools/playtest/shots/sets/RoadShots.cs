@@ -20,11 +20,10 @@ public sealed class RoadShots : IShotSet
         }
 
         using var game = TestGame.InRun(adjust: studio.InLanguage);
-        game.Attributes.ageless = true;
         var autopilot = new Autopilot(game);
         foreach (var raceSeconds in (int[])[12, 30, 55, 85, 130, 190, 260])
         {
-            while (game.Run.raceTime < raceSeconds) autopilot.Act();
+            autopilot.PlayUntil(() => Autopilot.IsDriving && game.Run.raceTime >= raceSeconds, seconds: 1200);
             studio.Shoot($"after-{raceSeconds:000}-seconds");
         }
     }

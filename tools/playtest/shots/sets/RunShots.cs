@@ -8,6 +8,7 @@ public sealed class RunShots : IShotSet
     public void Take(Studio studio)
     {
         Getaway(studio);
+        SideHit(studio);
         Stunts(studio);
     }
 
@@ -26,6 +27,15 @@ public sealed class RunShots : IShotSet
         studio.Shoot("chase");
     }
 
+    private static void SideHit(Studio studio)
+    {
+        using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase().Wait(3);
+        var bus = game.Place("bus", Lane.Right, ahead: 12);
+        game.WaitUntil(() => bus.Position.Z - game.Player.Position.Z < 2).Swipe(Side.Right);
+        game.WaitUntil(() => game.Attributes.sideHit > 0).Wait(0.16f);
+        studio.Shoot("side-hit");
+    }
+
     private static void Stunts(Studio studio)
     {
         using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase().AtSpeed(12);
@@ -42,8 +52,7 @@ public sealed class RunShots : IShotSet
         game.Wait(1);
         studio.Shoot("nitro");
 
-        SettingMaterial.Instance.nightTime = Clock.Time;
-        game.WaitUntil(SettingMaterial.Instance.IsNight).Wait(2).Place("van", ahead: 12);
+        game.AtNight().Place("van", ahead: 12);
         studio.Shoot("head-lights");
         game.WaitUntil(() => game.Attributes.life <= 0).Wait(0.35f);
         studio.Shoot("crash");

@@ -1,6 +1,6 @@
 namespace LootLane.Playtest;
 
-/// <summary>The strongest bend each way, the times of day, the storm, and each theme's sky.</summary>
+/// <summary>The strongest bend each way, the times of day and the storm.</summary>
 public sealed class SkyShots : IShotSet
 {
     private const float TopSpeed = 20;
@@ -11,12 +11,10 @@ public sealed class SkyShots : IShotSet
     {
         Bends(studio);
         Nightfall(studio);
-        Skies(studio);
 
         using var game = TestGame.InMenu(adjust: studio.InLanguage).Wait(5);
         studio.Shoot("menu-day");
-        SettingMaterial.Instance.nightTime = Clock.Time;
-        game.WaitUntil(SettingMaterial.Instance.IsNight).Wait(3);
+        game.AtNight().Wait(1.5f);
         studio.Shoot("menu-night");
     }
 
@@ -30,7 +28,7 @@ public sealed class SkyShots : IShotSet
             (look.changeOffsetXOdds, look.dir, look.offset.X) = (0, dir, dir * look.maxOffsetX);
             game.Swipe(dir < 0 ? Side.Left : Side.Right).Wait(3);
             game.Place("roadworks", Lane.Left, ahead: 2 * TopSpeed);
-            game.Place("taxi", Lane.Middle, ahead: 2 * TopSpeed);
+            game.Place("ramp", Lane.Middle, ahead: 2 * TopSpeed);
             game.Place("barricade", Lane.Right, ahead: 2 * TopSpeed);
             game.WaitFrames(1);
             studio.Shoot($"bend-{name}");
@@ -40,9 +38,7 @@ public sealed class SkyShots : IShotSet
     private static void Nightfall(Studio studio)
     {
         using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase();
-        var look = SettingMaterial.Instance;
-        look.nightTime = Clock.Time;
-        game.Wait(6.5f);
+        game.AtDusk().Wait(6.5f);
         studio.Shoot("dusk");
         game.WaitUntil(() => Atmosphere.Current.Flash > 0).WaitFrames(1);
         studio.Shoot("lightning");
@@ -51,20 +47,5 @@ public sealed class SkyShots : IShotSet
         game.Place("roadworks", Lane.Right, ahead: 24);
         game.Wait(1.1f);
         studio.Shoot("night");
-    }
-
-    private static void Skies(Studio studio)
-    {
-        using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase();
-        var selector = SettingMaterial.Instance.Require<SkySelectorByTheme>();
-        for (var theme = 0; theme < selector.skySettingsByTheme.Length; theme++)
-        {
-            // Only the sky is to change, so the road gets its theme back before it lays another floor.
-            PatternSystem.Instance.theme = theme;
-            selector.changeSkySettingsIfNeeded();
-            PatternSystem.Instance.theme = 0;
-            game.Wait(selector.fogColorChangeTimeInSeconds);
-            studio.Shoot($"theme-{theme}");
-        }
     }
 }

@@ -14,43 +14,26 @@ public sealed class StreetShots : IShotSet
 
     public void Take(Studio studio)
     {
-        for (var theme = 0; theme < Streets.Themes.Count; theme++)
-        {
-            using var game = TestGame.InRun(seed: theme + 1, adjust: studio.InLanguage).InTheme(theme).AtSpeed(12);
-            var pilot = new Autopilot(game);
-            BossManager.Instance.Enabled = false;
-            SettingMaterial.Instance.nightTime = float.MaxValue;
-            game.Attributes.ageless = true;
-
-            foreach (var view in (ReadOnlySpan<string>)["day-a", "day-b"])
-            {
-                pilot.Play(seconds: 13);
-                studio.Shoot($"{theme}-{view}");
-            }
-
-            game.WaitUntil(() => IsCrossroadAhead, seconds: 300);
-            studio.Shoot($"{theme}-crossroad");
-
-            game.AtNight();
-            pilot.Play(seconds: 3);
-            studio.Shoot($"{theme}-night");
-        }
-
-        for (var theme = 0; theme < Streets.Themes.Count; theme++) BendsFromARoof(studio, theme);
+        for (var theme = 0; theme < Streets.Themes.Count; theme++) Take(studio, theme);
     }
 
-    // The view that reaches farthest behind the house fronts, where a gap would show.
-    private static void BendsFromARoof(Studio studio, int theme)
+    private static void Take(Studio studio, int theme)
     {
-        using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage).InTheme(theme).AtSpeed(12);
-        var look = SettingMaterial.Instance;
-        game.Attributes.ageless = true;
-        foreach (var (name, dir) in new[] { ("left", -1), ("right", 2) })
+        using var game = TestGame.InRun(seed: theme + 1, adjust: studio.InLanguage).InTheme(theme).AtSpeed(12);
+        var (pilot, name) = (new Autopilot(game), Studio.NameOfTheme(theme));
+        BossManager.Instance.Enabled = false;
+        SettingMaterial.Instance.nightTime = float.MaxValue;
+        for (var view = 1; view <= 2; view++)
         {
-            (look.changeOffsetXOdds, look.dir, look.offset.X) = (0, dir, dir * look.maxOffsetX);
-            game.Wait(seconds: 9).Place("busRamp", Lane.Middle, ahead: 8);
-            game.WaitUntil(() => game.Player.Position.Y > RoofHeight).Wait(seconds: 0.3f);
-            studio.Shoot($"{theme}-bend-{name}");
+            pilot.Play(seconds: 13);
+            studio.Shoot($"{name}-day-{view}");
         }
+
+        pilot.PlayUntil(() => IsCrossroadAhead);
+        studio.Shoot($"{name}-crossroad");
+        game.AtDusk();
+        pilot.PlayUntil(SettingMaterial.Instance.IsNight);
+        pilot.Play(seconds: 4);
+        studio.Shoot($"{name}-night");
     }
 }

@@ -7,8 +7,8 @@ public sealed class TunnelShots : IShotSet
 
     public void Take(Studio studio)
     {
-        using var game = TestGame.InRun(adjust: studio.InLanguage).AtSpeed(20);
-        game.Attributes.ageless = true;
+        using var game = TestGame.InRun(adjust: studio.InLanguage).AtSpeed(14);
+        var pilot = new Autopilot(game);
         game.Run.initEnemyRandomTime = SettingMaterial.Instance.nightTime = float.MaxValue;
         BossManager.Instance.Enabled = false;
         var road = PatternSystem.Instance;
@@ -17,21 +17,32 @@ public sealed class TunnelShots : IShotSet
         HashSet<int> seen = [];
         while (seen.Count < Streets.Themes.Count)
         {
-            var entrance = game.NextTunnelPiece(TunnelType.BuildingType.Entrance);
+            var entrance = DriveUntilLaid(pilot, TunnelType.BuildingType.Entrance);
             var theme = road.theme;
             var isNew = seen.Add(theme);
             ShootAt(entrance, 56, "mouth");
             ShootAt(entrance, 0, "inside");
-            var exit = game.NextTunnelPiece(TunnelType.BuildingType.Exit);
+            var exit = DriveUntilLaid(pilot, TunnelType.BuildingType.Exit);
             ShootAt(exit, -4, "exit");
             ShootAt(exit, -17, "beyond");
 
             void ShootAt(Item piece, float distance, string view)
             {
                 var z = piece.Position.Z;
-                game.WaitUntil(() => z - game.Player.Position.Z < distance, seconds: 60);
-                if (isNew) studio.Shoot($"{theme}-{view}");
+                pilot.PlayUntil(() => z - game.Player.Position.Z < distance, seconds: 60);
+                if (isNew) studio.Shoot($"{Studio.NameOfTheme(theme)}-{view}");
             }
         }
+    }
+
+    /// <summary>Drives on until the generator has laid that stretch of a tunnel ahead of the player.</summary>
+    private static Item DriveUntilLaid(Autopilot pilot, TunnelType.BuildingType stretch)
+    {
+        var player = GameController.Instance.Player.Owner;
+        var kinds = TunnelType.AllTypes.Where(kind => kind.TypeOfBuilding == stretch).ToList();
+        var pieces = PatternSystem.Instance.queneFloor.SelectMany(floor => floor.getItem).Where(item =>
+            kinds.Exists(kind => kind.EqualsTo(item.itemType)) && item.Position.Z > player.Position.Z);
+        pilot.PlayUntil(pieces.Any);
+        return pieces.First();
     }
 }

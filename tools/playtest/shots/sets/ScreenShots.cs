@@ -1,9 +1,9 @@
 namespace LootLane.Playtest;
 
 /// <summary>The screens of a run, from the first hint to the results.</summary>
-public sealed class RunScreenShots : IShotSet
+public sealed class ScreenShots : IShotSet
 {
-    public string Name => "run-screens";
+    public string Name => "screens";
 
     public void Take(Studio studio)
     {
@@ -22,9 +22,7 @@ public sealed class RunScreenShots : IShotSet
         game.WaitUntil(() => game.Gui.tutorialText.IsLive).Wait(1.5f);
         studio.Shoot("hint-left");
 
-        game.Run.tutorialStep = game.Run.tutorialSteps.Length - 1;
-        foreach (var step in game.Run.tutorialSteps[..^1]) step.SetDone(true);
-        game.WaitUntil(() => game.Run.tutorialSteps[^1].gui!.IsActive);
+        game.FollowHints(until: () => game.Run.tutorialSteps[^1].gui!.IsActive);
         studio.Shoot("hint-nitro");
     }
 
@@ -73,10 +71,7 @@ public sealed class RunScreenShots : IShotSet
         game.Tap(Gestures.OpenRoad).WaitUntil(game.Gui.IsPanelScore).Wait(2);
         studio.Shoot("results");
 
-        Dialog.Create(Localization.Source.Translate("RUN/LEADERBOARD"), Localization.Source.Translate("RUN/WAIT"));
-        game.Wait(1);
-        studio.Shoot("notice");
-        game.Press("BttYes").Gui.OpenPanelWait();
+        game.Gui.OpenPanelWait();
         game.Wait(0.7f);
         studio.Shoot("waiting");
     }

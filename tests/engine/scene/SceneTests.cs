@@ -5,19 +5,19 @@ public sealed class SceneTests : EngineTest
     [Fact]
     public void Callbacks_come_in_order_and_a_disabled_component_is_only_created()
     {
-        var root = new SceneObject("a").With(new Spy(Heard));
-        root.AddChild("b").Add(new Spy(Heard) { Enabled = false });
-        Assert.Empty(Heard);
+        var root = new SceneObject("a").With(new Spy(Seen));
+        root.AddChild("b").Add(new Spy(Seen) { Enabled = false });
+        Assert.Empty(Seen);
 
         Scene.Add(root);
-        Assert.Equal("a create, b create, a enable", TakeHeard());
+        Assert.Equal("a create, b create, a enable", TakeSeen());
         Step();
-        Assert.Equal("a first, a step, a frame, a after", TakeHeard());
+        Assert.Equal("a first, a step, a frame, a after", TakeSeen());
 
         root.Destroy();
         Assert.True(root.Exists());
         Step();
-        Assert.Equal("a step, a frame, a after, a disable, a destroy, b destroy", TakeHeard());
+        Assert.Equal("a step, a frame, a after, a disable, a destroy, b destroy", TakeSeen());
         Assert.False(root.Exists());
         Assert.Empty(Scene.Objects);
     }
@@ -25,11 +25,11 @@ public sealed class SceneTests : EngineTest
     [Fact]
     public void A_callback_may_switch_objects_without_any_running_twice_or_while_off()
     {
-        var other = new SceneObject("b").With(new Spy(Heard));
+        var other = new SceneObject("b").With(new Spy(Seen));
         var toggler = Scene.Add(new SceneObject("a")).Add(new Spy([]));
         Scene.Add(other);
         Step();
-        Heard.Clear();
+        Seen.Clear();
 
         toggler.InFrame = () =>
         {
@@ -37,11 +37,11 @@ public sealed class SceneTests : EngineTest
             other.SetActive(true);
         };
         Step();
-        Assert.Equal("b step, b disable, b enable, b frame, b after", TakeHeard());
+        Assert.Equal("b step, b disable, b enable, b frame, b after", TakeSeen());
 
         toggler.InFrame = () => other.SetActive(false);
         Step();
-        Assert.Equal("b step, b disable", TakeHeard());
+        Assert.Equal("b step, b disable", TakeSeen());
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public sealed class SceneTests : EngineTest
     {
         var owner = Scene.Add(new SceneObject("a")).Add(new Spy([]));
         owner.StartRoutine(Count());
-        Assert.Single(Heard);
+        Assert.Single(Seen);
 
         owner.Enabled = false;
         Step(2);
@@ -92,7 +92,7 @@ public sealed class SceneTests : EngineTest
         owner.Owner.SetActive(true);
         Step(2);
 
-        Assert.Equal(3, Heard.Count);
+        Assert.Equal(3, Seen.Count);
     }
 
     [Fact]
@@ -105,14 +105,14 @@ public sealed class SceneTests : EngineTest
 
         Assert.False(quitter.IsRunning);
         Assert.True(bystander.IsRunning);
-        Assert.DoesNotContain("too far", Heard);
+        Assert.DoesNotContain("too far", Seen);
 
         IEnumerator<Wait> Quit()
         {
             yield return Wait.Frame;
             owner.StopRoutine("quitter");
             yield return Wait.Frame;
-            Heard.Add("too far");
+            Seen.Add("too far");
         }
     }
 
@@ -127,11 +127,44 @@ public sealed class SceneTests : EngineTest
         Step(100);
         Clock.TimeScale = 1;
         Step(29);
-        Assert.Equal(130, Heard.Count);
+        Assert.Equal(130, Seen.Count);
         Assert.True(timed.IsRunning);
 
         Step();
         Assert.False(timed.IsRunning);
+    }
+
+    [Fact]
+    public void What_a_leaving_object_lets_go_of_or_spawns_leaves_with_the_scene()
+    {
+        Scene.Register("next", () => []);
+        var owner = Scene.Add(new SceneObject("a"));
+        var child = owner.AddChild("b");
+        owner.Add(new Spy([])).InDisable = () =>
+        {
+            child.SetParent(null);
+            Scene.Add(new SceneObject("c"));
+        };
+
+        Scene.Load("next");
+        Step();
+
+        Assert.Empty(Scene.Objects);
+    }
+
+    [Fact]
+    public void A_destroyed_object_neither_comes_back_nor_adopts()
+    {
+        var owner = Scene.Add(new SceneObject("a"));
+        var spy = owner.Add(new Spy([]) { InDisable = () => owner.SetActive(true) });
+        var other = Scene.Add(new SceneObject("b"));
+
+        owner.Destroy();
+        Step();
+        other.SetParent(owner);
+
+        Assert.False(spy.IsLive);
+        Assert.Null(other.Parent);
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
@@ -141,16 +174,16 @@ public sealed class SceneTests : EngineTest
     {
         while (true)
         {
-            Heard.Add("tick");
+            Seen.Add("tick");
             yield return Wait.Frame;
         }
     }
 
     private sealed class Lonely : Singleton<Lonely>;
 
-    private sealed class Spy(List<string> heard) : Component
+    private sealed class Spy(List<string> seen) : Component
     {
-        public Action? InFrame;
+        public Action? InFrame, InDisable;
 
         protected override void OnCreate() => Note("create");
 
@@ -168,10 +201,14 @@ public sealed class SceneTests : EngineTest
 
         protected override void OnAfterFrame() => Note("after");
 
-        protected override void OnDisable() => Note("disable");
+        protected override void OnDisable()
+        {
+            Note("disable");
+            InDisable?.Invoke();
+        }
 
         protected override void OnDestroy() => Note("destroy");
 
-        private void Note(string callback) => heard.Add($"{Owner.Name} {callback}");
+        private void Note(string callback) => seen.Add($"{Owner.Name} {callback}");
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -11,11 +12,13 @@ internal sealed partial class Picture : IDisposable
     private readonly SKSvg _svg = new();
     private readonly SKPicture _drawing;
 
-    public Picture(string name)
+    /// <param name="name">Its path below data/pictures, without the extension.</param>
+    /// <exception cref="DataException">The file is missing or is no drawing.</exception>
+    public Picture(DataFolder data, string name)
     {
-        var file = $"pictures/{name}.svg";
-        var source = App.Platform.Data.ReadText(file);
-        _drawing = _svg.FromSvg(source) ?? throw new DataException(file, "this is not a picture");
+        var file = FileOf(name);
+        var source = data.ReadText(file);
+        _drawing = Parse(file, source);
         if (BorderAttribute().Match(source) is not { Success: true } border) return;
         Border = new Area(Left: Margin(1), Top: Margin(2), Right: Margin(3), Bottom: Margin(4));
 
@@ -29,6 +32,8 @@ internal sealed partial class Picture : IDisposable
 
     public bool IsSliced => Border != default;
 
+    public static string FileOf(string name) => $"pictures/{name}.svg";
+
     public void Paint(SKCanvas canvas, int width, int height)
     {
         canvas.Scale(width / Size.X, height / Size.Y);
@@ -39,4 +44,20 @@ internal sealed partial class Picture : IDisposable
 
     [GeneratedRegex("""data-border="(\d+) (\d+) (\d+) (\d+)["]""")]
     private static partial Regex BorderAttribute();
+
+    private SKPicture Parse(string file, string source)
+    {
+        try
+        {
+            if (_svg.FromSvg(source) is { CullRect: { Width: > 0, Height: > 0 } } drawing) return drawing;
+        }
+        catch (Exception failure)
+        {
+            // The reader has no exception of its own: what it throws depends on how the file is wrong.
+            var line = (failure as XmlException)?.LineNumber ?? 0;
+            throw new DataException(file, $"this is not a picture ({failure.Message})", line);
+        }
+
+        throw new DataException(file, "this is not a picture");
+    }
 }

@@ -26,8 +26,10 @@ public abstract class EmptyStage : IDisposable, IAudioOutput
 
     protected static AudioClip Silence(float seconds) => new(seconds, () => []);
 
-    protected void Run(float seconds = Clock.FrameSeconds)
+    protected void Run(float seconds = Clock.FrameSeconds) => Step((int)MathF.Round(seconds * Clock.FramesPerSecond));
+
+    protected void Step(int frames = 1)
     {
-        for (var frames = MathF.Round(seconds * Clock.FramesPerSecond); frames > 0; frames--) Game.Step();
+        for (var i = 0; i < frames; i++) Game.Step();
     }
 }

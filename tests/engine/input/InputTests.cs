@@ -36,11 +36,11 @@ public sealed class InputTests : EngineTest
         Queue.KeyDown(Key.D);
         Step();
 
-        Engine.SetBackground(true);
+        Game.SetBackground(true);
         Step(10);
         Assert.Equal(1, Clock.Frame);
 
-        Engine.SetBackground(false);
+        Game.SetBackground(false);
         Step();
         Assert.Equal(TouchPhase.Cancelled, Input.FirstTouch?.Phase);
         Assert.False(Input.IsHeld(Key.D));
@@ -51,9 +51,9 @@ public sealed class InputTests : EngineTest
         for (var frame = 0; frame < frames; frame++)
         {
             Step();
-            Heard.Add(look());
+            Seen.Add(look());
         }
 
-        return Heard;
+        return Seen;
     }
 }

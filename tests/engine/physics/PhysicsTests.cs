@@ -14,11 +14,11 @@ public sealed class PhysicsTests : EngineTest
         car.Position -= new Vector3(0, 0, 0.5f);
 
         Step(2);
-        Assert.Equal("magnet enter coin, coin enter magnet, magnet stay coin, coin stay magnet", TakeHeard());
+        Assert.Equal("magnet enter coin, coin enter magnet, magnet stay coin, coin stay magnet", TakeSeen());
 
         car.Position += new Vector3(3, 0, 0);
         Step();
-        Assert.Equal("magnet exit coin, coin exit magnet", TakeHeard());
+        Assert.Equal("magnet exit coin, coin exit magnet", TakeSeen());
     }
 
     [Fact]
@@ -27,13 +27,13 @@ public sealed class PhysicsTests : EngineTest
         Scene.Add(Trigger("car", default).With(new Body()));
         var coin = Scene.Add(Trigger("coin", default));
         Step();
-        Heard.Clear();
+        Seen.Clear();
 
         coin.SetActive(false);
         coin.SetActive(true);
         Step();
 
-        Assert.Equal("car enter coin, coin enter car", TakeHeard());
+        Assert.Equal("car enter coin, coin enter car", TakeSeen());
     }
 
     [Theory]
@@ -45,7 +45,7 @@ public sealed class PhysicsTests : EngineTest
         Scene.Add(Trigger("coin", new(diagonal, 0, diagonal)));
         Step();
 
-        Assert.Equal(meets, Heard.Count > 0);
+        Assert.Equal(meets, Seen.Count > 0);
     }
 
     [Fact]
@@ -79,14 +79,14 @@ public sealed class PhysicsTests : EngineTest
     }
 
     private SceneObject Trigger(string name, Vector3 place) =>
-        new SceneObject(name) { LocalPosition = place }.With(new BoxCollider { IsTrigger = true }, new ContactSpy(Heard));
+        new SceneObject(name) { LocalPosition = place }.With(new BoxCollider { IsTrigger = true }, new ContactSpy(Seen));
 
-    private sealed class ContactSpy(List<string> heard) : Component
+    private sealed class ContactSpy(List<string> seen) : Component
     {
-        protected override void OnContactEnter(Collider other) => heard.Add($"{Owner.Name} enter {other.Owner.Name}");
+        protected override void OnContactEnter(Collider other) => seen.Add($"{Owner.Name} enter {other.Owner.Name}");
 
-        protected override void OnContactStay(Collider other) => heard.Add($"{Owner.Name} stay {other.Owner.Name}");
+        protected override void OnContactStay(Collider other) => seen.Add($"{Owner.Name} stay {other.Owner.Name}");
 
-        protected override void OnContactExit(Collider other) => heard.Add($"{Owner.Name} exit {other.Owner.Name}");
+        protected override void OnContactExit(Collider other) => seen.Add($"{Owner.Name} exit {other.Owner.Name}");
     }
 }

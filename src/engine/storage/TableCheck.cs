@@ -1,12 +1,14 @@
-namespace LootLane.Game;
+namespace LootLane.Engine;
 
 /// <summary>Refuses a bad table, naming its file and the entry at fault.</summary>
 public readonly struct TableCheck(string file)
 {
-    public void That(bool holds, string entry, string problem)
+    public void That(bool holds, string problem)
     {
-        if (!holds) throw new DataException(file, $"{entry}: {problem}");
+        if (!holds) throw new DataException(file, problem);
     }
+
+    public void That(bool holds, string entry, string problem) => That(holds, $"{entry}: {problem}");
 
     /// <summary>A list must not be empty, and neither must any of its rows.</summary>
     public void Rows<T>(IReadOnlyList<T?> rows, string entry, int atLeast = 1) where T : class

@@ -1,0 +1,43 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+
+namespace LootLane.Desktop;
+
+/// <summary>What the command lines of the game and of its tools have in common.</summary>
+public static class Usage
+{
+    /// <summary>A program whose help calls it by the script that starts it, and not by its assembly.</summary>
+    public static Command Program(string script, string description) =>
+        new(script, description) { new HelpOption("--help", "-h") { Description = "Show this help" } };
+
+    public static Option<string> Path(string name, string helpName, string description)
+    {
+        var option = new Option<string>(name) { HelpName = helpName, Description = description };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: "" }]) result.AddError($"{name} cannot be empty.");
+        });
+        return option;
+    }
+
+    public static Option<string> Choice(string name, string helpName, string description, params string[] choices)
+    {
+        var option = new Option<string>(name) { HelpName = helpName, Description = description };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [{ Value: var value }] && !choices.Contains(value))
+                result.AddError($"{name} takes one of {string.Join(", ", choices)}, and not \"{value}\".");
+        });
+        return option;
+    }
+
+    /// <summary>The first thing wrong with a command line, in one line.</summary>
+    public static string ProblemWith(ParseResult options)
+    {
+        // A word that was not understood is the cause of whatever else is then missing.
+        var problem = options.UnmatchedTokens is [var unknown, ..]
+            ? $"\"{unknown}\" is not a command or an option."
+            : options.Errors[0].Message;
+        return $"{problem} See --help.";
+    }
+}
