@@ -22,8 +22,9 @@ public sealed class MonkeyTests
     {
         using var game = TestGame.InMenu();
         game.Stepped += game.Gui.OpenPanelWait;
+        var monkey = new Monkey(game, seed: 1, []) { StaysInOneLaunch = true };
 
-        var failure = Assert.Throws<SoakException>(() => new Monkey(game, seed: 1, []) { StaysInOneLaunch = true }.Play(seconds: 1));
+        var failure = Assert.Throws<SoakException>(() => monkey.Play(seconds: 1));
 
         Assert.Contains("no way forward from [home", failure.Message);
     }

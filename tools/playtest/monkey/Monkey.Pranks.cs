@@ -25,11 +25,12 @@ public sealed partial class Monkey
     private static readonly TimeSpan[] Absences =
         [.. new[] { 0.02, 1, 30, 300, 24 * 60, 8 * 24 * 60, 400 * 24 * 60 }.Select(TimeSpan.FromMinutes)];
 
-    /// <summary>Buttons that it goes for first, each once, or it would seldom get past the pause panel and the shop.</summary>
+    /// <summary>Buttons that it goes for first, or it would seldom get past the pause panel and the shop.</summary>
     private static readonly string[][] Errands =
     [
         [], ["BttSaveMe"], ["BttGoBack", "BttHome", "BttOptions"], ["BttGoBack", "BttHome", "BttMissions"],
-        ["BttGoBack", "BttHome", "BttPlayer"], ["BttGoBack", "BttHome", "BttPlayer"], ["BttGoBack", "BttHome", "MisterySafe"],
+        ["BttGoBack", "BttHome", "BttPlayer"], ["BttGoBack", "BttHome", "BttPlayer"],
+        ["BttGoBack", "BttHome", "MisterySafe"],
     ];
 
     private readonly Tally _taps = [];
@@ -58,7 +59,8 @@ public sealed partial class Monkey
         if (buttons is []) return Anywhere();
 
         var button = buttons.FirstOrDefault(found => _errand.Contains(found.Name)) ??
-            Enumerable.Range(0, _dice.Range(1, 6)).Select(_ => _dice.Pick(buttons)).MinBy(found => _taps.GetValueOrDefault(found.Name))!;
+            Enumerable.Range(0, _dice.Range(1, 6)).Select(_ => _dice.Pick(buttons))
+                .MinBy(found => _taps.GetValueOrDefault(found.Name))!;
         _errand = _errand[(Array.IndexOf(_errand, button.Name) + 1)..];
         _taps.Note(button.Name);
         return button.Require<Widget>().OnScreen();

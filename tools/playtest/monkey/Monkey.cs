@@ -61,13 +61,14 @@ public sealed partial class Monkey
         for (var latest = soonest + (isFar ? LongestDriveSeconds : 0); Now < latest && Autopilot.IsDriving;)
         {
             var vehicle = GameController.Instance.Player;
-            var isAwkward = vehicle.IsRamp() || vehicle.isTunnel || vehicle.IsSprintActive() || BossManager.Instance.BossIsOnScene;
+            var isAwkward = vehicle.IsRamp() || vehicle.isTunnel || vehicle.IsSprintActive() ||
+                BossManager.Instance.BossIsOnScene;
             if (isAwkward && Now > soonest) return;
             _autopilot.Act();
         }
     }
 
-    /// <summary>Leaves the vehicle to crash, so that the next meddling falls on the wreck, the offer or what follows.</summary>
+    /// <summary>Steers blindly into a crash, so that the next meddling falls on it or on what follows.</summary>
     private void LetGo()
     {
         for (var until = Now + LongestLetGoSeconds; Now < until && Autopilot.IsDriving && !GameController.Instance.tutorial;)

@@ -1,6 +1,6 @@
 namespace LootLane.Playtest;
 
-/// <summary>Fails a game whose screens or balances are in a state that no input may lead to, and counts the screens.</summary>
+/// <summary>Fails a game whose screens or balances are in a state that no input may lead to. Counts the screens.</summary>
 public sealed class Referee(Tally seen)
 {
     private const int FramesBetweenDrawings = 90;
@@ -10,7 +10,8 @@ public sealed class Referee(Tally seen)
     private static readonly (string Problem, int Frames, Func<bool> Holds)[] Faults =
     [
         ("a balance is negative", 0, () => LowestBalance() < 0),
-        ("the screen is blank", 3, () => Camera.Main is null && !Camera.All.Exists(Curtain.IsDrawnBy) && !Gui.IsPanelBuyBoxInfo()),
+        ("the screen is blank", 3,
+            () => Camera.Main is null && !Camera.All.Exists(Curtain.IsDrawnBy) && !Gui.IsPanelBuyBoxInfo()),
         ("no screen shows", 10, () => Situation.CountShown(Situation.Screens) == 0 && !Situation.IsCovered),
         ("two screens show at once", 0, () => Situation.CountShown(Situation.Screens) > 1),
         ("the game is paused with no panel", 3,
@@ -19,7 +20,8 @@ public sealed class Referee(Tally seen)
         ("a run's panel shows without a run", 3,
             () => !Run.gameplay && (Gui.IsPanelPause() || Gui.IsPanelSaveMe() || Gui.IsPanelConsumibles())),
         ("a menu shows during a run", 3,
-            () => Run.gameplay && (Gui.IsPanelIni() || Gui.IsPanelShop() || Gui.panelPlayer.IsActive || Gui.panelMission.IsActive)),
+            () => Run.gameplay &&
+                (Gui.IsPanelIni() || Gui.IsPanelShop() || Gui.panelPlayer.IsActive || Gui.panelMission.IsActive)),
         ("the run cannot be paused", 3, () => Autopilot.IsDriving && !Run.tutorial && !Gui.pauseBtt.IsLive),
         ("the vehicle cannot be steered", 2 * Clock.FramesPerSecond,
             () => Autopilot.IsDriving && !Run.tutorial && Run.Player is not { keyInput: true, touchInput: true }),
@@ -62,7 +64,8 @@ public sealed class Referee(Tally seen)
         var shop = ShopCharacter.Instance;
         int[] balances =
         [
-            GameData.LoadCoin(), GameData.LoadBill(), GameData.LoadImpulses(), GameData.LoadShields(), GameData.LoadFullMultiplys(),
+            GameData.LoadCoin(), GameData.LoadBill(),
+            GameData.LoadImpulses(), GameData.LoadShields(), GameData.LoadFullMultiplys(),
             shop.impulsesOwned, shop.shieldsOwned, shop.fullMultiplysOwned,
             Attributes.coin, Attributes.bill, Run.raceTapTurbo, Run.raceShieldHits,
         ];

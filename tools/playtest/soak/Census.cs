@@ -31,7 +31,7 @@ public sealed class Census
 
     private int Handlers { get; set; }
 
-    /// <summary>Meshes and textures are shared between games, and the platform and the watchers lead out of this one.</summary>
+    /// <summary>Meshes and textures are shared between games; the platform and the watchers lead out of this one.</summary>
     private static bool IsFollowed(Type type) =>
         !(type.IsPrimitive || type.IsEnum || type.IsPointer || type.IsFunctionPointer) &&
         type != typeof(string) && type != typeof(Mesh) && type != typeof(Texture) && type != typeof(Platform) &&
@@ -41,7 +41,8 @@ public sealed class Census
 
     private static (FieldInfo Field, string Name)[] FieldsOf(Type type) => FieldsByType.GetOrAdd(type, static type =>
     [
-        .. type.GetFields(OwnFields).Where(field => IsFollowed(field.FieldType)).Select(field => (field, $"{type.Name}.{field.Name}")),
+        .. type.GetFields(OwnFields).Where(field => IsFollowed(field.FieldType))
+            .Select(field => (field, $"{type.Name}.{field.Name}")),
         .. type.BaseType is { } parent ? FieldsOf(parent) : [],
     ]);
 
@@ -54,7 +55,9 @@ public sealed class Census
     private void Visit(object subject)
     {
         var type = subject.GetType();
-        var isOurs = type.Namespace?.StartsWith(nameof(LootLane)) == true;
+
+        // An array is counted by the field that holds it; the spare room of a list is not counted at all.
+        var isOurs = !type.IsArray && type.Namespace?.StartsWith(nameof(LootLane)) == true;
         if (isOurs) Count(type.Name, 1);
         if (subject is Delegate handlers)
         {

@@ -56,7 +56,8 @@ internal static class SoakCommand
         foreach (var soak in failed)
         {
             Console.Error.WriteLine($"Seed {soak.Seed} failed {soak.Failure}");
-            Console.Error.WriteLine($"Replay it with: ./playtest soak --seeds {soak.Seed} --minutes {minutes}{(monkey ? " --monkey" : "")}");
+            var options = $"--seeds {soak.Seed} --minutes {minutes}{(monkey ? " --monkey" : "")}";
+            Console.Error.WriteLine($"Replay it with: ./playtest soak {options}");
         }
 
         Tally seen = [];

@@ -48,7 +48,9 @@ public partial class ObstacleType
 
     public void ThrowingClon()
     {
-        if (!clon.Exists()) return;
+        // A pooled obstacle would otherwise keep its last, destroyed copy in memory for good.
+        clon = clon.OrNull();
+        if (clon is null) return;
         if (clon.Get<Body>() is not null)
         {
             // It turns solid only when it is clear of whatever knocked it.

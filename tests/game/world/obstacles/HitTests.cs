@@ -43,7 +43,7 @@ public sealed class HitTests
         var van = (ObstacleType)game.Place("van", ahead: 3);
 
         game.WaitUntil(() => van.clon is not null, seconds: 1);
-        var start = van.clon!.Position;
+        var (copy, start) = (van.clon!, van.clon!.Position);
         game.WaitFrames(5);
 
         Assert.Equal((1, 0, false), (game.Attributes.life, game.Run.raceShieldHits, game.Vehicle.isShield));
@@ -52,7 +52,7 @@ public sealed class HitTests
             "It flies up towards the camera");
         Assert.NotEmpty(van.clon.GetAllInTree<MeshRenderer>());
         game.Wait(2);
-        Assert.True(van.clon.IsDestroyed);
+        Assert.True(copy.IsDestroyed);
     }
 
     [Theory]

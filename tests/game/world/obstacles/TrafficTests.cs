@@ -35,9 +35,11 @@ public sealed class TrafficTests
         game.WaitUntil(() => cone.clon is not null, seconds: 1).Wait(0.3f);
 
         Assert.True(cone.clon!.Position is { X: not 0, Y: > 1 });
-        Assert.Null(cone.clon.Get<Body>());
+        var copy = cone.clon;
+        Assert.Null(copy.Get<Body>());
         Assert.Equal(1, game.Wait(5).Attributes.life);
-        Assert.True(cone.clon.IsDestroyed);
+        Assert.True(copy.IsDestroyed);
+        Assert.Null(cone.clon);
     }
 
     [Fact]
