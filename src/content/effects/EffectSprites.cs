@@ -58,11 +58,16 @@ public static class EffectSprites
 
     public static Texture Bubble { get; } = Make(256, sheet =>
     {
-        sheet.Halo((0.5f, 0.03f), (0.8f, 0.2f), (0.93f, 0.55f), (0.945f, 1), (0.98f, 1), (0.995f, 0));
+        sheet.Halo((0.62f, 0), (0.86f, 0.12f), (0.95f, 0.4f), (0.962f, 0.9f), (0.982f, 0.9f), (0.995f, 0));
         sheet.Stroke(Figure("M-.72 -.3 A.78 .78 0 0 1 -.36 -.69"), White.WithAlpha(0.9f), 0.08f);
         sheet.Fill(Circle(-0.19f, -0.76f, 0.045f), White.WithAlpha(0.9f));
         sheet.Stroke(Figure("M.74 .34 A.82 .82 0 0 1 .42 .7"), White.WithAlpha(0.45f), 0.04f);
     });
+
+    /// <summary>Four arcs of one circle, with nothing inside them.</summary>
+    public static Texture BrokenRing { get; } = Make(128, sheet => sheet.Stroke(
+        Figure("M-.4 -.86 A.95 .95 0 0 1 .4 -.86 M.86 -.4 A.95 .95 0 0 1 .86 .4 " +
+               "M.4 .86 A.95 .95 0 0 1 -.4 .86 M-.86 .4 A.95 .95 0 0 1 -.86 -.4"), White, 0.04f));
 
     /// <summary>Two pairs of arcs, like the field on either side of a magnet.</summary>
     public static Texture FieldLines { get; } = Make(128, sheet =>

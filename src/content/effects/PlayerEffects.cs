@@ -52,8 +52,9 @@ public static class PlayerEffects
             GroundRing(Dust.WithAlpha(0.6f), 4.6f).At(0, 0.06f, 0), Sparks(8, 6)),
         initialSkidPrefab = Effect.Template("InitialSkid",
             TyreSmoke().At(-0.5f, 0.15f, 0), TyreSmoke().At(0.5f, 0.15f, 0)),
-        shieldPrefab = Bubble("Shield", ShieldBlue, BubbleSize),
-        temporaryShieldPrefab = Bubble("TemporaryShield", Gold, BubbleSize + 0.2f),
+        shieldPrefab = Bubble("Shield", EffectSprites.Bubble, ShieldBlue, BubbleSize),
+        // A timed shield shows together with the plain one.
+        temporaryShieldPrefab = Bubble("TemporaryShield", EffectSprites.BrokenRing, Gold, BubbleSize + 0.3f),
         brokenShieldPrefab = Effect.Template("BrokenShield",
             Ring(ShieldBlue, 3.6f),
             Shards(ShieldBlue.Lighter(0.3f), 30, 8) with
@@ -126,8 +127,8 @@ public static class PlayerEffects
         Acceleration = Slipstream,
     };
 
-    private static Template Bubble(string name, Color color, float size) => Effect.Template(name,
-        Still(EffectSprites.Bubble, size, BubbleSeconds) with
+    private static Template Bubble(string name, Texture skin, Color color, float size) => Effect.Template(name,
+        Still(skin, size, BubbleSeconds) with
         {
             Loops = true,
             StartColor = color,

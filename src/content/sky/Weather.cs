@@ -34,6 +34,16 @@ public static class Weather
         IsPrewarmed = true,
     };
 
+    private static readonly ParticleStyle Snow = Spray(EffectSprites.Puff, 0, 0.09f, 3, 1.6f).Streaming(150) with
+    {
+        Area = new Vector3(9, 7, 13),
+        Direction = new Vector3(-0.35f, -1, -1.1f),
+        ConeDegrees = 18,
+        Speed = (3.5f, 5.5f),
+        ColorOverLife = FadeInAndOut,
+        IsPrewarmed = true,
+    };
+
     private static readonly ParticleStyle Bolt = Still(EffectSprites.Bolt, 30, 0.42f) with
     {
         Aspect = EffectSprites.BoltAspect,
@@ -51,8 +61,21 @@ public static class Weather
     {
         var storm = new SceneObject("Storm");
         storm.SetActive(false);
-        storm.AddChild("Rain", new Vector3(0.6f, 3.5f, 9.5f)).Add(new ParticleEmitter(Rain));
+        var rain = storm.AddChild("Rain", new Vector3(0.6f, 2.5f, 9.5f)).With(new ParticleEmitter(Rain));
+        var snow = storm.AddChild("Snow", new Vector3(1, 1, 12)).With(new ParticleEmitter(Snow));
         var bolt = storm.AddChild(Effect.Build("Bolt", Bolt.At(0, 12, 88)));
-        return storm.With(new LightningStorm { bolt = bolt });
+        return storm.With(new LightningStorm { bolt = bolt }, new SnowInWinter(rain, snow));
+    }
+
+    private sealed class SnowInWinter(SceneObject rain, SceneObject snow) : Component
+    {
+        protected override void OnEnable() => OnFrame();
+
+        protected override void OnFrame()
+        {
+            var snows = Streets.Themes.ElementAtOrDefault(PatternSystem.Instance.theme) == WinterTown.Theme;
+            rain.SetActive(!snows);
+            snow.SetActive(snows);
+        }
     }
 }

@@ -5,19 +5,20 @@ namespace LootLane.Content;
 /// <summary>The one camera of the menu, the intro and the run.</summary>
 public static class ChaseCamera
 {
-    /// <summary>The share of the intro for which the camera watches the bank before it swings.</summary>
-    private const float SwingStart = 0.42f;
+    // Shares of the intro. The camera watches the bank, glances down the street once the police car is on it (at 0.4),
+    // and then swings behind the vehicle.
+    private const float GlanceStart = 0.36f, GlanceEnd = 0.55f, SwingStart = 0.6f, SwingEnd = 0.99f;
 
-    private const float SwingEnd = 0.99f;
+    private const float GlanceDegrees = 22;
 
     /// <summary>The swing ends this far short of the chase, and the camera's glide closes the rest.</summary>
     private const float GlideLeft = 0.25f;
 
     /// <summary>The orbit is flattened on the left, to stay clear of the houses there.</summary>
-    private const float OrbitFlattening = 0.36f;
+    private const float OrbitFlattening = 0.45f;
 
     /// <summary>Before it swings the camera rises by these angles, to see the guards over the driver's head.</summary>
-    private static readonly Vector3 Crane = new(16, 3, 0);
+    private static readonly Vector3 Crane = new(15, 2, 0);
 
     public static SceneObject Build(RunTable table)
     {
@@ -49,7 +50,8 @@ public static class ChaseCamera
 
         var menuAim = new Vector3(0, menu.cameraHeight, menu.cameraCurrentZ);
         var chaseAim = new Vector3(0, follow.height - behind * MathF.Tan(pitch), 0);
-        var craned = menu.cameraRotation + Crane * Maths.Smooth(share / SwingStart);
+        var craned = menu.cameraRotation + Crane * Maths.Smooth(Maths.InverseLerp(0, GlanceStart, share));
+        craned.Y += GlanceDegrees * Maths.Smooth(Maths.InverseLerp(GlanceStart, GlanceEnd, share));
         var heading = Rotations.Euler(Vector3.Lerp(craned, new Vector3(follow.angle, 0, 0), swing));
         var range = Maths.Lerp(menu.cameraCurrentDistanceToVehicle, behind / MathF.Cos(pitch), swing);
         var sight = heading.Turn(Vector3.UnitZ) * range;

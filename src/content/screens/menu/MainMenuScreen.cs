@@ -5,9 +5,9 @@ namespace LootLane.Content;
 /// <summary>The logo and the ways into the game, around the vehicle that waits outside the bank.</summary>
 public static class MainMenuScreen
 {
-    private const int SideX = 421, SideTopY = 190, SidePitch = 228, SideWidth = 148, SideHeight = 195;
-    private const int HubY = Bottom + 105, HubWidth = 316, PlayY = -560;
-    private const int HighScoreY = 196;
+    private const int SideX = 421, SideTopY = 290, SidePitch = 228, SideWidth = 148, SideHeight = 195;
+    private const int HubY = Bottom + 92, HubWidth = 316, PlayY = -604;
+    private const int HubHeight = 184, HighScoreWidth = 220;
 
     public static void Build(GuiStage stage)
     {
@@ -15,7 +15,7 @@ public static class MainMenuScreen
         var screen = stage.AddScreen("Home");
         gui.panelIni = screen.Owner;
 
-        screen.Picture("menu/logo", 0, 615, 672, 416).Popping()
+        screen.Picture("menu/logo", 0, 622, 630, 390).Popping()
             .With(new SpriteMask { Texture = ShapeOf("menu/logo", size: 256) }, new GUISpriteMask()).AddSheen();
         screen.CornerButton("BttOptions", ButtonColor.Blue, "gear", callbacks.OnClickOpenOptions);
         screen.Balances(stage);
@@ -29,39 +29,40 @@ public static class MainMenuScreen
         AddHubButton(screen, "BttShop", "shop", "MENU/SHOP", 1, callbacks.OnClickOpenShopIni);
 
         // There is no mailbox to write to, so the player never meets this button.
-        gui.mailButton = screen.IconButton("BttMail", ButtonColor.Blue, "mail", -SideX, SideTopY - 2 * SidePitch,
+        gui.mailButton = screen.IconButton("BttMail", ButtonColor.Blue, "mail", -SideX, SideTopY - 3 * SidePitch,
             callbacks.OnClickMail).Arriving(-300).Hidden().Owner;
     }
 
     private static void AddPlayButton(GuiStage stage, Widget screen)
     {
-        var button = screen.BlankButton("BttPlay", ButtonColor.Green, 0, PlayY, 660, 240, stage.Callbacks.OnClickPlay)
+        var button = screen.BlankButton("BttPlay", ButtonColor.Green, 0, PlayY, 656, 210, stage.Callbacks.OnClickPlay)
             .Popping(0.1f);
         var face = button.Face().Sparkling(everySeconds: 3);
-        face.Icon("play", -190, FaceY + 2, 136);
-        stage.Gui.playLabel = face.Term("MENU/PLAY", 70, FaceY, 380, 132).Bobbing(10);
+        face.Icon("play", -180, FaceY + 2, 124);
+        stage.Gui.playLabel = face.Term("MENU/PLAY", 70, FaceY, 380, 120).Bobbing(10);
     }
 
     private static void AddHubButton(Widget screen, string name, string icon, string term, int place, Action onClick)
     {
-        var face = screen.BlankButton(name, ButtonColor.Blue, place * (HubWidth + Gap), HubY, HubWidth, 210, onClick)
+        var x = place * (HubWidth + Gap);
+        var face = screen.BlankButton(name, ButtonColor.Blue, x, HubY, HubWidth, HubHeight, onClick)
             .Popping(0.2f + 0.05f * place).Face();
-        face.Icon(icon, 0, 62, 150);
-        face.Term(term, 0, -36, HubWidth - 2 * Gap, 50);
+        face.Icon(icon, 0, 48, 118);
+        face.Term(term, 0, -32, HubWidth - 2 * Gap, 46);
     }
 
     private static void AddGifts(GuiStage stage, Widget screen)
     {
         var gui = stage.Gui;
-        gui.freeBoxButton = SideButton(screen, "MisterySafe", ButtonColor.Orange, "box", -SideX, SideTopY,
+        gui.freeBoxButton = SideButton(screen, "MisterySafe", ButtonColor.Orange, "box", -SideX, SideTopY - SidePitch,
             stage.Callbacks.OnClickMMFreeBox);
         var face = gui.freeBoxButton.Face();
         gui.freeBoxFirstText = SideCaption(face).With(new Localize("MENU/FIRST_FREE_BOX")).Pulsing(1.14f);
         gui.freeBoxText = SideCaption(face).With(new Localize("MENU/FREE_BOX")).Pulsing(1.14f);
         SideCaption(face).With(new BoxTimer());
 
-        var coins = SideButton(screen, "BttFreeCoins", ButtonColor.Orange, "coins-3", -SideX, SideTopY - SidePitch,
-            stage.Callbacks.OnClickOpenShop);
+        var coins = SideButton(screen, "BttFreeCoins", ButtonColor.Orange, "coins-3", -SideX,
+            SideTopY - 2 * SidePitch, stage.Callbacks.OnClickOpenShop);
         SideCaption(coins.Popping().Face()).With(new Localize("SHOP/COINS"));
         stage.Root.Add(new FreeGameDisplay { bttFreeGame = coins.Owner });
     }
@@ -100,8 +101,10 @@ public static class MainMenuScreen
         var sign = new SceneObject("HighScore");
         gui.highscore3D_back = sign.AddChild("Back").Add(new Text3D { Lettering = ScoreLettering.Rim });
         gui.highscore3D = sign.AddChild("Front").Add(new Text3D { Lettering = ScoreLettering.Face });
-        var plate = screen.Pill(0, HighScoreY, 380, 126).Popping();
-        screen.ModelHolder("HighScore", 0, HighScoreY).Showing(sign, 76)
+        var board = screen.Board(Left - Gap / 2 + HighScoreWidth / 2, SideTopY - 4, HighScoreWidth + Gap, 190).Popping();
+        board.Icon("trophy", 0, 96, 92);
+        var plate = board.Group("Plate");
+        screen.ModelHolder("HighScore", 0, 0).Showing(sign, 64)
             .With(new AnchorModelToGUI { anchoredWidget = plate, cameraGUI3D = gui.cameraGUI3D.Require<Camera>() });
     }
 }

@@ -3,7 +3,7 @@ namespace LootLane.Content;
 /// <summary>The high score as solid letters: a small white line over a large golden one, read from -z.</summary>
 public static class ScoreLettering
 {
-    private const float Depth = 0.22f, RimWidth = 0.075f, MaxWidth = 4;
+    private const float Depth = 0.22f, RimWidth = 0.075f, MaxWidth = 2.8f;
     private const int RimCopies = 12;
 
     public static Mesh Face(string text) => MeshKit.Make(kit =>
@@ -30,5 +30,5 @@ public static class ScoreLettering
     });
 
     private static IEnumerable<(string Line, float Y, float Height, Color Color)> Lines(string text) => text.Split('\n')
-        .Select((line, index) => index == 0 ? (line, 0.5f, 0.34f, Color.White) : (line, -0.2f, 0.66f, Kit.Gold));
+        .Select((line, index) => index == 0 ? (line, 0.42f, 0.34f, Color.White) : (line, -0.26f, 0.66f, Kit.Gold));
 }

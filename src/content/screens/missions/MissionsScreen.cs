@@ -52,8 +52,10 @@ public static class MissionsScreen
 
     private static Label AddPrice(Widget face)
     {
+        var grey = face.Picture("kit/button-grey", 0, 0, face.Width, face.Height);
         face.Term("JOBS/SKIP", 0, 46, 190);
         face.Icon("coin", -68, -18, 56);
-        return face.Text("", 30, -18, 134, 52);
+        var price = face.Text("", 30, -18, 134, 52);
+        return price.With(new GreyWhileShort(price, grey));
     }
 }

@@ -18,6 +18,7 @@ public static class PauseScreen
         PauseMissions.Build(gui, missions);
         screen.Heading("RUN/PAUSED", 0, 690).Parent().Popping();
 
+        screen.Note("RUN/CONTROLS", 0, ButtonsY - 190, Right - Left, 40).Wrapped(120);
         screen.IconButton("BttHome", ButtonColor.Orange, "home", -390, ButtonsY, callbacks.OnClickGPHome, 170)
             .Popping(0.1f);
         screen.TextButton("BttResume", ButtonColor.Green, "play", "RUN/RESUME", 0, ButtonsY, 560,

@@ -5,7 +5,8 @@ namespace LootLane.Content;
 /// <summary>The countdown after a pause, and the "GO!" at the end of the tutorial.</summary>
 public static class StartSignals
 {
-    private const int Y = 250;
+    /// <summary>Over the sky, so that the player can read the road while waiting.</summary>
+    private const int Y = 590;
 
     /// <summary>Pops up, holds, and is gone at the end of its time.</summary>
     private static readonly Func<float, float> Beat =
@@ -17,9 +18,9 @@ public static class StartSignals
         Color[] lights = [0xFF5A4F, 0xFF9F2E, Gold];
         for (var second = 0; second < lights.Length; second++)
         {
-            var medal = Beating(countdown.Picture("kit/medal", 0, 0, 380, 380), delay: second, seconds: 1);
-            medal.Picture("kit/ring", 0, 0, 310, 310).Tinted(lights[second]);
-            medal.Text($"{lights.Length - second}", 0, 4, 220, 220);
+            var medal = Beating(countdown.Picture("kit/medal", 0, 0, 300, 300), delay: second, seconds: 1);
+            medal.Picture("kit/ring", 0, 0, 244, 244).Tinted(lights[second]);
+            medal.Text($"{lights.Length - second}", 0, 4, 176, 176);
         }
 
         AddGo(countdown, delay: lights.Length, seconds: 0.8f);
@@ -31,7 +32,7 @@ public static class StartSignals
     }
 
     private static void AddGo(Widget parent, float delay, float seconds) =>
-        Beating(parent.Picture("kit/burst", 0, 0, 540, 460).Tilted(6), delay, seconds).Term("RUN/GO", 0, 4, 350, 190);
+        Beating(parent.Picture("kit/burst", 0, 0, 440, 375).Tilted(6), delay, seconds).Term("RUN/GO", 0, 4, 285, 150);
 
     private static Sprite Beating(Sprite sprite, float delay, float seconds) =>
         sprite.With(new ScaleTween { Delay = delay, Duration = seconds, Easing = Beat }, new RestartTweensOnShow());

@@ -6,7 +6,8 @@ namespace LootLane.Content;
 /// <summary>The tutorial's steps: a hand that shows each gesture, and a caption that also names its key.</summary>
 public static class TutorialHints
 {
-    private const int HintY = 110, CaptionY = -650;
+    // Both stay below the vehicle: what the lesson is about is on the road ahead.
+    private const int HintY = -560, CaptionY = Bottom + 105;
 
     public static void Build(GUIController gui, Widget screen, GameController run)
     {
