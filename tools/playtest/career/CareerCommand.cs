@@ -17,11 +17,7 @@ internal static class CareerCommand
         {
             players, hours, lapses,
         };
-        command.Validators.Add(result =>
-        {
-            if (result.GetValue(players) > 0 && result.GetValue(hours) > 0 && result.GetValue(lapses) > 0) return;
-            result.AddError("--players, --hours and --lapse-every must be more than 0.");
-        });
+        foreach (var option in command.Options) option.Validators.Add(OptionChecks.AboveZero);
         command.SetAction(options =>
             Run(options.GetValue(players), options.GetValue(hours), options.GetValue(lapses)));
         return command;

@@ -17,13 +17,7 @@ internal static class SoakCommand
         };
         var minutes =
             new Option<float>("--minutes") { Description = "Game time for each seed", DefaultValueFactory = _ => 5 };
-        minutes.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && float.TryParse(token.Value, out var value) && !(value > 0))
-            {
-                result.AddError("--minutes must be more than 0.");
-            }
-        });
+        minutes.Validators.Add(OptionChecks.AboveZero);
 
         var monkey = new Option<bool>("--monkey") { Description = "Also tap, drag, leave and relaunch at random" };
         var command = new Command("soak", "Let the autopilot play, and stop at anything wrong")
