@@ -5,7 +5,7 @@ using System.Reflection;
 namespace LootLane.Playtest;
 
 /// <summary>
-/// Counts all that one game keeps alive: objects by type and name, handlers and entries by the field that holds them.
+/// Counts all that one game keeps alive: objects by type and name, and the longest list or handler list in each field.
 /// Unlike the size of the heap, it tells games that run side by side apart, and names what has grown.
 /// </summary>
 public sealed class Census
@@ -21,7 +21,7 @@ public sealed class Census
     public Census(App game)
     {
         for (Meet(game); _unvisited.TryPop(out var next);) Visit(next);
-        foreach (var found in Scene.Objects) Count($"objects named {found.Name}", 1);
+        foreach (var found in Scene.Objects) Count($"objects named {found.Name}");
         Totals = new CensusTotals(_met.Count, Scene.Objects.Count, Scene.RoutineCount, Handlers);
     }
 
@@ -58,7 +58,7 @@ public sealed class Census
 
         // An array is counted by the field that holds it; the spare room of a list is not counted at all.
         var isOurs = !type.IsArray && type.Namespace?.StartsWith(nameof(LootLane)) == true;
-        if (isOurs) Count(type.Name, 1);
+        if (isOurs) Count(type.Name);
         if (subject is Delegate handlers)
         {
             foreach (var handler in handlers.GetInvocationList()) Meet(handler.Target);
@@ -70,14 +70,14 @@ public sealed class Census
             foreach (var element in array) Meet(element);
         }
 
-        if (isOurs && subject is ICollection entries) Count($"{type.FullName} entries", entries.Count);
+        if (isOurs && subject is ICollection entries) Measure($"{type.FullName} entries", entries.Count);
         foreach (var (field, name) in FieldsOf(type))
         {
             var value = field.GetValue(subject);
-            if (isOurs && value is ICollection held) Count(name, held.Count);
+            if (isOurs && value is ICollection held) Measure(name, held.Count);
             if (isOurs && value is Delegate list)
             {
-                Count(name, list.GetInvocationList().Length);
+                Measure(name, list.GetInvocationList().Length);
                 Handlers += list.GetInvocationList().Length;
             }
 
@@ -85,7 +85,10 @@ public sealed class Census
         }
     }
 
-    private void Count(string kind, int more) => Counts[kind] = Counts.GetValueOrDefault(kind) + more;
+    private void Count(string kind) => Counts[kind] = Counts.GetValueOrDefault(kind) + 1;
+
+    // The longest and not the sum, which would also grow as more objects make their tables on first use.
+    private void Measure(string field, int length) => Counts[field] = Math.Max(Counts.GetValueOrDefault(field), length);
 }
 
 public sealed record CensusTotals(int HeapObjects, int SceneObjects, int Routines, int Handlers);
