@@ -19,7 +19,8 @@ need_packages() {
     exit 1
   fi
   echo "Installing ${missing[*]}" >&2
-  (apt-get update -qq && DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}") >&2
+  apt-get update -qq >&2
+  DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
 # Builds the project in folder $1 in Release, unless nothing has changed since it last was.

@@ -8,7 +8,8 @@ namespace LootLane.Desktop;
 internal sealed class Machine : ISystemClock
 {
     public static string DefaultSaveFile => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "loot-lane", "save.json");
 
     public static unsafe string Language
@@ -32,6 +33,7 @@ internal sealed class Machine : ISystemClock
 
     public static void OpenWebPage(Uri address)
     {
-        if (address.Scheme is not ("http" or "https") || !SDL_OpenURL(address.AbsoluteUri)) Log.Warning($"Could not open {address}.");
+        if (address.Scheme is not ("http" or "https") || !SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"Could not open {address}.");
     }
 }

@@ -39,7 +39,8 @@ internal static class Program
 
         void WriteLog(LogLevel level, string line)
         {
-            if (verbose || level > LogLevel.Info) Console.Error.WriteLine($"{level.ToString().ToLowerInvariant()}: {line}");
+            if (verbose || level > LogLevel.Info)
+                Console.Error.WriteLine($"{level.ToString().ToLowerInvariant()}: {line}");
         }
     }
 

@@ -31,6 +31,20 @@ public static class Usage
         return option;
     }
 
+    public static Option<T> Positive<T>(string name, string description, T usual) where T : INumber<T> => new(name)
+    {
+        HelpName = "N",
+        Description = description,
+        DefaultValueFactory = _ => usual,
+        CustomParser = result =>
+        {
+            if (T.TryParse(result.Tokens[0].Value, null, out var value) && T.IsFinite(value) && value > T.Zero)
+                return value;
+            result.AddError($"{name} takes a number above 0, such as {usual}.");
+            return usual;
+        },
+    };
+
     /// <summary>The first thing wrong with a command line, in one line.</summary>
     public static string ProblemWith(ParseResult options)
     {

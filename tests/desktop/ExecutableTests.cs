@@ -54,7 +54,8 @@ public sealed class ExecutableTests : IDisposable
         using (var blind = Launch(display: null)) AssertRefused(blind, "needs a display");
 
         using var display = new VirtualDisplay();
-        using var old = new GameProcess(["--save", Save], ("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "2.1"), ("SDL_AUDIO_DRIVER", "dummy"));
+        using var old = new GameProcess(["--save", Save],
+            ("DISPLAY", display.Name), ("MESA_GL_VERSION_OVERRIDE", "2.1"), ("SDL_AUDIO_DRIVER", "dummy"));
         AssertRefused(old, "needs OpenGL 3.3");
     }
 
@@ -62,7 +63,8 @@ public sealed class ExecutableTests : IDisposable
     public void Without_an_audio_device_it_warns_once_and_plays_on()
     {
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(["--save", Save, "--verbose"], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "none"));
+        using var game =
+            new GameProcess(["--save", Save, "--verbose"], ("DISPLAY", display.Name), ("SDL_AUDIO_DRIVER", "none"));
 
         game.WaitFor("warning: No audio device");
         game.WaitFor($"Showing {PlayScene.Name}");
@@ -102,6 +104,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("run.yaml", "# A comment\nwheels: 5\n", "run.yaml:2: ")]
     [InlineData("fonts/LilitaOne.ttf", "letters", "fonts/LilitaOne.ttf: ")]
     [InlineData("pictures/icons/coin.svg", "<svg>\n<g></svg>", "pictures/icons/coin.svg:2: ")]
+    [InlineData("pictures/icons/coin.svg", "<html/>", "pictures/icons/coin.svg: ")]
     [InlineData("pictures/icons/coin.svg", null, "pictures/icons/coin.svg: ")]
     [InlineData("pictures/sky/downtown.svg", "", "pictures/sky/downtown.svg: ")]
     public void A_malformed_or_missing_data_file_is_named(string file, string? contents, string message)
@@ -142,5 +145,6 @@ public sealed class ExecutableTests : IDisposable
     }
 
     private GameProcess Launch(string? display, params string[] options) =>
-        new(["--save", Save, .. options], ("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"));
+        new(["--save", Save, .. options],
+            ("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"));
 }

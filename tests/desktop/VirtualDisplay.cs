@@ -13,8 +13,10 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        string[] arguments =
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", _folder.FullName];
+        _server = Process.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Name = $":{_server.StandardOutput.ReadLine()}";
     }
 
@@ -33,7 +35,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Clicks a point of the game's screen, in a window of the usual size.</summary>
     public void Click(Vector2 place) => Do([.. MoveTo(place), "click", "1"]);
 
-    public void Drag(Vector2 from, Vector2 to) => Do([.. MoveTo(from), "mousedown", "1", .. MoveTo(to), "mouseup", "1"]);
+    public void Drag(Vector2 from, Vector2 to) =>
+        Do([.. MoveTo(from), "mousedown", "1", .. MoveTo(to), "mouseup", "1"]);
 
     /// <summary>The mean green, from 0 to 255, of one column of pixels, level with the vehicle.</summary>
     public double Brightness(int x)
@@ -42,7 +45,8 @@ public sealed class VirtualDisplay : IDisposable
         var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
         var bytesPerRow = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(48));
         var start = dump.Length - Height * bytesPerRow;
-        return Enumerable.Range(Height / 2, Height / 5).Average(y => dump[start + y * bytesPerRow + x * bytesPerPixel + 1]);
+        return Enumerable.Range(Height / 2, Height / 5)
+            .Average(y => dump[start + y * bytesPerRow + x * bytesPerPixel + 1]);
     }
 
     public void Dispose()
@@ -59,7 +63,9 @@ public sealed class VirtualDisplay : IDisposable
 
     private string Do(params string[] arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
+        using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         Assert.True(tool.ExitCode == 0, $"xdotool {string.Join(' ', arguments)} failed");
@@ -69,5 +75,6 @@ public sealed class VirtualDisplay : IDisposable
 
 public static class Signal
 {
-    public static void Send(string name, int process) => Process.Start("sh", ["-c", $"kill -{name} {process}"]).WaitForExit();
+    public static void Send(string name, int process) =>
+        Process.Start("sh", ["-c", $"kill -{name} {process}"]).WaitForExit();
 }

@@ -8,7 +8,8 @@ public sealed class SoakTests
         var (first, again) = (Soak.Play(seed: 1, minutes: 2), Soak.Play(seed: 1, minutes: 2));
 
         Assert.Null(first.Failure);
-        Assert.Superset(new HashSet<string> { "tutorialsFinished", "policeKnockOuts", "pickUp.Coin" }, first.Seen.Keys.ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "tutorialsFinished", "policeKnockOuts", "pickUp.Coin" }, first.Seen.Keys.ToHashSet());
         Assert.Equal(first.Hash, again.Hash);
         Assert.NotEqual(first.Hash, Soak.Play(seed: 2, minutes: 2).Hash);
     }

@@ -9,10 +9,10 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        var options = Commands().Parse(arguments);
-        if (options.Errors.Count > 0) return Report.Error(Usage.ProblemWith(options), BadUsage);
         try
         {
+            var options = Commands().Parse(arguments);
+            if (options.Errors.Count > 0) return Report.Error(Usage.ProblemWith(options), BadUsage);
             return options.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
         catch (Exception fault)

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace LootLane.Desktop;
 
-/// <summary>Blurs the canvas by way of a small copy, so that it looks the same and costs little at any window size.</summary>
+/// <summary>
+/// Blurs the canvas by way of a small copy, so that it looks the same and costs little at any window size.
+/// </summary>
 internal sealed class BlurPass(GL gl, DrawStatistics statistics)
 {
     private const int Width = Screen.Width / 8;

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace LootLane.Desktop;
 
-/// <summary>Draws a sorted list of meshes. Repeats of a mesh join the first of their kind as instances of one draw call.</summary>
+/// <summary>
+/// Draws a sorted list of meshes. Repeats of a mesh join the first of their kind as instances of one draw call.
+/// </summary>
 internal sealed unsafe class MeshPass(GL gl, TextureStore textures, DrawStatistics statistics)
 {
     private const uint FirstInstanceLocation = 5;
@@ -21,7 +23,8 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures, DrawStatisti
         if (draws.IsEmpty) return;
         Gather(draws, view.Camera);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instanceBuffer);
-        gl.BufferData<Instance>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), BufferUsageARB.StreamDraw);
+        gl.BufferData<Instance>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_instances), BufferUsageARB.StreamDraw);
         _textured.Use(view);
         _plain.Use(view);
 
@@ -35,7 +38,8 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures, DrawStatisti
             new VertexLayout(gl, sizeof(Instance), FirstInstanceLocation, first * sizeof(Instance), perInstance: true)
                 .Floats(4).Floats(4).Floats(4).Floats(4);
             gl.FrontFace(kind.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-            gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+            gl.DrawElementsInstanced(
+                PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null, (uint)count);
             statistics.Count(indexCount / 3 * count);
             first += count;
         }
@@ -64,7 +68,8 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures, DrawStatisti
             var pose = draw.Matrix;
             pose.Translation -= camera;
             pose = Matrix4x4.Transpose(pose);
-            _instances[_nextPlaceByKind[_countByKind.IndexOf(Kind.Of(draw))]++] = new Instance(pose.X, pose.Y, pose.Z, draw.Tint);
+            var place = _nextPlaceByKind[_countByKind.IndexOf(Kind.Of(draw))]++;
+            _instances[place] = new Instance(pose.X, pose.Y, pose.Z, draw.Tint);
         }
     }
 
@@ -73,10 +78,13 @@ internal sealed unsafe class MeshPass(GL gl, TextureStore textures, DrawStatisti
         var program = material.MainTexture is null ? _plain : _textured;
         program.Use();
         program.Set("uSurface", new Vector3(
-            material.IsLit ? 0 : 1, material.Blending == Blending.Opaque ? 0 : 1, material.Blending == Blending.Additive ? 0 : 1));
+            material.IsLit ? 0 : 1,
+            material.Blending == Blending.Opaque ? 0 : 1,
+            material.Blending == Blending.Additive ? 0 : 1));
         if (material.MainTexture is not { } texture) return;
         textures.Bind(texture);
-        program.Set("uUvTransform", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        var (scale, offset) = (material.TextureScale, material.TextureOffset);
+        program.Set("uUvTransform", new Vector4(scale, offset.X, offset.Y));
     }
 
     private readonly record struct Kind(Mesh Mesh, Material Material, bool IsMirrored)

@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace LootLane.Desktop;
 
-/// <summary>Hands meshes to the graphics card when they are first drawn, and takes them back once the game has let go.</summary>
+/// <summary>
+/// Hands meshes to the graphics card when they are first drawn, and takes them back once the game has let go.
+/// </summary>
 internal sealed unsafe class MeshStore(GL gl)
 {
     private readonly ConditionalWeakTable<Mesh, Buffers> _buffersByMesh = [];
@@ -39,7 +41,8 @@ internal sealed unsafe class MeshStore(GL gl)
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, geometry.Indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
-        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, [.. geometry.Vertices.Select(PackedVertex.Of)], BufferUsageARB.StaticDraw);
+        var vertices = Array.ConvertAll(geometry.Vertices, PackedVertex.Of);
+        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
 
         var layout = new VertexLayout(gl, sizeof(PackedVertex));
         layout.Floats(3).Floats(3).Bytes().Bytes().Floats(2);
@@ -48,9 +51,11 @@ internal sealed unsafe class MeshStore(GL gl)
 
     private sealed record Buffers(uint Array, uint Vertices, uint Indices);
 
-    private readonly record struct PackedVertex(Vector3 Position, Vector3 Normal, uint Color, uint GlowAndGloss, Vector2 Uv)
+    private readonly record struct PackedVertex(
+        Vector3 Position, Vector3 Normal, uint Color, uint GlowAndGloss, Vector2 Uv)
     {
         public static PackedVertex Of(MeshVertex vertex) =>
-            new(vertex.Position, vertex.Normal, vertex.Color.Pack(), new Color(vertex.Glow, vertex.Gloss, 0).Pack(), vertex.Uv);
+            new(vertex.Position, vertex.Normal, vertex.Color.Pack(),
+                new Color(vertex.Glow, vertex.Gloss, 0).Pack(), vertex.Uv);
     }
 }

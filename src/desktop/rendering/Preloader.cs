@@ -1,14 +1,19 @@
 namespace LootLane.Desktop;
 
-/// <summary>Builds a scene's meshes and textures on other threads, so that nothing stalls when it first comes into view.</summary>
+/// <summary>
+/// Builds a scene's meshes and textures on other threads, so that nothing stalls when it first comes into view.
+/// </summary>
 public static class Preloader
 {
     /// <summary>Starts with what is showing; the pools follow.</summary>
     public static Task Start()
     {
-        var renderers = Scene.Objects.SelectMany(found => found.Components).OfType<MeshRenderer>().OrderBy(found => !found.IsLive).ToList();
-        var meshes = new Queue<Mesh>(renderers.SelectMany(found => new[] { found.Mesh, found.FarMesh }).OfType<Mesh>().Distinct());
-        var textures = renderers.Select(found => found.Material.MainTexture).Append(Atmosphere.Current.Skybox.NightTexture).OfType<Texture>().Distinct().ToList();
+        var renderers = Scene.Objects.SelectMany(found => found.Components).OfType<MeshRenderer>()
+            .OrderBy(found => !found.IsLive).ToList();
+        var meshes = new Queue<Mesh>(
+            renderers.SelectMany(found => new[] { found.Mesh, found.FarMesh }).OfType<Mesh>().Distinct());
+        var textures = renderers.Select(found => found.Material.MainTexture)
+            .Append(Atmosphere.Current.Skybox.NightTexture).OfType<Texture>().Distinct().ToList();
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
         return Task.Run(() =>
         {

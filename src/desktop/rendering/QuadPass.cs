@@ -42,7 +42,8 @@ internal sealed unsafe class QuadPass
             (run.Mask is null ? _plain : _masked).Use();
             if (run.Mask is not null) _textures.Bind(run.Mask, TextureUnit.Texture1);
             _textures.Bind(run.Texture);
-            _gl.DrawElements(PrimitiveType.Triangles, (uint)(run.QuadCount * IndicesPerQuad), DrawElementsType.UnsignedInt,
+            var indexCount = (uint)(run.QuadCount * IndicesPerQuad);
+            _gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt,
                 (void*)(run.FirstQuad * IndicesPerQuad * sizeof(int)));
             _statistics.Count(run.QuadCount * 2);
         }

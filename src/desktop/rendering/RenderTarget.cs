@@ -18,7 +18,8 @@ internal sealed class RenderTarget : IDisposable
         else
         {
             Picture = TextureStore.Create(gl, width, height, pixels: 0);
-            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Picture, 0);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer,
+                FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Picture, 0);
         }
     }
 
@@ -42,7 +43,8 @@ internal sealed class RenderTarget : IDisposable
     {
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()
@@ -56,7 +58,9 @@ internal sealed class RenderTarget : IDisposable
     {
         _renderbuffers.Add(_gl.GenRenderbuffer());
         _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _renderbuffers[^1]);
-        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
-        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, _renderbuffers[^1]);
+        _gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
+        _gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, _renderbuffers[^1]);
     }
 }

@@ -12,7 +12,8 @@ public sealed class Renderer
     private const float BendEasingSeconds = 0.25f;
 
     private static readonly Color BarColor = 0x0B1230;
-    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    private static readonly string[] SoftwareDrivers =
+        ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
     private readonly GL _gl;
     private readonly DrawList _list = new();
@@ -51,7 +52,8 @@ public sealed class Renderer
 
     public void Draw(int width, int height)
     {
-        if (_canvas is null || (_canvas.Target.Width, _canvas.Target.Height, _canvas.Samples) != (width, height, Samples))
+        var wanted = (width, height, Samples);
+        if (_canvas is null || (_canvas.Target.Width, _canvas.Target.Height, _canvas.Samples) != wanted)
         {
             _canvas?.Dispose();
             _canvas = new Canvas(_gl, width, height, Samples);
@@ -80,7 +82,11 @@ public sealed class Renderer
         var picture = new SKBitmap(target.Width, target.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         target.Bind();
         for (var row = 0; row < target.Height; row++)
-            _gl.ReadPixels(0, row, (uint)target.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, target.Height - 1 - row));
+        {
+            // OpenGL counts its rows from the bottom.
+            var destination = (void*)picture.GetAddress(0, target.Height - 1 - row);
+            _gl.ReadPixels(0, row, (uint)target.Width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, destination);
+        }
 
         var pixels = picture.GetPixelSpan();
         for (var alpha = 3; alpha < pixels.Length; alpha += 4) pixels[alpha] = byte.MaxValue;
@@ -99,7 +105,8 @@ public sealed class Renderer
         picture.CopyTo(framebuffer: 0, box.Left, box.Bottom);
     }
 
-    private static Color? BackgroundOf(Camera camera) => camera.IsOutdoors ? Atmosphere.Current.VisibleFog : camera.Background;
+    private static Color? BackgroundOf(Camera camera) =>
+        camera.IsOutdoors ? Atmosphere.Current.VisibleFog : camera.Background;
 
     private void EaseBend()
     {
@@ -108,7 +115,8 @@ public sealed class Renderer
         // Another game's bend is taken at once.
         var elapsed = air == _lastAir ? Clock.Time - _lastDrawTime : float.MaxValue;
         (_lastAir, _lastDrawTime) = (air, Clock.Time);
-        _curvature = Maths.Lerp(_curvature, air.Bend / (air.BendDistance * air.BendDistance), elapsed / BendEasingSeconds);
+        var goal = air.Bend / (air.BendDistance * air.BendDistance);
+        _curvature = Maths.Lerp(_curvature, goal, elapsed / BendEasingSeconds);
     }
 
     private void DrawView(in ViewValues view)

@@ -58,7 +58,9 @@ internal sealed class ShaderProgram
     private void Set(string name, Color value) => Set(name, new Vector3(value.R, value.G, value.B));
 
     private int Location(string name) =>
-        _locations.TryGetValue(name, out var location) ? location : _locations[name] = _gl.GetUniformLocation(_handle, name);
+        _locations.TryGetValue(name, out var location)
+            ? location
+            : _locations[name] = _gl.GetUniformLocation(_handle, name);
 
     private void Attach(ShaderType type, string source)
     {

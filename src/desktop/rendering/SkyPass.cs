@@ -63,7 +63,8 @@ internal sealed unsafe class SkyPass
         let across = (float)(column + corner.Across) / ColumnsPerQuarter
         let elevation = RingDegrees[ring + corner.Up]
         select new Vertex(
-            Rotations.Euler(elevation < 90 ? HorizonDipDegrees - elevation : -90, (quarter + across - 0.5f) * 90, 0).Turn(Vector3.UnitZ),
+            Rotations.Euler(elevation < 90 ? HorizonDipDegrees - elevation : -90, (quarter + across - 0.5f) * 90, 0)
+                .Turn(Vector3.UnitZ),
             new Vector2(across, Maths.Lerp(0.995f, 0.005f, elevation / PictureTopDegrees)),
             Maths.Smooth(elevation / ClearOfFogDegrees));
 

@@ -19,7 +19,8 @@ internal sealed unsafe class TextureStore(GL gl)
         var changed = texture.TakeChanges();
         if (changed.IsEmpty) return;
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, changed.Left, changed.Top, (uint)changed.Width, (uint)changed.Height,
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0,
+            changed.Left, changed.Top, (uint)changed.Width, (uint)changed.Height,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)texture.Bitmap.GetAddress(changed.Left, changed.Top));
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
@@ -57,7 +58,8 @@ internal sealed unsafe class TextureStore(GL gl)
     private uint Upload(Texture texture)
     {
         texture.TakeChanges();
-        return Create(gl, texture.Width, texture.Height, texture.Bitmap.GetPixels(), texture.Repeats, texture.HasMipmaps);
+        var pixels = texture.Bitmap.GetPixels();
+        return Create(gl, texture.Width, texture.Height, pixels, texture.Repeats, texture.HasMipmaps);
     }
 
     private readonly record struct Entry(uint Handle, long LastUsed);

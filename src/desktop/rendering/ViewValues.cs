@@ -14,7 +14,8 @@ internal readonly record struct ViewValues(
         var view = list.Camera.View;
         view.Translation = Vector3.Zero;
         var air = Atmosphere.Current;
-        var indoors = new ViewValues(view * list.Camera.Projection, list.CameraPosition, list.Curvature, NoFog, air.VisibleFog, air.Day);
+        var indoors = new ViewValues(
+            view * list.Camera.Projection, list.CameraPosition, list.Curvature, NoFog, air.VisibleFog, air.Day);
         return list.Camera.IsOutdoors
             ? indoors with { FogRange = new Vector2(air.FogStart, air.FogEnd), Lighting = air.Lighting }
             : indoors;

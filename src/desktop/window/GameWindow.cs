@@ -4,7 +4,9 @@ using static SDL.SDL3;
 
 namespace LootLane.Desktop;
 
-/// <summary>The machine lacks something that the game cannot run without. The message is one sentence for the player.</summary>
+/// <summary>
+/// The machine lacks something that the game cannot run without. The message is one sentence for the player.
+/// </summary>
 public sealed class UnfitMachineException(string message) : Exception(message);
 
 /// <summary>The native window and its OpenGL context.</summary>
@@ -35,11 +37,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         var size = offstage ? new Letterbox(DefaultWidth, DefaultHeight) : LargestThatFits();
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _window = SDL_CreateWindow(LootLaneGame.Title, size.Width, size.Height, offstage ? flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN : flags);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE |
+                    SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        if (offstage) flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        _window = SDL_CreateWindow(LootLaneGame.Title, size.Width, size.Height, flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
         if (_context is null)
-            throw new UnfitMachineException($"{LootLaneGame.Title} needs OpenGL 3.3, which this machine's graphics driver does not offer.");
+            throw new UnfitMachineException(
+                $"{LootLaneGame.Title} needs OpenGL 3.3, which this machine's graphics driver does not offer.");
 
         SDL_SetWindowMinimumSize(_window, DefaultWidth / 3, DefaultHeight / 3);
         SDL_GL_SetSwapInterval(offstage ? 0 : 1);
@@ -81,7 +86,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_Rect display;
         return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display)
-            ? new Letterbox(Math.Min(DefaultWidth, display.w), Math.Min(DefaultHeight, (int)(display.h * LargestShareOfDisplay)))
+            ? new Letterbox(
+                Math.Min(DefaultWidth, display.w), Math.Min(DefaultHeight, (int)(display.h * LargestShareOfDisplay)))
             : new Letterbox(DefaultWidth, DefaultHeight);
     }
 }

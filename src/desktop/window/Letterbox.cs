@@ -14,5 +14,6 @@ public readonly record struct Letterbox(int WindowWidth, int WindowHeight)
     public bool HasBars => Width < WindowWidth || Height < WindowHeight;
 
     /// <summary>From a point of the window, measured from its top left, to the game's screen.</summary>
-    public Vector2 ToScreen(float x, float y) => new Vector2((x - Left) / Width, (WindowHeight - y - Bottom) / Height) * Screen.Size;
+    public Vector2 ToScreen(float x, float y) =>
+        new Vector2((x - Left) / Width, (WindowHeight - y - Bottom) / Height) * Screen.Size;
 }

@@ -23,13 +23,13 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app, InputQueue
     }
 
     // By place on the keyboard rather than by letter, so that steering stays under the left hand in every layout.
-    private static Key KeyAt(SDL_Scancode code) => code switch
+    private static Key? KeyAt(SDL_Scancode code) => code switch
     {
         SDL_SCANCODE_A or SDL_SCANCODE_LEFT => Key.A,
         SDL_SCANCODE_D or SDL_SCANCODE_RIGHT => Key.D,
         SDL_SCANCODE_Q or SDL_SCANCODE_SPACE => Key.Q,
         SDL_SCANCODE_ESCAPE => Key.Back,
-        _ => Key.Other,
+        _ => null,
     };
 
     private void Handle(in SDL_Event happening)
@@ -66,11 +66,11 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app, InputQueue
             case SDL_EVENT_MOUSE_BUTTON_UP when happening.button.button == SDL_BUTTON_LEFT:
                 input.TouchUp();
                 break;
-            case SDL_EVENT_KEY_DOWN when !happening.key.repeat:
-                input.KeyDown(KeyAt(happening.key.scancode));
+            case SDL_EVENT_KEY_DOWN when !happening.key.repeat && KeyAt(happening.key.scancode) is { } pressed:
+                input.KeyDown(pressed);
                 break;
-            case SDL_EVENT_KEY_UP:
-                input.KeyUp(KeyAt(happening.key.scancode));
+            case SDL_EVENT_KEY_UP when KeyAt(happening.key.scancode) is { } released:
+                input.KeyUp(released);
                 break;
         }
     }

@@ -20,7 +20,8 @@ public sealed class AnimationClip(string name, float length, bool loops = false)
 
     internal List<(float Time, Action<SceneObject> Raise)> Events { get; } = [];
 
-    public AnimationClip Move(string path, Func<float, Vector3> localPosition) => Add(path, Channel.Position, localPosition);
+    public AnimationClip Move(string path, Func<float, Vector3> localPosition) =>
+        Add(path, Channel.Position, localPosition);
 
     public AnimationClip Turn(string path, Func<float, Vector3> localEuler) => Add(path, Channel.Rotation, localEuler);
 

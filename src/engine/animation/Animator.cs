@@ -52,7 +52,8 @@ public sealed class Animator(AnimatorGraph graph) : Component
         if (graph.Find(state) is >= 0 and var index) Enter(index, normalizedTime, fadeSeconds);
     }
 
-    protected override void OnAttach() => _playbacks = [.. graph.States.Select(state => new Playback(state.Clip, Owner))];
+    protected override void OnAttach() =>
+        _playbacks = [.. graph.States.Select(state => new Playback(state.Clip, Owner))];
 
     protected override void OnDisable()
     {
@@ -86,7 +87,8 @@ public sealed class Animator(AnimatorGraph graph) : Component
     private RestPose[][] FindRestPoses()
     {
         var movedByState = _playbacks
-            .Select(playback => playback.Targets.Zip(playback.Clip.Tracks, (target, track) => RestPose.Of(target, track.Channel)).ToList())
+            .Select(playback => playback.Targets
+                .Zip(playback.Clip.Tracks, (target, track) => RestPose.Of(target, track.Channel)).ToList())
             .ToList();
         return [.. movedByState.Select(moved => movedByState.SelectMany(all => all).Except(moved).ToArray())];
     }

@@ -1,6 +1,8 @@
 namespace LootLane.Engine;
 
-/// <summary>The states of an <see cref="Animator"/> and the ways between them. The first state is where it starts.</summary>
+/// <summary>
+/// The states of an <see cref="Animator"/> and the ways between them. The first state is where it starts.
+/// </summary>
 public sealed class AnimatorGraph
 {
     private const float DefaultFadeSeconds = 0.12f;
@@ -19,7 +21,8 @@ public sealed class AnimatorGraph
     }
 
     /// <summary>Goes to a state when a condition holds, from any other state or only from the one given.</summary>
-    public AnimatorGraph When(Func<Animator, bool> condition, string to, string? from = null, float fadeSeconds = DefaultFadeSeconds)
+    public AnimatorGraph When(
+        Func<Animator, bool> condition, string to, string? from = null, float fadeSeconds = DefaultFadeSeconds)
     {
         Transitions.Add(new Transition(from is null ? null : IndexOf(from), IndexOf(to), condition, fadeSeconds));
         return this;
@@ -40,7 +43,9 @@ public sealed class AnimatorGraph
     }
 
     private int IndexOf(string state) =>
-        Find(state) is >= 0 and var index ? index : throw new ArgumentException($"Declare the state {state} before its transitions.");
+        Find(state) is >= 0 and var index
+            ? index
+            : throw new ArgumentException($"Declare the state {state} before its transitions.");
 
     internal readonly record struct Transition(int? From, int To, Func<Animator, bool> Condition, float FadeSeconds);
 }

@@ -30,14 +30,17 @@ public sealed class Playback
             case Channel.Scale: target.LocalScale = Vector3.Lerp(target.LocalScale, value, weight); break;
             case Channel.Visible: target.SetActive(value != Vector3.Zero); break;
             case Channel.Rotation:
-                target.LocalRotation = weight < 1 ? Rotations.Slerp(target.LocalRotation, Rotations.Euler(value), weight) : Rotations.Euler(value);
+                var goal = Rotations.Euler(value);
+                target.LocalRotation = weight < 1 ? Rotations.Slerp(target.LocalRotation, goal, weight) : goal;
                 break;
         }
     }
 
     internal void Begin(float time, float fadeSeconds) => (Time, _fadeLeft) = (time, fadeSeconds);
 
-    /// <summary>Moves on and poses the object. Returns how far the pose was drawn towards the clip's, 1 outside a fade.</summary>
+    /// <summary>
+    /// Moves on and poses the object. Returns how far the pose was drawn towards the clip's, 1 outside a fade.
+    /// </summary>
     internal float Advance(float seconds)
     {
         var before = Time;
@@ -62,6 +65,7 @@ public sealed class Playback
     {
         var time = Clip.Loops && Clip.Length > 0 ? Maths.Repeat(Time, Clip.Length) : Math.Clamp(Time, 0, Clip.Length);
         var targets = Targets;
-        for (var i = 0; i < targets.Length; i++) Apply(targets[i], Clip.Tracks[i].Channel, Clip.Tracks[i].Value(time), weight);
+        for (var i = 0; i < targets.Length; i++)
+            Apply(targets[i], Clip.Tracks[i].Channel, Clip.Tracks[i].Value(time), weight);
     }
 }

@@ -43,7 +43,9 @@ public sealed class App : IDisposable
 
     private static App Current => _current ?? throw new InvalidOperationException("No game is running on this thread.");
 
-    /// <summary>This game's one <typeparamref name="T"/>, made on first use. It takes the place of static state.</summary>
+    /// <summary>
+    /// This game's one <typeparamref name="T"/>, made on first use. It takes the place of static state.
+    /// </summary>
     public static T Shared<T>() where T : class, new()
     {
         var app = Current;
@@ -108,7 +110,9 @@ public sealed class App : IDisposable
         }
     }
 
-    /// <summary>Drops the game where it stands, as a killed process would; call <see cref="Quit"/> first to end well.</summary>
+    /// <summary>
+    /// Drops the game where it stands, as a killed process would; call <see cref="Quit"/> first to end well.
+    /// </summary>
     public void Dispose()
     {
         if (_current != this) return;

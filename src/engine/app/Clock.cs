@@ -9,7 +9,9 @@ public static class Clock
     /// <summary>Scaled seconds since launch.</summary>
     public static float Time => (float)Now.Seconds;
 
-    /// <summary>Scaled length of this frame in seconds. Frames never vary, so this is also the smoothed frame time.</summary>
+    /// <summary>
+    /// Scaled length of this frame in seconds. Frames never vary, so this is also the smoothed frame time.
+    /// </summary>
     public static float Delta => FrameSeconds * Now.Scale;
 
     public static float TimeSinceSceneLoad => (float)(Now.Seconds - Now.SceneLoadedAt);

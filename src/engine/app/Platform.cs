@@ -1,6 +1,8 @@
 namespace LootLane.Engine;
 
-/// <summary>Everything a game knows of the world outside it. The same platform gives the same game, frame for frame.</summary>
+/// <summary>
+/// Everything a game knows of the world outside it. The same platform gives the same game, frame for frame.
+/// </summary>
 public sealed record Platform
 {
     public required DataFolder Data { get; init; }

@@ -2,7 +2,7 @@ namespace LootLane.Engine;
 
 /// <summary>One sound as it should be heard now.</summary>
 /// <param name="Take">New for every start of a source, and kept through a pause.</param>
-/// <param name="Seconds">Where the game has got to in the clip: the place to start a take that was not sounding.</param>
+/// <param name="Seconds">Where the game has got to in the clip: where to start a take that was not sounding.</param>
 /// <param name="Gain">From 0 to 1, with the listener's volume and the distance worked in.</param>
 /// <param name="Pan">From -1 on the left to 1 on the right.</param>
 public readonly record struct Voice(

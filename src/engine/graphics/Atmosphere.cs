@@ -23,7 +23,9 @@ public sealed class Atmosphere
 
     public static Atmosphere Current => App.Shared<Atmosphere>();
 
-    /// <summary>How far a point <see cref="BendDistance"/> beyond the camera is moved; it grows with the square of the distance.</summary>
+    /// <summary>
+    /// How far a point <see cref="BendDistance"/> beyond the camera is moved; it grows with the square of the distance.
+    /// </summary>
     public Vector3 Bend { get; set; }
 
     public float BendDistance { get; set; } = 100;
@@ -78,7 +80,9 @@ public sealed class Atmosphere
         }
     }
 
-    /// <summary>Sets a global shader value by name. Flares bend with the world, so their names lead to the same values.</summary>
+    /// <summary>
+    /// Sets a global shader value by name. Flares bend with the world, so their names lead to the same values.
+    /// </summary>
     public void SetFloat(string name, float value)
     {
         if (name == ShaderNames.Brightness) Brightness = value;
@@ -100,7 +104,8 @@ public sealed class Atmosphere
 /// <summary>What a surface's colour is multiplied by when it faces the sun, and when it faces away.</summary>
 public readonly record struct Lighting(Vector3 TowardsSun, Color Sunlit, Color Shade)
 {
-    public static Lighting Sunny => new(new Vector3(-0.5f, 0.78f, -0.42f).Normalized(), new(1.1f, 1.07f, 1), new(0.6f, 0.65f, 0.82f));
+    public static Lighting Sunny =>
+        new(new Vector3(-0.5f, 0.78f, -0.42f).Normalized(), new(1.1f, 1.07f, 1), new(0.6f, 0.65f, 0.82f));
 
     public static Lighting Sunset => Sunny with { Sunlit = new(1.12f, 0.82f, 0.68f), Shade = new(0.52f, 0.44f, 0.7f) };
 

@@ -1,6 +1,8 @@
 namespace LootLane.Engine;
 
-/// <summary>A view of some layers of the scene, along its owner's forward axis. Cameras draw in order of depth.</summary>
+/// <summary>
+/// A view of some layers of the scene, along its owner's forward axis. Cameras draw in order of depth.
+/// </summary>
 public sealed class Camera : Component
 {
     public const string MainTag = "MainCamera";
@@ -25,7 +27,9 @@ public sealed class Camera : Component
 
     public float FarClip { get; set; } = 200;
 
-    /// <summary>Sees the <see cref="Atmosphere"/>: sky, fog, bend and night. Other cameras see plain daylight.</summary>
+    /// <summary>
+    /// Sees the <see cref="Atmosphere"/>: sky, fog, bend and night. Other cameras see plain daylight.
+    /// </summary>
     public bool IsOutdoors { get; init; }
 
     /// <summary>When set, covers what the cameras before it drew.</summary>
@@ -36,7 +40,8 @@ public sealed class Camera : Component
     /// <summary>Depth runs from 0 at the near clip to 1 at the far one.</summary>
     public Matrix4x4 Projection => OrthographicSize is { } size
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * size * Screen.Aspect, 2 * size, NearClip, FarClip)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegreesToRadians, Screen.Aspect, NearClip, FarClip);
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            FieldOfView * Maths.DegreesToRadians, Screen.Aspect, NearClip, FarClip);
 
     /// <summary>Screen pixels in x and y, and the distance in front of the camera in z.</summary>
     public Vector3 WorldToScreen(Vector3 point)
@@ -57,7 +62,8 @@ public sealed class Camera : Component
         const float radius = 1;
         foreach (var camera in All)
         {
-            if (camera.Layers.Has(target.Layer) && new Frustum(camera).Touches(target.Position, new Vector3(radius))) return true;
+            if (!camera.Layers.Has(target.Layer)) continue;
+            if (new Frustum(camera).Touches(target.Position, new Vector3(radius))) return true;
         }
 
         return false;

@@ -1,6 +1,8 @@
 namespace LootLane.Engine;
 
-/// <summary>A colour as it appears on screen, each channel from 0 to 1. A number such as 0xFFC83D converts to one.</summary>
+/// <summary>
+/// A colour as it appears on screen, each channel from 0 to 1. A number such as 0xFFC83D converts to one.
+/// </summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
     public static Color White => new(1, 1, 1);
@@ -23,7 +25,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 
     public static Color Lerp(Color from, Color to, float t) =>
-        new(Maths.Lerp(from.R, to.R, t), Maths.Lerp(from.G, to.G, t), Maths.Lerp(from.B, to.B, t), Maths.Lerp(from.A, to.A, t));
+        new(Maths.Lerp(from.R, to.R, t), Maths.Lerp(from.G, to.G, t),
+            Maths.Lerp(from.B, to.B, t), Maths.Lerp(from.A, to.A, t));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

@@ -4,7 +4,9 @@ namespace LootLane.Engine;
 
 public readonly record struct MeshDraw(Mesh Mesh, Material Material, Matrix4x4 Matrix, Color Tint, float Distance);
 
-/// <summary>All that one camera sees, culled and sorted for the renderer. One list is refilled for every camera.</summary>
+/// <summary>
+/// All that one camera sees, culled and sorted for the renderer. One list is refilled for every camera.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<MeshDraw> _opaque = [];
@@ -47,7 +49,8 @@ public sealed class DrawList
     public void Fill(Camera camera, float pixelScale, Vector3 curvature = default)
     {
         Camera = camera;
-        (CameraPosition, CameraRight, CameraUp, CameraForward) = (camera.Position, camera.Owner.Right, camera.Owner.Up, camera.Owner.Forward);
+        CameraPosition = camera.Position;
+        (CameraRight, CameraUp, CameraForward) = (camera.Owner.Right, camera.Owner.Up, camera.Owner.Forward);
         PixelScale = pixelScale;
         Curvature = curvature;
         _frustum = new Frustum(camera);
@@ -78,13 +81,15 @@ public sealed class DrawList
     {
         var bounds = mesh.Geometry.Bounds.Transformed(matrix);
         if (!CanSee(bounds)) return;
-        var draw = new MeshDraw(mesh, material, matrix, tint * material.Color, Vector3.Distance(bounds.Center, CameraPosition));
+        var distance = Vector3.Distance(bounds.Center, CameraPosition);
+        var draw = new MeshDraw(mesh, material, matrix, tint * material.Color, distance);
         (material.Blending == Blending.Opaque ? _opaque : _blended).Add(draw);
     }
 
     private bool CanSee(in Bounds bounds)
     {
-        if (Vector3.Distance(Vector3.Clamp(CameraPosition, bounds.Min, bounds.Max), CameraPosition) > _sightDistance) return false;
+        var nearestPoint = Vector3.Clamp(CameraPosition, bounds.Min, bounds.Max);
+        if (Vector3.Distance(nearestPoint, CameraPosition) > _sightDistance) return false;
         var (near, far) = (BendAt(bounds.Min.Z), BendAt(bounds.Max.Z));
         var bent = new Bounds(bounds.Min + Vector3.Min(near, far), bounds.Max + Vector3.Max(near, far));
         return _frustum.Touches(bent.Center, bent.Size / 2);

@@ -6,8 +6,8 @@ public abstract class Drawable : Component
     private int _index = -1;
 
     /// <summary>
-    /// Set on flat things such as widgets and particles. A camera draws them after everything else, lowest order first, without
-    /// regard to distance.
+    /// Set on flat things such as widgets and particles. A camera draws them after everything else, lowest order
+    /// first, without regard to distance.
     /// </summary>
     public virtual long? OverlayOrder => null;
 
@@ -16,7 +16,9 @@ public abstract class Drawable : Component
     /// <summary>Breaks ties in <see cref="OverlayOrder"/>: what was attached later is on top.</summary>
     internal int Serial { get; private set; }
 
-    /// <summary>Adds what there is to see. It must not change the game, which plays the same when it is never drawn.</summary>
+    /// <summary>
+    /// Adds what there is to see. It must not change the game, which plays the same when it is never drawn.
+    /// </summary>
     public abstract void Draw(DrawList list);
 
     protected override void OnAttach() => Serial = App.Shared<Registry>().Serials++;

@@ -32,8 +32,8 @@ public sealed class Material
     public Vector2 TextureOffset { get; set; }
 
     /// <summary>
-    /// Sets a value of the world shader. All materials share the bend and the brightness (see <see cref="Atmosphere"/>),
-    /// so that nothing can bend differently from the road it stands on.
+    /// Sets a value of the world shader. All materials share the bend and the brightness of the
+    /// <see cref="Atmosphere"/>, so that nothing can bend differently from the road it stands on.
     /// </summary>
     public void SetFloat(string name, float value) => Atmosphere.Current.SetFloat(name, value);
 

@@ -51,11 +51,13 @@ internal sealed partial class Picture : IDisposable
         {
             if (_svg.FromSvg(source) is { CullRect: { Width: > 0, Height: > 0 } } drawing) return drawing;
         }
-        catch (Exception failure)
+        catch (XmlException failure)
         {
-            // The reader has no exception of its own: what it throws depends on how the file is wrong.
-            var line = (failure as XmlException)?.LineNumber ?? 0;
-            throw new DataException(file, $"this is not a picture ({failure.Message})", line);
+            throw new DataException(file, failure.Message, failure.LineNumber);
+        }
+        catch (Exception failure) when (failure is not OutOfMemoryException)
+        {
+            // The reader has no exception of its own for XML that is no drawing: it just trips over it.
         }
 
         throw new DataException(file, "this is not a picture");

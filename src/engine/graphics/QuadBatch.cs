@@ -34,7 +34,9 @@ public sealed class QuadBatch
         _runs[^1] = _runs[^1] with { QuadCount = _runs[^1].QuadCount + 1 };
     }
 
-    /// <summary>Adds the whole texture, reaching <paramref name="right"/> and <paramref name="up"/> from its centre.</summary>
+    /// <summary>
+    /// Adds the whole texture, reaching <paramref name="right"/> and <paramref name="up"/> from its centre.
+    /// </summary>
     public void AddCentered(Vector3 center, Vector3 right, Vector3 up, uint color) => Add(
         new QuadVertex(center - right + up, new Vector2(0, 0), color),
         new QuadVertex(center + right + up, new Vector2(1, 0), color),

@@ -19,7 +19,9 @@ public sealed class Skybox
 
     public Texture? NightTexture { get; set; }
 
-    /// <summary>From 0 by day towards <see cref="NightTexture"/>, which has taken over at <see cref="FullNightBlend"/>.</summary>
+    /// <summary>
+    /// From 0 by day towards <see cref="NightTexture"/>, which has taken over at <see cref="FullNightBlend"/>.
+    /// </summary>
     public float Blend { get; set; }
 
     public float FullNightBlend { get; set; } = 0.5f;
@@ -29,5 +31,7 @@ public sealed class Skybox
     public void SetTexture(string face, Texture? texture) => _faces[face] = texture;
 
     public void SetFloat(string name, float value) =>
-        Blend = name == ShaderNames.SkyBlend ? value : throw new ArgumentException($"The sky has no number named {name}.");
+        Blend = name == ShaderNames.SkyBlend
+            ? value
+            : throw new ArgumentException($"The sky has no number named {name}.");
 }

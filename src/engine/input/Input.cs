@@ -25,8 +25,6 @@ public static class Input
 
     public static bool TouchBegan => Now.Touch?.Phase == TouchPhase.Began;
 
-    public static bool AnyKeyWentDown => Now.WentDown != 0;
-
     private static State Now => App.Shared<State>();
 
     public static bool IsHeld(Key key) => (Now.Held & Bit(key)) != 0;
@@ -54,7 +52,9 @@ public static class Input
         public Touch? Touch;
         public int Held, WentDown, WentUp;
 
-        /// <summary>False when the event would hide an earlier one of this frame, and so has to wait for the next.</summary>
+        /// <summary>
+        /// False when the event would hide an earlier one of this frame, and so has to wait for the next.
+        /// </summary>
         public bool TryApply(InputEvent next)
         {
             var key = Bit(next.Key);
@@ -67,7 +67,8 @@ public static class Input
                 case InputEventKind.TouchMove:
                     if (Touch is not { IsLifted: false } moving || moving.Position == next.Position) return true;
                     if (moving.Phase == TouchPhase.Began) return false;
-                    Touch = new Touch(0, next.Position, moving.Delta + next.Position - moving.Position, TouchPhase.Moved);
+                    var delta = moving.Delta + next.Position - moving.Position;
+                    Touch = new Touch(0, next.Position, delta, TouchPhase.Moved);
                     return true;
                 case InputEventKind.TouchUp:
                     if (Touch is not { IsLifted: false } lifting) return true;

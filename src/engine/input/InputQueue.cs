@@ -1,6 +1,6 @@
 namespace LootLane.Engine;
 
-public enum Key { A, D, Q, Back, Other }
+public enum Key { A, D, Q, Back }
 
 /// <summary>
 /// Touches and keys on their way into the game. A frame takes at most one change of each control, so a press is never

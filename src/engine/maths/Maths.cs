@@ -24,7 +24,8 @@ public static class Maths
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
     /// <summary>Adds without wrapping: the sum stops at the largest or smallest integer.</summary>
-    public static int SaturatingAdd(int value, long amount) => (int)Math.Clamp(value + amount, int.MinValue, int.MaxValue);
+    public static int SaturatingAdd(int value, long amount) =>
+        (int)Math.Clamp(value + amount, int.MinValue, int.MaxValue);
 
     public static Vector3 WithX(this Vector3 v, float x) => new(x, v.Y, v.Z);
 
@@ -33,5 +34,6 @@ public static class Maths
     public static Vector3 WithZ(this Vector3 v, float z) => new(v.X, v.Y, z);
 
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
-    public static Vector3 Normalized(this Vector3 v) => v.LengthSquared() > 1e-14f ? Vector3.Normalize(v) : Vector3.Zero;
+    public static Vector3 Normalized(this Vector3 v) =>
+        v.LengthSquared() > 1e-14f ? Vector3.Normalize(v) : Vector3.Zero;
 }

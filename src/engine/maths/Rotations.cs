@@ -1,6 +1,8 @@
 namespace LootLane.Engine;
 
-/// <summary>Rotations in degrees, applied z, x, y: positive x pitches the nose down, positive y turns towards +x.</summary>
+/// <summary>
+/// Rotations in degrees, applied z, x, y: positive x pitches the nose down, positive y turns towards +x.
+/// </summary>
 public static class Rotations
 {
     public static Quaternion Euler(float x, float y, float z) => Euler(new Vector3(x, y, z));
@@ -21,7 +23,8 @@ public static class Rotations
         var z = forward.Normalized();
         if (z == Vector3.Zero) return Quaternion.Identity;
         var x = Vector3.Cross(up, z).Normalized();
-        if (x == Vector3.Zero) x = Vector3.Cross(MathF.Abs(z.Z) < 0.9f ? -Vector3.UnitZ : Vector3.UnitY, z).Normalized();
+        if (x == Vector3.Zero)
+            x = Vector3.Cross(MathF.Abs(z.Z) < 0.9f ? -Vector3.UnitZ : Vector3.UnitY, z).Normalized();
         var y = Vector3.Cross(z, x);
         return Quaternion.CreateFromRotationMatrix(
             new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));

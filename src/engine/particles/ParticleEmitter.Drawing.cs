@@ -36,7 +36,9 @@ public sealed partial class ParticleEmitter
         var (halfWidth, halfHeight) = (size * Style.Aspect / 2, size / 2);
         if (Style.StreakSeconds > 0)
         {
-            var velocity = Style.MovesWithEmitter ? Vector3.TransformNormal(particle.Velocity, Owner.Matrix) : particle.Velocity;
+            var velocity = Style.MovesWithEmitter
+                ? Vector3.TransformNormal(particle.Velocity, Owner.Matrix)
+                : particle.Velocity;
             var across = Vector3.Cross(velocity, list.CameraForward).Normalized();
             return (across * halfWidth, velocity.Normalized() * halfHeight + velocity * Style.StreakSeconds / 2);
         }

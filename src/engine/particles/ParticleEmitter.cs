@@ -110,7 +110,8 @@ public sealed partial class ParticleEmitter(ParticleStyle style) : Drawable
         var place = style.Area * (new Vector3(random.Value, random.Value, random.Value) - new Vector3(0.5f));
         var stray = Rotations.Around(Vector3.UnitZ, random.Range(0f, 360f)) *
                     Rotations.Around(Vector3.UnitX, style.ConeDegrees * MathF.Sqrt(random.Value));
-        var velocity = (Rotations.Look(style.Direction) * stray).Turn(Vector3.UnitZ) * style.Speed.Draw(random) * style.SpeedScale;
+        var heading = (Rotations.Look(style.Direction) * stray).Turn(Vector3.UnitZ);
+        var velocity = heading * style.Speed.Draw(random) * style.SpeedScale;
         return new Particle
         {
             Position = style.MovesWithEmitter ? place : Owner.ToWorld(place),

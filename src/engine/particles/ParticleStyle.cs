@@ -27,10 +27,14 @@ public sealed record ParticleStyle
     /// <summary>Draws each particle as a streak covering this much of its travel.</summary>
     public float StreakSeconds { get; init; }
 
-    /// <summary>Turns a sprite over and over like a tossed coin or a falling leaf, about this often in a second.</summary>
+    /// <summary>
+    /// Turns a sprite over and over like a tossed coin or a falling leaf, about this often in a second.
+    /// </summary>
     public float FlipsPerSecond { get; init; }
 
-    /// <summary>Draws a sprite this much nearer to the camera at the same apparent size, clear of what it sits in.</summary>
+    /// <summary>
+    /// Draws a sprite this much nearer to the camera at the same apparent size, clear of what it sits in.
+    /// </summary>
     public float TowardsCamera { get; init; }
 
     /// <summary>How long the emitter emits.</summary>
@@ -62,7 +66,9 @@ public sealed record ParticleStyle
 
     public Spread Speed { get; init; }
 
-    /// <summary>Multiplies the starting velocity along each axis: a small y turns a ball of particles into a ring.</summary>
+    /// <summary>
+    /// Multiplies the starting velocity along each axis: a small y turns a ball of particles into a ring.
+    /// </summary>
     public Vector3 SpeedScale { get; init; } = Vector3.One;
 
     public Spread Lifetime { get; init; } = 1;

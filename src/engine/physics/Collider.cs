@@ -1,6 +1,8 @@
 namespace LootLane.Engine;
 
-/// <summary>A box that meets other boxes and rays. Of two colliders that meet, one must be carried by a <see cref="Body"/>.</summary>
+/// <summary>
+/// A box that meets other boxes and rays. Of two colliders that meet, one must be carried by a <see cref="Body"/>.
+/// </summary>
 public abstract class Collider : Component
 {
     private int _poseVersion = -1;
@@ -47,7 +49,8 @@ public abstract class Collider : Component
         if (_poseVersion == Owner.PoseVersion) return this;
         _poseVersion = Owner.PoseVersion;
         var local = LocalBounds;
-        _box = new OrientedBox(Owner.ToWorld(local.Center), Vector3.Abs(local.Size * Owner.WorldScale) * 0.5f, Owner.Rotation);
+        var halfSize = Vector3.Abs(local.Size * Owner.WorldScale) * 0.5f;
+        _box = new OrientedBox(Owner.ToWorld(local.Center), halfSize, Owner.Rotation);
         _bounds = local.Transformed(Owner.Matrix);
         return this;
     }

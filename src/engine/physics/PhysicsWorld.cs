@@ -44,7 +44,8 @@ internal sealed class PhysicsWorld : IDisposable
 
         (_previous, _contacts) = (_contacts, _previous);
         FindContacts();
-        foreach (var contact in _contacts) contact.Report(_previous.Contains(contact) ? ContactStage.Stay : ContactStage.Enter);
+        foreach (var contact in _contacts)
+            contact.Report(_previous.Contains(contact) ? ContactStage.Stay : ContactStage.Enter);
         foreach (var contact in _previous)
         {
             if (!_contacts.Contains(contact)) contact.Report(ContactStage.Exit);
@@ -69,7 +70,8 @@ internal sealed class PhysicsWorld : IDisposable
                 if (!_bounds[i].Overlaps(_bounds[j])) continue;
                 var other = _colliders[j];
                 var foundFromTheOtherSide = j <= i && other.Body is not null;
-                if (foundFromTheOtherSide || !(mover.IsTrigger || other.IsTrigger) || mover.Body == other.Body) continue;
+                if (foundFromTheOtherSide || mover.Body == other.Body) continue;
+                if (!mover.IsTrigger && !other.IsTrigger) continue;
                 if (mover.Box.Overlaps(other.Box)) _contacts.Add(new Contact(mover, other, mover.Spell, other.Spell));
             }
         }

@@ -8,7 +8,8 @@ namespace LootLane.Engine;
 
 /// <summary>
 /// Moves the bodies that are not kinematic, on Jitter2. Only they and the solid colliders near them are mirrored into
-/// its world, so it costs nothing while nothing tumbles. Its maths has no handedness, so values pass through as they are.
+/// its world, so it costs nothing while nothing tumbles. Its maths has no handedness, so values pass through as
+/// they are.
 /// </summary>
 internal sealed class Tumbler : IDisposable, IBroadPhaseFilter
 {
@@ -144,12 +145,14 @@ internal sealed class Tumbler : IDisposable, IBroadPhaseFilter
             Body.Spin = Twin.AngularVelocity;
         }
 
-        private static Vector3 Limited(Vector3 spin) => spin.Normalized() * MathF.Min(spin.Length(), MaxSpinRadiansPerSecond);
+        private static Vector3 Limited(Vector3 spin) =>
+            spin.Normalized() * MathF.Min(spin.Length(), MaxSpinRadiansPerSecond);
 
         private Vector3 SpinFrom(Vector3 torque, Quaternion rotation)
         {
             var inverse = Twin.InverseInertia;
-            return rotation.Turn(Quaternion.Conjugate(rotation).Turn(torque) * new Vector3(inverse.M11, inverse.M22, inverse.M33));
+            var localTorque = Quaternion.Conjugate(rotation).Turn(torque);
+            return rotation.Turn(localTorque * new Vector3(inverse.M11, inverse.M22, inverse.M33));
         }
     }
 }

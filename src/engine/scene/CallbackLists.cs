@@ -4,7 +4,8 @@ namespace LootLane.Engine;
 internal sealed class CallbackLists
 {
     private readonly List<Component> _arrivals = [];
-    private readonly List<Component>[] _lists = [.. Enumerable.Range(0, PhaseSet.PhaseCount).Select(_ => new List<Component>())];
+    private readonly List<Component>[] _lists =
+        [.. Enumerable.Range(0, PhaseSet.PhaseCount).Select(_ => new List<Component>())];
 
     /// <summary>Takes in a component that became live. It joins at the start of the next phase.</summary>
     public void Admit(Component component) => _arrivals.Add(component);

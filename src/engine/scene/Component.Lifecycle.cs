@@ -8,7 +8,9 @@ public abstract partial class Component
 
     internal PhaseSet Phases { get; private set; }
 
-    /// <summary>The phase lists that still hold this component; they drop it lazily once it is no longer live.</summary>
+    /// <summary>
+    /// The phase lists that still hold this component; they drop it lazily once it is no longer live.
+    /// </summary>
     internal PhaseSet Listed { get; set; }
 
     internal void Attach(SceneObject owner)

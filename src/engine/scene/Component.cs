@@ -1,6 +1,8 @@
 namespace LootLane.Engine;
 
-/// <summary>A piece of behaviour on a <see cref="SceneObject"/>. Override the callbacks you need; the rest cost nothing.</summary>
+/// <summary>
+/// A piece of behaviour on a <see cref="SceneObject"/>. Override the callbacks you need; the rest cost nothing.
+/// </summary>
 public abstract partial class Component
 {
     private bool _enabled = true;

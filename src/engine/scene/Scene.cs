@@ -37,7 +37,8 @@ public static class Scene
     public static SceneObject? Find(string name) => Graph.Objects.Find(found => found.IsActive && found.Name == name);
 
     /// <inheritdoc cref="Find"/>
-    public static SceneObject? FindWithTag(string tag) => Graph.Objects.Find(found => found.IsActive && found.Tag == tag);
+    public static SceneObject? FindWithTag(string tag) =>
+        Graph.Objects.Find(found => found.IsActive && found.Tag == tag);
 }
 
 /// <summary>A change of scene that is under way.</summary>

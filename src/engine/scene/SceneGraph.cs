@@ -18,7 +18,8 @@ internal sealed class SceneGraph
 
     public void Register(SceneObject arrival) => Objects.Add(arrival);
 
-    public void Condemn(SceneObject target, float afterSeconds) => _condemned.Add((target, Clock.PreciseTime + afterSeconds));
+    public void Condemn(SceneObject target, float afterSeconds) =>
+        _condemned.Add((target, Clock.PreciseTime + afterSeconds));
 
     public void Refresh(params ReadOnlySpan<SceneObject> roots)
     {

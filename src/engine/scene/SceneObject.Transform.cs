@@ -54,7 +54,9 @@ public sealed partial class SceneObject
     public Quaternion Rotation
     {
         get => Current()._rotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
+        set => LocalRotation = Parent is null
+            ? value
+            : Quaternion.Normalize(Quaternion.Conjugate(Parent.Rotation) * value);
     }
 
     public Vector3 Euler
@@ -87,7 +89,8 @@ public sealed partial class SceneObject
     public void Translate(Vector3 step) => Position += Rotation.Turn(step);
 
     /// <summary>Turns by Euler angles about the object's own axes.</summary>
-    public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Euler(degrees));
+    public void Rotate(Vector3 degrees) =>
+        LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.Euler(degrees));
 
     /// <summary>Turns in place about an axis of the world.</summary>
     public void RotateAround(Vector3 worldAxis, float degrees) =>

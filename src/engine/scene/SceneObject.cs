@@ -38,7 +38,9 @@ public sealed partial class SceneObject(string name)
         Refresh();
     }
 
-    /// <summary>Moves the object under another, or to the scene's root, staying where it is in the world by default.</summary>
+    /// <summary>
+    /// Moves the object under another, or to the scene's root, staying where it is in the world by default.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
         // Under a destroyed object nothing would ever clear this one away.
@@ -144,7 +146,9 @@ public sealed partial class SceneObject(string name)
         }
     }
 
-    /// <summary>Brings <see cref="IsActive"/> up to date below this object, noting the components that must hear of it.</summary>
+    /// <summary>
+    /// Brings <see cref="IsActive"/> up to date below this object, noting the components that must hear of it.
+    /// </summary>
     internal void UpdateActivity(List<Component> affected)
     {
         var active = _inScene && ActiveSelf && !IsDestroyed && (Parent?.IsActive ?? true);

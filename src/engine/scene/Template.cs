@@ -1,6 +1,8 @@
 namespace LootLane.Engine;
 
-/// <summary>A recipe for an object of which the rules make copies. <paramref name="build"/> furnishes an empty root.</summary>
+/// <summary>
+/// A recipe for an object of which the rules make copies. <paramref name="build"/> furnishes an empty root.
+/// </summary>
 public sealed class Template(string name, Action<SceneObject> build)
 {
     public string Name => name;

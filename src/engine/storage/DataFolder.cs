@@ -8,7 +8,9 @@ namespace LootLane.Engine;
 public sealed class DataException(string file, string problem, long line = 0)
     : Exception(line > 0 ? $"{file}:{line}: {problem}" : $"{file}: {problem}");
 
-/// <summary>The folder of tables, texts, pictures and fonts. Files are named relative to it, with forward slashes.</summary>
+/// <summary>
+/// The folder of tables, texts, pictures and fonts. Files are named relative to it, with forward slashes.
+/// </summary>
 public sealed class DataFolder(string root)
 {
     private static readonly IDeserializer Yaml = new DeserializerBuilder()
@@ -33,7 +35,8 @@ public sealed class DataFolder(string root)
     {
         var path = Path.Combine(root, folder);
         if (!Directory.Exists(path)) throw new DataException(folder, $"the folder is missing from {root}");
-        return [.. Directory.GetFiles(path, pattern).Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)];
+        var files = Directory.GetFiles(path, pattern).Select(file => $"{folder}/{Path.GetFileName(file)}");
+        return [.. files.Order(StringComparer.Ordinal)];
     }
 
     public string ReadText(string file)

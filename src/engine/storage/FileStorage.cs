@@ -80,7 +80,8 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
 
     private Dictionary<string, PreferenceValue> Recover()
     {
-        _asidePath = Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.damaged{n}").First(name => !Path.Exists(name));
+        _asidePath = Enumerable.Range(1, int.MaxValue)
+            .Select(n => $"{_path}.damaged{n}").First(name => !Path.Exists(name));
         var backup = SaveFile.TryRead(BackupPath);
         var outcome = backup is null ? "starting afresh" : "using its backup";
         _warn($"The save {_path} is damaged: keeping it as {Path.GetFileName(_asidePath)} and {outcome}.");

@@ -6,7 +6,9 @@ public readonly record struct PreferenceValue(int Number, string? Text);
 /// <summary>Where snapshots of the <see cref="Preferences"/> are kept.</summary>
 public interface IPreferenceStorage
 {
-    /// <summary>The last snapshot did not reach the disk, so the next flush must write even if nothing changed.</summary>
+    /// <summary>
+    /// The last snapshot did not reach the disk, so the next flush must write even if nothing changed.
+    /// </summary>
     bool LastWriteFailed { get; }
 
     IReadOnlyDictionary<string, PreferenceValue> Read();

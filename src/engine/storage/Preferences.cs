@@ -23,7 +23,9 @@ public static class Preferences
         Current.Changed = true;
     }
 
-    /// <summary>Saves at the end of the frame, so that everything written in one frame reaches the disk together.</summary>
+    /// <summary>
+    /// Saves at the end of the frame, so that everything written in one frame reaches the disk together.
+    /// </summary>
     public static void Flush() => Current.FlushRequested = true;
 
     internal static void FinishFrame()

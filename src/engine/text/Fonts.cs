@@ -35,5 +35,20 @@ public static class Fonts
     }
 
     private static SKTypeface Read(DataFolder data, string file) =>
-        SKTypeface.FromFile(data.PathOf(file)) ?? throw new DataException(file, "this is not a font");
+        SKTypeface.FromFile(data.PathOf(file)) is { } face && HasOutlines(face)
+            ? face
+            : throw new DataException(file, "this is not a font");
+
+    // A file that was cut short may still open, and would then draw nothing.
+    private static bool HasOutlines(SKTypeface face)
+    {
+        using var font = new SKFont(face);
+        for (ushort glyph = 0; glyph < face.GlyphCount; glyph++)
+        {
+            using var outline = font.GetGlyphPath(glyph);
+            if (outline is { IsEmpty: false }) return true;
+        }
+
+        return false;
+    }
 }

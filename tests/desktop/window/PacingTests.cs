@@ -31,6 +31,7 @@ public sealed class PacingTests
     [InlineData(540, 960, 0, 0, 0, 1920)]
     [InlineData(1540, 960, 500, 960, 0, 0)]
     [InlineData(270, 1000, 270, 500, 1080, 960)]
-    public void A_window_of_any_shape_maps_onto_the_portrait_screen(int width, int height, int x, int y, int screenX, int screenY) =>
+    public void A_window_of_any_shape_maps_onto_the_portrait_screen(
+        int width, int height, int x, int y, int screenX, int screenY) =>
         Assert.Equal(new Vector2(screenX, screenY), new Letterbox(width, height).ToScreen(x, y));
 }

@@ -5,7 +5,8 @@ public sealed class AnimationTests : EngineTest
     [Fact]
     public void A_clip_ends_on_its_last_pose_and_raises_its_event_once()
     {
-        var clip = new AnimationClip("Rise", 0.5f).Move("Arm", time => new(0, time * 2, 0)).At(0.25f, _ => Seen.Add("half"));
+        var clip = new AnimationClip("Rise", 0.5f)
+            .Move("Arm", time => new(0, time * 2, 0)).At(0.25f, _ => Seen.Add("half"));
         var root = Scene.Add(new SceneObject("root"));
         var arm = root.AddChild("Arm");
         var player = root.Add(new ClipPlayer(clip));

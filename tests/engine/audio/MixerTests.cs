@@ -51,7 +51,8 @@ public sealed class MixerTests
         var quiet = new Voice(0, Steady, 0, 1, 1, 0, Loops: true);
         Hear(quiet);
 
-        var loud = Hear([quiet, .. Enumerable.Range(1, 20).Select(take => new Voice(take, Steady, 0, 1, 1, 0, Loops: false))]);
+        var loud =
+            Hear([quiet, .. Enumerable.Range(1, 20).Select(take => new Voice(take, Steady, 0, 1, 1, 0, Loops: false))]);
         for (var i = 0; i < 10; i++) Hear(quiet);
 
         Assert.InRange(loud.Max(), 0.9f, 0.96f);

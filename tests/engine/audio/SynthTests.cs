@@ -9,10 +9,12 @@ public sealed class SynthTests
     public void Every_kind_of_voice_is_in_tune(string note, float hertz)
     {
         var pitch = Note.Hertz(note);
-        Sound[] voices = [Synth.Saw(1, pitch), Synth.Pulse(1, pitch, 0.3f), Synth.Fm(1, pitch, 1, 1), Synth.Pluck(1, pitch)];
+        Sound[] voices =
+            [Synth.Saw(1, pitch), Synth.Pulse(1, pitch, 0.3f), Synth.Fm(1, pitch, 1, 1), Synth.Pluck(1, pitch)];
 
         Assert.All(voices, voice =>
-            Assert.InRange(Enumerable.Range(-10, 21).MaxBy(step => Strength(voice, hertz * (1 + step * 0.002f))), -1, 1));
+            Assert.InRange(
+                Enumerable.Range(-10, 21).MaxBy(step => Strength(voice, hertz * (1 + step * 0.002f))), -1, 1));
     }
 
     [Fact]

@@ -8,7 +8,8 @@ public sealed class MeshKitTests
         ["striped box"] = (kit => kit.Box(default, new(1, 2, 3), 0).Striped(new(1, 1, 0), 0.3f, 0xFFFFFF), 6),
         ["mirrored boxes"] = (kit => kit.Mirrored(() => kit.Box(new(2, 0, 0), Vector3.One, 0)), 2),
         ["pyramid, drawn downwards"] = (kit => kit.Cylinder(new(0, 3, 0), default, 1, 0, sides: 4, endRadius: 0), 2),
-        ["concave profile"] = (kit => kit.Profile(default, 2, 0, 0, new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)), 6),
+        ["concave profile"] =
+            (kit => kit.Profile(default, 2, 0, 0, new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)), 6),
     };
 
     public static TheoryData<string> Names => [.. Solids.Keys];
@@ -18,7 +19,8 @@ public sealed class MeshKitTests
     [MemberData(nameof(Names))]
     public void Solids_are_closed_and_face_outwards(string name)
     {
-        var volume = Triangles(Solids[name].Recipe).Sum(t => Vector3.Dot(t[0] + Vector3.One, Vector3.Cross(t[1] - t[0], t[2] - t[0]))) / 6;
+        var volume = Triangles(Solids[name].Recipe)
+            .Sum(t => Vector3.Dot(t[0] + Vector3.One, Vector3.Cross(t[1] - t[0], t[2] - t[0]))) / 6;
 
         Assert.Equal(Solids[name].Volume, volume, tolerance: 1e-3);
     }
@@ -42,5 +44,6 @@ public sealed class MeshKitTests
     }
 
     private static bool Covers(List<Vector3[]> triangles, Vector3 point) =>
-        triangles.Exists(t => Enumerable.Range(0, 3).All(i => Vector3.Cross(t[(i + 1) % 3] - t[i], point - t[i]).Z <= 0));
+        triangles.Exists(t =>
+            Enumerable.Range(0, 3).All(i => Vector3.Cross(t[(i + 1) % 3] - t[i], point - t[i]).Z <= 0));
 }

@@ -14,7 +14,8 @@ public sealed class InputTests : EngineTest
         Queue.TouchMove(new(90, 10));
         Queue.TouchUp();
 
-        Assert.Equal(["Began 0", "Ended 0", "Began 0", "Moved 80", "Ended 0", " "], Watch(6, () => $"{Input.FirstTouch?.Phase} {Input.FirstTouch?.Delta.X}"));
+        Assert.Equal(["Began 0", "Ended 0", "Began 0", "Moved 80", "Ended 0", " "],
+            Watch(6, () => $"{Input.FirstTouch?.Phase} {Input.FirstTouch?.Delta.X}"));
     }
 
     [Fact]
@@ -26,7 +27,8 @@ public sealed class InputTests : EngineTest
             Queue.KeyUp(Key.A);
         }
 
-        Assert.Equal(["down", "up", "down", "up", ""], Watch(5, () => Input.WentDown(Key.A) ? "down" : Input.WentUp(Key.A) ? "up" : ""));
+        Assert.Equal(["down", "up", "down", "up", ""],
+            Watch(5, () => Input.WentDown(Key.A) ? "down" : Input.WentUp(Key.A) ? "up" : ""));
     }
 
     [Fact]

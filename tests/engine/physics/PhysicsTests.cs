@@ -79,7 +79,8 @@ public sealed class PhysicsTests : EngineTest
     }
 
     private SceneObject Trigger(string name, Vector3 place) =>
-        new SceneObject(name) { LocalPosition = place }.With(new BoxCollider { IsTrigger = true }, new ContactSpy(Seen));
+        new SceneObject(name) { LocalPosition = place }
+            .With(new BoxCollider { IsTrigger = true }, new ContactSpy(Seen));
 
     private sealed class ContactSpy(List<string> seen) : Component
     {

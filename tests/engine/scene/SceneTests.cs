@@ -65,7 +65,8 @@ public sealed class SceneTests : EngineTest
         Assert.True(Rotations.Euler(0, 30, 0).Turn(Vector3.UnitZ).X > 0);
         AssertNear(new(20, 330, 45), Rotations.Euler(20, -30, 45).ToEuler());
 
-        var parent = new SceneObject("parent") { LocalPosition = new(1, 0, 0), LocalEuler = new(0, 90, 0), LocalScale = new(2) };
+        var parent =
+            new SceneObject("parent") { LocalPosition = new(1, 0, 0), LocalEuler = new(0, 90, 0), LocalScale = new(2) };
         var child = parent.AddChild("child", new(0, 0, 1));
         AssertNear(new(3, 0, 0), child.Position);
         parent.LocalPosition = new(1, 5, 0);

@@ -26,9 +26,11 @@ public sealed class FileStorageTests : IDisposable
         // What a reader finds at any moment is what a kill at that moment would leave.
         while (!writer.IsCompleted)
         {
-            using var file = new FileStream(SavePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+            using var file =
+                new FileStream(SavePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
             using var seen = System.Text.Json.JsonDocument.Parse(file);
-            Assert.Equal($"{seen.RootElement.GetProperty("Coin")} 金币", seen.RootElement.GetProperty("Note").GetString());
+            var save = seen.RootElement;
+            Assert.Equal($"{save.GetProperty("Coin")} 金币", save.GetProperty("Note").GetString());
         }
 
         await writer;
@@ -72,7 +74,8 @@ public sealed class FileStorageTests : IDisposable
         using var app = new App(new Platform { Data = DataFolder.Shipped, Storage = storage });
 
         Assert.Equal([0, 7, 0, 0, 0],
-            [GameData.LoadCoin(), GameData.LoadBill(), GameData.LoadHighScore(), GameData.LoadImpulses(), GameData.LoadShields()]);
+            [GameData.LoadCoin(), GameData.LoadBill(), GameData.LoadHighScore(),
+                GameData.LoadImpulses(), GameData.LoadShields()]);
         Assert.Equal([true, true, false], [GameData.LoadTutorial(), GameData.LoadSound(), GameData.LoadFirstPlay()]);
         Assert.Equal([-1, -1, 0, 1234],
         [

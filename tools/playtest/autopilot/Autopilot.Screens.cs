@@ -17,7 +17,8 @@ public sealed partial class Autopilot
         {
             if (GameAttribute.Instance.saveMeCount == 0 || BossManager.Instance.BossIsOnScene) Press("BttSaveMe");
         }
-        else if (gui.IsPanelInfoRecord() || gui.IsPanelReward() || gui.IsPanelInfoMission()) _game.Tap(Gestures.OpenRoad);
+        else if (gui.IsPanelInfoRecord() || gui.IsPanelReward() || gui.IsPanelInfoMission())
+            _game.Tap(Gestures.OpenRoad);
         else if (gui.IsPanelPause()) Press("BttResume");
         else if (gui.IsPanelScore() || gui.IsPanelIni()) Press("BttPlay");
     }

@@ -69,7 +69,8 @@ internal sealed class Forecast
 
     private (int Steer, float Worth) Best(int lane, int step)
     {
-        var best = (Steer: 0, Worth: _reward[lane, step] - Danger(lane, step, Footing.Blocked) + _worth[lane, step + 1]);
+        var straightOn = _reward[lane, step] - Danger(lane, step, Footing.Blocked) + _worth[lane, step + 1];
+        var best = (Steer: 0, Worth: straightOn);
         for (var steer = -1; steer <= 1; steer += 2)
         {
             if (lane + steer is < 0 or >= LaneCount) continue;

@@ -51,7 +51,9 @@ internal sealed class Lookout
         {
             var box = BoxOf(obstacle);
             if (IsRidden(obstacle, box)) _forecast.Mark(LaneAt(box.Center.X), Passing(box), Footing.Ride);
-            else Block(box, obstacle is MovingObstacle { movingItem: true } car ? car.Owner.Forward.Z * car.randSpeed : 0);
+            else if (obstacle is MovingObstacle { movingItem: true } car)
+                Block(box, car.Owner.Forward.Z * car.randSpeed);
+            else Block(box, 0);
         }
     }
 
@@ -59,7 +61,8 @@ internal sealed class Lookout
     private bool IsRidden(ObstacleType obstacle, Bounds box)
     {
         var lane = LaneAt(box.Center.X);
-        var isUnderWheels = lane == LaneAt(_vehicle.Center.X) && box.Min.Z < _vehicle.Max.Z && box.Max.Y < _vehicle.Min.Y;
+        var isUnderWheels =
+            lane == LaneAt(_vehicle.Center.X) && box.Min.Z < _vehicle.Max.Z && box.Max.Y < _vehicle.Min.Y;
         if (!obstacle.IsRamp() && !isUnderWheels && box.Min.Z > _rideEndByLane[lane] + RoofGap) return false;
         _rideEndByLane[lane] = box.Max.Z;
         return true;

@@ -4,7 +4,9 @@ using LootLane.Desktop;
 
 namespace LootLane.Playtest;
 
-/// <summary>Measures a frame's step and drawing on a <see cref="BusyStretch"/>, then the real executable's launch.</summary>
+/// <summary>
+/// Measures a frame's step and drawing on a <see cref="BusyStretch"/>, then the real executable's launch.
+/// </summary>
 internal static class BenchCommand
 {
     private const float WarmUpSeconds = 60, StepSeconds = 120, DrawSeconds = 20, SurveySeconds = 20;
@@ -59,7 +61,8 @@ internal static class BenchCommand
 
         List<double> milliseconds = [];
         long started = 0, allocatedBefore = 0, bytes = 0;
-        stretch.Game.Stepping += () => (allocatedBefore, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        stretch.Game.Stepping += () =>
+            (allocatedBefore, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         stretch.Game.Stepped += () =>
         {
             var elapsed = Stopwatch.GetElapsedTime(started);
@@ -70,7 +73,8 @@ internal static class BenchCommand
         return (milliseconds, bytes / milliseconds.Count);
     }
 
-    private static (List<double> Milliseconds, List<double> Triangles, List<double> DrawCalls) MeasureDrawing(GameWindow window, int theme)
+    private static (List<double> Milliseconds, List<double> Triangles, List<double> DrawCalls) MeasureDrawing(
+        GameWindow window, int theme)
     {
         using var stretch = new BusyStretch(theme);
         Preloader.Start().Wait();
@@ -90,7 +94,9 @@ internal static class BenchCommand
         return (milliseconds, triangles, drawCalls);
     }
 
-    /// <summary>The median time from starting the process to the first drawing of the menu, and its memory once it has run.</summary>
+    /// <summary>
+    /// The median time from starting the process to the first drawing of the menu, and its memory once it has run.
+    /// </summary>
     private static (double LaunchSeconds, long PeakMegabytes) MeasureExecutable()
     {
         var folder = Directory.CreateTempSubdirectory("loot-lane-bench");

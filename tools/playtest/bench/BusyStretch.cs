@@ -1,6 +1,8 @@
 namespace LootLane.Playtest;
 
-/// <summary>The game at its heaviest: late in a run, at top speed, in the night's rain, with all the police and on nitro.</summary>
+/// <summary>
+/// The game at its heaviest: late in a run, at top speed, in the night's rain, with all the police and on nitro.
+/// </summary>
 internal sealed class BusyStretch : IDisposable
 {
     private const float LateRaceSeconds = 400;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using LootLane.Desktop;
 
 namespace LootLane.Playtest;
 
@@ -6,18 +7,14 @@ internal static class CareerCommand
 {
     public static Command Create()
     {
-        var players = new Option<int>("--players") { Description = "How many careers", DefaultValueFactory = _ => 4 };
-        var hours = new Option<float>("--hours") { Description = "Game time for each", DefaultValueFactory = _ => 1 };
-        var lapses = new Option<float>("--lapse-every")
-        {
-            Description = "Mean seconds between the driver's lapses; at 0.5 it earns about half as much",
-            DefaultValueFactory = _ => 45,
-        };
+        var players = Usage.Positive("--players", "How many careers", usual: 4);
+        var hours = Usage.Positive("--hours", "Game time for each", usual: 1f);
+        var lapses = Usage.Positive(
+            "--lapse-every", "Mean seconds between the driver's lapses; at 0.5 it earns half as much", usual: 45f);
         var command = new Command("career", "Play and shop from an empty save, to weigh the prices and the missions")
         {
             players, hours, lapses,
         };
-        foreach (var option in command.Options) option.Validators.Add(OptionChecks.AboveZero);
         command.SetAction(options =>
             Run(options.GetValue(players), options.GetValue(hours), options.GetValue(lapses)));
         return command;

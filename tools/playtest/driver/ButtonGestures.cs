@@ -19,18 +19,21 @@ public static class ButtonGestures
             .Select(found => found.Get<Button>()).FirstOrDefault(button => button is not null && button.CanBeTouched());
 
     private static bool IsArriving(SceneObject? part) => part is not null &&
-        (part.Components.Any(found => found is Tween { IsLive: true, Style: TweenStyle.Once }) || IsArriving(part.Parent));
+        (part.Components.Any(found => found is Tween { IsLive: true, Style: TweenStyle.Once }) ||
+         IsArriving(part.Parent));
 
     extension<T>(T game) where T : GameDriver
     {
         /// <summary>Waits for the button to pop in, if it is doing so, and taps it.</summary>
         /// <exception cref="TimeoutException">The button is hidden or covered.</exception>
         public T Press(Button button) =>
-            game.WaitUntil(() => button.CanBeTouched() && !IsArriving(button.Owner), PopInSeconds, $"a way to touch {button.Owner}")
+            game.WaitUntil(() => button.CanBeTouched() && !IsArriving(button.Owner),
+                    PopInSeconds, $"a way to touch {button.Owner}")
                 .Tap(button.Require<Widget>().OnScreen());
 
         /// <summary>The same for the button on an object of that name.</summary>
         public T Press(string name) =>
-            game.WaitUntil(() => FindButton(name) is not null, PopInSeconds, $"a way to touch {name}").Press(FindButton(name)!);
+            game.WaitUntil(() => FindButton(name) is not null, PopInSeconds, $"a way to touch {name}")
+                .Press(FindButton(name)!);
     }
 }

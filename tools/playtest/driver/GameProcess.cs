@@ -14,7 +14,8 @@ public sealed class GameProcess : IDisposable
     /// <param name="environment">Variables to set; a null value removes one.</param>
     public GameProcess(IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "LootLane.dll"), .. arguments])
+        var executable = Path.Combine(AppContext.BaseDirectory, "LootLane.dll");
+        var start = new ProcessStartInfo("dotnet", [executable, .. arguments])
         {
             RedirectStandardError = true,
         };

@@ -11,7 +11,7 @@ public sealed partial class Monkey
         ("longPresses", 30, monkey => monkey.HoldAButton()),
         ("drags", 130, monkey => monkey.Drag()),
         ("browsings", 60, monkey => monkey.Browse()),
-        ("keys", 50, monkey => monkey.Hit(monkey._dice.Pick([Key.A, Key.D, Key.Q, Key.Other]))),
+        ("keys", 50, monkey => monkey.Hit(monkey._dice.Pick([Key.A, Key.D, Key.Q]))),
         ("backPresses", 25, monkey => monkey.Hit(Key.Back)),
         ("tapsWithBack", 15, monkey => monkey.TapWithBack()),
         ("backgrounds", 25, monkey => monkey.GoToBackground()),
@@ -55,7 +55,8 @@ public sealed partial class Monkey
     private Vector2 OnAButton()
     {
         var buttons = Scene.Objects.Where(found => found.IsActive)
-            .Where(found => found.Get<CanvasButton>() is not null || found.Get<Button>()?.CanBeTouched() == true).ToArray();
+            .Where(found => found.Get<CanvasButton>() is not null || found.Get<Button>()?.CanBeTouched() == true)
+            .ToArray();
         if (buttons is []) return Anywhere();
 
         var button = buttons.FirstOrDefault(found => _errand.Contains(found.Name)) ??
@@ -72,7 +73,8 @@ public sealed partial class Monkey
     }
 
     private static bool MayQuitAt(Vector2 place) => Scene.Objects.Any(found =>
-        found.Name is "BttYes" or nameof(ButtonMgr.BTN.EXIT) && Camera.All.Exists(camera => camera.Layers.Has(found.Layer)) &&
+        found.Name is "BttYes" or nameof(ButtonMgr.BTN.EXIT) &&
+        Camera.All.Exists(camera => camera.Layers.Has(found.Layer)) &&
         found.Require<Widget>() is var button && Vector2.Distance(button.OnScreen(), place) < button.Size.Length() / 2);
 
     private void Tap(Vector2 place)
@@ -127,7 +129,8 @@ public sealed partial class Monkey
     /// <summary>In the garage, brings another entry to the middle and takes it.</summary>
     private void Browse()
     {
-        if (GUIController.instance is not { } gui || Situation.IsCovered || !(gui.IsPanelCar() || gui.IsPanelSkin())) return;
+        if (GUIController.instance is not { } gui || Situation.IsCovered) return;
+        if (!gui.IsPanelCar() && !gui.IsPanelSkin()) return;
         _game.SlideCarousel(OneIn(2) ? 1 : -1);
         _errand = ["BttBuy", "BttSelect"];
     }

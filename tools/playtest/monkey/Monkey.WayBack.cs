@@ -11,7 +11,8 @@ public sealed partial class Monkey
     /// <summary>The buttons that lead towards the road, the most direct first.</summary>
     private static readonly string[] WaysForward =
     [
-        "BttNo", "BttYes", "BttLater", "BttNotReally", "BttCloseNews", "BttCloseBoxInfo", "BttCloseConsumables", "BttResume",
+        "BttNo", "BttYes", "BttLater", "BttNotReally",
+        "BttCloseNews", "BttCloseBoxInfo", "BttCloseConsumables", "BttResume",
         "BttPlay", "BttGoBack",
     ];
 
@@ -23,7 +24,8 @@ public sealed partial class Monkey
 
         var (end, driven) = (Now + PatienceSeconds, 0f);
         var lesson = GameController.instance is { tutorial: true } run ? run.tutorialStep : (int?)null;
-        while (driven < ProofDistance || GameController.Instance is { tutorial: true } still && still.tutorialStep == lesson)
+        while (driven < ProofDistance ||
+               (GameController.Instance is { tutorial: true } still && still.tutorialStep == lesson))
         {
             if (Now > end) throw new SoakException($"there is no way forward from {Situation.Describe()}");
             if (Autopilot.IsDriving && !Situation.IsCovered) driven += Drive();

@@ -71,7 +71,8 @@ public sealed partial class Monkey
     /// <summary>Steers blindly into a crash, so that the next meddling falls on it or on what follows.</summary>
     private void LetGo()
     {
-        for (var until = Now + LongestLetGoSeconds; Now < until && Autopilot.IsDriving && !GameController.Instance.tutorial;)
+        var until = Now + LongestLetGoSeconds;
+        while (Now < until && Autopilot.IsDriving && !GameController.Instance.tutorial)
         {
             if (OneIn(Clock.FramesPerSecond / 2)) Hit(OneIn(2) ? Key.A : Key.D);
             _game.Step();

@@ -1,6 +1,8 @@
 namespace LootLane.Playtest;
 
-/// <summary>Fails a game whose screens or balances are in a state that no input may lead to. Counts the screens.</summary>
+/// <summary>
+/// Fails a game whose screens or balances are in a state that no input may lead to. Counts the screens.
+/// </summary>
 public sealed class Referee(Tally seen)
 {
     private const int FramesBetweenDrawings = 90;
@@ -16,7 +18,8 @@ public sealed class Referee(Tally seen)
         ("two screens show at once", 0, () => Situation.CountShown(Situation.Screens) > 1),
         ("the game is paused with no panel", 3,
             () => Attributes.pause && !Gui.IsPanelPause() && !Gui.IsPanelConsumibles() && !Gui.resuming),
-        ("the run goes on behind a panel", 3, () => Autopilot.IsDriving && (!Gui.panelPlay.IsActive || Situation.IsCovered)),
+        ("the run goes on behind a panel", 3,
+            () => Autopilot.IsDriving && (!Gui.panelPlay.IsActive || Situation.IsCovered)),
         ("a run's panel shows without a run", 3,
             () => !Run.gameplay && (Gui.IsPanelPause() || Gui.IsPanelSaveMe() || Gui.IsPanelConsumibles())),
         ("a menu shows during a run", 3,

@@ -14,7 +14,8 @@ internal static class Situation
     /// <summary>What opens on top of a screen.</summary>
     public static readonly (string Name, Func<GUIController, SceneObject> Panel)[] Overlays =
     [
-        ("news", gui => gui.panelNews), ("dialog", gui => gui.panelDialog), ("consumables", gui => gui.panelConsumibles),
+        ("news", gui => gui.panelNews), ("dialog", gui => gui.panelDialog),
+        ("consumables", gui => gui.panelConsumibles),
         ("reward", gui => gui.panelReward), ("boxContents", gui => gui.panelBuyBoxInfo),
         ("record", gui => gui.panelInfoRecord), ("missionComplete", gui => gui.panelInfoMission),
         ("rating", _ => RateMePanel.Instance.panelRateMe), ("waiting", gui => gui.guiWait.panelWait),
@@ -44,8 +45,12 @@ internal static class Situation
     {
         if (GUIController.instance is not { } gui) return $"the scene {Scene.Name}";
         var (run, attributes) = (GameController.Instance, GameAttribute.Instance);
-        var state = !run.gameplay ? "no run" : attributes.pause ? "a paused run" : attributes.life > 0 ? "a run" : "a crash";
+        var state = !run.gameplay ? "no run"
+            : attributes.pause ? "a paused run"
+            : attributes.life > 0 ? "a run"
+            : "a crash";
         var shown = Panels.Where(known => known.Panel(gui).IsActive).Select(known => known.Name);
-        return $"[{string.Join(", ", shown)}] over {state}{(run.tutorial ? $" at tutorial step {run.tutorialStep}" : "")}";
+        var lesson = run.tutorial ? $" at tutorial step {run.tutorialStep}" : "";
+        return $"[{string.Join(", ", shown)}] over {state}{lesson}";
     }
 }

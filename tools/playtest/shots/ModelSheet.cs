@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace LootLane.Playtest;
 
-/// <summary>Lays out pictures of models side by side. Only their meshes are shown, so their rules need no scene.</summary>
+/// <summary>
+/// Lays out pictures of models side by side. Only their meshes are shown, so their rules need no scene.
+/// </summary>
 internal sealed class ModelSheet(Renderer renderer)
 {
     private const int CellPixels = 330;
@@ -23,7 +25,8 @@ internal sealed class ModelSheet(Renderer renderer)
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear(SKColors.Black);
 
-        var camera = Scene.Add(new SceneObject("Camera")).Add(new Camera { FieldOfView = FieldOfViewDegrees, FarClip = 400, Background = Asphalt });
+        var camera = Scene.Add(new SceneObject("Camera"))
+            .Add(new Camera { FieldOfView = FieldOfViewDegrees, FarClip = 400, Background = Asphalt });
         var samples = renderer.Samples;
         renderer.Samples = Renderer.SmoothSamples;
         var cell = 0;
@@ -33,9 +36,12 @@ internal sealed class ModelSheet(Renderer renderer)
             foreach (var heading in headings)
             {
                 using var picture = Portrait(camera, standIn, heading);
-                var place = SKRect.Create(cell % columns * CellPixels, cell++ / columns * CellPixels, CellPixels - 1, CellPixels - 1);
-                canvas.DrawBitmap(picture, SKRect.Create(0, (picture.Height - picture.Width) / 2, picture.Width, picture.Width), place, SKSamplingOptions.Default);
-                canvas.DrawText($"{model.Name}  {renderer.Statistics.Triangles}", place.Left + 6, place.Top + 18, SKTextAlign.Left, font, ink);
+                var (row, column) = Math.DivRem(cell++, columns);
+                var place = SKRect.Create(column * CellPixels, row * CellPixels, CellPixels - 1, CellPixels - 1);
+                var middle = SKRect.Create(0, (picture.Height - picture.Width) / 2, picture.Width, picture.Width);
+                canvas.DrawBitmap(picture, middle, place, SKSamplingOptions.Default);
+                var caption = $"{model.Name}  {renderer.Statistics.Triangles}";
+                canvas.DrawText(caption, place.Left + 6, place.Top + 18, SKTextAlign.Left, font, ink);
             }
 
             standIn.SetActive(false);
@@ -47,7 +53,12 @@ internal sealed class ModelSheet(Renderer renderer)
 
     private static SceneObject MeshesOf(SceneObject model)
     {
-        var copy = new SceneObject(model.Name) { LocalPosition = model.LocalPosition, LocalRotation = model.LocalRotation, LocalScale = model.LocalScale };
+        var copy = new SceneObject(model.Name)
+        {
+            LocalPosition = model.LocalPosition,
+            LocalRotation = model.LocalRotation,
+            LocalScale = model.LocalScale,
+        };
         foreach (var shown in model.Components.OfType<MeshRenderer>().Where(found => found.Enabled))
             copy.Add(new MeshRenderer(shown.Mesh, shown.Material) { Tint = shown.Tint });
         foreach (var child in model.Children.Where(found => found.ActiveSelf)) copy.AddChild(MeshesOf(child));

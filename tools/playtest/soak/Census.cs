@@ -31,7 +31,9 @@ public sealed class Census
 
     private int Handlers { get; set; }
 
-    /// <summary>Meshes and textures are shared between games; the platform and the watchers lead out of this one.</summary>
+    /// <summary>
+    /// Meshes and textures are shared between games; the platform and the watchers lead out of this one.
+    /// </summary>
     private static bool IsFollowed(Type type) =>
         !(type.IsPrimitive || type.IsEnum || type.IsPointer || type.IsFunctionPointer) &&
         type != typeof(string) && type != typeof(Mesh) && type != typeof(Texture) && type != typeof(Platform) &&

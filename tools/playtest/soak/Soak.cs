@@ -5,7 +5,8 @@ namespace LootLane.Playtest;
 /// <param name="RunSeconds">How long each run lasted until its first crash.</param>
 /// <param name="Held">What its last launch kept alive, every few minutes.</param>
 public sealed record Soak(
-    int Seed, string? Failure, IReadOnlyList<float> RunSeconds, StateHash Hash, Tally Seen, IReadOnlyList<CensusTotals> Held)
+    int Seed, string? Failure, IReadOnlyList<float> RunSeconds,
+    StateHash Hash, Tally Seen, IReadOnlyList<CensusTotals> Held)
 {
     public static Soak Play(int seed, float minutes, bool monkey = false)
     {
@@ -14,7 +15,8 @@ public sealed record Soak(
         string? failure = null;
         try
         {
-            using var game = new GameDriver(seed, monkey ? platform => Household.Furnish(platform, seed, witness.Seen) : null);
+            using var game =
+                new GameDriver(seed, monkey ? platform => Household.Furnish(platform, seed, witness.Seen) : null);
             game.Stepped += () => frames++;
             game.Stepped += watchdog.Check;
             game.Stepped += witness.Look;

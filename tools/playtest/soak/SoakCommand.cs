@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using LootLane.Desktop;
 
 namespace LootLane.Playtest;
 
@@ -15,16 +16,14 @@ internal static class SoakCommand
             CustomParser = ParseSeeds,
             DefaultValueFactory = _ => [1],
         };
-        var minutes =
-            new Option<float>("--minutes") { Description = "Game time for each seed", DefaultValueFactory = _ => 5 };
-        minutes.Validators.Add(OptionChecks.AboveZero);
-
+        var minutes = Usage.Positive("--minutes", "Game time for each seed", usual: 5f);
         var monkey = new Option<bool>("--monkey") { Description = "Also tap, drag, leave and relaunch at random" };
         var command = new Command("soak", "Let the autopilot play, and stop at anything wrong")
         {
             seeds, minutes, monkey,
         };
-        command.SetAction(options => Run(options.GetValue(seeds)!, options.GetValue(minutes), options.GetValue(monkey)));
+        command.SetAction(options =>
+            Run(options.GetValue(seeds)!, options.GetValue(minutes), options.GetValue(monkey)));
         return command;
     }
 

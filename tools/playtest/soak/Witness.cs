@@ -11,7 +11,9 @@ internal sealed class Witness
 
     public Tally Seen { get; } = [];
 
-    /// <summary>Seconds of driving from the start of each run, or the end of its tutorial, to its first crash.</summary>
+    /// <summary>
+    /// Seconds of driving from the start of each run, or the end of its tutorial, to its first crash.
+    /// </summary>
     public List<float> RunSeconds { get; } = [];
 
     /// <summary>The same for the run that is still going, if it has not crashed yet.</summary>

@@ -10,7 +10,9 @@ public static class SoundCheck
 
     public static float Decibels(float level) => 20 * MathF.Log10(level);
 
-    /// <summary>The root mean square of the loudest fifth of a second, without the bass that a laptop cannot play.</summary>
+    /// <summary>
+    /// The root mean square of the loudest fifth of a second, without the bass that a laptop cannot play.
+    /// </summary>
     public static float Loudest(AudioClip clip)
     {
         var sound = new Sound(clip.Seconds + 1);

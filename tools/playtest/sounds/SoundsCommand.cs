@@ -10,7 +10,8 @@ internal static class SoundsCommand
     {
         var folder = Usage.Path("--out", "DIR", "Where the files go");
         folder.Required = true;
-        var command = new Command("sounds", "Write every sound as NAME.wav, and list how loud each is in the mix") { folder };
+        var command =
+            new Command("sounds", "Write every sound as NAME.wav, and list how loud each is in the mix") { folder };
         command.SetAction(options => Run(options.GetValue(folder)!));
         return command;
     }

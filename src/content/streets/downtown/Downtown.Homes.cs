@@ -21,7 +21,8 @@ public static partial class Downtown
             .Front(() => kit.WindowGrid(windows with { Width = 1.1f }, 1, 3, 1.7f, storey: 1.95f))
             .Ends(() => kit.WindowGrid(narrow, 1, 3, 1.7f, storey: 1.95f), behindFront: 0.45f);
         kit.Chimney(new(1.2f, 7.5f, 1.6f), Brick);
-    }, props => props.Scatter(StreetFurniture.Hydrant, 25, new(-1, 0, StreetFurniture.RowZ), new(1.5f, 0, StreetFurniture.RowZ)));
+    }, props => props.Scatter(
+        StreetFurniture.Hydrant, 25, new(-1, 0, StreetFurniture.RowZ), new(1.5f, 0, StreetFurniture.RowZ)));
 
     private static StreetPiece Tenement() => Piece("Tenement", 2, kit =>
     {
@@ -39,7 +40,8 @@ public static partial class Downtown
             .Ends(() => kit.WindowGrid(windows, 2, 3, 3.9f, spacing: 1.8f, storey: 1.9f));
         kit.WaterTank(new(-2, 9.1f, 1.4f));
         kit.StreetLamp(0, Iron);
-    }, props => props.Scatter(StreetFurniture.Hydrant, 40, new(3, 0, StreetFurniture.RowZ), new(-3, 0, StreetFurniture.RowZ)));
+    }, props => props.Scatter(
+        StreetFurniture.Hydrant, 40, new(3, 0, StreetFurniture.RowZ), new(-3, 0, StreetFurniture.RowZ)));
 
     private static StreetPiece Offices() => Piece("Offices", 2, kit =>
     {
@@ -62,7 +64,8 @@ public static partial class Downtown
     private static StreetPiece Hotel() => Piece("Hotel", 2, kit =>
     {
         var windows = new WindowStyle(Color.White) { Shutters = DarkTeal, HasBars = false };
-        new House(kit, 8, 7.2f, Cream).Raise().Band(0, 2.6f, 0xE8C89A, overhang: 0.02f).Band(2.6f, 0.2f, Color.White).Cornice(Color.White)
+        new House(kit, 8, 7.2f, Cream).Raise().Band(0, 2.6f, 0xE8C89A, overhang: 0.02f)
+            .Band(2.6f, 0.2f, Color.White).Cornice(Color.White)
             .PitchedRoof(2.2f, Teal, gableToStreet: false, eaves: 0.3f)
             .Front(() =>
             {

@@ -20,7 +20,8 @@ public static partial class Downtown
     {
         for (var z = -1.3f; z < -0.1f; z += 0.28f)
         {
-            foreach (var y in (ReadOnlySpan<float>)[2.58f, 3.52f]) kit.Disc(new(2.53f, y, z), 0.075f, Vector3.UnitX, Paint.Glowing(0xFFF7B8), sides: 5);
+            foreach (var y in (ReadOnlySpan<float>)[2.58f, 3.52f])
+                kit.Disc(new(2.53f, y, z), 0.075f, Vector3.UnitX, Paint.Glowing(0xFFF7B8), sides: 5);
         }
     }));
 
@@ -31,7 +32,8 @@ public static partial class Downtown
         kit.Sphere(new(0, 1.2f, 0), 0.18f, Palette.Gold, sides: 5);
     });
 
-    private static readonly AnimationClip Twirl = new AnimationClip("Twirl", 1.5f, loops: true).Turn("", time => new(0, time * 240, 0));
+    private static readonly AnimationClip Twirl = new AnimationClip("Twirl", 1.5f, loops: true)
+        .Turn("", time => new(0, time * 240, 0));
 
     private static StreetPiece Diner() => Piece("Diner", 2, kit =>
     {
@@ -45,7 +47,8 @@ public static partial class Downtown
                 kit.Door(0, Cherry, Color.White);
             })
             .Ends(() => kit.WindowGrid(wide, 2, 1, 1.6f, spacing: 1.5f));
-        kit.Hoarding(new(0, 3.5f, 1.3f), new(3.4f, 1.3f), Cherry, () => kit.Text("DINER", default, 0.8f, Paint.Glowing(Cream), curveSteps: 2, maxWidth: 3));
+        kit.Hoarding(new(0, 3.5f, 1.3f), new(3.4f, 1.3f), Cherry, () =>
+            kit.Text("DINER", default, 0.8f, Paint.Glowing(Cream), curveSteps: 2, maxWidth: 3));
         Burger(kit, new(0, 5.62f, 1.3f));
         kit.AirConditioner(new(2.6f, 3.5f, 3));
         kit.StreetLamp(3.4f, Iron);
@@ -76,7 +79,8 @@ public static partial class Downtown
 
     private static StreetPiece Grocer() => Piece("Grocer", 1, kit =>
     {
-        SmallShop(kit, 5.1f, Mustard, DarkTeal, new(Color.White), () => kit.Awning(3.8f, Teal, Color.White, reach: 1.3f));
+        SmallShop(kit, 5.1f, Mustard, DarkTeal, new(Color.White), () =>
+            kit.Awning(3.8f, Teal, Color.White, reach: 1.3f));
         kit.Hoarding(new(0, 5.2f, 1.7f), new(3, 1.6f), 0x57C7EE, () =>
         {
             kit.Disc(new(-0.85f, 0, 0), 0.55f, -Vector3.UnitZ, Paint.Glowing(0xFF9A2E, 0.6f));
@@ -125,7 +129,8 @@ public static partial class Downtown
                 kit.Door(0.55f, Cherry, Palette.Gold, width: 1);
                 kit.Mirrored(() =>
                 {
-                    kit.Window(new(Palette.Gold, 1, 1.4f) { Glass = 0x9A6BD0, HasBars = false, HasSill = false }, 2.6f, 1.45f, 0xFFB0E0);
+                    kit.Window(new(Palette.Gold, 1, 1.4f) { Glass = 0x9A6BD0, HasBars = false, HasSill = false },
+                        2.6f, 1.45f, 0xFFB0E0);
                     kit.Relief(3.6f, 3.1f, new(0.5f, 6.2f), 0.25f, Cherry);
                     kit.Relief(1.5f, 5, new(0.3f, 2.2f), 0.15f, Mustard);
                 });

@@ -51,7 +51,9 @@ public static class Pigeons
         }
     }
 
-    /// <summary>A flock on a lot, which takes off as the player drives up and is back once the player has gone.</summary>
+    /// <summary>
+    /// A flock on a lot, which takes off as the player drives up and is back once the player has gone.
+    /// </summary>
     public static SceneObject Flock(Vector3 place)
     {
         var flock = Flock(place, IsPlayerNear);
@@ -73,5 +75,6 @@ public static class Pigeons
     }
 
     private static bool IsPlayerNear(Animator flock) =>
-        flock.Position.Z - GameController.instance?.player.OrNull()?.Owner.Position.Z is > -ShyDistance and < ShyDistance;
+        GameController.instance?.player.OrNull() is { } player &&
+        MathF.Abs(flock.Position.Z - player.Owner.Position.Z) < ShyDistance;
 }

@@ -6,7 +6,9 @@ namespace LootLane.Content;
 /// </summary>
 public static class Crossroad
 {
-    /// <summary>The length of a corner lot along the main road, and how far its house should reach down the side street.</summary>
+    /// <summary>
+    /// The length of a corner lot along the main road, and how far its house should reach down the side street.
+    /// </summary>
     public const float CornerWidth = 6.4f, CornerDepth = 14;
 
     private const float HalfStreet = 4;
@@ -15,10 +17,12 @@ public static class Crossroad
     private const float SurfaceHeight = 0.013f;
 
     private static readonly Mesh Centre = MeshKit.Make(kit =>
-        kit.Panel(new(0, SurfaceHeight, 0), new(2 * RoadFloor.HalfWidth, 2 * HalfStreet + 4), Vector3.UnitY, Color.White).Sliced());
+        kit.Panel(new(0, SurfaceHeight, 0), new(2 * RoadFloor.HalfWidth, 2 * HalfStreet + 4),
+            Vector3.UnitY, Color.White).Sliced());
 
     private static readonly Mesh Sides = MeshKit.Make(kit => kit.Mirrored(() =>
-        kit.Panel(new(RoadFloor.HalfWidth + SideLength / 2, SurfaceHeight, 0), new(SideLength, 2 * HalfStreet), Vector3.UnitY, Color.White).Sliced()));
+        kit.Panel(new(RoadFloor.HalfWidth + SideLength / 2, SurfaceHeight, 0),
+            new(SideLength, 2 * HalfStreet), Vector3.UnitY, Color.White).Sliced()));
 
     /// <param name="corners">Recipes for corner houses, in a lot's space, used in turn.</param>
     public static Func<Template> Design(string name, Pavement pavement, params Action<MeshKit>[] corners)
@@ -48,15 +52,20 @@ public static class Crossroad
         {
             foreach (var end in (ReadOnlySpan<float>)[-1, 1])
             {
-                using (kit.At(new(FrontX, Pavement.Height, end * middleZ), new(0, 90, 0))) corners[corner++ % corners.Length](kit);
-                using (kit.At(new(FrontX, Pavement.Height, end * (12 + wallZ) / 2), new(0, 90, 0))) pavement.Lay(kit, 12 - wallZ);
-                using (kit.At(new(FrontX + SideLength / 2, Pavement.Height, end * wallZ), new(0, end > 0 ? 0 : 180, 0))) pavement.Lay(kit, SideLength);
-                kit.Block(new(RoadFloor.HalfWidth, 0, end * HalfStreet), new(FrontX, Pavement.Height, end * wallZ), pavement.Kerb).WithoutBottom();
+                using (kit.At(new(FrontX, Pavement.Height, end * middleZ), new(0, 90, 0)))
+                    corners[corner++ % corners.Length](kit);
+                using (kit.At(new(FrontX, Pavement.Height, end * (12 + wallZ) / 2), new(0, 90, 0)))
+                    pavement.Lay(kit, 12 - wallZ);
+                using (kit.At(new(FrontX + SideLength / 2, Pavement.Height, end * wallZ), new(0, end > 0 ? 0 : 180, 0)))
+                    pavement.Lay(kit, SideLength);
+                kit.Block(new(RoadFloor.HalfWidth, 0, end * HalfStreet),
+                    new(FrontX, Pavement.Height, end * wallZ), pavement.Kerb).WithoutBottom();
             }
 
             TrafficLight(kit, new(3.35f, Pavement.Height, -HalfStreet - 0.6f));
             for (var x = -2.4f; x < 2.5f; x += 0.8f)
-                kit.Panel(new(x, SurfaceHeight + RoadFloor.PaintHeight, -HalfStreet - 1), new(0.45f, 1.5f), Vector3.UnitY, Paint.Glowing(0xD5D9E6, 0.3f));
+                kit.Panel(new(x, SurfaceHeight + RoadFloor.PaintHeight, -HalfStreet - 1),
+                    new(0.45f, 1.5f), Vector3.UnitY, Paint.Glowing(0xD5D9E6, 0.3f));
             for (var x = 4.5f; x < SideLength; x += 3)
                 kit.Panel(new(x, SurfaceHeight + RoadFloor.PaintHeight, 0), new(1.5f, 0.12f), Vector3.UnitY, 0xD9B95B);
         });

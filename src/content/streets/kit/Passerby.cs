@@ -21,7 +21,8 @@ public sealed class Passerby(Color coat, Color hat, Color skin, bool wrappedUp =
         });
         kit.Cylinder(new(-0.17f, 0.62f, 0), new(-0.32f, 0.32f, 0), 0.07f, coat, sides: 4);
         using var tilted = kit.At(new(0, 0.97f, -0.02f), new(-12, 0, 0));
-        kit.Lathe(default, hat, 7, (wrappedUp ? 0.26f : 0.36f, 0), (0.22f, 0.07f), (0.17f, 0.2f), (0, 0.25f)).Smooth(60);
+        kit.Lathe(default, hat, 7, (wrappedUp ? 0.26f : 0.36f, 0), (0.22f, 0.07f), (0.17f, 0.2f), (0, 0.25f))
+            .Smooth(60);
         if (!wrappedUp) return;
         kit.Sphere(new(0, 0.29f, 0), 0.08f, Color.White, sides: 4);
         kit.Cylinder(new(0, -0.34f, -0.04f), new(0, -0.23f, -0.04f), 0.22f, hat, sides: 6);

@@ -42,7 +42,8 @@ public sealed class Props(SceneObject lot)
         prop.attr = [new(place, new(0, 150, 0)), new(place, new(0, 210, 0))];
     }
 
-    public void Flashing(Mesh mesh, Vector3 place, float seconds) => Add(mesh, place).addFlashEffect = new(true, seconds);
+    public void Flashing(Mesh mesh, Vector3 place, float seconds) =>
+        Add(mesh, place).addFlashEffect = new(true, seconds);
 
     public void Pulsing(Mesh mesh, Vector3 place, float largest = 1.12f) =>
         Add(mesh, place).scaleEffect = new(true, Vector3.One, new(largest), inc: 0.004f);

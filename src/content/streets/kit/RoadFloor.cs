@@ -1,6 +1,8 @@
 namespace LootLane.Content;
 
-/// <summary>The road itself: strips that take the theme's material, painted lines, and the ground to drive on.</summary>
+/// <summary>
+/// The road itself: strips that take the theme's material, painted lines, and the ground to drive on.
+/// </summary>
 public static class RoadFloor
 {
     public const float HalfWidth = 2.9f;
@@ -17,18 +19,21 @@ public static class RoadFloor
 
     private static readonly Mesh Lines = MeshKit.Make(kit => kit.Mirrored(() =>
     {
-        kit.Panel(new(2.62f, PaintHeight, 0), new(0.07f, StripLength), Vector3.UnitY, Paint.Glowing(0xD9B95B, 0.25f)).Sliced();
+        kit.Panel(new(2.62f, PaintHeight, 0), new(0.07f, StripLength), Vector3.UnitY, Paint.Glowing(0xD9B95B, 0.25f))
+            .Sliced();
         foreach (var z in (ReadOnlySpan<float>)[-2, 2])
-            kit.Panel(new(Lanes.Width / 2, PaintHeight, z), new(0.09f, 1.7f), Vector3.UnitY, Paint.Glowing(0xD5D9E6, 0.3f));
+            kit.Panel(new(Lanes.Width / 2, PaintHeight, z), new(0.09f, 1.7f),
+                Vector3.UnitY, Paint.Glowing(0xD5D9E6, 0.3f));
     }));
 
     /// <summary>
-    /// Lays that much road, centred on the object. The generator wants the first and the last renderer to be the strips at
-    /// the two ends, so the lines come in between.
+    /// Lays that much road, centred on the object. The generator wants the first and the last renderer to be the
+    /// strips at the two ends, so the lines come in between.
     /// </summary>
     public static void Lay(SceneObject road, float length)
     {
-        var middles = Enumerable.Range(0, (int)(length / StripLength)).Select(i => new Vector3(0, 0, (i + 0.5f) * StripLength - length / 2)).ToList();
+        var middles = Enumerable.Range(0, (int)(length / StripLength))
+            .Select(i => new Vector3(0, 0, (i + 0.5f) * StripLength - length / 2)).ToList();
         var first = road.AddChild("Surface");
         var lines = road.AddChild("Lines");
         var last = road.AddChild("Surface");

@@ -52,8 +52,10 @@ public sealed record RoadSurface(Color Asphalt, Color Verge, float VergeWidth = 
 
         for (var i = 0; i < 46; i++)
         {
-            var (x, z, size) = (random.Range(-2.6f, 2.6f), random.Range(0.3f, length - 0.3f), random.Range(0.03f, 0.09f));
-            canvas.DrawOval(x, z, size, size * 1.6f, Dipped(brush, (i % 2 == 0 ? Color.White : Color.Black).WithAlpha(0.06f)));
+            var (x, z) = (random.Range(-2.6f, 2.6f), random.Range(0.3f, length - 0.3f));
+            var size = random.Range(0.03f, 0.09f);
+            var speck = (i % 2 == 0 ? Color.White : Color.Black).WithAlpha(0.06f);
+            canvas.DrawOval(x, z, size, size * 1.6f, Dipped(brush, speck));
         }
 
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
@@ -70,6 +72,7 @@ public sealed record RoadSurface(Color Asphalt, Color Verge, float VergeWidth = 
     {
         (this with { Asphalt = Color.Lerp(Asphalt, Tunnel.Asphalt, 0.5f) }).PaintRoad(canvas, brush);
         for (var z = 1f; z < RoadFloor.StripLength; z += 2)
-            canvas.DrawRect(-RoadFloor.HalfWidth, z, 2 * RoadFloor.HalfWidth, 0.3f, Dipped(brush, Color.White.WithAlpha(0.1f)));
+            canvas.DrawRect(-RoadFloor.HalfWidth, z, 2 * RoadFloor.HalfWidth, 0.3f,
+                Dipped(brush, Color.White.WithAlpha(0.1f)));
     }
 }

@@ -6,7 +6,8 @@ public static class Rooftops
     public static void WaterTank(this MeshKit kit, Vector3 foot)
     {
         using var frame = kit.At(foot);
-        kit.Cylinder(default, new(0, 0.7f, 0), 0.55f, 0x59607A, sides: 4).Without(face => MathF.Abs(face.Normal.Y) > 0.9f);
+        kit.Cylinder(default, new(0, 0.7f, 0), 0.55f, 0x59607A, sides: 4)
+            .Without(face => MathF.Abs(face.Normal.Y) > 0.9f);
         kit.Cylinder(new(0, 0.7f, 0), new(0, 2, 0), 0.8f, 0xC9925C).Smooth();
         kit.Cylinder(new(0, 2, 0), new(0, 2.6f, 0), 0.92f, 0x8E5A44, endRadius: 0);
     }
@@ -31,13 +32,16 @@ public static class Rooftops
         kit.Sphere(foot + new Vector3(0, height, 0), 0.12f, Palette.TailLamp, sides: 4);
     }
 
-    /// <summary>A hoarding on legs, across the line of the street, with a picture drawn on each side as on a wall.</summary>
+    /// <summary>
+    /// A hoarding on legs, across the line of the street, with a picture drawn on each side as on a wall.
+    /// </summary>
     public static void Hoarding(this MeshKit kit, Vector3 foot, Vector2 size, Color background, Action picture)
     {
         const float legs = 0.7f;
         using var frame = kit.At(foot + new Vector3(0, legs + size.Y / 2, 0), new(0, 90, 0));
         kit.Box(default, new(size.X + 0.24f, size.Y + 0.24f, 0.14f), Palette.Paper);
-        kit.Mirrored(() => kit.Box(new(size.X * 0.32f, -(size.Y + legs) / 2, 0), new(0.14f, legs, 0.12f), 0x59607A).WithoutBottom());
+        kit.Mirrored(() => kit.Box(new(size.X * 0.32f, -(size.Y + legs) / 2, 0), new(0.14f, legs, 0.12f), 0x59607A)
+            .WithoutBottom());
         kit.BothWays(() =>
         {
             kit.Panel(new(0, 0, -0.08f), size, -Vector3.UnitZ, Paint.Glowing(background, 0.6f));

@@ -11,12 +11,14 @@ public static class StreetFurniture
     public static Mesh Hydrant { get; } = MeshKit.Make(kit =>
     {
         var red = Paint.Glossy(0xE2574C, 0.3f);
-        kit.Lathe(default, red, 6, (0.17f, 0), (0.12f, 0.08f), (0.12f, 0.4f), (0.17f, 0.44f), (0.1f, 0.56f), (0, 0.62f)).Smooth(65);
+        kit.Lathe(default, red, 6, (0.17f, 0), (0.12f, 0.08f), (0.12f, 0.4f), (0.17f, 0.44f), (0.1f, 0.56f), (0, 0.62f))
+            .Smooth(65);
         kit.Cylinder(new(0, 0.3f, -0.2f), new(0, 0.3f, 0.2f), 0.065f, Palette.Paper, sides: 5);
     });
 
     public static Mesh Bin { get; } = MeshKit.Make(kit =>
-        kit.Lathe(default, 0x4FA58C, 7, (0.19f, 0), (0.24f, 0.52f), (0.27f, 0.54f), (0.2f, 0.66f), (0, 0.7f)).WithoutBottom().Grounded(0.5f));
+        kit.Lathe(default, 0x4FA58C, 7, (0.19f, 0), (0.24f, 0.52f), (0.27f, 0.54f), (0.2f, 0.66f), (0, 0.7f))
+            .WithoutBottom().Grounded(0.5f));
 
     /// <summary>A lamp that leans over the kerb and throws a pool of light by night.</summary>
     public static void StreetLamp(this MeshKit kit, float x, Color metal)
@@ -27,7 +29,8 @@ public static class StreetFurniture
         using (kit.Detail())
         {
             kit.Cylinder(default, new(0, 0.7f, 0), 0.14f, metal, sides: 6, endRadius: 0.08f).WithoutBottom();
-            kit.Cylinder(new(0, 3.62f, -0.75f), new(0, 3.44f, -0.75f), 0.18f, Paint.Glowing(0xFFF6D8), sides: 6, endRadius: 0.09f);
+            kit.Cylinder(new(0, 3.62f, -0.75f), new(0, 3.44f, -0.75f), 0.18f,
+                Paint.Glowing(0xFFF6D8), sides: 6, endRadius: 0.09f);
         }
 
         kit.Lamplit(new(0, 3.5f, -0.75f), haloRadius: 0.7f, poolRadius: 2);
@@ -38,13 +41,16 @@ public static class StreetFurniture
     {
         using var night = kit.Night();
         kit.Blob(bulb, new(haloRadius), Vector3.UnitX, Lamplight.WithAlpha(0.85f), core: 0.22f, sides: 8).TwoSided();
-        if (poolRadius > 0) kit.Blob(bulb.WithY(0.02f), new(poolRadius * 1.3f, poolRadius), Vector3.UnitY, Lamplight.WithAlpha(0.3f), core: 0.3f);
+        if (poolRadius <= 0) return;
+        var pool = new Vector2(poolRadius * 1.3f, poolRadius);
+        kit.Blob(bulb.WithY(0.02f), pool, Vector3.UnitY, Lamplight.WithAlpha(0.3f), core: 0.3f);
     }
 
     public static void Tree(this MeshKit kit, Vector3 foot, Color leaves, float size = 1)
     {
         using var frame = kit.At(foot, scale: new(size));
-        kit.Cylinder(default, new(0, 1.7f, 0), 0.15f, 0x8E5A44, sides: 5, endRadius: 0.1f).Without(face => MathF.Abs(face.Normal.Y) > 0.9f);
+        kit.Cylinder(default, new(0, 1.7f, 0), 0.15f, 0x8E5A44, sides: 5, endRadius: 0.1f)
+            .Without(face => MathF.Abs(face.Normal.Y) > 0.9f);
         Crown(new(0, 2.25f, 0), 0.9f, 7);
         using var detail = kit.Detail();
         Crown(new(0.45f, 1.85f, 0.35f), 0.55f, 6);
@@ -60,7 +66,8 @@ public static class StreetFurniture
         using var detail = kit.Detail();
         using var frame = kit.At(new(x, 0, z));
         kit.Profile(default, 1.3f, Palette.Wood.Lighter(0.15f), 0,
-            new(-0.25f, 0.3f), new(-0.25f, 0.38f), new(0.12f, 0.38f), new(0.2f, 0.8f), new(0.28f, 0.8f), new(0.2f, 0.3f));
+            new(-0.25f, 0.3f), new(-0.25f, 0.38f), new(0.12f, 0.38f),
+            new(0.2f, 0.8f), new(0.28f, 0.8f), new(0.2f, 0.3f));
         kit.Mirrored(() => kit.Box(new(0.5f, 0.15f, 0), new(0.08f, 0.3f, 0.4f), 0x3F4663).WithoutBottom());
     }
 

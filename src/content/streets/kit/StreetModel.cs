@@ -12,9 +12,13 @@ public sealed class StreetModel(Action<MeshKit> recipe)
     private static readonly Material NightLight = new() { Blending = Blending.Alpha, IsLit = false };
 
     private readonly Mesh[] _meshes = MeshKit.Make(recipe,
-        LayerMask.Of(StreetLayers.Body, StreetLayers.Details), LayerMask.Of(StreetLayers.Body), LayerMask.Of(StreetLayers.Lights));
+        LayerMask.Of(StreetLayers.Body, StreetLayers.Details),
+        LayerMask.Of(StreetLayers.Body),
+        LayerMask.Of(StreetLayers.Lights));
 
-    /// <summary>Shows the model on an object, and returns the child that holds its night lights, switched off.</summary>
+    /// <summary>
+    /// Shows the model on an object, and returns the child that holds its night lights, switched off.
+    /// </summary>
     public SceneObject AddTo(SceneObject target)
     {
         target.Add(new MeshRenderer(_meshes[0]) { FarMesh = _meshes[1], FarDistance = DetailDistance });

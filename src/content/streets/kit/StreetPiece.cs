@@ -2,10 +2,11 @@ namespace LootLane.Content;
 
 /// <summary>
 /// One or more slots of the roadside, with its pavement. It is described as seen from the road: x runs along the street
-/// from the middle of the piece, y up from the pavement, and z away from the road, with house fronts at 0 and the kerb at
-/// <see cref="Pavement.KerbZ"/>. The same piece serves both sides, so either end may face the player.
+/// from the middle of the piece, y up from the pavement, and z away from the road, with house fronts at 0 and the
+/// kerb at <see cref="Pavement.KerbZ"/>. The same piece serves both sides, so either end may face the player.
 /// </summary>
-public sealed class StreetPiece(string name, int slots, Pavement pavement, Action<MeshKit> recipe, Action<Props>? props = null)
+public sealed class StreetPiece(
+    string name, int slots, Pavement pavement, Action<MeshKit> recipe, Action<Props>? props = null)
 {
     public const float SlotLength = 4;
 

@@ -19,15 +19,19 @@ public static class Windows
 
     private static readonly Color[] Lamplight = [0xFFD877, 0xFFE9A8, 0xFFC25E];
 
-    /// <summary>Rows of windows, the lowest centred at <paramref name="y"/>. About two in three are lit by night.</summary>
-    public static void WindowGrid(this MeshKit kit, WindowStyle style, int columns, int rows, float y, float spacing = 1.6f, float storey = 2)
+    /// <summary>
+    /// Rows of windows, the lowest centred at <paramref name="y"/>. About two in three are lit by night.
+    /// </summary>
+    public static void WindowGrid(
+        this MeshKit kit, WindowStyle style, int columns, int rows, float y, float spacing = 1.6f, float storey = 2)
     {
         var random = new RandomStream(columns * 31 + rows * 7 + style.Frame.Pack());
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
             {
-                kit.Window(style, (column - (columns - 1) / 2f) * spacing, y + row * storey, random.Value < 0.68f ? random.Pick(Lamplight) : (Color?)null);
+                kit.Window(style, (column - (columns - 1) / 2f) * spacing, y + row * storey,
+                    random.Value < 0.68f ? random.Pick(Lamplight) : (Color?)null);
             }
         }
     }
@@ -36,7 +40,8 @@ public static class Windows
     {
         var size = new Vector2(style.Width, style.Height);
         var pane = new Vector3(x, y, -FrameDepth - 0.01f);
-        kit.Panel(pane, size, -Vector3.UnitZ, style.Glass).Recolor((place, glass) => place.Y > y ? glass.Darker(0.25f) : glass.Lighter(0.3f));
+        kit.Panel(pane, size, -Vector3.UnitZ, style.Glass)
+            .Recolor((place, glass) => place.Y > y ? glass.Darker(0.25f) : glass.Lighter(0.3f));
         if (lamplight is { } light)
         {
             using (kit.Night()) kit.Panel(pane - new Vector3(0, 0, 0.012f), size, -Vector3.UnitZ, light);
@@ -44,19 +49,23 @@ public static class Windows
 
         using var detail = kit.Detail();
         kit.Relief(x, y, size + new Vector2(2 * FrameWidth), FrameDepth, style.Frame);
-        if (style.HasSill) kit.Relief(x, y - style.Height / 2 - 0.12f, new(style.Width + 0.36f, 0.11f), 0.2f, style.Frame);
+        if (style.HasSill)
+            kit.Relief(x, y - style.Height / 2 - 0.12f, new(style.Width + 0.36f, 0.11f), 0.2f, style.Frame);
         if (style.HasBars)
         {
             kit.Panel(pane - new Vector3(0, 0, 0.025f), new(0.06f, style.Height), -Vector3.UnitZ, style.Frame);
-            kit.Panel(pane - new Vector3(0, -style.Height * 0.15f, 0.025f), new(style.Width, 0.06f), -Vector3.UnitZ, style.Frame);
+            kit.Panel(pane - new Vector3(0, -style.Height * 0.15f, 0.025f),
+                new(style.Width, 0.06f), -Vector3.UnitZ, style.Frame);
         }
 
         if (style.Shutters is not { } shutters) return;
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            kit.Panel(new(x + side * (style.Width / 2 + 0.25f), y, -0.03f), new(0.3f, style.Height + 0.1f), -Vector3.UnitZ, shutters);
+            kit.Panel(new(x + side * (style.Width / 2 + 0.25f), y, -0.03f),
+                new(0.3f, style.Height + 0.1f), -Vector3.UnitZ, shutters);
     }
 
-    public static void Door(this MeshKit kit, float x, Color leaf, Color frame, float width = 0.9f, float height = 1.75f)
+    public static void Door(
+        this MeshKit kit, float x, Color leaf, Color frame, float width = 0.9f, float height = 1.75f)
     {
         kit.Panel(new(x, height / 2, -0.11f), new(width, height), -Vector3.UnitZ, leaf);
         using var detail = kit.Detail();
@@ -67,5 +76,6 @@ public static class Windows
 
     /// <summary>A slab that stands out from the wall, without the faces that the wall hides.</summary>
     public static Shape Relief(this MeshKit kit, float x, float y, Vector2 size, float depth, Paint paint) =>
-        kit.Box(new(x, y, -depth / 2), new(size, depth), paint).Without(face => face.Normal.Z > 0.9f || (face.Normal.Y < -0.9f && y < 3));
+        kit.Box(new(x, y, -depth / 2), new(size, depth), paint)
+            .Without(face => face.Normal.Z > 0.9f || (face.Normal.Y < -0.9f && y < 3));
 }

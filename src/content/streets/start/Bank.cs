@@ -29,7 +29,8 @@ public static class Bank
 
     // Thrown open, they slam into the wall and swing back a little.
     private static readonly AnimationClip Burst = new AnimationClip("Burst", 0.9f).Turn("", Curve.Smooth(
-        (0, Vector3.Zero), (0.14f, new(0, 138, 0)), (0.34f, new(0, 100, 0)), (0.6f, new(0, 124, 0)), (0.9f, new(0, 118, 0))));
+        (0, Vector3.Zero), (0.14f, new(0, 138, 0)), (0.34f, new(0, 100, 0)),
+        (0.6f, new(0, 124, 0)), (0.9f, new(0, 118, 0))));
 
     /// <summary>Furnishes a lot, and returns its doors and its night lights.</summary>
     public static (ClipPlayer[] Doors, SceneObject Lights) AddTo(SceneObject lot, Props props)
@@ -52,7 +53,8 @@ public static class Bank
         new House(kit, Length, 4.7f, Stone, Z: WallZ, Depth: 8).Raise().Cornice(Marble)
             .Front(() =>
             {
-                kit.Panel(new(0, DoorHeight / 2, -0.02f), new(2 * DoorWidth, DoorHeight), -Vector3.UnitZ, Paint.Glowing(0x2A2140));
+                kit.Panel(new(0, DoorHeight / 2, -0.02f), new(2 * DoorWidth, DoorHeight),
+                    -Vector3.UnitZ, Paint.Glowing(0x2A2140));
                 kit.Relief(0, DoorHeight + 0.12f, new(2.1f, 0.24f), 0.2f, Gilt);
                 kit.Relief(0, 2.54f, new(0.4f, 0.12f), 0.45f, Palette.Steel);
                 kit.Mirrored(() =>
@@ -100,7 +102,8 @@ public static class Bank
     private static void Dome(MeshKit kit, Vector3 foot)
     {
         kit.Lathe(foot, Marble, 14, (2, 0), (2, 1), (2.15f, 1), (2.15f, 1.2f));
-        kit.Lathe(foot, Paint.Glossy(Roof, 0.3f), 14, (1.95f, 1.2f), (1.75f, 2), (1.15f, 2.7f), (0.25f, 3.05f)).Smooth(35);
+        kit.Lathe(foot, Paint.Glossy(Roof, 0.3f), 14, (1.95f, 1.2f), (1.75f, 2), (1.15f, 2.7f), (0.25f, 3.05f))
+            .Smooth(35);
         kit.Sphere(foot + new Vector3(0, 3.25f, 0), 0.3f, Gilt).Smooth(70);
     }
 }

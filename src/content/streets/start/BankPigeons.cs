@@ -1,8 +1,8 @@
 namespace LootLane.Content;
 
 /// <summary>
-/// The pigeons around the parked vehicle. The bank's doors scare them off for good, so each visit to the menu gets a new
-/// flock.
+/// The pigeons around the parked vehicle. The bank's doors scare them off for good, so each visit to the menu gets a
+/// new flock.
 /// </summary>
 public sealed class BankPigeons(ClipPlayer door) : Component
 {

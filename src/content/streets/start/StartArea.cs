@@ -1,6 +1,8 @@
 namespace LootLane.Content;
 
-/// <summary>The fixed stretch of Downtown before the generated road: the set of the menu, the intro and a continue.</summary>
+/// <summary>
+/// The fixed stretch of Downtown before the generated road: the set of the menu, the intro and a continue.
+/// </summary>
 public sealed record StartArea(SceneObject Root, ClipPlayer[] Doors, ClipPlayer[] Guards)
 {
     /// <summary>Where along the road the bank's doors are.</summary>

@@ -64,5 +64,7 @@ internal sealed class MixerChannel
     }
 
     private float At(int index) =>
-        (uint)index < _samples.Length ? _samples[index] : _loops ? _samples[(index + _samples.Length) % _samples.Length] : 0;
+        (uint)index < _samples.Length ? _samples[index]
+        : _loops ? _samples[(index + _samples.Length) % _samples.Length]
+        : 0;
 }

@@ -21,7 +21,8 @@ public sealed class Sequencer(Sound tape, float beatsPerMinute, float swing = 0)
     public static float SecondsOf(int bars, float beatsPerMinute) => bars * 4 * 60 / beatsPerMinute;
 
     /// <summary>
-    /// Plays steps parted by spaces: a note ("E2"), a chord ("E3+G3"), a ghost note ("E2?"), "-" to hold or "." to rest.
+    /// Plays steps parted by spaces: a note ("E2"), a chord ("E3+G3"), a ghost note ("E2?"),
+    /// "-" to hold or "." to rest.
     /// </summary>
     public void Play(Instrument instrument, float gain, int bar, string score, int transpose = 0)
     {
@@ -68,5 +69,6 @@ public sealed class Sequencer(Sound tape, float beatsPerMinute, float swing = 0)
     ];
 
     private void Put(Sound sound, float gain, int bar, int step) =>
-        tape.Add(sound, gain * _touch.Range(SoftestTouch, 1), (bar * StepsPerBar + step + step % 2 * swing) * StepSeconds);
+        tape.Add(sound, gain * _touch.Range(SoftestTouch, 1),
+            (bar * StepsPerBar + step + step % 2 * swing) * StepSeconds);
 }

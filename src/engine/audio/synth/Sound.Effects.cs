@@ -17,7 +17,8 @@ public sealed partial class Sound
     public Sound BandPass(Contour hertz, float resonance = 1) => Filter(hertz, resonance, low: 0, band: 1, high: 0);
 
     /// <summary>Lifts one band, as a horn's bell or a hollow body does, and keeps the rest.</summary>
-    public Sound Boost(Contour hertz, float gain, float resonance = 2) => Filter(hertz, resonance, low: 1, gain, high: 1);
+    public Sound Boost(Contour hertz, float gain, float resonance = 2) =>
+        Filter(hertz, resonance, low: 1, gain, high: 1);
 
     /// <summary>Rounds the peaks off: warm at 1, snarling at 5. The result peaks at 1.</summary>
     public Sound Drive(float amount)
@@ -39,7 +40,8 @@ public sealed partial class Sound
     {
         const float Diffusion = 0.6f;
         int[] wallSamples = [1087, 1283, 1429, 1621, 1811, 1999], diffuserSamples = [131, 347, 569];
-        var walls = Array.ConvertAll(wallSamples, length => new DelayLine(length, MathF.Pow(DiedAway, TimeOf(length) / ring)));
+        var walls =
+            Array.ConvertAll(wallSamples, length => new DelayLine(length, MathF.Pow(DiedAway, TimeOf(length) / ring)));
         var diffusers = Array.ConvertAll(diffuserSamples, length => new DelayLine(length, Diffusion));
         return Through(sample =>
         {

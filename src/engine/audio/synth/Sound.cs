@@ -40,7 +40,8 @@ public sealed partial class Sound(float seconds, bool loops = false)
         for (var i = 0; i < count; i++)
         {
             var progress = (i + dice.Value) / count;
-            Add(grain(dice), Maths.Lerp(gain, lastGain, progress) * dice.Range(0.5f, 1), Maths.Lerp(from, to, progress));
+            var grainGain = Maths.Lerp(gain, lastGain, progress);
+            Add(grain(dice), grainGain * dice.Range(0.5f, 1), Maths.Lerp(from, to, progress));
         }
 
         return this;

@@ -15,7 +15,9 @@ public static class Synth
     public static Sound Pulse(float seconds, Contour hertz, float width = 0.5f) =>
         Oscillate(seconds, hertz, (phase, step) => Ramp(phase, step) - Ramp((phase + width) % 1, step));
 
-    /// <summary>Two saws a little out of tune with each other, which sound like a section rather than one player.</summary>
+    /// <summary>
+    /// Two saws a little out of tune with each other, which sound like a section rather than one player.
+    /// </summary>
     public static Sound Saws(float seconds, Contour hertz, float detune = 0.004f) =>
         Saw(seconds, hertz * (1 - detune)).Add(Saw(seconds, hertz * (1 + detune)), 0.7f, at: 0.0013f);
 
@@ -47,13 +49,16 @@ public static class Synth
         for (var i = whole + 2; i < samples.Length; i++)
         {
             var back = i - whole;
-            samples[i] += Sustain / 2 * ((1 - fraction) * samples[back] + samples[back - 1] + fraction * samples[back - 2]);
+            var delayed = (1 - fraction) * samples[back] + samples[back - 1] + fraction * samples[back - 2];
+            samples[i] += Sustain / 2 * delayed;
         }
 
         return sound.Peak();
     }
 
-    /// <summary>A struck object that rings at those multiples of its pitch, each later one softer and shorter.</summary>
+    /// <summary>
+    /// A struck object that rings at those multiples of its pitch, each later one softer and shorter.
+    /// </summary>
     public static Sound Ring(float seconds, float hertz, params ReadOnlySpan<float> partials)
     {
         var sound = new Sound(seconds);

@@ -11,7 +11,8 @@ public sealed class Face
         for (var i = 0; i < corners.Length; i++)
         {
             sum += corners[i].Position;
-            area += Vector3.Cross(corners[i].Position - corners[0].Position, corners[(i + 1) % corners.Length].Position - corners[0].Position);
+            var next = corners[(i + 1) % corners.Length];
+            area += Vector3.Cross(corners[i].Position - corners[0].Position, next.Position - corners[0].Position);
         }
 
         Center = sum / corners.Length;
@@ -27,14 +28,17 @@ public sealed class Face
 
     internal MeshVertex[] Corners { get; }
 
-    /// <summary>The part of the face on which dot(position, axis) is at most <paramref name="limit"/>, if there is any.</summary>
+    /// <summary>
+    /// The part of the face on which dot(position, axis) is at most <paramref name="limit"/>, if there is any.
+    /// </summary>
     internal Face? Below(Vector3 axis, float limit)
     {
         List<MeshVertex> kept = [];
         for (var i = 0; i < Corners.Length; i++)
         {
             var (from, to) = (Corners[i], Corners[(i + 1) % Corners.Length]);
-            var (fromHeight, toHeight) = (Vector3.Dot(from.Position, axis) - limit, Vector3.Dot(to.Position, axis) - limit);
+            var fromHeight = Vector3.Dot(from.Position, axis) - limit;
+            var toHeight = Vector3.Dot(to.Position, axis) - limit;
             if (fromHeight <= 0) kept.Add(from);
             if (fromHeight * toHeight < 0) kept.Add(Between(from, to, fromHeight / (fromHeight - toHeight)));
         }

@@ -14,7 +14,8 @@ internal static class Lettering
         var pen = 0f;
         foreach (var character in text)
         {
-            using var font = new SKFont(Fonts.FaceOf(character) ?? Fonts.Display, FontSize) { LinearMetrics = true, Hinting = SKFontHinting.None };
+            var face = Fonts.FaceOf(character) ?? Fonts.Display;
+            using var font = new SKFont(face, FontSize) { LinearMetrics = true, Hinting = SKFontHinting.None };
             using var path = font.GetGlyphPath(font.GetGlyph(character));
 
             // Strokes may overlap within a glyph; simplifying leaves only outlines and holes.
@@ -36,7 +37,8 @@ internal static class Lettering
             if (verb == SKPathVerb.Close) continue;
             if (verb == SKPathVerb.Move) contours.Add([]);
             var count = verb switch { SKPathVerb.Move => 1, SKPathVerb.Line => 2, SKPathVerb.Cubic => 4, _ => 3 };
-            Vector2[] controls = [.. points.Take(count).Select(point => new Vector2(pen + point.X, -point.Y) / CapitalHeight)];
+            Vector2[] controls =
+                [.. points.Take(count).Select(point => new Vector2(pen + point.X, -point.Y) / CapitalHeight)];
             var steps = count > 2 ? curveSteps : 1;
             for (var step = 1; step <= steps; step++) contours[^1].Add(Bezier(controls, (float)step / steps));
         }
@@ -45,5 +47,7 @@ internal static class Lettering
     }
 
     private static Vector2 Bezier(Vector2[] controls, float t) =>
-        controls.Length == 1 ? controls[0] : Bezier([.. controls.Zip(controls.Skip(1), (a, b) => Vector2.Lerp(a, b, t))], t);
+        controls.Length == 1
+            ? controls[0]
+            : Bezier([.. controls.Zip(controls.Skip(1), (a, b) => Vector2.Lerp(a, b, t))], t);
 }

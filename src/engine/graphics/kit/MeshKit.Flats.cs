@@ -29,7 +29,8 @@ public sealed partial class MeshKit
             .Recolor((place, own) => rim.Contains(place) ? own.WithAlpha(0) : own);
 
         Vector3[] Ring(float share) =>
-            [.. Circle(default, Quaternion.Identity, share, sides).Select(point => center + frame.Turn(point * new Vector3(radii, 0)))];
+            [.. Circle(default, Quaternion.Identity, share, sides)
+                .Select(point => center + frame.Turn(point * new Vector3(radii, 0)))];
     }
 
     /// <summary>
@@ -38,7 +39,8 @@ public sealed partial class MeshKit
     /// </summary>
     /// <param name="maxWidth">The lettering shrinks to fit it.</param>
     /// <param name="curveSteps">Straight pieces for each curve of a letter; raise it for large lettering.</param>
-    public Shape Text(string text, Vector3 center, float height, Paint paint, float depth = 0, float maxWidth = float.MaxValue, int curveSteps = 1)
+    public Shape Text(string text, Vector3 center, float height, Paint paint,
+        float depth = 0, float maxWidth = float.MaxValue, int curveSteps = 1)
     {
         var (glyphs, width) = Lettering.Trace(text, curveSteps);
         var scale = MathF.Min(height, maxWidth / width);

@@ -3,7 +3,8 @@ namespace LootLane.Engine;
 /// <summary>One cut through a lofted body, at <paramref name="Z"/>.</summary>
 /// <param name="Bevel">How much of each corner is cut off.</param>
 /// <param name="TopWidth">The width at the top, when the sides lean.</param>
-public readonly record struct Section(float Z, float Width, float Bottom, float Top, float Bevel = 0, float? TopWidth = null);
+public readonly record struct Section(
+    float Z, float Width, float Bottom, float Top, float Bevel = 0, float? TopWidth = null);
 
 public sealed partial class MeshKit
 {
@@ -12,10 +13,12 @@ public sealed partial class MeshKit
     {
         var half = size / 2;
         bevel = MathF.Min(bevel, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
-        return Skin([Ring(-half.Z, bevel), Ring(bevel - half.Z, 0), Ring(half.Z - bevel, 0), Ring(half.Z, bevel)], paint);
+        return Skin(
+            [Ring(-half.Z, bevel), Ring(bevel - half.Z, 0), Ring(half.Z - bevel, 0), Ring(half.Z, bevel)], paint);
 
         Vector3[] Ring(float z, float inset) =>
-            [.. Octagon(new Section(z, size.X - 2 * inset, inset - half.Y, half.Y - inset, bevel - inset)).Select(point => point + center)];
+            [.. Octagon(new Section(z, size.X - 2 * inset, inset - half.Y, half.Y - inset, bevel - inset))
+                .Select(point => point + center)];
     }
 
     /// <summary>A box between two opposite corners.</summary>
@@ -26,22 +29,32 @@ public sealed partial class MeshKit
     public Shape Loft(Paint paint, params Section[] sections) => Skin([.. sections.Select(Octagon)], paint);
 
     /// <summary>A cylinder, or a cone when the far end has another radius.</summary>
-    public Shape Cylinder(Vector3 from, Vector3 to, float radius, Paint paint, int sides = 8, float? endRadius = null) =>
+    public Shape Cylinder(
+        Vector3 from, Vector3 to, float radius, Paint paint, int sides = 8, float? endRadius = null) =>
         Skin([Circle(from, to - from, radius, sides), Circle(to, to - from, endRadius ?? radius, sides)], paint);
 
-    public Shape Sphere(Vector3 center, float radius, Paint paint, int sides = 8) => Ellipsoid(center, new Vector3(radius), paint, sides);
+    public Shape Sphere(Vector3 center, float radius, Paint paint, int sides = 8) =>
+        Ellipsoid(center, new Vector3(radius), paint, sides);
 
     public Shape Ellipsoid(Vector3 center, Vector3 radii, Paint paint, int sides = 8)
     {
         var bands = Math.Max(3, sides * 5 / 8);
-        var rings = Enumerable.Range(0, bands + 1).Select(band => MathF.SinCos(MathF.PI * band / bands)).Select(angle =>
-            Circle(Vector3.UnitY * -angle.Cos, Vector3.UnitY, MathF.Max(angle.Sin, 0), sides).Select(point => center + point * radii).ToArray());
+        var rings =
+            from band in Enumerable.Range(0, bands + 1)
+            let angle = MathF.SinCos(MathF.PI * band / bands)
+            let ring = Circle(Vector3.UnitY * -angle.Cos, Vector3.UnitY, MathF.Max(angle.Sin, 0), sides)
+            select Array.ConvertAll(ring, point => center + point * radii);
         return Skin([.. rings], paint);
     }
 
-    /// <summary>A profile of (radius, height) points turned about the y axis: wheels, barrels, hats, hydrants.</summary>
-    public Shape Lathe(Vector3 foot, Paint paint, int sides, params (float Radius, float Height)[] profile) =>
-        Skin([.. profile.Select(point => Circle(foot + Vector3.UnitY * point.Height, Vector3.UnitY, point.Radius, sides))], paint);
+    /// <summary>
+    /// A profile of (radius, height) points turned about the y axis: wheels, barrels, hats, hydrants.
+    /// </summary>
+    public Shape Lathe(Vector3 foot, Paint paint, int sides, params (float Radius, float Height)[] profile)
+    {
+        var rings = profile.Select(at => Circle(foot + Vector3.UnitY * at.Height, Vector3.UnitY, at.Radius, sides));
+        return Skin([.. rings], paint);
+    }
 
     /// <summary>A pipe along a path: limbs, bars, hoses, trunks.</summary>
     public Shape Tube(float radius, Paint paint, int sides, params Vector3[] path)
@@ -50,7 +63,9 @@ public sealed partial class MeshKit
         var up = MathF.Abs((path[1] - path[0]).Normalized().Y) > 0.9f ? Vector3.UnitZ : Vector3.UnitY;
         for (var i = 0; i < path.Length; i++)
         {
-            var heading = (path[i] - path[Math.Max(i - 1, 0)]).Normalized() + (path[Math.Min(i + 1, path.Length - 1)] - path[i]).Normalized();
+            var arriving = path[i] - path[Math.Max(i - 1, 0)];
+            var leaving = path[Math.Min(i + 1, path.Length - 1)] - path[i];
+            var heading = arriving.Normalized() + leaving.Normalized();
             var frame = Rotations.Look(heading, up);
             up = frame.Turn(Vector3.UnitY);
             rings.Add(Circle(path[i], frame, radius, sides));
@@ -62,20 +77,29 @@ public sealed partial class MeshKit
     /// <summary>A ring around the y axis.</summary>
     public Shape Torus(Vector3 center, float radius, float thickness, Paint paint, int sides = 12, int tubeSides = 5)
     {
-        var rings = Enumerable.Range(0, tubeSides + 1).Select(i => MathF.SinCos(MathF.Tau * (i % tubeSides) / tubeSides)).Select(angle =>
-            Circle(center + Vector3.UnitY * thickness * angle.Sin, Vector3.UnitY, radius + thickness * angle.Cos, sides));
+        var rings =
+            from i in Enumerable.Range(0, tubeSides + 1)
+            let angle = MathF.SinCos(MathF.Tau * (i % tubeSides) / tubeSides)
+            let middle = center + Vector3.UnitY * thickness * angle.Sin
+            select Circle(middle, Vector3.UnitY, radius + thickness * angle.Cos, sides);
         return Skin([.. rings], paint, capped: false);
     }
 
-    /// <summary>An outline in x and y, which may be concave, given depth along z about <paramref name="center"/>.</summary>
+    /// <summary>
+    /// An outline in x and y, which may be concave, given depth along z about <paramref name="center"/>.
+    /// </summary>
     public Shape Extrude(Vector3 center, float depth, Paint paint, float bevel, params Vector2[] outline) =>
         Add(Prism([outline], depth, bevel, paint, (point, along) => center + new Vector3(point, along)));
 
-    /// <summary>A side view, as (z, y) points, given width along x about <paramref name="center"/>: car bodies, ramps, roofs.</summary>
+    /// <summary>
+    /// A side view, as (z, y) points, given width along x about <paramref name="center"/>: car bodies, ramps, roofs.
+    /// </summary>
     public Shape Profile(Vector3 center, float width, Paint paint, float bevel, params Vector2[] outline) =>
         Add(Prism([outline], width, bevel, paint, (point, along) => center + new Vector3(-along, point.Y, point.X)));
 
-    /// <summary>Joins rings of equally many points into a solid. Which side is out is worked out from its volume.</summary>
+    /// <summary>
+    /// Joins rings of equally many points into a solid. Which side is out is worked out from its volume.
+    /// </summary>
     public Shape Skin(IReadOnlyList<Vector3[]> rings, Paint paint, bool capped = true)
     {
         var sides = Walls(rings, paint).ToList();
@@ -105,7 +129,8 @@ public sealed partial class MeshKit
 
         foreach (var (outline, inset) in outlines.Zip(insets))
         {
-            Vector3[][] rings = [Lift(inset, -half), Lift(outline, bevel - half), Lift(outline, half - bevel), Lift(inset, half)];
+            Vector3[][] rings =
+                [Lift(inset, -half), Lift(outline, bevel - half), Lift(outline, half - bevel), Lift(inset, half)];
             foreach (var face in Walls(rings, paint)) yield return face;
         }
 

@@ -22,7 +22,9 @@ public sealed partial class MeshKit
         return [.. choices.Select((_, i) => new Mesh(() => geometries.Value[i]))];
     }
 
-    /// <summary>Until the scope is disposed, shapes go on that layer instead of layer 0. A group is on one layer.</summary>
+    /// <summary>
+    /// Until the scope is disposed, shapes go on that layer instead of layer 0. A group is on one layer.
+    /// </summary>
     public Scope On(int layer)
     {
         var scope = new Scope(this);
@@ -71,11 +73,14 @@ public sealed partial class MeshKit
         Matrix4x4.Invert(space, out var inverse);
         var normalSpace = Matrix4x4.Transpose(inverse);
         var mirrors = space.GetDeterminant() < 0;
-        return shape.Faces.Select(face => new Face([.. (mirrors ? face.Corners.Reverse() : face.Corners).Select(corner => corner with
+        return shape.Faces.Select(face =>
+            new Face([.. (mirrors ? face.Corners.Reverse() : face.Corners).Select(Moved)]));
+
+        MeshVertex Moved(MeshVertex corner) => corner with
         {
             Position = Vector3.Transform(corner.Position, space),
             Normal = Vector3.TransformNormal(corner.Normal, normalSpace).Normalized(),
-        })]));
+        };
     }
 
     private static Geometry Weld(List<Face> faces)
@@ -84,11 +89,13 @@ public sealed partial class MeshKit
         List<int> indices = [];
         foreach (var corners in faces.Select(face => face.Corners))
         {
-            for (var i = 2; i < corners.Length; i++) indices.AddRange([IndexOf(corners[0]), IndexOf(corners[i - 1]), IndexOf(corners[i])]);
+            for (var i = 2; i < corners.Length; i++)
+                indices.AddRange([IndexOf(corners[0]), IndexOf(corners[i - 1]), IndexOf(corners[i])]);
         }
 
         var places = vertices.Keys.Select(vertex => vertex.Position).DefaultIfEmpty().ToList();
-        return new Geometry([.. vertices.Keys], [.. indices], new Bounds(places.Aggregate(Vector3.Min), places.Aggregate(Vector3.Max)));
+        var bounds = new Bounds(places.Aggregate(Vector3.Min), places.Aggregate(Vector3.Max));
+        return new Geometry([.. vertices.Keys], [.. indices], bounds);
 
         int IndexOf(MeshVertex vertex)
         {
@@ -100,7 +107,8 @@ public sealed partial class MeshKit
     /// <summary>The face with those corners, or none when it has collapsed to a line.</summary>
     private static IEnumerable<Face> FaceOf(Paint paint, params Vector3[] corners)
     {
-        var apart = corners.Where((corner, i) => Vector3.DistanceSquared(corner, corners[(i + 1) % corners.Length]) > 1e-10f);
+        var apart =
+            corners.Where((corner, i) => Vector3.DistanceSquared(corner, corners[(i + 1) % corners.Length]) > 1e-10f);
         MeshVertex[] vertices = [.. apart.Select(corner => paint.On(new MeshVertex { Position = corner }))];
         if (vertices.Length >= 3 && new Face(vertices) is { Area: > 1e-7f } face)
             yield return face.Changed(corner => corner with { Normal = face.Normal });

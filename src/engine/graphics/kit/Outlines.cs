@@ -7,7 +7,8 @@ internal static class Outlines
     public static List<Vector2[]> Oriented(IEnumerable<Vector2[]> contours)
     {
         var all = contours
-            .Select(contour => contour.Where((point, i) => Vector2.DistanceSquared(point, At(contour, i + 1)) > 1e-10f).ToArray())
+            .Select(contour =>
+                contour.Where((point, i) => Vector2.DistanceSquared(point, At(contour, i + 1)) > 1e-10f).ToArray())
             .Where(contour => contour.Length >= 3)
             .ToList();
         return [.. all.Select(contour =>
@@ -27,7 +28,8 @@ internal static class Outlines
     /// <summary>Anticlockwise triangles that fill oriented contours.</summary>
     public static IEnumerable<Vector2[]> Triangulate(List<Vector2[]> contours)
     {
-        var holes = contours.Where(contour => Area(contour) < 0).OrderByDescending(hole => hole.Max(point => point.X)).ToList();
+        var holes = contours.Where(contour => Area(contour) < 0)
+            .OrderByDescending(hole => hole.Max(point => point.X)).ToList();
         foreach (var outer in contours.Where(contour => Area(contour) > 0).OrderBy(Area))
         {
             var ring = outer.ToList();
@@ -41,13 +43,16 @@ internal static class Outlines
         }
     }
 
-    /// <summary>Joins a hole to the ring by a cut of no width, from its rightmost point to the nearest point in sight.</summary>
+    /// <summary>
+    /// Joins a hole to the ring by a cut of no width, from its rightmost point to the nearest point in sight.
+    /// </summary>
     private static void Bridge(List<Vector2> ring, Vector2[] hole)
     {
         var start = Array.IndexOf(hole, hole.MaxBy(point => point.X));
         var from = hole[start];
         var to = Enumerable.Range(0, ring.Count)
-            .Where(i => ring[i].X >= from.X && !Enumerable.Range(0, ring.Count).Any(edge => Cross(from, ring[i], ring[edge], At(ring, edge + 1))))
+            .Where(i => ring[i].X >= from.X)
+            .Where(i => !ring.Where((point, edge) => Cross(from, ring[i], point, At(ring, edge + 1))).Any())
             .OrderBy(i => Vector2.DistanceSquared(from, ring[i]))
             .ThenBy(i => Turn(ring[i], At(ring, i + 1), from) > 0 && Turn(At(ring, i - 1), ring[i], from) > 0 ? 0 : 1)
             .FirstOrDefault();
@@ -70,17 +75,20 @@ internal static class Outlines
     {
         var (a, b, c) = (At(ring, i - 1), ring[i], At(ring, i + 1));
         return Turn(a, b, c) >= 0 &&
-               !ring.Exists(p => p != a && p != b && p != c && Turn(a, b, p) > 0 && Turn(b, c, p) > 0 && Turn(c, a, p) >= 0);
+               !ring.Exists(p => p != a && p != b && p != c &&
+                                 Turn(a, b, p) > 0 && Turn(b, c, p) > 0 && Turn(c, a, p) >= 0);
     }
 
     private static bool Contains(Vector2[] contour, Vector2 point) => contour
         .Select((from, i) => (From: from, To: At(contour, i + 1)))
-        .Count(edge => edge.From.Y > point.Y != edge.To.Y > point.Y && Turn(edge.From, edge.To, point) > 0 == edge.To.Y > edge.From.Y) % 2 == 1;
+        .Where(edge => (edge.From.Y > point.Y) != (edge.To.Y > point.Y))
+        .Count(edge => (Turn(edge.From, edge.To, point) > 0) == (edge.To.Y > edge.From.Y)) % 2 == 1;
 
     private static bool Cross(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
         Turn(a, b, c) * Turn(a, b, d) < 0 && Turn(c, d, a) * Turn(c, d, b) < 0;
 
-    private static float Area(Vector2[] contour) => contour.Select((point, i) => Turn(contour[0], point, At(contour, i + 1))).Sum() / 2;
+    private static float Area(Vector2[] contour) =>
+        contour.Select((point, i) => Turn(contour[0], point, At(contour, i + 1))).Sum() / 2;
 
     private static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 

@@ -49,7 +49,9 @@ public sealed class Shape
     /// <summary>Turns the shape inside out, for the inside of a tunnel.</summary>
     public Shape Inverted() => Replace(Faces.Select(face => face.Flipped()));
 
-    /// <summary>Moves each corner, to taper, lean or dent the shape. The light turns flat, so smooth it afterwards.</summary>
+    /// <summary>
+    /// Moves each corner, to taper, lean or dent the shape. The light turns flat, so smooth it afterwards.
+    /// </summary>
     public Shape Warp(Func<Vector3, Vector3> move) => Replace(Faces
         .Select(face => face.Changed(corner => corner with { Position = move(corner.Position) }))
         .Select(face => face.Changed(corner => corner with { Normal = face.Normal })));
@@ -62,24 +64,31 @@ public sealed class Shape
 
     /// <summary>Paints every second band across a direction, on all faces or those for which the test holds.</summary>
     public Shape Striped(Vector3 across, float width, Paint paint, Func<Face, bool>? where = null) =>
-        Replace(Bands(across.Normalized(), width, where).Select(band => band.Index % 2 == 0 ? band.Face : band.Face.Changed(paint.On)));
+        Replace(Bands(across.Normalized(), width, where)
+            .Select(band => band.Index % 2 == 0 ? band.Face : band.Face.Changed(paint.On)));
 
-    /// <summary>Adds a rim around the silhouette. It doubles the triangles, so use it on a model's main shapes only.</summary>
+    /// <summary>
+    /// Adds a rim around the silhouette. It doubles the triangles, so use it on a model's main shapes only.
+    /// </summary>
     public Shape Outlined(float width, Color color)
     {
         var facesAt = FacesByCorner();
         var hull = Faces.Select(face => face.Changed(corner => Paint.Glowing(color).On(corner) with
         {
-            Position = corner.Position + width * facesAt[Cell(corner)].Aggregate(Vector3.Zero, (sum, other) => sum + other.Normal).Normalized(),
+            Position = corner.Position + width * Outwards(corner),
             Normal = Vector3.UnitY,
         }).Flipped());
         return Replace(Faces.Concat(hull));
+
+        Vector3 Outwards(MeshVertex corner) =>
+            facesAt[Cell(corner)].Aggregate(Vector3.Zero, (sum, other) => sum + other.Normal).Normalized();
     }
 
     private static Vector3 Cell(MeshVertex corner) => Vector3.Round(corner.Position * WeldPrecision) + Vector3.Zero;
 
     private ILookup<Vector3, Face> FacesByCorner() =>
-        Faces.SelectMany(face => face.Corners, (face, corner) => (face, corner)).ToLookup(pair => Cell(pair.corner), pair => pair.face);
+        Faces.SelectMany(face => face.Corners, (face, corner) => (face, corner))
+            .ToLookup(pair => Cell(pair.corner), pair => pair.face);
 
     private IEnumerable<(Face Face, int Index)> Bands(Vector3 axis, float width, Func<Face, bool>? where = null)
     {

@@ -2,7 +2,9 @@ using LootLane.Desktop;
 
 namespace LootLane.Playtest;
 
-/// <summary>The advisory notice, the channel's buttons, the rating prompt, the social reward and the quit dialog.</summary>
+/// <summary>
+/// The advisory notice, the channel's buttons, the rating prompt, the social reward and the quit dialog.
+/// </summary>
 public sealed class ChannelShots : IShotSet
 {
     public string Name => "channel";

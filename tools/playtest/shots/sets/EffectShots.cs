@@ -3,7 +3,9 @@ namespace LootLane.Playtest;
 /// <summary>The vehicles' effects at their peaks, and a firework. The other sets have the crashes.</summary>
 public sealed class EffectShots : IShotSet
 {
-    private static readonly (string Name, float PeakSeconds, Action<CharacterParticlesController, Vector3> Show)[] Effects =
+    private delegate void Trigger(CharacterParticlesController effects, Vector3 nose);
+
+    private static readonly (string Name, float PeakSeconds, Trigger Show)[] Effects =
     [
         ("nitro-start", 0.12f, (effects, _) => effects.EnableStartNitro()),
         ("nitro", 0.5f, (effects, _) => effects.EnableNitro()),

@@ -48,10 +48,8 @@ public sealed class PoliceShots : IShotSet
 
     private static void Pileup(Studio studio)
     {
-        using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase().AtSpeed(10);
-        game.Swipe(Side.Left).Wait(3);
+        using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase().AtSpeed(10).Wait(3);
         var car = game.SendPolice(EnemyManager.Instance.randomEnemies[0], Right, ahead: 9);
-        game.Place("roadworks", Lane.Middle, ahead: 13);
         game.Place("roadworks", Lane.Right, ahead: 13);
         game.WaitUntil(() => !car.running).Wait(0.2f);
         studio.Shoot("crash");

@@ -8,9 +8,11 @@ public sealed class StreetShots : IShotSet
 
     public string Name => "streets";
 
+    private static float PlayerZ => GameController.Instance.Player.Owner.Position.Z;
+
     private static bool IsCrossroadAhead => PatternSystem.Instance.building_Script.Exists(piece =>
         piece is { buildingActive: true, typeBuilding: Building.TypeBuilding.Cross } &&
-        piece.Position.Z - GameController.Instance.Player.Owner.Position.Z is > CrossroadAhead - 2 and < CrossroadAhead);
+        piece.Position.Z - PlayerZ is > CrossroadAhead - 2 and < CrossroadAhead);
 
     public void Take(Studio studio)
     {
