@@ -8,7 +8,7 @@ public static class PoliceCars
     private const float FarDistance = 38;
     private const float CoinScale = 0.62f;
     private static readonly Vector3 SkidTorque = new(0.02f, 0.2f, 0.25f);
-    private static readonly Color Beam = 0xFFF1BE;
+    private static readonly Color Beam = 0xFFD77A;
 
     private static readonly Mesh LampLight = MeshKit.Make(kit =>
         kit.Blob(new(0, 0.08f, 2.2f), new(0.9f, 2.2f), Vector3.UnitY, Beam.WithAlpha(0.24f), core: 0.35f));
@@ -20,6 +20,7 @@ public static class PoliceCars
     {
         root.LocalPosition = EnemyManager.enemyDisabledPosition;
         Furnish(root, PoliceModels.Cruiser, new ControllerEnemyFollow());
+        root.Add(new LightsOnInIntro());
     });
 
     public static Template[] Traffic { get; } =
@@ -83,5 +84,14 @@ public static class PoliceCars
         var spinner = coin.AddChild("Spinner").With(new ClipPlayer(CoinSpin) { PlaysAutomatically = true });
         var (standard, multiplier) = PickUpModels.AddCoin(spinner);
         return coin.With(new PoliceCoin { standardCoin = standard, multiplierCoin = multiplier });
+    }
+
+    /// <summary>The chaser comes up the street with its lights going, before the chase switches them on.</summary>
+    private sealed class LightsOnInIntro : Component
+    {
+        protected override void OnFrame()
+        {
+            if (MainMenuSceneController.instance is { enemyAnim: true }) Require<Controller>().TurnPoliceLightsOn();
+        }
     }
 }

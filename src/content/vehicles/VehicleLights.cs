@@ -7,6 +7,9 @@ public static class VehicleLights
 
     private static readonly Color Beam = 0xFFF1BE;
 
+    /// <summary>Added to the blue asphalt, a paler light would come out as a grey smudge.</summary>
+    private static readonly Color Amber = 0xFFCB5C;
+
     private static readonly Mesh HeadGlow = MeshKit.Make(kit =>
     {
         kit.Blob(new(0, 0, 0.08f), new(0.19f, 0.19f), Vector3.UnitZ, Beam.WithAlpha(0.55f), core: 0.3f);
@@ -16,7 +19,7 @@ public static class VehicleLights
     });
 
     private static readonly Mesh Pool = MeshKit.Make(kit =>
-        kit.Blob(default, new(1.35f, 4), Vector3.UnitY, Beam.WithAlpha(0.3f), core: 0.35f));
+        kit.Blob(default, new(1.35f, 4), Vector3.UnitY, Amber.WithAlpha(0.3f), core: 0.35f));
 
     private static readonly Mesh Halo = MeshKit.Make(kit =>
         kit.Blob(default, new(0.19f, 0.19f), Vector3.UnitZ, Color.White.WithAlpha(0.7f), core: 0.25f).TwoSided());

@@ -11,6 +11,7 @@ internal sealed class TextLayout
     private const float LineHeight = 1.15f;
     private const float CapitalHeight = 0.7f;
     private const float Tracking = 0.025f;
+    private const float BalanceStep = 0.5f;
 
     private const float ShrinkStep = 0.95f;
     private const float SmallestSize = 8;
@@ -33,7 +34,9 @@ internal sealed class TextLayout
         if (_box == box) return this;
         _box = box;
         FontSize = box.FontSize;
-        while (!TryBreak(text, box) && FontSize > SmallestSize) FontSize = MathF.Floor(FontSize * ShrinkStep);
+        while (!TryBreak(text, box, box.Area.Width / FontSize) && FontSize > SmallestSize)
+            FontSize = MathF.Floor(FontSize * ShrinkStep);
+        if (box.Wraps && _lines.Count > 1) Balance(text, box);
         Place(text, box);
         return this;
     }
@@ -43,9 +46,8 @@ internal sealed class TextLayout
     private static bool CanBreakBefore(ReadOnlySpan<char> text, int index) =>
         text[index] == ' ' || (text[index] >= FirstIdeograph && !NeverStartsALine.Contains(text[index]));
 
-    private bool TryBreak(ReadOnlySpan<char> text, TextBox box)
+    private bool TryBreak(ReadOnlySpan<char> text, TextBox box, float room)
     {
-        var room = box.Area.Width / FontSize;
         var fits = true;
         _lines.Clear();
         for (var start = 0; start < text.Length;)
@@ -57,6 +59,15 @@ internal sealed class TextLayout
         }
 
         return fits && (1 + (_lines.Count - 1) * LineHeight) * FontSize <= box.Area.Height;
+    }
+
+    /// <summary>Narrows the lines as far as their number allows, so that the last is not left with one word.</summary>
+    private void Balance(ReadOnlySpan<char> text, TextBox box)
+    {
+        var (count, room) = (_lines.Count, box.Area.Width / FontSize);
+        while (room > BalanceStep && TryBreak(text, box, room - BalanceStep) && _lines.Count == count)
+            room -= BalanceStep;
+        TryBreak(text, box, room);
     }
 
     private static (int End, float Width) EndOfLine(ReadOnlySpan<char> text, int start, float room)

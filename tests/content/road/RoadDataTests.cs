@@ -25,8 +25,8 @@ public sealed class RoadDataTests : IDisposable
     [InlineData("road.yaml", "fallback: .*", "fallback: nowhere", "road.yaml: there is no pattern named nowhere")]
     [InlineData("road.yaml", "from: 70, to: 90", "from: 70, to: 60",
         "road.yaml: difficultyWindows: the window from 70")]
-    [InlineData("road.yaml", "step: 8,", "step: 9,", "road.yaml: tutorial: the repeat of step 9")]
-    [InlineData("road.yaml", "step: 4,", "step: 3,", "road.yaml: tutorial: the repeat of step 3")]
+    [InlineData("road.yaml", "step: 7,", "step: 8,", "road.yaml: tutorial: the repeat of step 8")]
+    [InlineData("road.yaml", "step: 5,", "step: 4,", "road.yaml: tutorial: the repeat of step 4")]
     [InlineData("road.yaml", "(?s)crossStops:.*", "crossStops: []", "road.yaml: crossStops: the table is empty")]
     [InlineData("road.yaml", "(?s)crossStops:.*", "crossStops: [[0, 1], [2, 2]]", "road.yaml: crossStops: entry 2")]
     public void A_bad_entry_is_refused_and_named(string file, string good, string bad, string message)

@@ -7,7 +7,7 @@ public static class ChaseCamera
 {
     // Shares of the intro. The camera watches the bank, glances down the street once the police car is on it (at 0.4),
     // and then swings behind the vehicle.
-    private const float GlanceStart = 0.36f, GlanceEnd = 0.55f, SwingStart = 0.6f, SwingEnd = 0.99f;
+    private const float GlanceStart = 0.35f, GlanceEnd = 0.53f, SwingStart = 0.57f, SwingEnd = 0.99f;
 
     private const float GlanceDegrees = 22;
 

@@ -7,7 +7,7 @@ public static class MainMenuScreen
 {
     private const int SideX = 421, SideTopY = 290, SidePitch = 228, SideWidth = 148, SideHeight = 195;
     private const int HubY = Bottom + 92, HubWidth = 316, PlayY = -604;
-    private const int HubHeight = 184, HighScoreWidth = 220;
+    private const int HubHeight = 184, HighScoreWidth = 236;
 
     public static void Build(GuiStage stage)
     {
@@ -101,9 +101,10 @@ public static class MainMenuScreen
         var sign = new SceneObject("HighScore");
         gui.highscore3D_back = sign.AddChild("Back").Add(new Text3D { Lettering = ScoreLettering.Rim });
         gui.highscore3D = sign.AddChild("Front").Add(new Text3D { Lettering = ScoreLettering.Face });
-        var board = screen.Board(Left - Gap / 2 + HighScoreWidth / 2, SideTopY - 4, HighScoreWidth + Gap, 190).Popping();
-        board.Icon("trophy", 0, 96, 92);
-        var plate = board.Group("Plate");
+        var board = screen.Board(Left - Gap / 2 + HighScoreWidth / 2, SideTopY - 8, HighScoreWidth, 184).Popping();
+        board.Icon("trophy", 0, 100, 92);
+        board.Note("MENU/HIGH_SCORE", 0, 38, HighScoreWidth - 2 * Gap - 8, 32);
+        var plate = board.Group("Plate", 0, -16);
         screen.ModelHolder("HighScore", 0, 0).Showing(sign, 64)
             .With(new AnchorModelToGUI { anchoredWidget = plate, cameraGUI3D = gui.cameraGUI3D.Require<Camera>() });
     }

@@ -1,34 +1,30 @@
 namespace LootLane.Content;
 
-/// <summary>The high score as solid letters: a small white line over a large golden one, read from -z.</summary>
+/// <summary>
+/// The high score as solid golden figures, read from -z. The line above them is too small for solid letters, so the
+/// menu shows it as a label.
+/// </summary>
 public static class ScoreLettering
 {
-    private const float Depth = 0.22f, RimWidth = 0.075f, MaxWidth = 2.8f;
+    private const float Height = 0.72f, Depth = 0.16f, RimWidth = 0.075f, MaxWidth = 2.7f;
     private const int RimCopies = 12;
 
-    public static Mesh Face(string text) => MeshKit.Make(kit =>
-    {
-        foreach (var (line, y, height, color) in Lines(text))
-        {
-            kit.Text(line, new(0, y, 0), height, Paint.Glowing(color), Depth, MaxWidth, curveSteps: 3)
-                .Repaint(face => face.Normal.Z > -0.5f, Paint.Glowing(color * new Color(0.85f, 0.55f, 0.35f), 0.6f));
-        }
-    });
+    private static readonly Paint Sides = Paint.Glowing(Kit.Gold * new Color(0.85f, 0.55f, 0.35f), 0.6f);
 
-    /// <summary>The dark plate behind the letters, which keeps them readable over the street.</summary>
+    public static Mesh Face(string text) => MeshKit.Make(kit =>
+        kit.Text(Figures(text), default, Height, Paint.Glowing(Kit.Gold), Depth, MaxWidth, curveSteps: 3)
+            .Repaint(face => face.Normal.Z > -0.5f, Sides));
+
+    /// <summary>The dark outline behind the figures.</summary>
     public static Mesh Rim(string text) => MeshKit.Make(kit =>
     {
-        foreach (var (line, y, height, _) in Lines(text))
+        for (var copy = 0; copy < RimCopies; copy++)
         {
-            for (var copy = 0; copy < RimCopies; copy++)
-            {
-                var (sin, cos) = MathF.SinCos(MathF.Tau * copy / RimCopies);
-                kit.Text(line, new(cos * RimWidth, y + sin * RimWidth, Depth / 2), height, Paint.Glowing(Palette.Ink),
-                    0, MaxWidth, curveSteps: 2);
-            }
+            var (sin, cos) = MathF.SinCos(MathF.Tau * copy / RimCopies);
+            kit.Text(Figures(text), new(cos * RimWidth, sin * RimWidth, Depth / 2), Height, Paint.Glowing(Palette.Ink),
+                0, MaxWidth, curveSteps: 2);
         }
     });
 
-    private static IEnumerable<(string Line, float Y, float Height, Color Color)> Lines(string text) => text.Split('\n')
-        .Select((line, index) => index == 0 ? (line, 0.42f, 0.34f, Color.White) : (line, -0.26f, 0.66f, Kit.Gold));
+    private static string Figures(string text) => text.Split('\n')[^1];
 }

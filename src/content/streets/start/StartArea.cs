@@ -13,7 +13,7 @@ public sealed record StartArea(SceneObject Root, ClipPlayer[] Doors, ClipPlayer[
     private const float SlotX = 3;
 
     // From the far end backwards. On the right, the bank stands after the first.
-    private static readonly string[] LeftSide = ["Hotel", "Grocer", "Diner", "Barber", "Cinema", "Tenement", "Offices"];
+    private static readonly string[] LeftSide = ["Offices", "Grocer", "Diner", "Barber", "Cinema", "Tenement", "Hotel"];
     private static readonly string[] RightSide = ["Park", "Pizzeria", "Bakery", "Offices", "Brownstone", "Hotel"];
     private static readonly string[] StreetEnd = ["Tenement", "Cinema", "Offices"];
 

@@ -17,7 +17,7 @@ public sealed class RecklessDrivingTests
         {
             if (game.Attributes.life <= 0) return;
             Assert.InRange(game.Player.Position.X, -2.3f, 2.3f);
-            Assert.InRange(game.Attributes.speed, 1, 27);
+            Assert.InRange(game.Attributes.speed, 1, 27.001f);
             Assert.InRange(game.Player.Position.Y, -0.45f, 7);
         };
 

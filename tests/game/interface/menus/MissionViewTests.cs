@@ -31,8 +31,21 @@ public sealed class MissionViewTests
     }
 
     [Theory]
-    [InlineData("TOTAL_DISTANCE", 1500, ": 1.500 to go", ": 1.500 to go")]
-    [InlineData("COIN", 50, "", ": 50 to go")]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    public void A_skip_is_grey_while_the_player_cannot_pay_for_it(int spareCoins, bool isGrey)
+    {
+        using var game = TestGame.InMenu();
+        GameData.SaveCoin(ShopCharacter.Instance.missionPrice[0] + spareCoins);
+
+        var face = game.Choose("BttMissions").Gui.buyMissionButtons[0].Owner.GetAllInTree<Sprite>();
+
+        Assert.Equal(isGrey, face.Any(sprite => sprite is { SpriteName: "kit/button-grey", Enabled: true }));
+    }
+
+    [Theory]
+    [InlineData("TOTAL_DISTANCE", 1500, ": \n1.500 to go", ": \n1.500 to go")]
+    [InlineData("COIN", 50, "", ": \n50 to go")]
     [InlineData("TOTAL_POLICE_HIT", 1, "", "")]
     [InlineData("USE_CAR", 5, "", "")]
     public void What_is_left_to_do_follows_a_missions_text(string key, int amount, string inMenu, string inPause)

@@ -127,7 +127,8 @@ public sealed class PatternChoiceTests : IDisposable
 
         Assert.Equal("left right police police", Lay(4, lesson: 2));
         Assert.Equal("shield! shield shield", Lay(3, lesson: 3));
-        Assert.Equal("smash! coins! nitro! nitro nitro", Lay(5, lesson: 4));
+        Assert.Equal("smash! nitro nitro", Lay(3, lesson: 4));
+        Assert.Equal("coins!", Lay(1, lesson: 5));
 
         var firstWindow = Track.difficultyTimeMin[0];
         _game.Run.raceTime = 60.9f;
