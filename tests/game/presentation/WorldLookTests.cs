@@ -134,6 +134,20 @@ public sealed class WorldLookTests
     }
 
     [Fact]
+    public void A_run_is_dark_again_after_a_screen_that_saw_daylight()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        UntilNight(game);
+
+        game.CrashToOffer().Wait(0.5f).Press("BttSaveMe").UntilRunning().Wait(0.3f);
+        Assert.Equal(1, Air.Darkness);
+
+        game.CrashToOffer().WaitUntil(game.Gui.IsPanelInfoRecord).Wait(1).Tap(Gestures.OpenRoad);
+        game.WaitUntil(game.Gui.IsPanelScore).Wait(1).Press("BttPlay").Wait(0.5f);
+        Assert.Equal((true, 1), (Look.IsNight(), Air.Darkness));
+    }
+
+    [Fact]
     public void A_vehicles_material_is_loaded_once_and_dropped_with_the_next_choice()
     {
         using var game = TestGame.InMenu();

@@ -32,7 +32,7 @@ public static class UpgradeRows
             var card = board.Card(0, 320 - index * 384, MenuKit.RowWidth, 360).Popping(0.05f * index);
             gear.AddPortrait(card, -310, 250);
             card.Term(gear.Term, 0, 122, 590, 62).From(textLeft).Tinted(gear.Color);
-            card.Note(gear.AboutTerm, 0, -84, 280, SmallText).Wrapped(130).From(textLeft);
+            card.Note(gear.AboutTerm, 0, -76, 296).Wrapped(150).From(textLeft);
             return (Gear.AddLevelBar(card, textLeft, 42, 594, 60),
                 card.PriceButton($"BttUpgrade{gear.Name}", 290, -88, 290, 136, buy));
         }).vehicleName = title;

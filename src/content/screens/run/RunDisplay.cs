@@ -51,7 +51,7 @@ public static class RunDisplay
 
     private static void AddFloatingText(GUIController gui, Widget screen)
     {
-        gui.textAdd = screen.Text("", 50, 640, 380, 68).Wrapped(160).Popping().Hidden();
+        gui.textAdd = screen.Text("", 30, 490, 420, 68).Wrapped(160).Popping().Hidden();
         gui.textAdd.AnchorTo(screen);
         (gui.scoreAddColor, gui.coinsAddColor) = (Color.White, Gold);
     }

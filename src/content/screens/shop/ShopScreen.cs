@@ -53,7 +53,7 @@ public static class ShopScreen
             var card = board.Card(0, 320 - buttons.Count * 384, MenuKit.RowWidth, 360).Popping(0.05f * buttons.Count);
             gear.AddPortrait(card, -295, 280);
             card.Term(gear.Term, 0, 120, 560, 62).From(textLeft).Tinted(gear.Color);
-            card.Note(gear.AboutTerm, 0, 40, 560, 36).Wrapped(92).From(textLeft);
+            card.Note(gear.AboutTerm, 0, 40, 560, 40).Wrapped(92).From(textLeft);
             var owned = card.Text("", 0, -76, 250, 40).From(textLeft);
             var button = card.PriceButton($"BttBuy{gear.Name}", 290, -84, 290, 136, buy);
             buttons.Add(button);

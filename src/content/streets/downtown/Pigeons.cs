@@ -3,6 +3,8 @@ namespace LootLane.Content;
 /// <summary>A few pigeons that peck at the ground until something startles them. They flee up and towards +z.</summary>
 public static class Pigeons
 {
+    public const string Name = "Pigeons";
+
     private const float PeckSeconds = 1.5f, FlightSeconds = 2.4f, FlapsPerSecond = 7;
     private const float ShyDistance = 19;
 
@@ -65,7 +67,7 @@ public static class Pigeons
 
     public static SceneObject Flock(Vector3 place, Func<Animator, bool> isStartled)
     {
-        var flock = new SceneObject("Pigeons") { LocalPosition = place };
+        var flock = new SceneObject(Name) { LocalPosition = place };
         foreach (var (index, (spot, _)) in Birds.Index())
             flock.AddChild(Props.Model(Body, spot, $"Bird{index}")).AddMesh("Wings", Wings, new(0, 0.22f, 0))
                 .SetActive(false);

@@ -13,7 +13,7 @@ public sealed record StartArea(SceneObject Root, ClipPlayer[] Doors, ClipPlayer[
     private const float SlotX = 3;
 
     // From the far end backwards. On the right, the bank stands after the first.
-    private static readonly string[] LeftSide = ["Offices", "Grocer", "Diner", "Barber", "Cinema", "Tenement", "Hotel"];
+    private static readonly string[] LeftSide = ["Hotel", "Grocer", "Diner", "Barber", "Cinema", "Tenement", "Offices"];
     private static readonly string[] RightSide = ["Park", "Pizzeria", "Bakery", "Offices", "Brownstone", "Hotel"];
     private static readonly string[] StreetEnd = ["Tenement", "Cinema", "Offices"];
 
@@ -47,8 +47,15 @@ public sealed record StartArea(SceneObject Root, ClipPlayer[] Doors, ClipPlayer[
             var piece = Downtown.Theme.Pieces.Single(candidate => candidate.Name == name);
             var built = root.AddChild(piece.Template.Build()).With(new PlacedForGood());
             (built.LocalPosition, built.LocalRotation) = (place, rotation);
+            BanishPigeons(built.Require<Building>());
             place -= rotation.Turn(Vector3.UnitZ) * piece.Length;
         }
+    }
+
+    /// <summary>They would strut about under the menu's camera. The bank has a flock of its own.</summary>
+    private static void BanishPigeons(Building building)
+    {
+        foreach (var flock in building.atrezo.Where(prop => prop.obj.Name == Pigeons.Name)) flock.hideProbability = 100;
     }
 
     /// <summary>Sets up a building's props once, as the generator does at every placement.</summary>

@@ -70,7 +70,12 @@ public sealed partial class SettingMaterial
         else if (dayTime > 0 && Clock.Time > dayTime) StepDawn();
 
         ShelterInTunnels();
-        if (ShowsRun) return;
+        if (ShowsRun)
+        {
+            // The results and the offer to continue leave the world in daylight.
+            WriteBrightness(brightness);
+            return;
+        }
 
         if (IsNight()) SetRainSound(ShowsMenu);
         if (GUIController.instance is { } screens)

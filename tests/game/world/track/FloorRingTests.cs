@@ -29,6 +29,16 @@ public sealed class FloorRingTests
         Assert.Equal("Item[0][1]", Track.item_Obj[1].Name);
     }
 
+    [Fact]
+    public void A_continue_does_not_empty_the_road_of_the_next_run()
+    {
+        using var game = TestGame.InRun().CrashToOffer().Press("BttSaveMe").UntilRunning().Wait(1);
+
+        game.Press("BttPause").Press("BttHome").Press("BttPlay").UntilRunning();
+
+        Assert.Equal("..##", Laid);
+    }
+
     [Theory]
     [InlineData(false, 0, "..##")]
     [InlineData(true, 0, ".###")]
