@@ -26,8 +26,6 @@ public sealed class Animator(AnimatorGraph graph) : Component
 
     public bool GetBool(string name) => GetFloat(name) != 0;
 
-    public int GetInteger(string name) => (int)GetFloat(name);
-
     public void SetFloat(string name, float value) => _parameters[name] = value;
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);

@@ -14,10 +14,7 @@ public sealed class Mesh(Func<Geometry> build)
 }
 
 /// <summary>Indexed triangles, clockwise when seen from outside.</summary>
-public sealed record Geometry(MeshVertex[] Vertices, int[] Indices, Bounds Bounds)
-{
-    public int TriangleCount => Indices.Length / 3;
-}
+public sealed record Geometry(MeshVertex[] Vertices, int[] Indices, Bounds Bounds);
 
 /// <param name="Glow">How much of the colour ignores the light, from 0 to 1.</param>
 /// <param name="Gloss">How strong a highlight the sun leaves, from 0 to 1.</param>

@@ -34,9 +34,6 @@ public static class Scene
     }
 
     /// <summary>Searches the whole scene for an active object: not for use every frame.</summary>
-    public static SceneObject? Find(string name) => Graph.Objects.Find(found => found.IsActive && found.Name == name);
-
-    /// <inheritdoc cref="Find"/>
     public static SceneObject? FindWithTag(string tag) =>
         Graph.Objects.Find(found => found.IsActive && found.Tag == tag);
 }

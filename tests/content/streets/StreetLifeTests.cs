@@ -6,7 +6,7 @@ public sealed class StreetLifeTests
     public void The_banks_pigeons_leave_with_the_getaway_and_are_back_for_the_next_menu()
     {
         using var game = TestGame.InMenu().Wait(1);
-        var roost = Scene.Find("Start Area")!;
+        var roost = Scene.Objects.First(found => found.Name == "Start Area");
         Assert.NotNull(roost.Find("Birds"));
 
         game.StartRun().UntilRunning().Wait(1);

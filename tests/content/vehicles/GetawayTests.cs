@@ -34,7 +34,7 @@ public sealed class GetawayTests
                     (part, corner) => Vector3.Transform(corner.Position, part.Owner.Matrix))
                 .Select(Vector3.Abs).Aggregate(Vector3.Max);
             Assert.Equal(reach, Vector3.Max(reach, furthest));
-            Assert.InRange(parts.Sum(part => part.Mesh.Geometry.TriangleCount), 0, triangles);
+            Assert.InRange(parts.Sum(part => part.Mesh.Geometry.Indices.Length / 3), 0, triangles);
         }
     }
 

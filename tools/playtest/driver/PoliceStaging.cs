@@ -1,6 +1,6 @@
 namespace LootLane.Playtest;
 
-/// <summary>Brings police cars, bosses and crossroads to a <see cref="TestGame"/> at once.</summary>
+/// <summary>Brings police cars and bosses to a <see cref="TestGame"/> at once.</summary>
 public static class PoliceStaging
 {
     extension(TestGame game)
@@ -41,17 +41,6 @@ public static class PoliceStaging
             bosses.bossInstances = all;
             game.WaitUntil(() => boss.bombLauncher.bomb is not null, seconds: 60);
             return boss;
-        }
-
-        /// <summary>Lays a crossroad over the road, its middle that far ahead of the player.</summary>
-        public Building PlaceCrossroad(float ahead)
-        {
-            var template = Streets.Buildings.First(piece =>
-                piece.Sample.Require<Building>().typeBuilding == Building.TypeBuilding.Cross);
-            var place = new Vector3(RoadSide.Right.Position.X, 0, game.Player.Position.Z + ahead);
-            var crossroad = template.Spawn(place, Quaternion.Identity).Require<Building>();
-            crossroad.Enable();
-            return crossroad;
         }
     }
 

@@ -19,7 +19,7 @@ public sealed class BootTests
         Assert.Equal(frames.Order(), frames);
         Assert.All(frames, frame => Assert.True(frame.PoolsReady ? frame.Fill >= 0.5f : frame.Fill <= 0.5f));
         Assert.True(frames[^1].Fill > 0.9f);
-        Assert.Null(Scene.Find("Debug"));
+        Assert.DoesNotContain(Scene.Objects, found => found is { IsActive: true, Name: "Debug" });
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed class ChannelTests
             adjust: platform => In(channel, platform with { Storage = TestGame.TutorialDone() }));
 
         game.Wait(2.9f);
-        Assert.Equal(hasNotice ? "著作权人：Loot Lane Team" : null, Scene.Find("Agency")?.Require<Label>().Text);
+        var agency = Scene.Objects.FirstOrDefault(found => found is { IsActive: true, Name: "Agency" });
+        Assert.Equal(hasNotice ? "著作权人：Loot Lane Team" : null, agency?.Require<Label>().Text);
 
         game.WaitUntil(() => Scene.Name == PlayScene.Name).WaitFrames(2);
         OpenOptions(game);

@@ -18,7 +18,7 @@ public sealed class CrossroadTests
         HashSet<GameController.CrossStop> stopsSeen = [];
         for (var pass = 0; pass < 60; pass++)
         {
-            var crossroad = game.PlaceCrossroad(ahead: 40 + speed * pass * 0.11f + (behindPolice ? 60 : 0));
+            var crossroad = PlaceCrossroad(game, ahead: 40 + speed * pass * 0.11f + (behindPolice ? 60 : 0));
             if (behindPolice) game.SendPolice(Police, Controller.Position.Left, ahead: 55);
 
             // The lane must already be open half a second before the player gets there, and stay so.
@@ -45,7 +45,7 @@ public sealed class CrossroadTests
     {
         using var game = TestGame.OnEmptyRoad();
         game.Run.crossStops = [new() { stop = [1, 2] }];
-        var crossroad = game.PlaceCrossroad(ahead: 40);
+        var crossroad = PlaceCrossroad(game, ahead: 40);
 
         game.WaitUntil(() => game.Player.Position.Z > crossroad.Position.Z + 15);
 
@@ -59,7 +59,7 @@ public sealed class CrossroadTests
     public void A_car_that_leaves_comes_round_behind_the_last_one()
     {
         using var game = TestGame.OnEmptyRoad();
-        var crossroad = game.PlaceCrossroad(ahead: 200);
+        var crossroad = PlaceCrossroad(game, ahead: 200);
         var car = CarsOf(crossroad).First();
 
         game.WaitUntil(car.CrossCarOutOfRight);
@@ -73,7 +73,7 @@ public sealed class CrossroadTests
     public void No_car_comes_round_in_sight_of_the_road()
     {
         using var game = TestGame.OnEmptyRoad();
-        var cars = CarsOf(game.PlaceCrossroad(ahead: 2000)).ToList();
+        var cars = CarsOf(PlaceCrossroad(game, ahead: 2000)).ToList();
 
         for (var frame = 0; frame < 3600; frame++)
         {
@@ -90,7 +90,7 @@ public sealed class CrossroadTests
     {
         using var game = TestGame.OnEmptyRoad();
         var police = game.SendPolice(Police, Controller.Position.Middle, ahead);
-        var crossroad = game.PlaceCrossroad(ahead);
+        var crossroad = PlaceCrossroad(game, ahead);
 
         crossroad.items[0].ItemGet(police);
 
@@ -105,7 +105,7 @@ public sealed class CrossroadTests
     public void Only_an_obstacle_in_a_crossing_cars_way_crashes_the_crossroad(string name, bool crashes)
     {
         using var game = TestGame.OnEmptyRoad();
-        var crossroad = game.PlaceCrossroad(ahead: 200);
+        var crossroad = PlaceCrossroad(game, ahead: 200);
         var item = game.Place(name, Lane.Middle, CarsOf(crossroad).First().Position.Z - game.Player.Position.Z);
 
         game.Wait(2);
@@ -118,7 +118,7 @@ public sealed class CrossroadTests
     {
         using var game = TestGame.OnEmptyRoad();
         game.Run.crossStops = [new() { stop = [1, 2] }];
-        var crossroad = game.PlaceCrossroad(ahead: 20);
+        var crossroad = PlaceCrossroad(game, ahead: 20);
         var car = CarsOf(crossroad).First();
 
         // Held up on its way to a queue place, it restarts and finds itself exactly on the new stop line.
@@ -128,5 +128,16 @@ public sealed class CrossroadTests
         car.CrossMovingItem();
 
         Assert.Equal(game.Run.crossBorders[0] + 0.002f, car.GetCrossItemFront().X, tolerance: 0.0001f);
+    }
+
+    /// <summary>Lays a crossroad over the road, its middle that far ahead of the player.</summary>
+    private static Building PlaceCrossroad(TestGame game, float ahead)
+    {
+        var template = Streets.Buildings.First(piece =>
+            piece.Sample.Require<Building>().typeBuilding == Building.TypeBuilding.Cross);
+        var place = new Vector3(RoadSide.Right.Position.X, 0, game.Player.Position.Z + ahead);
+        var crossroad = template.Spawn(place, Quaternion.Identity).Require<Building>();
+        crossroad.Enable();
+        return crossroad;
     }
 }

@@ -50,6 +50,7 @@ public sealed class PoliceShots : IShotSet
     {
         using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage).AfterTheChase().AtSpeed(10).Wait(3);
         var car = game.SendPolice(EnemyManager.Instance.randomEnemies[0], Right, ahead: 9);
+        game.Place("roadworks", Lane.Middle, ahead: 13);
         game.Place("roadworks", Lane.Right, ahead: 13);
         game.WaitUntil(() => !car.running).Wait(0.2f);
         studio.Shoot("crash");

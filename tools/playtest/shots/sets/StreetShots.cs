@@ -16,10 +16,14 @@ public sealed class StreetShots : IShotSet
 
     public void Take(Studio studio)
     {
-        for (var theme = 0; theme < Streets.Themes.Count; theme++) Take(studio, theme);
+        for (var theme = 0; theme < Streets.Themes.Count; theme++)
+        {
+            DayAndNight(studio, theme);
+            BendsFromARoof(studio, theme);
+        }
     }
 
-    private static void Take(Studio studio, int theme)
+    private static void DayAndNight(Studio studio, int theme)
     {
         using var game = TestGame.InRun(seed: theme + 1, adjust: studio.InLanguage).InTheme(theme).AtSpeed(12);
         var (pilot, name) = (new Autopilot(game), Studio.NameOfTheme(theme));
@@ -37,5 +41,20 @@ public sealed class StreetShots : IShotSet
         pilot.PlayUntil(SettingMaterial.Instance.IsNight);
         pilot.Play(seconds: 4);
         studio.Shoot($"{name}-night");
+    }
+
+    // The view that reaches farthest behind the house fronts, where a gap would show.
+    private static void BendsFromARoof(Studio studio, int theme)
+    {
+        using var game = TestGame.OnEmptyRoad(adjust: studio.InLanguage).InTheme(theme).AtSpeed(12);
+        var look = SettingMaterial.Instance;
+        game.Attributes.ageless = true;
+        foreach (var (name, dir) in new[] { ("left", -1), ("right", 2) })
+        {
+            (look.changeOffsetXOdds, look.dir, look.offset.X) = (0, dir, dir * look.maxOffsetX);
+            game.Wait(seconds: 9).Place("busRamp", Lane.Middle, ahead: 8);
+            game.WaitUntil(() => game.Player.Position.Y > RoofHeight).Wait(seconds: 0.3f);
+            studio.Shoot($"{Studio.NameOfTheme(theme)}-bend-{name}");
+        }
     }
 }

@@ -157,7 +157,7 @@ public sealed class SmallWidgetTests : WidgetTest
         Step(30);
 
         Assert.Equal(0.5, widget.Alpha, tolerance: 0.02);
-        Assert.Equal(2, animator.GetInteger("animation"));
+        Assert.Equal(2, animator.GetFloat("animation"));
     }
 
     [Fact]
