@@ -87,7 +87,7 @@ public static class StreetEffects
     public static SceneObject FallingBills() => Effect.Build("Bills", BillShower.At(0, 3, 0));
 
     /// <summary>Pages that the wind carries along the road past the object.</summary>
-    public static SceneObject Newspapers() => Effect.Build("Newspapers", Pages.At(0, 0.5f, 5));
+    public static SceneObject Newspapers() => Effect.Build("Newspapers", Pages.At(1.4f, 0.5f, 5));
 
     /// <summary>Wisps of dust that drift along the road around the object.</summary>
     public static SceneObject RoadDust() => Effect.Build("RoadDust", DustWisps.At(0, 0.25f, 2));

@@ -91,7 +91,7 @@ public static class ShopScreen
         var amount = display.Text("", 0, -255, 700, 140).Tinted(color).Popping(0.2f);
 
         var button = board.TextButton("BttPack", ButtonColor.Green, "video", "", 0, BuyY, 560, claim, 200).Popping();
-        button.Face().Picture("kit/burst", 270, 70, 190, 190).Tilted(-12).Pulsing().Term("SHOP/FREE", 0, 0, 130, 50);
+        button.Face().Picture("kit/burst", 296, 92, 190, 190).Tilted(-12).Pulsing().Term("SHOP/FREE", 0, 0, 130, 50);
         return (ribbon.Require<ScaleTween>(), title.Require<ScaleTween>(), [amount], [button.Caption()]);
     }
 
