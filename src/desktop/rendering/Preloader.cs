@@ -5,10 +5,11 @@ namespace LootLane.Desktop;
 /// </summary>
 public static class Preloader
 {
-    /// <summary>Starts with what is showing; the pools follow.</summary>
+    /// <summary>Starts with what is showing; the pools and the named templates follow.</summary>
     public static Task Start()
     {
-        var renderers = Scene.Objects.SelectMany(found => found.Components).OfType<MeshRenderer>()
+        var objects = Scene.Objects.Concat(Resources.LoadAll<Template>().SelectMany(named => named.Sample.Tree()));
+        var renderers = objects.SelectMany(found => found.Components).OfType<MeshRenderer>()
             .OrderBy(found => !found.IsLive).ToList();
         var meshes = new Queue<Mesh>(
             renderers.SelectMany(found => new[] { found.Mesh, found.FarMesh }).OfType<Mesh>().Distinct());

@@ -57,20 +57,29 @@ internal sealed class GameLoop(GameWindow window, App app, QuitSignals signals)
         var now = Stopwatch.GetTimestamp();
         var frames = _pacer.FramesFor(Stopwatch.GetElapsedTime(_lastTick, now));
         _lastTick = now;
-        for (var left = frames; left > 0; left--)
+
+        // A new scene is shown before it runs on, so that the loading screen is up while the loading is done.
+        for (var left = frames; left > 0 && Scene.Name == _shownScene; left--)
         {
             Clock.IsCatchingUp = left > 1;
-            app.Step();
+            Step();
         }
 
         var framesPerDrawing = App.TargetFrameRate > 0 ? Clock.FramesPerSecond / App.TargetFrameRate : 1;
-        if (frames == 0 || Clock.Frame - _lastDrawnFrame < framesPerDrawing)
-        {
-            Thread.Sleep(1);
-            return;
-        }
+        if (Scene.Name != _shownScene || Clock.Frame - _lastDrawnFrame >= Math.Max(1, framesPerDrawing)) Draw();
+        else Thread.Sleep(1);
+    }
 
-        Draw();
+    /// <summary>A scene is not fit to be seen before its first frame, which hides what must not show yet.</summary>
+    private void Step()
+    {
+        string scene;
+        do
+        {
+            scene = Scene.Name;
+            app.Step();
+        }
+        while (Scene.Name != scene);
     }
 
     private void Draw()

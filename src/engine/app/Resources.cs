@@ -10,6 +10,9 @@ public static class Resources
     public static T? Load<T>(string name) where T : class =>
         App.Shared<Shelf>().TryGetValue((typeof(T), name), out var asset) ? (T)asset.Value : null;
 
+    public static IEnumerable<T> LoadAll<T>() where T : class =>
+        App.Shared<Shelf>().Where(entry => entry.Key.Item1 == typeof(T)).Select(entry => (T)entry.Value.Value);
+
     public static T Require<T>(string name) where T : class =>
         Load<T>(name) ?? throw new InvalidOperationException($"There is no {typeof(T).Name} named \"{name}\".");
 
