@@ -55,7 +55,7 @@ public static class Weather
     };
 
     public static SceneObject Clouds() =>
-        new SceneObject("Clouds") { LocalPosition = new Vector3(0, CloudHeight, 0) }.With(new ParticleEmitter(CloudBank));
+        new SceneObject("Clouds") { LocalPosition = new(0, CloudHeight, 0) }.With(new ParticleEmitter(CloudBank));
 
     public static SceneObject Storm()
     {
