@@ -19,7 +19,6 @@ public static class Weather
         ConeDegrees = 0,
         StartColor = Color.White.WithAlpha(0.92f),
         ColorOverLife = age => FadeInAndOut(age) * CloudTint,
-        IsPrewarmed = true,
         IsInSky = true,
     };
 

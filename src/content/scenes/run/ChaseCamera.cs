@@ -14,8 +14,8 @@ public static class ChaseCamera
     /// <summary>The swing ends this far short of the chase, and the camera's glide closes the rest.</summary>
     private const float GlideLeft = 0.25f;
 
-    /// <summary>The orbit is flattened on the left, to stay clear of the houses there.</summary>
-    private const float OrbitFlattening = 0.45f;
+    /// <summary>The orbit draws in by this share on the left, to stay clear of the houses there.</summary>
+    private const float OrbitPinch = 0.38f;
 
     /// <summary>Before it swings the camera rises by these angles, to see the guards over the driver's head.</summary>
     private static readonly Vector3 Crane = new(15, 2, 0);
@@ -55,7 +55,8 @@ public static class ChaseCamera
         var heading = Rotations.Euler(Vector3.Lerp(craned, new Vector3(follow.angle, 0, 0), swing));
         var range = Maths.Lerp(menu.cameraCurrentDistanceToVehicle, behind / MathF.Cos(pitch), swing);
         var sight = heading.Turn(Vector3.UnitZ) * range;
-        sight.X *= 1 - OrbitFlattening * MathF.Sqrt(MathF.Max(0, MathF.Sin(swing * MathF.PI)));
+        var nearness = 1 - OrbitPinch * MathF.Sin(swing * MathF.PI);
+        sight *= new Vector3(nearness, 1, nearness);
         var aim = vehicle.Vehicle.Position.WithY(0) + Vector3.Lerp(menuAim, chaseAim, swing);
         return (aim - sight, Rotations.Look(sight).ToEuler());
     }
