@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 
 namespace LootLane.Desktop;
 
@@ -47,6 +48,11 @@ internal static class Program
     private static void Run(ParseResult options, Action<LogLevel, string> writeLog)
     {
         using var signals = new QuitSignals();
+
+        // Most of a launch is compiling. The runtime notes what it needed, and next time does that on another core.
+        ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
+        ProfileOptimization.StartProfile("launch.profile");
+
         var data = options.GetValue(Options.Data) is { } folder ? new DataFolder(folder) : DataFolder.Shipped;
         var saveFile = options.GetValue(Options.Save) ?? Machine.DefaultSaveFile;
         using var storage = new FileStorage(saveFile, warning => writeLog(LogLevel.Warning, warning));
