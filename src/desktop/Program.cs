@@ -72,7 +72,7 @@ internal static class Program
         });
         using var window = new GameWindow();
         Log.Info($"Drawing with {window.Renderer.Driver}");
-        if (speakers.TryOpen()) SoundBank.PrepareInBackground();
+        if (speakers.TryOpen()) _ = SoundBank.PrepareInBackground();
         new GameLoop(window, app, signals).Run();
     }
 }

@@ -77,8 +77,7 @@ public static class SoundBank
     public static IEnumerable<Cue> All => Library.Append(Siren).Append(Horn);
 
     /// <summary>Makes the clips ahead of their first use, one at a time to leave the launch the other cores.</summary>
-    public static void PrepareInBackground() =>
-        new Thread(Prepare) { IsBackground = true, Name = "Sound bank" }.Start();
+    public static Task PrepareInBackground() => Task.Factory.StartNew(Prepare, TaskCreationOptions.LongRunning);
 
     private static void Prepare()
     {

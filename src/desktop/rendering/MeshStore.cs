@@ -41,21 +41,12 @@ internal sealed unsafe class MeshStore(GL gl)
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, geometry.Indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
-        var vertices = Array.ConvertAll(geometry.Vertices, PackedVertex.Of);
-        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, geometry.Vertices, BufferUsageARB.StaticDraw);
 
         var layout = new VertexLayout(gl, sizeof(PackedVertex));
-        layout.Floats(3).Floats(3).Bytes().Bytes().Floats(2);
+        layout.Floats(3).Bytes().Bytes().Bytes().Floats(2);
         return buffers;
     }
 
     private sealed record Buffers(uint Array, uint Vertices, uint Indices);
-
-    private readonly record struct PackedVertex(
-        Vector3 Position, Vector3 Normal, uint Color, uint GlowAndGloss, Vector2 Uv)
-    {
-        public static PackedVertex Of(MeshVertex vertex) =>
-            new(vertex.Position, vertex.Normal, vertex.Color.Pack(),
-                new Color(vertex.Glow, vertex.Gloss, 0).Pack(), vertex.Uv);
-    }
 }

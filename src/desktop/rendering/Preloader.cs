@@ -5,6 +5,9 @@ namespace LootLane.Desktop;
 /// </summary>
 public static class Preloader
 {
+    // Every mesh under construction is megabytes of scraps, and more threads would only raise the peak.
+    private const int Threads = 2;
+
     /// <summary>Starts with what is showing; the pools and the named templates follow.</summary>
     public static Task Start()
     {
@@ -15,7 +18,7 @@ public static class Preloader
             renderers.SelectMany(found => new[] { found.Mesh, found.FarMesh }).OfType<Mesh>().Distinct());
         var textures = renderers.Select(found => found.Material.MainTexture)
             .Append(Atmosphere.Current.Skybox.NightTexture).OfType<Texture>().Distinct().ToList();
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Threads };
         return Task.Run(() =>
         {
             Parallel.ForEach(meshes, options, mesh => _ = mesh.Geometry);

@@ -14,9 +14,8 @@ public sealed class Mesh(Func<Geometry> build)
 }
 
 /// <summary>Indexed triangles, clockwise when seen from outside.</summary>
-public sealed record Geometry(MeshVertex[] Vertices, int[] Indices, Bounds Bounds);
+public sealed record Geometry(PackedVertex[] Vertices, int[] Indices, Bounds Bounds);
 
-/// <param name="Glow">How much of the colour ignores the light, from 0 to 1.</param>
-/// <param name="Gloss">How strong a highlight the sun leaves, from 0 to 1.</param>
+/// <summary>A vertex as it is kept and drawn: four bytes for 0 to 1 in each integer, -1 to 1 in the normal.</summary>
 [StructLayout(LayoutKind.Sequential)]
-public record struct MeshVertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv, float Glow, float Gloss);
+public readonly record struct PackedVertex(Vector3 Position, uint Normal, uint Color, uint GlowAndGloss, Vector2 Uv);

@@ -18,11 +18,18 @@ internal static class BenchCommand
         var command = new Command("bench", "Measure the game on a busy stretch at top speed");
         command.SetAction(_ =>
         {
-            var (launchSeconds, peakMegabytes) = MeasureExecutable();
+            var (launchSeconds, launchMegabytes) = MeasureExecutable();
+
+            // One game, with its sounds and every theme drawn, so that this process holds what a long game holds.
             using var window = new GameWindow(offstage: true);
-            var theme = Enumerable.Range(0, Streets.Themes.Count).MaxBy(candidate => MeanTriangles(window, candidate));
-            var (stepMs, bytesPerFrame) = MeasureSteps(theme);
-            var (drawMs, triangles, drawCalls) = MeasureDrawing(window, theme);
+            SoundBank.PrepareInBackground().Wait();
+            using var stretch = new BusyStretch();
+            Preloader.Start().Wait();
+            var theme = Enumerable.Range(0, Streets.Themes.Count).MaxBy(each => MeanTriangles(window, stretch, each));
+            stretch.MoveTo(theme);
+            var (stepMs, bytesPerFrame) = MeasureSteps(stretch);
+            var (drawMs, triangles, drawCalls) = MeasureDrawing(window, stretch);
+            var peakMegabytes = Math.Max(launchMegabytes, PeakMegabytesOf(Environment.ProcessId));
             return Report.Print(
                 new
                 {
@@ -43,9 +50,9 @@ internal static class BenchCommand
         return command;
     }
 
-    private static double MeanTriangles(GameWindow window, int theme)
+    private static double MeanTriangles(GameWindow window, BusyStretch stretch, int theme)
     {
-        using var stretch = new BusyStretch(theme);
+        stretch.MoveTo(theme);
         return Enumerable.Range(0, (int)SurveySeconds).Average(_ =>
         {
             stretch.Play(seconds: 1);
@@ -54,9 +61,8 @@ internal static class BenchCommand
         });
     }
 
-    private static (List<double> Milliseconds, long BytesPerFrame) MeasureSteps(int theme)
+    private static (List<double> Milliseconds, long BytesPerFrame) MeasureSteps(BusyStretch stretch)
     {
-        using var stretch = new BusyStretch(theme);
         stretch.Play(WarmUpSeconds);
 
         List<double> milliseconds = [];
@@ -70,16 +76,12 @@ internal static class BenchCommand
             milliseconds.Add(elapsed.TotalMilliseconds);
         };
         stretch.Play(StepSeconds);
-        return (milliseconds, bytes / milliseconds.Count);
+        return ([.. milliseconds], bytes / milliseconds.Count);
     }
 
     private static (List<double> Milliseconds, List<double> Triangles, List<double> DrawCalls) MeasureDrawing(
-        GameWindow window, int theme)
+        GameWindow window, BusyStretch stretch)
     {
-        using var stretch = new BusyStretch(theme);
-        Preloader.Start().Wait();
-        window.Draw();
-
         List<double> milliseconds = [], triangles = [], drawCalls = [];
         stretch.Game.Stepped += () =>
         {
@@ -114,7 +116,7 @@ internal static class BenchCommand
             // A fresh save goes straight into a run, with no need for a click.
             using var run = Launch(Path.Combine(folder.FullName, "fresh.json"));
             Thread.Sleep(TimeSpan.FromSeconds(DrawSeconds));
-            return (Percentile(seconds, 50), Process.GetProcessById(run.Id).PeakWorkingSet64 / BytesPerMegabyte);
+            return (Percentile(seconds, 50), PeakMegabytesOf(run.Id));
         }
         finally
         {
@@ -128,6 +130,8 @@ internal static class BenchCommand
             return game;
         }
     }
+
+    private static long PeakMegabytesOf(int id) => Process.GetProcessById(id).PeakWorkingSet64 / BytesPerMegabyte;
 
     private static double Percentile(List<double> samples, int percent) =>
         Math.Round(samples.Order().ElementAt((samples.Count - 1) * percent / 100), 3);

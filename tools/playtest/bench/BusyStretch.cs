@@ -7,22 +7,30 @@ internal sealed class BusyStretch : IDisposable
 {
     private const float LateRaceSeconds = 400;
 
+    // Long enough to leave behind the empty floors that a rebuilt road begins with.
+    private const float SettleSeconds = 8;
+
     private readonly Autopilot _pilot;
 
-    public BusyStretch(int theme)
+    public BusyStretch()
     {
         Game = TestGame.InRun();
         _pilot = new Autopilot(Game);
         BossManager.Instance.Enabled = false;
         Game.Attributes.ageless = true;
-        Game.AtNight().InTheme(theme).AtSpeed(Game.Run.speedMax);
+        Game.AtNight().AtSpeed(Game.Run.speedMax);
         Game.Run.raceTime = LateRaceSeconds;
         Game.Run.numEnemies = EnemyManager.Instance.maxRandomEnemies;
         PatternSystem.Instance.difficulty = PatternSystem.Instance.GetNumDifficulties() - 1;
-        Play(seconds: 6);
     }
 
     public TestGame Game { get; }
+
+    public void MoveTo(int theme)
+    {
+        Game.InTheme(theme);
+        Play(SettleSeconds);
+    }
 
     public void Play(float seconds)
     {

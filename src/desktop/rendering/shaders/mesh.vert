@@ -19,7 +19,7 @@ out vec3 vFog;
 
 void main() {
   vec3 place = vec4(aPosition, 1.0) * aPose;
-  vec3 normal = normalize(vec4(aNormal, 0.0) * aPose);
+  vec3 normal = normalize(vec4(aNormal - 0.5, 0.0) * aPose);
   vec4 paint = aColor * aTint;
 
   // The light wraps a little round the shade side, so that no face turns flat and dead.

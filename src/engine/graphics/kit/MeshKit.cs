@@ -85,7 +85,7 @@ public sealed partial class MeshKit
 
     private static Geometry Weld(List<Face> faces)
     {
-        OrderedDictionary<MeshVertex, bool> vertices = [];
+        OrderedDictionary<PackedVertex, bool> vertices = [];
         List<int> indices = [];
         foreach (var corners in faces.Select(face => face.Corners))
         {
@@ -99,7 +99,7 @@ public sealed partial class MeshKit
 
         int IndexOf(MeshVertex vertex)
         {
-            vertices.TryAdd(vertex, true, out var index);
+            vertices.TryAdd(vertex.Pack(), true, out var index);
             return index;
         }
     }
