@@ -3,7 +3,10 @@ set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-graphics_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
+desktop_packages=(
+  libgl1 libglx-mesa0 libgl1-mesa-dri libpulse0
+  libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1 libxtst6
+)
 virtual_display_packages=(xvfb xauth)
 
 # Installs those of the given Debian packages that are missing. Other systems bring their own.
