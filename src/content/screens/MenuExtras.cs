@@ -3,7 +3,7 @@ namespace LootLane.Content;
 /// <summary>What is added to the menus: the social reward, the rating prompt and the channel's buttons.</summary>
 public static class MenuExtras
 {
-    private const int ChannelButtonsY = -600;
+    private const int ChannelButtonsY = -690;
 
     /// <summary>Call it once the main menu and the options are built.</summary>
     public static void Build(GuiStage stage)

@@ -36,25 +36,27 @@ public static class RatingPrompt
     private static SceneObject Rating(Widget screen)
     {
         var (board, well) = Page(screen, "RATE");
-        for (var i = -2; i <= 2; i++) well.Icon("star", i * 146, 90 - 12 * i * i, 160 - 14 * Math.Abs(i)).Tilted(-9 * i);
+        for (var i = -2; i <= 2; i++)
+            well.Icon("star", i * 146, 90 - 12 * i * i, 160 - 14 * Math.Abs(i)).Tilted(-9 * i);
         Choice(board, isYes: false, "Later", "clock", "LATER", () => Prompt.CloseRatingPanel());
         Choice(board, isYes: true, "Rate", "star", "RATE", () => Answer(Prompt.Rate, Prompt.CloseRatingPanel));
         return board.Owner;
     }
 
+    /// <summary>There is no mailbox to write to, so the page offers advice instead of an address.</summary>
     private static SceneObject Feedback(Widget screen)
     {
-        var (board, well) = Page(screen, "FEEDBACK", textY: -60);
-        well.Icon("mail", 0, 90, 180);
-        well.Text(AppEventHandlerData.Instance.contactAddress, 0, -130, 740, 50).Tinted(Gold);
+        var (board, well) = Page(screen, "FEEDBACK");
+        well.Icon("character", -70, 84, 190).Tilted(8);
+        well.Icon("shield", 90, 84, 170).Tilted(-10);
         Choice(board, isYes: false, "Later", "clock", "LATER", () => Prompt.CloseFeedbackPanel());
-        Choice(board, isYes: true, "Feedback", "mail", "FEEDBACK",
+        Choice(board, isYes: true, "Feedback", "yes", "FEEDBACK",
             () => Answer(Prompt.Feedback, Prompt.CloseFeedbackPanel));
         return board.Owner;
     }
 
     /// <summary>A board that is shrunk to nothing until its tweens are played.</summary>
-    private static (Sprite Board, Sprite Well) Page(Widget screen, string topic, float textY = -110)
+    private static (Sprite Board, Sprite Well) Page(Widget screen, string topic)
     {
         var board = screen.Board(0, 0, 920, 800).With(
             new ScaleTween { Duration = 0.32f, Easing = Ease.Overshoot, Enabled = false },
@@ -62,7 +64,7 @@ public static class RatingPrompt
         board.Owner.LocalScale = Vector3.Zero;
         board.Heading($"RATING/{topic}_TITLE", 0, 380, 840);
         var well = board.Well(0, 60, 2 * ButtonWidth + Gap, 410);
-        well.Term($"RATING/{topic}_TEXT", 0, textY, 740, 50);
+        well.Term($"RATING/{topic}_TEXT", 0, -110, 740, 50).Wrapped(140);
         return (board, well);
     }
 

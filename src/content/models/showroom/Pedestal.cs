@@ -5,7 +5,7 @@ public static class Pedestal
 {
     private const int Sides = 40, Lamps = 16;
 
-    public static Mesh Turntable { get; } = Make(radius: 1.4f, height: 0.2f, 0x4F7BE0);
+    public static Mesh Turntable { get; } = Make(radius: 1.16f, height: 0.2f, 0x4F7BE0);
 
     public static Mesh Podium { get; } = Make(radius: 0.72f, height: 0.2f, 0xE0485A);
 

@@ -8,7 +8,7 @@ public sealed class Carousel
     /// <summary>How large the world is on screen where the pedestals stand.</summary>
     private const float PixelsPerUnit = 235;
 
-    private const float FieldOfView = 30, PitchDegrees = 15, ZoomShare = 0.22f;
+    private const float FieldOfView = 30, PitchDegrees = 15, ZoomShare = 0.19f;
     private const int TouchTopY = 620;
 
     private static readonly Quaternion View = Rotations.Euler(PitchDegrees, 0, 0);
@@ -30,11 +30,11 @@ public sealed class Carousel
     }
 
     public static Layout ForVehicles { get; } =
-        new(Pedestal.Turntable, FloorY: 190, OfferY: -60, DotsY: 56, Scale: 1, Spacing: 2.45f,
+        new(Pedestal.Turntable, FloorY: 12, OfferY: -296, DotsY: -182, Scale: 1.28f, Spacing: 1.9f,
             Heading: 145, Spins: true);
 
     public static Layout ForCharacters { get; } =
-        new(Pedestal.Podium, FloorY: -150, OfferY: -450, DotsY: -562, Scale: 1.75f, Spacing: 1.3f,
+        new(Pedestal.Podium, FloorY: -150, OfferY: -476, DotsY: -584, Scale: 1.75f, Spacing: 1.3f,
             Heading: 180, Spins: false);
 
     public SceneObject Center { get; }
@@ -52,7 +52,7 @@ public sealed class Carousel
     }
 
     /// <summary>Adds the parts that move the row, once the tab has its selector.</summary>
-    public void Start(PositionTween barTween, ScrollSelectorController selector)
+    public void Start(PositionTween barTween, Widget title, ScrollSelectorController selector)
     {
         var (slideArea, turnArea) = (AddTouchArea("SlideArea"), AddTouchArea("TurnArea"));
         slideArea.TakesTouches = true;
@@ -75,9 +75,10 @@ public sealed class Carousel
         });
 
         AddDots(scroll);
+        title.With(new FadeInCloseUp { zoomOutButton = zoomOut.Owner });
 
-        // Zooming towards a place high on the model keeps tall hats from growing into the name's ribbon.
-        var focus = Center.LocalPosition + Vector3.UnitY * 1.6f;
+        // Zooming towards the pedestal keeps it clear of the buttons: the model grows into the title's place.
+        var focus = Center.LocalPosition;
         _tab.With(new DragRotationController
         {
             dragRotator = turnArea.Owner.Add(new RotateModelWithDrag

@@ -31,7 +31,7 @@ public static class GarageScreen
         var offer = new Offer(tab, Carousel.ForVehicles.OfferY,
             () => tab.Require<VehicleSelectorOnCircularScroll>().BuyVehicle(),
             () => tab.Require<VehicleSelectorOnCircularScroll>().SelectVehicle());
-        carousel.Start(barTween, tab.Owner.Add(new VehicleSelectorOnCircularScroll
+        carousel.Start(barTween, offer.Title, tab.Owner.Add(new VehicleSelectorOnCircularScroll
         {
             itemName = offer.Name,
             newItemSprite = offer.NewBadge,
@@ -40,10 +40,7 @@ public static class GarageScreen
             itemSelectedWidget = offer.Selected,
         }));
 
-        // What the upgrade block uncovers when it slides away from a locked vehicle.
-        tab.Icon("lock", 0, -350, 170);
-        tab.Note("GARAGE/LOCKED_HINT", 0, -520, 700, 48).Wrapped(140);
-        UpgradeRows.AddBlock(tab, y: -455);
+        UpgradeRows.AddBlock(tab, y: -566);
     }
 
     private static void AddCharacters(GuiStage stage, Widget tab, PositionTween barTween)
@@ -52,7 +49,7 @@ public static class GarageScreen
         var offer = new Offer(tab, Carousel.ForCharacters.OfferY,
             () => tab.Require<SkinSelectorOnCircularScroll>().BuyCharacter(),
             () => tab.Require<SkinSelectorOnCircularScroll>().SelectCharacter());
-        carousel.Start(barTween, tab.Owner.Add(new SkinSelectorOnCircularScroll
+        carousel.Start(barTween, offer.Title, tab.Owner.Add(new SkinSelectorOnCircularScroll
         {
             itemName = offer.Name,
             newItemSprite = offer.NewBadge,
@@ -61,7 +58,7 @@ public static class GarageScreen
             itemSelectedWidget = offer.Selected,
             characterSpotLight = carousel.Center.AddMesh("Spotlight", Pedestal.Spotlight, material: Material.Light),
         }));
-        tab.Note("GARAGE/CREW_HINT", 0, -645, 940, 42);
+        tab.Note("GARAGE/CREW_HINT", 0, -666, 940, 42);
     }
 
     /// <summary>The name of a carousel's middle entry, and the three things that can stand under it.</summary>
@@ -71,7 +68,8 @@ public static class GarageScreen
 
         public Offer(Widget tab, int y, Action buy, Action select)
         {
-            Name = tab.Heading("", 0, 700, 860);
+            Title = tab.Group("Title");
+            Name = Title.Heading("", 0, 700, 860);
             var badge = Name.Parent().Popping().Picture("kit/burst", 350, -110, 170, 170).Tilted(-14).Pulsing();
             badge.Term("GARAGE/NEW", 0, 0, 120, 46);
             NewBadge = badge.Owner;
@@ -86,6 +84,8 @@ public static class GarageScreen
             foreach (var widget in (Widget[])[Buy.ButtonSpriteComponent, Select, Selected])
                 widget.LeftAnchor.Set(slot, 0, Inset);
         }
+
+        public Widget Title { get; }
 
         public Label Name { get; }
 

@@ -10,15 +10,17 @@ public static class UpgradeRows
 
     public static void AddBlock(Widget tab, int y)
     {
-        var board = tab.Board(0, y, MenuKit.SheetWidth, 570).Named("UpgradeBlock").Arriving(Screen.Width + Margin);
+        const int height = 350, cardWidth = 304, pitch = cardWidth + Gap / 3, inside = cardWidth - Gap;
+        AddLockedNote(tab.Well(0, y, MenuKit.SheetWidth - 2 * Gap, height - 2 * Gap));
+        var board = tab.Board(0, y, MenuKit.SheetWidth, height).Named("UpgradeBlock").Arriving(Screen.Width + Margin);
         board.Require<PositionTween>().Easing = Ease.InOut;
         AddController(tab, (index, gear, buy) =>
         {
-            var card = board.Card(0, 172 - index * 164, MenuKit.RowWidth, 156);
-            card.Icon(gear.Icon, -382, 4, 112);
-            card.Term(gear.Term, 0, 36, 440).From(-310);
-            return (Gear.AddLevelBar(card, -310, -22, 450, 46),
-                card.PriceButton($"BttUpgrade{gear.Name}", 304, 2, 280, 124, buy));
+            var card = board.Card((index - 1) * pitch, 6, cardWidth, 280);
+            card.Icon(gear.Icon, -96, 86, 84);
+            card.Term(gear.Term, 0, 86, 184, 36).Wrapped(88).From(-44);
+            return (Gear.AddLevelBar(card, -inside / 2, -100, inside, 36),
+                card.PriceButton($"BttUpgrade{gear.Name}", 0, -18, inside, 112, buy));
         }).upgradesTweener = board.Require<PositionTween>();
     }
 
@@ -36,6 +38,15 @@ public static class UpgradeRows
             return (Gear.AddLevelBar(card, textLeft, 42, 594, 60),
                 card.PriceButton($"BttUpgrade{gear.Name}", 290, -88, 290, 136, buy));
         }).vehicleName = title;
+    }
+
+    /// <summary>What the block uncovers when it slides away from a locked vehicle.</summary>
+    private static void AddLockedNote(Widget well)
+    {
+        well.Rays(-320, 0, 290, Gold.WithAlpha(0.5f));
+        well.Icon("lock", -320, 4, 180);
+        well.Term("GARAGE/LOCKED", 0, 70, 580, ButtonText).From(-160).Tinted(Gold);
+        well.Note("GARAGE/LOCKED_HINT", 0, -40, 580, BodyText).Wrapped(130).From(-160);
     }
 
     private static UpgradesController AddController(Widget tab, RowBuilder addRow)

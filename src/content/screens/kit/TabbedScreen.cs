@@ -46,8 +46,8 @@ public sealed class TabbedScreen
 
         var face = button.Face();
         var spark = face.Picture("kit/button-orange", 0, 0, face.Width, face.Height).Named("Active").Hidden().Spark();
-        face.Icon(icon, 0, 38, 92);
-        face.Term(term, 0, -32, face.Width - 2 * Gap, 40);
+        face.Icon(icon, 0, 34, 82);
+        face.Term(term, 0, -33, face.Width - 2 * Gap, 40);
         return (Root.Group(name).Hidden(), button, spark);
     }
 }

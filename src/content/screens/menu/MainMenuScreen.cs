@@ -79,10 +79,12 @@ public static class MainMenuScreen
 
         (SceneObject, Label) Add(string name, string icon, int place, Action<SocialRewardController> visit)
         {
-            var face = SideButton(screen, name, ButtonColor.Blue, icon, SideX, SideTopY - place * SidePitch,
-                () => visit(SocialRewardController.Instance)).Arriving(300, 0.1f * place).Face();
-            face.Icon("coin", -38, -36, 42);
-            return (face.Owner, face.Text("", 20, -36, 72, 38));
+            var face = screen.BlankButton(name, ButtonColor.Blue, SideX, SideTopY - place * SidePitch, SideWidth,
+                SideHeight, () => visit(SocialRewardController.Instance)).Arriving(300, 0.1f * place).Face();
+            face.Icon(icon, 0, 56, 62);
+            face.Term("MENU/FOLLOW", 0, 6, SideWidth - Gap, SmallText);
+            face.Icon("coin", -38, -38, 42);
+            return (face.Owner, face.Text("", 20, -38, 72, 38).Tinted(Gold));
         }
     }
 

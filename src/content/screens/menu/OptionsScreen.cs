@@ -2,10 +2,10 @@ using static LootLane.Content.Kit;
 
 namespace LootLane.Content;
 
-/// <summary>Sound, the leaderboard and the rating. The channel's buttons go below the board.</summary>
+/// <summary>Sound, the leaderboard, the rating and the controls. The channel's buttons go below the board.</summary>
 public static class OptionsScreen
 {
-    private const int ButtonWidth = 760, FirstButtonY = 50, Pitch = ButtonHeight + Gap;
+    private const int ButtonWidth = 760, FirstButtonY = 192, Pitch = ButtonHeight + Gap;
 
     public static void Build(GuiStage stage)
     {
@@ -13,13 +13,14 @@ public static class OptionsScreen
         var screen = stage.AddOverlay("Options");
         gui.panelOptions = screen.Owner;
         screen.Shade();
-        screen.Text($"v{AppEventHandlerData.Instance.BundleVersion}", Right - 150, MenuKit.TopBarY, 300, SmallText)
-            .Aligned(TextAlignment.Right).Tinted(Pale).With(new TextVersion());
+        screen.Text($"v{AppEventHandlerData.Instance.BundleVersion}", 0, Bottom + 10, 300, SmallText)
+            .Tinted(Pale).With(new TextVersion());
         screen.BackButton(stage);
+        screen.Balances(stage);
 
-        var board = screen.Board(0, 120, 900, 980).Popping();
-        board.Heading("MENU/OPTIONS", 0, 470);
-        var best = board.Well(0, 265, ButtonWidth, 200);
+        var board = screen.Board(0, 60, 900, 1250).Popping();
+        board.Heading("MENU/OPTIONS", 0, 600);
+        var best = board.Well(0, 400, ButtonWidth, 200);
         best.Icon("trophy", -260, 0, 150);
         best.Note("MENU/BEST", 80, 52, 500);
         best.Text("0", 80, -26, 500, 96).Tinted(Gold).With(new ShowHighestScore());
@@ -34,6 +35,7 @@ public static class OptionsScreen
             .Arriving(200).Owner;
         gui.rateUsOptions = Row(2, "BttRate", "star", "MENU/RATE", () => RateMePanel.Instance.Ask())
             .Arriving(-200).Owner;
+        board.Controls(0, -412, ButtonWidth);
 
         Button Row(int row, string name, string icon, string term, Action onClick) =>
             board.TextButton(name, ButtonColor.Blue, icon, term, 0, FirstButtonY - row * Pitch, ButtonWidth, onClick);

@@ -28,6 +28,7 @@ public static class WeeklyTab
         (gui.arrowCLgreen, gui.arrowCLgray) = (MissionRows.DoneTag, "menu/tag-grey");
         gui.doneCL = [.. rows.Select(card => card.Cover(MenuKit.RowPast))];
         gui.arrowCL = [.. rows.Select(card => card.Picture(gui.arrowCLgray, -390, 4, 84, 72))];
+        for (var row = 0; row < rows.Length; row++) gui.arrowCL[row].Text($"{row + 1}", -6, 2, 60, 48);
         gui.indCL = [.. rows.Select(card => card.Text("", 0, 66, 460, 54).From(-320))];
         gui.iconCL = [.. rows.Select(card => card.Icon("token", -270, -36, 104))];
         gui.amountCL = [.. rows.Select(card => card.Text("", 0, -34, 340, 84).From(-200).Tinted(0xFF9FD0))];
@@ -42,7 +43,7 @@ public static class WeeklyTab
         foreach (var tick in gui.completeCL)
         {
             // Only the running week's count is saved, so a week that was won covers its count with a word.
-            tick.Picture("kit/card-white", -40 - PrizeX, -40, 350, 116).Tinted(MenuKit.RowGreen)
+            tick.Picture("kit/card-white", -90 - PrizeX, -38, 470, 116).Tinted(MenuKit.RowGreen)
                 .Term("JOBS/WEEK_WON", 0, 4, 300, ButtonText);
         }
         gui.incompleteCL = [.. rows.Select(card => card.Icon("cross", PrizeX, 4, 130))];

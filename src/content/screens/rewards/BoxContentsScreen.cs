@@ -24,19 +24,19 @@ public static class BoxContentsScreen
         Caption(common, "SHOP/COMMON", -HalfX, 30, 400, Sky);
         gui.boxInfoReward1Back = common.Well(HalfX - 12, 4, 420, 400);
         gui.boxInfoReward13D = Preview(Treasure.Coins, 0.88f);
-        gui.boxInfoReward13D_2 = Preview(PickUpModels.Nitro, 1.15f);
-        gui.boxInfoReward13D_3 = Preview(PickUpModels.Shield, 1.15f);
-        gui.boxInfoReward13D_4 = Preview(PickUpModels.ScoreStar, 1.15f);
+        gui.boxInfoReward13D_2 = Preview(PickUpModels.Nitro, 1.04f);
+        gui.boxInfoReward13D_3 = Preview(PickUpModels.Shield, 1.04f);
+        gui.boxInfoReward13D_4 = Preview(PickUpModels.ScoreStar, 1.04f);
 
         gui.boxInfoReward2Back = AddHalfCard(board, -HalfX, "SHOP/RARE", Mint);
         gui.boxInfoReward23D = Preview(Treasure.Bills, 1);
         gui.boxInfoReward3Back = AddHalfCard(board, HalfX, "SHOP/EPIC", 0xE0A8FF);
-        gui.boxInfoReward33D = screen.ModelHolder("Preview", 0, 0).Showing(SampleVehicle(), 1.15f);
+        gui.boxInfoReward33D = screen.ModelHolder("Preview", 0, 0).Showing(SampleVehicle(), 1.04f);
 
         gui.boxInfoReward4Back = board.Card(0, -520, MenuKit.RowWidth, 350);
         Caption(gui.boxInfoReward4Back, "SHOP/JACKPOT", 0, 50, 290, Gold).Wrapped(110)
             .Owner.LocalPosition -= Vector3.UnitY * Gap;
-        gui.boxInfoReward43D = Preview(Treasure.BillSack, 1.15f);
+        gui.boxInfoReward43D = Preview(Treasure.BillSack, 1.04f);
         gui.boxInfoReward43D_2 = Preview(Treasure.CoinSack, 1.2f);
 
         SceneObject Preview(Mesh mesh, float scale) => screen.ModelHolder("Preview", 0, 0).Showing(mesh, scale);
@@ -60,7 +60,7 @@ public static class BoxContentsScreen
     {
         var vehicle =
             Resources.Require<Template>(PurchasesManager.Instance.vehicles[^1].shopInfo.modelResourcesPath).Build();
-        (vehicle.LocalPosition, vehicle.LocalEuler) = (new Vector3(0, -0.6f, 0), new Vector3(0, 125, 0));
+        (vehicle.LocalPosition, vehicle.LocalEuler) = (new Vector3(0, -0.68f, 0), new Vector3(0, 125, 0));
         return vehicle;
     }
 }

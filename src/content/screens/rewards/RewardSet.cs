@@ -1,14 +1,14 @@
 namespace LootLane.Content;
 
-/// <summary>The set behind the reward panel: a violet glow in which the safe opens and its prize turns.</summary>
+/// <summary>The set behind the reward panel: a blue glow in which the safe opens and its prize turns.</summary>
 public static class RewardSet
 {
     private const float CameraDistance = 8.5f;
 
-    private static readonly Color Night = 0x1A1150;
+    private static readonly Color Night = 0x101A52;
 
     private static readonly Mesh Glow = MeshKit.Make(kit =>
-        kit.Blob(default, new(2.7f, 3.3f), -Vector3.UnitZ, 0x6A30B8, core: 0.12f, sides: 40));
+        kit.Blob(default, new(2.7f, 3.3f), -Vector3.UnitZ, 0x1668B0, core: 0.12f, sides: 40));
 
     private static readonly AnimationClip Entrance = new AnimationClip("Entrance", 0.6f)
         .Move("", Curve.Smooth((0, new Vector3(0, -0.1f, -1)), (0.35f, new Vector3(0, 0.4f, -1)),
@@ -31,13 +31,13 @@ public static class RewardSet
         // Under the camera, so that nothing of it moves while the panel is closed.
         var set = gui.cameraItemBox.AddChild("Set", new Vector3(0, 0.1f, CameraDistance));
         set.AddMesh("Glow", Glow, new Vector3(0, 0, 3), Material.Light);
-        var twinkles = EffectStyles.Sparkles(0xD9B8FF, 0, speed: 0.1f, seconds: 2).Streaming(9);
+        var twinkles = EffectStyles.Sparkles(Kit.Pale, 0, speed: 0.1f, seconds: 2).Streaming(9);
         set.AddChild("Twinkles", Vector3.UnitZ * 2)
             .With(new ParticleEmitter(twinkles with { Area = new(3, 5, 0), Size = (0.08f, 0.22f) }));
 
         gui.box = set.AddChild(Safe.Build());
         (gui.box.LocalEuler, gui.box.LocalScale) = (new Vector3(-12, 20, -4), new Vector3(1.25f));
-        gui.boxItemBack = AddRays(set, Color.Hex(0xE070FF, 0.5f), count: 10, radius: 3.2f, turn: 0.3f);
+        gui.boxItemBack = AddRays(set, Color.Hex(0x40B8FF, 0.45f), count: 10, radius: 3.2f, turn: 0.3f);
         gui.boxItemBack2 = AddRays(set, Kit.Gold.WithAlpha(0.8f), count: 7, radius: 1.8f, turn: -0.2f);
 
         AddEffects(gui, set);

@@ -5,7 +5,7 @@ namespace LootLane.Content;
 /// <summary>The missions over the blurred street, with the ways back into the run and out of it.</summary>
 public static class PauseScreen
 {
-    private const int ButtonsY = -640;
+    private const int ButtonsY = -516;
 
     public static void Build(GuiStage stage)
     {
@@ -14,11 +14,11 @@ public static class PauseScreen
         gui.panelPause = screen.Owner;
         screen.Shade();
 
-        var missions = screen.Group("Missions", 0, 60, 960, 1000);
+        var missions = screen.Group("Missions", 0, 140, 960, 1000);
         PauseMissions.Build(gui, missions);
-        screen.Heading("RUN/PAUSED", 0, 690).Parent().Popping();
+        screen.Heading("RUN/PAUSED", 0, 790).Parent().Popping();
 
-        screen.Note("RUN/CONTROLS", 0, ButtonsY - 190, Right - Left, 40).Wrapped(120);
+        screen.Controls(0, Bottom + 135, 760);
         screen.IconButton("BttHome", ButtonColor.Orange, "home", -390, ButtonsY, callbacks.OnClickGPHome, 170)
             .Popping(0.1f);
         screen.TextButton("BttResume", ButtonColor.Green, "play", "RUN/RESUME", 0, ButtonsY, 560,
