@@ -22,7 +22,8 @@ public static class EffectStyles
 
     public static Func<float, float> Expand { get; } = age => 1 - 0.8f * (1 - age) * (1 - age);
 
-    public static Func<float, Color> FadeOut { get; } = Curve.Linear((0.4f, Color.White), (1, Color.White.WithAlpha(0)));
+    public static Func<float, Color> FadeOut { get; } =
+        Curve.Linear((0.4f, Color.White), (1, Color.White.WithAlpha(0)));
 
     public static Func<float, Color> FadeInAndOut { get; } = Curve.Linear(
         (0, Color.White.WithAlpha(0)), (0.2f, Color.White), (0.75f, Color.White), (1, Color.White.WithAlpha(0)));
@@ -79,13 +80,14 @@ public static class EffectStyles
         Ring(color, size, seconds) with { LiesFlat = true, TowardsCamera = 0 };
 
     /// <summary>One of the comic bursts of <see cref="EffectSprites"/>.</summary>
-    public static ParticleStyle Comic(Texture burst, float size, float seconds = 0.5f) => Still(burst, size, seconds) with
-    {
-        Aspect = EffectSprites.ComicAspect,
-        AngleDegrees = (-14, 14),
-        SizeOverLife = Pop,
-        TowardsCamera = 3,
-    };
+    public static ParticleStyle Comic(Texture burst, float size, float seconds = 0.5f) =>
+        Still(burst, size, seconds) with
+        {
+            Aspect = EffectSprites.ComicAspect,
+            AngleDegrees = (-14, 14),
+            SizeOverLife = Pop,
+            TowardsCamera = 3,
+        };
 
     public static ParticleStyle Sparkles(Color color, int count, float speed, float seconds = 0.4f) =>
         Spray(EffectSprites.Sparkle, count, 0.5f, speed, seconds) with

@@ -52,9 +52,10 @@ internal sealed class SpriteCanvas(SKCanvas canvas)
     }
 
     /// <summary>Fills a shape with colours that run from its top to its bottom.</summary>
-    public void Shade(SKPath shape, params (float At, Color Color)[] stops) => Draw(shape, SKShader.CreateLinearGradient(
-        new SKPoint(0, shape.TightBounds.Top), new SKPoint(0, shape.TightBounds.Bottom),
-        [.. stops.Select(stop => ToSkia(stop.Color))], [.. stops.Select(stop => stop.At)], SKShaderTileMode.Clamp));
+    public void Shade(SKPath shape, params (float At, Color Color)[] stops) =>
+        Draw(shape, SKShader.CreateLinearGradient(
+            new SKPoint(0, shape.TightBounds.Top), new SKPoint(0, shape.TightBounds.Bottom),
+            [.. stops.Select(stop => ToSkia(stop.Color))], [.. stops.Select(stop => stop.At)], SKShaderTileMode.Clamp));
 
     /// <summary>Fills the sheet's disc with white whose alpha runs from the centre outwards.</summary>
     public void Halo(params (float Radius, float Alpha)[] stops) => Draw(Circle(0, 0, 1), SKShader.CreateRadialGradient(

@@ -2,7 +2,9 @@ using static LootLane.Content.EffectStyles;
 
 namespace LootLane.Content;
 
-/// <summary>Fits a vehicle for its effects. Places are given for a model that faces +z with the road at y = 0.</summary>
+/// <summary>
+/// Fits a vehicle for its effects. Places are given for a model that faces +z with the road at y = 0.
+/// </summary>
 public static class VehicleEffectRig
 {
     private const float HalfWidth = 0.6f;

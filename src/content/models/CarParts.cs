@@ -14,9 +14,10 @@ public static class CarParts
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             // Every second facet is darker, so that the wheel is seen to turn.
-            kit.Cylinder(new(0, side * half, 0), new(0, side * (half + radius * 0.14f), 0), radius * 0.58f, hub, sides, endRadius: 0)
+            var (foot, tip) = (side * half, side * (half + radius * 0.14f));
+            kit.Cylinder(new(0, foot, 0), new(0, tip, 0), radius * 0.58f, hub, sides, endRadius: 0)
                 .Without(face => face.Normal.Y * side < 0)
-                .Repaint(face => (int)MathF.Floor((MathF.Atan2(face.Center.X, face.Center.Z) / MathF.Tau + 1) * sides + 0.25f) % 2 == 0, hub.Darker(0.25f));
+                .Repaint(face => (int)(face.Center.Sectors(sides) + 0.25f) % 2 == 0, hub.Darker(0.25f));
         }
     }
 
@@ -24,7 +25,8 @@ public static class CarParts
     public static void Lamp(this MeshKit kit, Vector3 center, Vector2 size, Paint lens, bool front)
     {
         var facing = front ? Vector3.UnitZ : -Vector3.UnitZ;
-        kit.Box(center, new(size.X + 0.04f, size.Y + 0.04f, 0.06f), Palette.Ink).Without(face => Vector3.Dot(face.Normal, facing) < -0.9f);
+        kit.Box(center, new(size.X + 0.04f, size.Y + 0.04f, 0.06f), Palette.Ink)
+            .Without(face => Vector3.Dot(face.Normal, facing) < -0.9f);
         kit.Panel(center + facing * 0.04f, size, facing, lens);
     }
 
@@ -41,7 +43,8 @@ public static class CarParts
     /// <summary>A pipe whose mouth, at <paramref name="mouth"/>, points backwards.</summary>
     public static void Exhaust(this MeshKit kit, Vector3 mouth, float radius = 0.06f, float length = 0.25f)
     {
-        kit.Cylinder(mouth + new Vector3(0, 0, length), mouth, radius * 0.8f, Palette.Chrome, sides: 6, endRadius: radius).Smooth(65);
+        kit.Cylinder(mouth + new Vector3(0, 0, length), mouth, radius * 0.8f, Palette.Chrome, sides: 6, endRadius: radius)
+            .Smooth(65);
         kit.Disc(mouth - new Vector3(0, 0, 0.005f), radius * 0.7f, -Vector3.UnitZ, Palette.Ink, sides: 6);
     }
 }

@@ -76,6 +76,16 @@ public static class Sculpting
         }
     }
 
+    /// <summary>
+    /// How far round the y axis a point lies, in a circle of that many sectors. It is never negative, and its remainder
+    /// by the count is 0 towards +z.
+    /// </summary>
+    public static float Sectors(this Vector3 place, int count) =>
+        (MathF.Atan2(place.X, place.Z) / MathF.Tau + 1) * count;
+
+    /// <summary>Picks every second side of a shape that was lathed with an even number of them.</summary>
+    public static bool IsOnEvenSide(this Vector3 place, int sides) => (int)MathF.Round(place.Sectors(sides)) % 2 == 0;
+
     private static Vector3[][] Rings(Cut[] cuts, int sides, float squareness, Func<Cut, Vector2, Vector3> place) =>
     [
         .. cuts.Select(cut => Enumerable.Range(0,

@@ -17,7 +17,9 @@ public static class MenuExtras
         ChannelButtons.AddTo(stage.Gui.panelOptions.Require<Widget>(), ChannelButtonsY);
     }
 
-    /// <summary>Measured in pixels. It has a screen of its own, so that opening the menu again does not replay it.</summary>
+    /// <summary>
+    /// Measured in pixels. It has a screen of its own, so that opening the menu again does not replay it.
+    /// </summary>
     private static SceneObject CoinFountain(GuiStage stage)
     {
         var screen = stage.AddScreen("SocialReward");

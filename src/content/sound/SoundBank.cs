@@ -93,7 +93,8 @@ public static class SoundBank
 
     private static Cue Once(string name, Kind kind, float volume, float seconds, Func<Sound, Sound> recipe) =>
         new(name, kind, volume, Loops: false, new AudioClip(seconds, () =>
-            recipe(new Sound(seconds)).HighPass(LowestHertz).Fade(AttackSeconds, ReleaseSeconds).Peak(ClipPeak).Samples));
+            recipe(new Sound(seconds)).HighPass(LowestHertz).Fade(AttackSeconds, ReleaseSeconds)
+                .Peak(ClipPeak).Samples));
 
     private static Cue Loop(string name, Kind kind, float volume, float seconds, Func<Sound, Sound> recipe) =>
         new(name, kind, volume, Loops: true, new AudioClip(seconds, () =>

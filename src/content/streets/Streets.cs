@@ -6,7 +6,8 @@ public static class Streets
     private const float FloorLength = 32;
 
     /// <summary>In the order of the files in data/road/streets.</summary>
-    public static IReadOnlyList<Theme> Themes { get; } = [Downtown.Theme, Seafront.Theme, Docks.Theme, WinterTown.Theme];
+    public static IReadOnlyList<Theme> Themes { get; } =
+        [Downtown.Theme, Seafront.Theme, Docks.Theme, WinterTown.Theme];
 
     public static IReadOnlyList<Template> Buildings => [.. Themes.SelectMany(theme => theme.Templates)];
 

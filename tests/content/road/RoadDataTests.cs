@@ -67,7 +67,8 @@ public sealed class RoadDataTests : IDisposable
         _data.Dispose();
     }
 
-    private void Edit(string file, string pattern, string replacement) => _data.Edit($"road/{file}", pattern, replacement);
+    private void Edit(string file, string pattern, string replacement) =>
+        _data.Edit($"road/{file}", pattern, replacement);
 
     private RoadData Load() => new(_data.Folder, RoadItems.All, Streets.Buildings);
 }

@@ -3,7 +3,8 @@ namespace LootLane.Tests;
 /// <summary>Takes the device's place, and knows by name what would come out of it.</summary>
 public sealed class Ears : IAudioOutput
 {
-    private static readonly Dictionary<AudioClip, string> Names = SoundBank.All.ToDictionary(cue => cue.Clip, cue => cue.Name);
+    private static readonly Dictionary<AudioClip, string> Names =
+        SoundBank.All.ToDictionary(cue => cue.Clip, cue => cue.Name);
 
     private readonly HashSet<string> _lately = [];
 

@@ -90,7 +90,8 @@ public sealed class HeardInPlayTests
         GameData.SaveSound(false);
         game.Relaunch();
         _ears.Ever.Clear();
-        game.UntilLoaded().StartRun().Press("BttPause").Press("BttResume").Wait(5).LookAway(TimeSpan.FromSeconds(5)).Wait(5);
+        game.UntilLoaded().StartRun().Press("BttPause").Press("BttResume").Wait(5)
+            .LookAway(TimeSpan.FromSeconds(5)).Wait(5);
         Assert.Empty(_ears.Ever);
     }
 
@@ -99,7 +100,8 @@ public sealed class HeardInPlayTests
         game.Press("BttPause").Press("BttHome").Wait(2);
         _ears.Expect("Bank", () => game.Press("BttPlay").Wait(0.5f));
         _ears.Expect("InitSkid InitSkidBang", () => game.UntilRunning());
-        _ears.Expect("UseItem", () => game.Press(game.Gui.showConsumiblesBtt).Choose("BttUseNitro", "BttCloseConsumables"));
+        _ears.Expect("UseItem",
+            () => game.Press(game.Gui.showConsumiblesBtt).Choose("BttUseNitro", "BttCloseConsumables"));
         game.WaitUntil(() => Autopilot.IsDriving).AfterTheChase().Wait(4);
         _ears.Expect("CountDown", () => game.Press("BttPause").Press("BttResume").Wait(4));
         _ears.Expect("Swap", () => game.Swipe(Side.Left).Wait(1).Swipe(Side.Right).Wait(1));
@@ -143,7 +145,8 @@ public sealed class HeardInPlayTests
         game.Attributes.ageless = true;
         BomberBossBehaviour boss = null!;
         _ears.Expect("BossMusic", () => boss = game.FightBoss());
-        _ears.Expect("ExplossiveBarrelHitGround Explossion", () => game.WaitUntil(() => _ears.Now.ContainsKey("Explossion")));
+        _ears.Expect("ExplossiveBarrelHitGround Explossion",
+            () => game.WaitUntil(() => _ears.Now.ContainsKey("Explossion")));
         _ears.Expect("FleeFromPlayer MainMusic", () => game.WaitUntil(() => boss.bossDefeated, seconds: 90).Wait(10));
         game.Attributes.ageless = false;
     }

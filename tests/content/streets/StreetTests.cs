@@ -89,7 +89,9 @@ public sealed class StreetTests
     private static IEnumerable<(RoadSide, int)> SlotsOf(Template template, Theme theme, RoadSide side, int slot)
     {
         if (template.Name == theme.Crossroad().Name)
-            return from either in RoadSide.OrderedSides from taken in Enumerable.Range(slot - 3, 6) select (either, taken);
+            return from either in RoadSide.OrderedSides
+                   from taken in Enumerable.Range(slot - 3, 6)
+                   select (either, taken);
 
         var slots = (int)(theme.Pieces.Single(piece => piece.Name == template.Name).Length / StreetPiece.SlotLength);
         return Enumerable.Range(side == RoadSide.Right ? slot : slot - slots + 1, slots).Select(taken => (side, taken));

@@ -18,7 +18,8 @@ public sealed class BadDataTests
     [InlineData(MissionTexts, @"COIN,\d+", "COIN,many", "MISSION_02")]
     [InlineData(MissionTexts, "USE_CAR,1", "USE_CAR,8", "MISSION_10")]
     [InlineData("progression/timed-missions.yaml", @"\{amount: \d+", "{amount: 0", "weekly 1")]
-    public void Bad_data_is_refused_with_its_file_and_entry(string file, string pattern, string replacement, string entry)
+    public void Bad_data_is_refused_with_its_file_and_entry(
+        string file, string pattern, string replacement, string entry)
     {
         using var data = new ScratchData().Edit(file, pattern, replacement, count: 1);
 

@@ -17,7 +17,7 @@ public static partial class ObstacleModels
         using var centered = kit.At(new(0, 0, 0.35f));
         var tin = Paint.Glossy(0xAEBBD0, 0.5f);
         kit.Lathe(default, tin, 12, (0.24f, 0), (0.3f, 0.6f))
-            .Repaint(face => (int)MathF.Round(MathF.Atan2(face.Center.X, face.Center.Z) / MathF.Tau * 12) % 2 == 0,
+            .Repaint(face => face.Center.IsOnEvenSide(12),
                 tin.Darker(0.18f))
             .Grounded(0.4f).Outlined(0.025f, Palette.Ink);
         kit.Lathe(default, tin.Lighter(0.25f), 12, (0.34f, 0.58f), (0.34f, 0.65f), (0.1f, 0.73f)).Smooth(35);

@@ -45,7 +45,8 @@ public static partial class PickUpModels
 
     public static Mesh ScoreStar { get; } = MeshKit.Make(kit =>
         kit.Extrude(default, 0.28f, Bright(StarOrange), 0.08f, Star(5, 0.54f, 0.29f))
-            .Recolor((place, color) => Color.Lerp(color, 0xFFD84A, place.Y + 0.3f)).Outlined(OutlineWidth, Palette.Ink));
+            .Recolor((place, color) => Color.Lerp(color, 0xFFD84A, place.Y + 0.3f))
+            .Outlined(OutlineWidth, Palette.Ink));
 
     public static Mesh CoinStack { get; } = MeshKit.Make(kit =>
     {
@@ -53,7 +54,8 @@ public static partial class PickUpModels
         for (var i = 0; i < offsets.Length; i++)
         {
             var foot = new Vector3(offsets[i].X, -0.34f + i * 0.18f, offsets[i].Y);
-            kit.Cylinder(foot, foot + Vector3.UnitY * 0.15f, 0.36f, Bright(i % 2 == 0 ? 0xF5A716 : Palette.Gold), sides: 10)
+            kit.Cylinder(foot, foot + Vector3.UnitY * 0.15f, 0.36f,
+                Bright(i % 2 == 0 ? 0xF5A716 : Palette.Gold), sides: 10)
                 .Repaint(face => face.Normal.Y > 0.9f, Bright(0xFFE770)).Outlined(OutlineWidth, Palette.Ink);
         }
     });

@@ -18,7 +18,8 @@ public static partial class PickUpModels
         for (var ray = 0; ray < rays; ray++)
         {
             using var turned = kit.At(default, new(0, 0, 360f * ray / rays));
-            kit.Polygon(-Vector3.UnitZ, Paint.Glowing(Color.White), default, new(-0.17f, 1.15f, 0), new(0.17f, 1.15f, 0))
+            kit.Polygon(-Vector3.UnitZ, Paint.Glowing(Color.White), default,
+                new(-0.17f, 1.15f, 0), new(0.17f, 1.15f, 0))
                 .Recolor((place, color) => color.WithAlpha(place.Y > 0 ? 0 : 1));
         }
     });
@@ -37,7 +38,8 @@ public static partial class PickUpModels
     private static Mesh FarCoin { get; } = MeshKit.Make(kit =>
         kit.Cylinder(new(0, 0, -0.05f), new(0, 0, 0.05f), 0.31f, Paint.Glowing(Palette.Gold, 0.8f), sides: 7));
 
-    private static Mesh MultipliedCoin { get; } = MeshKit.Make(kit => CoinShape(kit, 0.35f, Color.White, shade: 0x505060));
+    private static Mesh MultipliedCoin { get; } =
+        MeshKit.Make(kit => CoinShape(kit, 0.35f, Color.White, shade: 0x505060));
 
     /// <summary>Adds a coin's two models, the second hidden until a multiplier runs.</summary>
     public static (SceneObject Standard, SceneObject Multiplier) AddCoin(SceneObject parent)

@@ -38,7 +38,8 @@ public static class Treasure
     {
         Sack(kit, 0x35CDB8, 0x0B5F5C);
         foreach (var (place, turn) in (ReadOnlySpan<(Vector3, float)>)
-                 [(new(-0.34f, -0.46f, -0.34f), 30), (new(0.34f, -0.46f, -0.34f), -35), (new(0.38f, -0.37f, -0.3f), -55)])
+                 [(new(-0.34f, -0.46f, -0.34f), 30), (new(0.34f, -0.46f, -0.34f), -35),
+                     (new(0.38f, -0.37f, -0.3f), -55)])
         {
             using (kit.At(place, new(0, turn, 0), new(0.45f))) Wad(kit);
         }
@@ -76,7 +77,8 @@ public static class Treasure
         kit.Panel(new(0, 0.098f, 0), new(0.86f, 0.4f), Vector3.UnitY, Green.Darker(0.28f));
         kit.Mirrored(() => kit.Disc(new(0.3f, 0.101f, 0), 0.075f, Vector3.UnitY, Green.Lighter(0.6f), 14));
         kit.Box(default, new(0.28f, 0.215f, 0.55f), Paint.Glowing(0xFFF0C4, 0.3f), bevel: 0.01f);
-        using (kit.At(new(0, 0.11f, 0), new(90, 0, 0))) kit.Text("$", default, 0.24f, Green.Darker(0.45f), curveSteps: 3);
+        using (kit.At(new(0, 0.11f, 0), new(90, 0, 0)))
+            kit.Text("$", default, 0.24f, Green.Darker(0.45f), curveSteps: 3);
     }
 
     private static void Sack(MeshKit kit, Color cloth, Color print)

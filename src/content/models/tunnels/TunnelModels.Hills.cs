@@ -7,7 +7,8 @@ public static partial class TunnelModels
     public static IReadOnlyList<Mesh> Hills { get; } =
     [
         Hill("DOWNTOWN", 0x2F7F86, 0x62B85A, (kit, foot) => kit.Tree(foot, 0x4FAE55, 1.5f)),
-        Hill("SEAFRONT", 0xF26B5A, 0xFFE6A8, (kit, foot) => Seafront.Palm(kit, foot, height: 3.6f, heading: foot.X * 40)),
+        Hill("SEAFRONT", 0xF26B5A, 0xFFE6A8,
+            (kit, foot) => Seafront.Palm(kit, foot, height: 3.6f, heading: foot.X * 40)),
         Hill("DOCKS", 0x3F5F8C, 0xA8998C, (kit, foot) =>
         {
             using var sideOn = kit.At(foot, new(0, 90, 0), new(0.8f));

@@ -15,7 +15,9 @@ internal sealed class FlatScreen
 
     public SceneObject Root { get; }
 
-    /// <summary>Puts a widget in front of the earlier ones, at a place in pixels from the centre of the screen.</summary>
+    /// <summary>
+    /// Puts a widget in front of the earlier ones, at a place in pixels from the centre of the screen.
+    /// </summary>
     public T Add<T>(T widget, float x, float y, int width, int height) where T : Widget
     {
         (widget.Width, widget.Height) = (width, height);

@@ -14,7 +14,8 @@ internal static class LoadingScreen
         screen.Add(new Sprite("loading/bar"), 0, -750, 880, 76);
         var fill = screen.Add(new Sprite("loading/bar-fill"), 0, -750, 852, 48);
         fill.Owner.Add(new Slider { Foreground = fill, Value = 0 });
-        var caption = screen.Add(new Label { FontSize = 54, Outline = 0.1f, OutlineColor = 0x141B3D }, 0, -850, 880, 80);
+        var caption = screen.Add(new Label { FontSize = 54, Outline = 0.1f, OutlineColor = 0x141B3D },
+            0, -850, 880, 80);
         caption.Owner.Add(new Localize("TEXTOS/LOADING"));
         return screen.Root;
     }

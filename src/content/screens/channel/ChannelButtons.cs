@@ -31,7 +31,8 @@ public static class ChannelButtons
 
     private static CanvasImage Element(Widget row, BTN kind, string caption)
     {
-        var element = row.Place(kind.ToString(), new CanvasImage(), 0, 0, Side, Side).With(new ButtonMgr { name = kind });
+        var element = row.Place(kind.ToString(), new CanvasImage(), 0, 0, Side, Side)
+            .With(new ButtonMgr { name = kind });
         element.Term(caption, 0, -104, Pitch - 4, SmallText);
         return element;
     }

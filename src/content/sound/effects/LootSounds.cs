@@ -13,7 +13,8 @@ internal static class LootSounds
 
     /// <summary>One note only, and lower, since the rules raise it coin by coin.</summary>
     public static Sound RisingCoin(Sound mix) => mix
-        .Add(SoftBell("B5", 0.32f)).Add(SoftBell("B6", 0.16f), 0.22f, at: 0.025f).Add(Ring(0.05f, 2960, 1, 1.5f), 0.06f);
+        .Add(SoftBell("B5", 0.32f)).Add(SoftBell("B6", 0.16f), 0.22f, at: 0.025f)
+        .Add(Ring(0.05f, 2960, 1, 1.5f), 0.06f);
 
     /// <summary>A thumb through a wad of notes.</summary>
     public static Sound Bill(Sound mix) => mix
@@ -58,5 +59,6 @@ internal static class LootSounds
         .Scatter(5, 0.1f, 0.3f, gain: 0.25f, lastGain: 0.1f, Clink);
 
     private static Sound SoftBell(string note, float seconds) =>
-        Sine(seconds, Note.Hertz(note)).Struck(0.003f).Add(Sine(seconds / 2, Note.Hertz(note) * 2).Struck(0.003f), 0.14f);
+        Sine(seconds, Note.Hertz(note)).Struck(0.003f)
+            .Add(Sine(seconds / 2, Note.Hertz(note) * 2).Struck(0.003f), 0.14f);
 }

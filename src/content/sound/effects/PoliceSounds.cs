@@ -13,7 +13,8 @@ internal static class PoliceSounds
         const float StrokesPerSecond = 17, RingingSeconds = 2.7f;
         var bell = Ring(0.6f, Note.Hertz("B5"), 1, 2.02f, 2.71f, 3.93f, 5.2f).Add(Crack(0.01f, 3500), 0.5f);
         var dice = new RandomStream(1);
-        for (var time = 0f; time < RingingSeconds; time += 1 / StrokesPerSecond) mix.Add(bell, dice.Range(0.7f, 1), time);
+        for (var time = 0f; time < RingingSeconds; time += 1 / StrokesPerSecond)
+            mix.Add(bell, dice.Range(0.7f, 1), time);
         return mix.Peak(0.75f).Shape(Through((1.3f, 1), (3.2f, 0.25f)))
             .Add(Thump(0.35f, 70), 0.8f, at: 0.15f).Add(Knock(190), 0.7f, at: 0.15f)
             .Add(Crunch(0.25f, 900), 0.5f, at: 0.15f)

@@ -10,7 +10,8 @@ internal static class ScreenSounds
     /// <summary>A beep with each figure of 3, 2, 1, and the start signal with the "GO" that follows them.</summary>
     public static Sound CountDown(Sound mix)
     {
-        for (var second = 0; second < 3; second++) mix.Add(Beep("B4", 0.2f), 0.6f, second).Add(Knock(494), 0.3f, second);
+        for (var second = 0; second < 3; second++)
+            mix.Add(Beep("B4", 0.2f), 0.6f, second).Add(Knock(494), 0.3f, second);
         return mix.Reverb(0.4f, 0.2f).Add(Go(new Sound(0.75f)).Fade(0, 0.1f).Peak(), at: 3);
     }
 

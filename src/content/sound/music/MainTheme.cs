@@ -143,7 +143,8 @@ internal sealed class MainTheme
     private void Bass()
     {
         const string Sparse = "E2 - - - . . . E2? E2 . . . . . D2 . | E2 - - - . . . E2? . . B2 . D3 . E3 .";
-        const string Turnaround = "C2 - . C2? . . C3 . Bb2 . G2 . . E2 G2 . | B1 - . B1? . . B2 . A2 . F#2 . B1 . D2 D#2";
+        const string Turnaround =
+            "C2 - . C2? . . C3 . Bb2 . G2 . . E2 G2 . | B1 - . B1? . . B2 . A2 . F#2 . B1 . D2 D#2";
         Line(Groove, Riff);
         Line(Groove + 2, Riff, ToA);
         foreach (var (start, riff) in ((int, string)[])[(Verse, Riff), (Break, Sparse), (SecondVerse, Riff)])

@@ -30,8 +30,7 @@ public static class BeachBall
         lot.AddChild(BlobShadow.Under(1.5f * Radius, 1.5f * Radius)).Add(new ShadowOf(ball));
     }
 
-    private static int GoreAt(Vector3 place) =>
-        (int)((MathF.Atan2(place.X, place.Z) / MathF.Tau + 1) * Gores + 0.25f) % Gores;
+    private static int GoreAt(Vector3 place) => (int)(place.Sectors(Gores) + 0.25f) % Gores;
 
     /// <summary>Keeps a shadow flat on the road below something that tumbles.</summary>
     private sealed class ShadowOf(SceneObject thing) : Component

@@ -102,7 +102,7 @@ public static partial class Seafront
             })
             .Ends(() => kit.Window(Picture with { Width = 0.8f, Height = 0.7f }, 0, 1.35f, 0xFFD877), 1.5f);
         kit.Lathe(new(0, 0, 1.65f), straw, 8, (2.3f, 1.95f), (2.35f, 2.15f), (1.35f, 2.8f), (1.5f, 2.8f), (0, 3.7f))
-            .Repaint(face => Sector(face.Center - new Vector3(0, 0, 1.65f), 8) % 2 == 0, Color.Hex(straw).Darker(0.1f));
+            .Repaint(face => (face.Center - new Vector3(0, 0, 1.65f)).IsOnEvenSide(8), Color.Hex(straw).Darker(0.1f));
         kit.Post(new(0, 3.4f, 1.65f), 0.6f, 0.1f, Driftwood);
         Surfboard(kit, new(0, 4.3f, 3.2f), Coral, lean: -90, size: 1.7f);
         kit.FacingTraffic(new(0, 4.3f, 1.8f), 0.2f, () =>

@@ -78,12 +78,8 @@ public static partial class Seafront
         using var tilt = kit.At(default, new(9, 0, 0));
         kit.Post(new(0, -0.1f, 0), 1.8f, 0.045f, White);
         kit.Lathe(default, Paint.Glowing(color, 0.2f), 8, (0.95f, 1.3f), (0.95f, 1.42f), (0.55f, 1.75f), (0, 1.88f))
-            .Repaint(face => Sector(face.Center, 8) % 2 == 0, Paint.Glowing(White, 0.2f));
+            .Repaint(face => face.Center.IsOnEvenSide(8), Paint.Glowing(White, 0.2f));
     }
-
-    /// <summary>Which of the sides of a lathed shape a point lies on.</summary>
-    private static int Sector(Vector3 place, int sides) =>
-        (int)MathF.Round((MathF.Atan2(place.X, place.Z) / MathF.Tau + 1) * sides);
 
     /// <summary>The promenade's lamp: two globes on a turquoise post.</summary>
     private static void Globes(MeshKit kit, float x)
@@ -123,6 +119,6 @@ public static partial class Seafront
         using var detail = kit.Detail();
         using var upright = kit.At(center, new(0, 0, 90));
         kit.Torus(default, 0.26f, 0.09f, White, sides: 8, tubeSides: 3)
-            .Repaint(face => Sector(face.Center, 8) % 2 == 0, Coral.Darker(0.1f));
+            .Repaint(face => face.Center.IsOnEvenSide(8), Coral.Darker(0.1f));
     }
 }

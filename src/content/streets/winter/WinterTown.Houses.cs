@@ -4,15 +4,16 @@ namespace LootLane.Content;
 
 public static partial class WinterTown
 {
-    private static readonly ParticleStyle WoodSmoke = Spray(EffectSprites.Puff, 0, 1.1f, 0.9f, 2.6f).Streaming(1.6f) with
-    {
-        ConeDegrees = 12,
-        Drag = 0,
-        SizeOverLife = Expand,
-        ColorOverLife = FadeInAndOut,
-        StartColor = Color.Hex(0xF0ECFF, 0.75f),
-        IsPrewarmed = true,
-    };
+    private static readonly ParticleStyle WoodSmoke =
+        Spray(EffectSprites.Puff, 0, 1.1f, 0.9f, 2.6f).Streaming(1.6f) with
+        {
+            ConeDegrees = 12,
+            Drag = 0,
+            SizeOverLife = Expand,
+            ColorOverLife = FadeInAndOut,
+            StartColor = Color.Hex(0xF0ECFF, 0.75f),
+            IsPrewarmed = true,
+        };
 
     private static readonly Mesh CocoaMug = MeshKit.Make(kit =>
     {
@@ -167,7 +168,8 @@ public static partial class WinterTown
         kit.Block(new(-half, house.Y, house.Z), new(half, house.Top, house.Z + house.Depth), house.Wall)
             .Without(face => face.Normal.Z > 0.9f || face.Normal.Y > 0.9f)
             .Striped(Vector3.UnitY, 0.3f, house.Wall.Darker(0.14f));
-        kit.Mirrored(() => kit.Box(new(half, house.Y + house.Height / 2, house.Z), new(0.3f, house.Height, 0.3f), Beam));
+        kit.Mirrored(() =>
+            kit.Box(new(half, house.Y + house.Height / 2, house.Z), new(0.3f, house.Height, 0.3f), Beam));
         return house;
     }
 
@@ -180,5 +182,6 @@ public static partial class WinterTown
     }
 
     private static void Smoke(Props props, Vector3 place) =>
-        props.Add(new SceneObject("Smoke") { LocalPosition = place }.With(new ParticleEmitter(WoodSmoke))).hideProbability = 25;
+        props.Add(new SceneObject("Smoke") { LocalPosition = place }.With(new ParticleEmitter(WoodSmoke)))
+            .hideProbability = 25;
 }

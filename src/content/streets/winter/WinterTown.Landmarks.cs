@@ -52,7 +52,8 @@ public static partial class WinterTown
     {
         const float dialY = 6.6f;
         var slit = new WindowStyle(Plaster, 0.5f, 1.1f) { Glass = 0xFFC966, HasBars = false };
-        new House(kit, 2.4f, 5.4f, 0xC9B9C9, Z: -0.4f, Depth: 2.4f).Raise().Band(0, 0.8f, Stone).Band(2.7f, 0.2f, Plaster)
+        new House(kit, 2.4f, 5.4f, 0xC9B9C9, Z: -0.4f, Depth: 2.4f).Raise()
+            .Band(0, 0.8f, Stone).Band(2.7f, 0.2f, Plaster)
             .Front(() => kit.Door(0, Berry, Plaster, height: 2))
             .Ends(() => kit.WindowGrid(slit, 1, 2, 1.7f, storey: 2.3f), behindFront: 1.2f);
         new House(kit, 2.7f, 2.6f, Berry, Z: -0.55f, Depth: 2.7f, Y: 5.3f).Raise().Band(5.2f, 0.25f, Plaster)

@@ -1,6 +1,8 @@
 namespace LootLane.Game;
 
-/// <summary>Hears every tap on a button, and sends the channel the state code that goes with the button's name.</summary>
+/// <summary>
+/// Hears every tap on a button, and sends the channel the state code that goes with the button's name.
+/// </summary>
 public sealed class ButtonStateSender : Component
 {
     protected override void OnEnable() => Button.TapAccepted += Send;

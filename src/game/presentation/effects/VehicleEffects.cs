@@ -1,6 +1,8 @@
 namespace LootLane.Game;
 
-/// <summary>What a vehicle's effects have in common, whether it borrows them from the pool or carries its own.</summary>
+/// <summary>
+/// What a vehicle's effects have in common, whether it borrows them from the pool or carries its own.
+/// </summary>
 public abstract class VehicleEffects : TimedEffects
 {
     public float coinY = 0.1f;

@@ -124,5 +124,6 @@ public sealed partial class SettingMaterial
 
     private void WriteFog() => Atmosphere.Current.FogColor = DayFogColor.Shifted(-fogInc * _duskSteps).WithAlpha(1);
 
-    private void TintClouds() => clouds?.StartColor = Color.White.Shifted(-cloudInc * _duskSteps).WithAlpha(cloudsAlpha);
+    private void TintClouds() =>
+        clouds?.StartColor = Color.White.Shifted(-cloudInc * _duskSteps).WithAlpha(cloudsAlpha);
 }

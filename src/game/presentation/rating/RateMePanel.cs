@@ -21,7 +21,10 @@ public sealed partial class RateMePanel : Singleton<RateMePanel>
     private float _calmConditionsDelay;
     private int _minPlayerLevel, _minScore;
 
-    public enum RateMeState { INIT, FIRSTDAY, RESTDAYS, POSTPONED, PREPARESHOWING, SHOWING, SHOWINGCOMPLETED, COMPLETED }
+    public enum RateMeState
+    {
+        INIT, FIRSTDAY, RESTDAYS, POSTPONED, PREPARESHOWING, SHOWING, SHOWINGCOMPLETED, COMPLETED,
+    }
 
     public RateMeState State => _currentState;
 
@@ -108,7 +111,8 @@ public sealed partial class RateMePanel : Singleton<RateMePanel>
 
     private bool HasWaitedEnough() => _currentState switch
     {
-        RateMeState.FIRSTDAY => _currentNumSessionsFirstDay >= _numSessionsFirstDay && Clock.Time >= _numSecondsFirstDay,
+        RateMeState.FIRSTDAY =>
+            _currentNumSessionsFirstDay >= _numSessionsFirstDay && Clock.Time >= _numSecondsFirstDay,
         RateMeState.RESTDAYS => SecondsSince(_firstPlayDateEnd) >= _secondsAfterFirstDay,
         _ => SecondsSince(_popUpLastShown) >= _secondsfterFirstDayPopUpShown,
     };

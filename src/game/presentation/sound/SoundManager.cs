@@ -12,7 +12,9 @@ public sealed partial class SoundManager : Singleton<SoundManager>
 
     public Audio.Audio? GetAudioWithName(string name) => audioLibrary[name];
 
-    /// <summary>Music starts again from its beginning; a sound effect that is already playing just carries on.</summary>
+    /// <summary>
+    /// Music starts again from its beginning; a sound effect that is already playing just carries on.
+    /// </summary>
     public void Play(string audioName)
     {
         if (audioLibrary[audioName] is not { } entry) return;

@@ -28,7 +28,8 @@ public sealed partial class PurchasesManager
         {
             var (name, place, term) = (NameOf(entry), entry.shopInfo.IndexInShop, nameTerm(index));
             Check.That(place >= 0 && place < entries.Count, name, $"the shop index must be 0 to {entries.Count - 1}");
-            Check.That(entry.price >= 0 && float.IsInteger(entry.price), name, "the price must be a whole number from 0");
+            Check.That(entry.price >= 0 && float.IsInteger(entry.price), name,
+                "the price must be a whole number from 0");
             Check.That(Enum.IsDefined(entry.currency), name, "the currency is unknown");
             Check.That(Localization.Source.Translate(term).Length > 0, name, $"its name, the term {term}, is missing");
         }

@@ -1,6 +1,8 @@
 namespace LootLane.Game;
 
-/// <summary>Four symbols to pick up before 03:00. Finished days climb a reward ladder, a missed one resets it.</summary>
+/// <summary>
+/// Four symbols to pick up before 03:00. Finished days climb a reward ladder, a missed one resets it.
+/// </summary>
 public sealed partial class DailyMission : Singleton<DailyMission>
 {
     public required Reward[] rewards;

@@ -16,7 +16,8 @@ public static class MissionList
         {
             var term = source.Terms[index];
             var check = new TableCheck(term.File);
-            check.That(Parse(term) == mission, term.Key, "this is no mission, and the missions must be the first terms");
+            check.That(Parse(term) == mission, term.Key,
+                "this is no mission, and the missions must be the first terms");
             check.That(Missions.IsKnownKey(mission.key), term.Key, $"there is no mission key {mission.key}");
             check.That(IsWithinReach(mission, catalogue), term.Key, "no vehicle of the catalogue can do this");
             check.That(!term.TextByLanguage.Values.Any(text => text.Contains(':')), term.Key,

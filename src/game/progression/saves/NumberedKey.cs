@@ -5,7 +5,8 @@ internal sealed class NumberedKey(string prefix, string suffix = "")
 {
     private const int ReadyCount = 100;
 
-    private readonly string[] _ready = [.. Enumerable.Range(0, ReadyCount).Select(number => $"{prefix}{number}{suffix}")];
+    private readonly string[] _ready =
+        [.. Enumerable.Range(0, ReadyCount).Select(number => $"{prefix}{number}{suffix}")];
 
     public string this[int number] => number is >= 0 and < ReadyCount ? _ready[number] : $"{prefix}{number}{suffix}";
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace LootLane.Game;
 
-/// <summary>How truth values and times are kept in the preferences. A text that does not parse reads as absent.</summary>
+/// <summary>
+/// How truth values and times are kept in the preferences. A text that does not parse reads as absent.
+/// </summary>
 internal static class Stored
 {
     /// <summary>No clock that was merely wrong puts a time this far ahead; only a damaged save does.</summary>

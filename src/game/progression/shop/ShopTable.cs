@@ -15,7 +15,7 @@ public sealed class ShopTable
 
     private static TableCheck Check => new(File);
 
-    /// <exception cref="DataException">The table is missing, or leaves a level or a mission without a price.</exception>
+    /// <exception cref="DataException">The table is missing, or a level or a mission has no price.</exception>
     public static ShopTable Load(DataFolder data, PurchasesManager catalogue)
     {
         var table = data.ReadTable<ShopTable>(File);

@@ -8,7 +8,8 @@ public sealed class LongRunTests
     public void Twenty_minutes_down_the_road_nothing_shakes_and_ramps_and_crashes_work_as_at_the_start()
     {
         using var game = TestGame.OnEmptyRoad().AfterTheChase();
-        game.AtSpeed(200).WaitUntil(() => game.Player.Position.Z > TwentyMinutesOfRoad, seconds: 200).AtSpeed(20).Wait(3);
+        game.AtSpeed(200).WaitUntil(() => game.Player.Position.Z > TwentyMinutesOfRoad, seconds: 200)
+            .AtSpeed(20).Wait(3);
 
         var parts = game.Player.Tree().FindAll(part => part.Name is "Model" or "Wheel" or "Shadow");
         var start = parts.ConvertAll(OnScreen);
@@ -20,7 +21,8 @@ public sealed class LongRunTests
         }
 
         game.Place("containerRamp", ahead: 8);
-        game.WaitUntil(() => game.Vehicle.rampPlatformOut, seconds: 2).WaitUntil(() => !game.Vehicle.IsRamp(), seconds: 3);
+        game.WaitUntil(() => game.Vehicle.rampPlatformOut, seconds: 2)
+            .WaitUntil(() => !game.Vehicle.IsRamp(), seconds: 3);
         Assert.Equal((1, 2), (game.Attributes.life, game.Attributes.sideHit));
         Assert.Equal(0, game.Player.Position.Y, 0.01f);
 

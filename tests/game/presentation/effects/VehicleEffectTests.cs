@@ -113,7 +113,8 @@ public sealed class VehicleEffectTests : EmptyStage
         set.EnableCrash(Vector3.UnitX, false, isCrashSideWithCar: true, false);
         set.EnableBill(Vector3.One);
         set.EnableNitro();
-        Assert.Equal((true, true, new Vector3(1, 1.4f, 1)), (set.IsNitroActive(), set.bill!.IsActive, set.bill.Position));
+        Assert.Equal((true, true, new Vector3(1, 1.4f, 1)),
+            (set.IsNitroActive(), set.bill!.IsActive, set.bill.Position));
 
         // The restart stops the waits of every crash effect, so the other one stays until all are hidden.
         AssertRestarts(set.crash!, () =>

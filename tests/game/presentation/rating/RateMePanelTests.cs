@@ -14,7 +14,8 @@ public sealed class RateMePanelTests
 
         AskAndAnswer("BttNotReally", "BttLater");
         AskAndAnswer("BttLoveIt", "BttRate");
-        Assert.Equal((1, 2), (Preferences.GetInt("RateMeCompleted"), Preferences.GetInt("RateMeNumberTimesPopUpShown")));
+        Assert.Equal((1, 2),
+            (Preferences.GetInt("RateMeCompleted"), Preferences.GetInt("RateMeNumberTimesPopUpShown")));
 
         Prompt.Ask();
         game.Wait(2);

@@ -6,7 +6,8 @@ public sealed class GameDataTests
     [InlineData(120f, 120, 0)]
     [InlineData(120.6f, 120, 1)]
     [InlineData(121.9f, 121, 1)]
-    public void Any_score_above_the_best_is_a_record_and_is_kept_without_its_fraction(float score, int best, int records)
+    public void Any_score_above_the_best_is_a_record_and_is_kept_without_its_fraction(
+        float score, int best, int records)
     {
         using var game = TestGame.InMenu(save: TestGame.TutorialDone().With("Highscore", 120));
         var raised = 0;

@@ -1,6 +1,8 @@
 namespace LootLane.Game;
 
-/// <summary>The prize of a box: it spins up to its size, turns for a while, and comes to rest facing the front.</summary>
+/// <summary>
+/// The prize of a box: it spins up to its size, turns for a while, and comes to rest facing the front.
+/// </summary>
 public sealed class ItemInBox : Component
 {
     private const float GrowingDegreesPerSecond = 200;
@@ -33,7 +35,8 @@ public sealed class ItemInBox : Component
         if (rotate)
         {
             Owner.Rotate(Vector3.UnitY * (scale ? GrowingDegreesPerSecond : GrownDegreesPerSecond) * Clock.Delta);
-            rotate = Clock.Time - rotTime <= rotDuration || Rotations.Angle(Owner.Rotation, iniRot) >= RestWithinDegrees;
+            rotate = Clock.Time - rotTime <= rotDuration
+                || Rotations.Angle(Owner.Rotation, iniRot) >= RestWithinDegrees;
         }
 
         if (!scale) return;
