@@ -34,7 +34,7 @@ public static class LootLaneGame
         RunTable.Register();
         PoliceTable.Register();
         VehicleModels.Register(ProgressionData.Current.Catalogue);
-        SkyScene.RegisterResources();
+        LookTable.Register();
     }
 
     private static void RegisterScenes()

@@ -20,8 +20,9 @@ public static class CharacterModels
         ["baron"] = Baron.Design,
     };
 
-    public static CharacterDesign DesignOf(CharacterData character) =>
-        Designs.GetValueOrDefault(character.id, Benny.Design);
+    /// <exception cref="DataException">The catalogue names a character that has no design.</exception>
+    public static CharacterDesign DesignOf(CharacterData character) => Designs.GetValueOrDefault(character.id)
+        ?? throw new DataException(PurchasesManager.File, $"character {character.id}: there is no such design");
 
     /// <summary>The character standing on y = 0, up to 1.8 high, doing its act.</summary>
     public static Template ShopModel(CharacterData character) => new(character.id, model =>

@@ -1,9 +1,8 @@
 namespace LootLane.Content;
 
 /// <summary>The values of data/police.yaml.</summary>
-public sealed class PoliceTable
+public sealed class PoliceTable : TuningTable<PoliceTable>
 {
-    private const string File = "police.yaml";
     private const float NitroTopSpeed = 27;
 
     public required int TrafficCars { get; init; }
@@ -14,17 +13,9 @@ public sealed class PoliceTable
 
     public required BossValues Bosses { get; init; }
 
-    public static PoliceTable Current => Resources.Require<PoliceTable>(File);
+    public static void Register() => Register("police.yaml");
 
-    /// <exception cref="DataException">The table is missing or wrong.</exception>
-    public static void Register()
-    {
-        var table = App.Platform.Data.ReadTable<PoliceTable>(File);
-        table.Check(new TableCheck(File));
-        Resources.Register(File, () => table);
-    }
-
-    private void Check(TableCheck check)
+    protected override void Check(TableCheck check)
     {
         check.That(TrafficCars >= 1, "trafficCars must be at least 1, or the tutorial has no car to hit");
         check.That(CrossingSpeed > 0, "crossingSpeed must be above 0");

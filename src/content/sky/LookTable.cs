@@ -1,10 +1,8 @@
 namespace LootLane.Content;
 
 /// <summary>The values of data/look.yaml: the bend of the road, the length of a day, and each theme's sky.</summary>
-public sealed class LookTable
+public sealed class LookTable : TuningTable<LookTable>
 {
-    private const string File = "look.yaml";
-
     public required float BendDistance { get; init; }
 
     public required float BendDip { get; init; }
@@ -21,22 +19,19 @@ public sealed class LookTable
 
     public required Sky[] Themes { get; init; }
 
-    /// <exception cref="DataException">The table or one of its pictures is missing or wrong.</exception>
-    public static LookTable Read(DataFolder data)
+    public static void Register() => Register("look.yaml");
+
+    protected override void Check(TableCheck check)
     {
-        var table = data.ReadTable<LookTable>(File);
-        var check = new TableCheck(File);
-        check.That(table.BendDistance > 0, "bendDistance", "it must be above 0");
-        check.That(table is { DaySeconds: > 0, NightSeconds: > 0 }, "daySeconds, nightSeconds", "both must be above 0");
-        check.That(table.FogChangeSeconds >= 0, "fogChangeSeconds", "it cannot be negative");
-        check.Rows(table.Themes, "themes");
-        foreach (var sky in table.Themes.Append(table.Night))
+        check.That(BendDistance > 0, "bendDistance", "it must be above 0");
+        check.That(this is { DaySeconds: > 0, NightSeconds: > 0 }, "daySeconds, nightSeconds", "both must be above 0");
+        check.That(FogChangeSeconds >= 0, "fogChangeSeconds", "it cannot be negative");
+        check.Rows(Themes, "themes");
+        foreach (var sky in Themes.Append(Night))
         {
             check.That(sky.Fog is >= 0 and <= 0xFFFFFF, sky.Picture, "the fog must be a colour such as 0xBFE3FF");
-            data.PathOf($"pictures/{sky.Picture}.svg");
+            App.Platform.Data.PathOf($"pictures/{sky.Picture}.svg");
         }
-
-        return table;
     }
 
     public sealed class Sky

@@ -9,7 +9,7 @@ public static class SkyScene
     /// <summary>Builds the roots, and hands the run the effect objects that it switches.</summary>
     public static IEnumerable<SceneObject> Build(GameController run) =>
     [
-        Look(Resources.Require<LookTable>(nameof(LookTable))),
+        Look(LookTable.Current),
         PlayerEffects.BuildPool(),
         run.cloudParticles = Weather.Clouds(),
         run.lightningParticles = Weather.Storm(),
@@ -17,12 +17,6 @@ public static class SkyScene
         run.roadParticles = AtMenu(StreetEffects.RoadDust()),
         run.newspaperParticles = AtMenu(StreetEffects.Newspapers()),
     ];
-
-    public static void RegisterResources()
-    {
-        var table = LookTable.Read(App.Platform.Data);
-        Resources.Register(nameof(LookTable), () => table);
-    }
 
     private static SceneObject Look(LookTable table)
     {

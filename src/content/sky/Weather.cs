@@ -72,7 +72,7 @@ public static class Weather
 
         protected override void OnFrame()
         {
-            var snows = Streets.Themes.ElementAtOrDefault(PatternSystem.Instance.theme) == WinterTown.Theme;
+            var snows = Streets.Themes[PatternSystem.Instance.theme] == WinterTown.Theme;
             rain.SetActive(!snows);
             snow.SetActive(snows);
         }

@@ -17,21 +17,24 @@ public static class VehicleModels
         ["rocket"] = RocketCar.Design,
     };
 
-    public static VehicleDesign DesignOf(VehicleData vehicle) => Designs.GetValueOrDefault(vehicle.id, Jalopy.Design);
+    /// <exception cref="DataException">The catalogue names a vehicle that has no design.</exception>
+    public static VehicleDesign DesignOf(VehicleData vehicle) => Designs.GetValueOrDefault(vehicle.id)
+        ?? throw new DataException(PurchasesManager.File, $"vehicle {vehicle.id}: there is no such design");
 
     /// <summary>Registers the resources that the catalogue names.</summary>
     public static void Register(PurchasesManager catalogue)
     {
         foreach (var vehicle in catalogue.vehicles)
         {
-            Resources.Register(vehicle.vehicleResourcesPath, () => VehicleRig.Template(vehicle.id, DesignOf(vehicle)));
-            Resources.Register(vehicle.shopInfo.modelResourcesPath,
-                () => VehicleRig.ShopModel(vehicle.id, DesignOf(vehicle)));
+            var design = DesignOf(vehicle);
+            Resources.Register(vehicle.vehicleResourcesPath, () => VehicleRig.Template(vehicle.id, design));
+            Resources.Register(vehicle.shopInfo.modelResourcesPath, () => VehicleRig.ShopModel(vehicle.id, design));
         }
 
         foreach (var character in catalogue.characters)
         {
-            Resources.Register(character.skinResourcesPath, () => CharacterModels.DesignOf(character).Look);
+            var look = CharacterModels.DesignOf(character).Look;
+            Resources.Register(character.skinResourcesPath, () => look);
             Resources.Register(character.shopInfo.modelResourcesPath, () => CharacterModels.ShopModel(character));
         }
     }

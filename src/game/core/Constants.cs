@@ -1,6 +1,6 @@
 namespace LootLane.Game;
 
-/// <summary>The neutral position, scale and rotation.</summary>
+/// <summary>The neutral position, scale and rotation, to which the rules reset an object.</summary>
 public static class Constants
 {
     public static Vector3 VectorZero => Vector3.Zero;

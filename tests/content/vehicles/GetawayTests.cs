@@ -38,6 +38,18 @@ public sealed class GetawayTests
         }
     }
 
+    [Theory]
+    [InlineData("scooter")]
+    [InlineData("granny")]
+    public void An_entry_without_a_design_is_refused_at_launch(string id)
+    {
+        using var data = new ScratchData().Edit(PurchasesManager.File, $"id: {id}", "id: misspelt");
+
+        var refusal = Assert.Throws<DataException>(() => LootLaneGame.Launch(new Platform { Data = data.Folder }));
+
+        Assert.Contains("misspelt: there is no such design", refusal.Message);
+    }
+
     [Fact]
     public void The_selected_character_is_the_one_seen_driving()
     {

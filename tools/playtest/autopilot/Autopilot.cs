@@ -15,14 +15,9 @@ public sealed partial class Autopilot
     private readonly GameDriver _game;
     private readonly RandomStream _dice;
     private readonly Lookout _lookout = new();
-    private long _frames;
     private double _lapseEnd;
 
-    public Autopilot(GameDriver game, int seed = 1)
-    {
-        (_game, _dice) = (game, new RandomStream(seed));
-        game.Stepped += () => _frames++;
-    }
+    public Autopilot(GameDriver game, int seed = 1) => (_game, _dice) = (game, new RandomStream(seed));
 
     /// <summary>Looks away for a moment now and then, so that runs end and crashes get played too.</summary>
     public bool HasLapses { get; init; }
@@ -33,8 +28,7 @@ public sealed partial class Autopilot
     public static bool IsDriving =>
         GameController.instance is { gameplay: true, player.updateAction: true } run && run.PlayerIsRunning();
 
-    // Its own count, because the game's clock starts again at a relaunch.
-    private double Now => (double)_frames / Clock.FramesPerSecond;
+    private double Now => _game.SecondsPlayed;
 
     /// <summary>Plays for that much game time.</summary>
     public void Play(float seconds)
@@ -59,10 +53,10 @@ public sealed partial class Autopilot
     /// <summary>Does the next thing, which takes a frame or a few.</summary>
     public void Act()
     {
-        var frame = _frames;
+        var frame = _game.Frames;
         if (IsDriving) Drive(GameController.Instance.Player);
         else UseScreens();
-        if (_frames == frame) _game.Step();
+        if (_game.Frames == frame) _game.Step();
     }
 
     private void Drive(Controller player)

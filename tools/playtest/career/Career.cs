@@ -9,7 +9,6 @@ public sealed class Career
     private readonly GameDriver _game;
     private readonly Autopilot _pilot;
     private readonly Shopper _shopper;
-    private long _frames;
     private int _days = 1, _lastCoins, _lastBills, _multiplierAtStart;
     private float _runStartMinute;
     private bool _isLoadedUp;
@@ -22,7 +21,7 @@ public sealed class Career
         game.Stepped += Watch;
     }
 
-    public float Minute => _frames * Clock.FrameSeconds / 60;
+    public float Minute => (float)_game.SecondsPlayed / 60;
 
     public List<RunTakings> Runs { get; } = [];
 
@@ -99,7 +98,6 @@ public sealed class Career
 
     private void Watch()
     {
-        _frames++;
         Coins += Math.Max(0, GameData.LoadCoin() - _lastCoins);
         Bills += Math.Max(0, GameData.LoadBill() - _lastBills);
         (_lastCoins, _lastBills) = (GameData.LoadCoin(), GameData.LoadBill());

@@ -76,8 +76,8 @@ internal sealed class Shopper(Action<string> bought)
     {
         if (entry.isUnLocked || !CanPay(entry.currency, entry.price)) return entry.isUnLocked;
         buy();
-        bought(entry.id);
-        return true;
+        if (entry.isUnLocked) bought(entry.id);
+        return entry.isUnLocked;
     }
 
     private bool Drive(int vehicle)

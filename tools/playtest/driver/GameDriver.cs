@@ -42,11 +42,17 @@ public class GameDriver : IDisposable
 
     public List<Uri> OpenedPages { get; } = [];
 
+    /// <summary>Frames played in all; the game's own clock starts again at a relaunch.</summary>
+    public long Frames { get; private set; }
+
+    public double SecondsPlayed => (double)Frames / Clock.FramesPerSecond;
+
     public void Step()
     {
         WallClock.Advance(FrameTime);
         Stepping?.Invoke();
         App.Step();
+        Frames++;
         Stepped?.Invoke();
     }
 

@@ -14,20 +14,18 @@ public sealed partial class Monkey
     private readonly Autopilot _autopilot;
     private readonly RandomStream _dice;
     private readonly Tally _seen;
-    private long _frames;
 
     /// <param name="seen">Where it counts what it does.</param>
     public Monkey(GameDriver game, int seed, Tally seen)
     {
         (_game, _seen) = (game, seen);
         (_autopilot, _dice) = (new Autopilot(game, seed) { HasLapses = true }, new RandomStream(~seed));
-        game.Stepped += () => _frames++;
     }
 
     /// <summary>Never ends the game, so that whatever its screens leak has time to pile up.</summary>
     public bool StaysInOneLaunch { get; init; }
 
-    private double Now => (double)_frames / Clock.FramesPerSecond;
+    private double Now => _game.SecondsPlayed;
 
     /// <summary>Plays for that much game time, and then on until it is back on the road.</summary>
     /// <exception cref="SoakException">It found no way forward.</exception>

@@ -16,13 +16,9 @@ public static class BarrelModel
 
     public static Shape Barrel(this MeshKit kit, int sides) => kit
         .Lathe(default, Red, sides, (0.35f, -0.5f), (Radius, -0.42f), (Radius, -0.17f), (Radius, 0.17f),
-            (Radius, 0.42f),
-            (0.35f, 0.5f))
+            (Radius, 0.42f), (0.35f, 0.5f))
         .Smooth(40)
         .Repaint(face => MathF.Abs(face.Center.Y) < 0.17f, Yellow)
-        .Repaint(face => MathF.Abs(face.Center.Y) < 0.17f && IsOddSide(face, sides), Palette.Ink)
+        .Repaint(face => MathF.Abs(face.Center.Y) < 0.17f && !face.Center.IsOnEvenSide(sides), Palette.Ink)
         .Repaint(face => MathF.Abs(face.Center.Y) is > 0.42f and < 0.49f, Palette.Chrome);
-
-    private static bool IsOddSide(Face face, int sides) =>
-        (int)MathF.Round(MathF.Atan2(face.Center.X, face.Center.Z) / MathF.Tau * sides) % 2 != 0;
 }

@@ -1,10 +1,8 @@
 namespace LootLane.Content;
 
 /// <summary>The framing of the menu, the intro and the chase, as data/run.yaml gives it.</summary>
-public sealed class RunTable
+public sealed class RunTable : TuningTable<RunTable>
 {
-    private const string File = "run.yaml";
-
     public required ChaseView Chase { get; init; }
 
     public required MenuView Menu { get; init; }
@@ -13,17 +11,9 @@ public sealed class RunTable
 
     public required float[] TutorialZones { get; init; }
 
-    public static RunTable Current => Resources.Require<RunTable>(File);
+    public static void Register() => Register("run.yaml");
 
-    /// <exception cref="DataException">The table is missing or wrong.</exception>
-    public static void Register()
-    {
-        var table = App.Platform.Data.ReadTable<RunTable>(File);
-        table.Check(new TableCheck(File));
-        Resources.Register(File, () => table);
-    }
-
-    private void Check(TableCheck check)
+    protected override void Check(TableCheck check)
     {
         check.That(Chase.ChaserGap < Chase.Behind && Chase.ChaserGapSmall < Chase.BehindSmall,
             "chase", "a gap must be less than behind");

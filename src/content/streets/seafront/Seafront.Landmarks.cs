@@ -3,14 +3,9 @@ namespace LootLane.Content;
 // What stands out in the water: the lighthouse, the marina and the pier's big wheel.
 public static partial class Seafront
 {
-    private const int Gondolas = 8;
-    private const float WheelRadius = 3.1f;
-    private const float WheelSeconds = 14;
-
     private static readonly Vector3 Lantern = new(0, 7.75f, 2.3f);
     private static readonly Vector3 WheelHub = new(0, 4.7f, 3.1f);
     private static readonly AnimationClip Sweep = LivelyProps.Revolution(Vector3.UnitY, seconds: 9);
-    private static readonly AnimationClip WheelTurn = TurnWithLevelGondolas();
 
     private static readonly Mesh Beams = MeshKit.Make(kit => kit.BothWays(() =>
         kit.Cylinder(default, new(0, 1.4f, 12), 0.4f, Paint.Glowing(0xFFF0B0), sides: 6, endRadius: 1.5f)
@@ -30,24 +25,16 @@ public static partial class Seafront
         kit.Cylinder(new(0, 1.18f, 0.74f), new(0, 0.98f, 1), 0.1f, Palette.Ink, sides: 4, endRadius: 0);
     });
 
-    private static readonly Mesh Wheel = MeshKit.Make(kit =>
-    {
-        using (kit.At(default, new(0, 0, 90)))
+    private static FairWheel Wheel => field ??= new(radius: 3.1f, seconds: 14,
+        rim: Paint.Glowing(Coral, 0.7f), innerRim: Paint.Glowing(Lemon, 0.8f),
+        spoke: (kit, end) => kit.Strut(default, end, 0.07f, Paint.Glowing(White, 0.7f)),
+        cabin: kit =>
         {
-            kit.Torus(default, WheelRadius, 0.11f, Paint.Glowing(Coral, 0.7f), sides: 16, tubeSides: 3);
-            kit.Torus(default, WheelRadius * 0.55f, 0.08f, Paint.Glowing(Lemon, 0.8f), sides: 8, tubeSides: 3);
-        }
-
-        for (var i = 0; i < Gondolas; i++) kit.Strut(default, Rim(i), 0.07f, Paint.Glowing(White, 0.7f));
-    });
-
-    private static readonly Mesh Gondola = MeshKit.Make(kit =>
-    {
-        var paint = Paint.Glowing(Color.White, 0.55f);
-        kit.Lathe(default, paint, 6, (0.52f, -0.22f), (0, 0.12f));
-        kit.Post(new(0, -0.6f, 0), 0.4f, 0.06f, paint);
-        kit.Lathe(default, paint, 6, (0.3f, -0.95f), (0.48f, -0.55f));
-    });
+            var paint = Paint.Glowing(Color.White, 0.55f);
+            kit.Lathe(default, paint, 6, (0.52f, -0.22f), (0, 0.12f));
+            kit.Post(new(0, -0.6f, 0), 0.4f, 0.06f, paint);
+            kit.Lathe(default, paint, 6, (0.3f, -0.95f), (0.48f, -0.55f));
+        });
 
     private static StreetPiece Lighthouse() => Seaward("Lighthouse", 2, sand: 1.4f, kit =>
     {
@@ -139,22 +126,5 @@ public static partial class Seafront
         });
         kit.Lamplit(WheelHub, haloRadius: 1.6f);
         Globes(kit, 3.2f);
-    }, props =>
-    {
-        Color[] colors = [Turquoise, Lemon, Azure, 0xFF8FBF];
-        var wheel = props.Lot.AddMesh("Wheel", Wheel, WheelHub);
-        for (var i = 0; i < Gondolas; i++)
-            wheel.AddChild($"Gondola{i}", Rim(i)).Add(new MeshRenderer(Gondola) { Tint = colors[i % colors.Length] });
-        wheel.Looping(WheelTurn);
-    });
-
-    private static Vector3 Rim(int gondola) =>
-        Rotations.Euler(new(360f * gondola / Gondolas, 0, 0)).Turn(Vector3.UnitY * WheelRadius);
-
-    private static AnimationClip TurnWithLevelGondolas()
-    {
-        var clip = LivelyProps.Revolution(Vector3.UnitX, WheelSeconds);
-        for (var i = 0; i < Gondolas; i++) clip.Turn($"Gondola{i}", time => new(-360 * time / WheelSeconds, 0, 0));
-        return clip;
-    }
+    }, props => Wheel.AddTo(props.Lot, WheelHub, Turquoise, Lemon, Azure, 0xFF8FBF).Looping(Wheel.Ride));
 }

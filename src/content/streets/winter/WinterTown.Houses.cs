@@ -2,6 +2,7 @@ using static LootLane.Content.EffectStyles;
 
 namespace LootLane.Content;
 
+// Where the villagers live and trade.
 public static partial class WinterTown
 {
     private static readonly ParticleStyle WoodSmoke =

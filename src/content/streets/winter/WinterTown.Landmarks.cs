@@ -1,42 +1,17 @@
 namespace LootLane.Content;
 
+// What stands above the roofs: the clock, the big wheel, the tree and the arch of lights.
 public static partial class WinterTown
 {
-    private const float WheelRadius = 3;
-    private const float WheelSeconds = 16;
-    private const int Cabins = 8;
-
     private static readonly Vector3 WheelHub = new(0, 4.5f, 2.3f);
-    private static readonly Color[] CabinColors = [0xF2666E, 0xFFD36B, 0x58C9A0, 0x74B6F2];
 
-    private static readonly Mesh Wheel = MeshKit.Make(kit =>
-    {
-        using var upright = kit.At(default, new(0, 0, 90));
-        kit.Torus(default, WheelRadius, 0.11f, Paint.Glowing(Berry, 0.6f), sides: 16, tubeSides: 3);
-        kit.Torus(default, WheelRadius * 0.55f, 0.08f, Brass, sides: 8, tubeSides: 3);
-        kit.Cylinder(new(0, -0.3f, 0), new(0, 0.3f, 0), 0.42f, Brass);
-        for (var i = 0; i < Cabins; i++)
-        {
-            using var spoke = kit.At(default, new(0, i * 360f / Cabins, 0));
-            kit.Cylinder(default, new(0, 0, WheelRadius), 0.08f, Paint.Glowing(Plaster, 0.8f), sides: 3);
-        }
-    });
-
-    private static readonly Mesh Cabin = MeshKit.Make(kit =>
-    {
-        kit.Lathe(default, Paint.Glowing(Color.White, 0.5f), 5, (0.32f, -1), (0.48f, -0.62f), (0.44f, -0.3f),
-            (0.56f, -0.3f), (0, 0.1f))
-            .Repaint(face => face.Center.Y is > -0.6f and < -0.31f, 0x6A6F95);
-    });
-
-    // The cabins go round without turning, so that they hang upright.
-    private static readonly AnimationClip WheelRide = Enumerable.Range(0, Cabins).Aggregate(
-        new AnimationClip("Ride", WheelSeconds, loops: true).Turn("Wheel", time => new(360 * time / WheelSeconds, 0, 0)),
-        (clip, cabin) => clip.Move($"Cabin{cabin}", time =>
-        {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * (time / WheelSeconds + (float)cabin / Cabins));
-            return new Vector3(0, cos, sin) * WheelRadius;
-        }));
+    private static FairWheel Wheel => field ??= new(radius: 3, seconds: 16,
+        rim: Paint.Glowing(Berry, 0.6f), innerRim: Brass,
+        spoke: (kit, end) => kit.Cylinder(default, end, 0.08f, Paint.Glowing(Plaster, 0.8f), sides: 3),
+        cabin: kit => kit
+            .Lathe(default, Paint.Glowing(Color.White, 0.5f), 5,
+                (0.32f, -1), (0.48f, -0.62f), (0.44f, -0.3f), (0.56f, -0.3f), (0, 0.1f))
+            .Repaint(face => face.Center.Y is > -0.6f and < -0.31f, 0x6A6F95));
 
     private static readonly Mesh MinuteHand =
         MeshKit.Make(kit => kit.Box(new(0, 0.3f, 0), new(2.86f, 0.85f, 0.1f), Palette.Ink));
@@ -89,15 +64,13 @@ public static partial class WinterTown
             kit.Tube(0.14f, Frost, 4, new(0.9f, 0, WheelHub.Z - 1.7f), axle, new(0.9f, 0, WheelHub.Z + 1.7f));
             kit.Cylinder(WheelHub, axle, 0.14f, Frost, sides: 4);
         });
+        kit.Cylinder(WheelHub.WithX(-0.3f), WheelHub.WithX(0.3f), 0.42f, Brass);
         Fence(kit, 8);
         CandyCane(kit, 2.8f);
     }, props =>
     {
-        var ride = props.Lot.AddChild("Ride", WheelHub);
-        ride.AddMesh("Wheel", Wheel);
-        for (var i = 0; i < Cabins; i++)
-            ride.AddChild($"Cabin{i}").Add(new MeshRenderer(Cabin) { Tint = CabinColors[i % CabinColors.Length] });
-        ride.With(new ClipPlayer(WheelRide), new PauseAnimation());
+        Wheel.AddTo(props.Lot, WheelHub, 0xF2666E, 0xFFD36B, 0x58C9A0, 0x74B6F2)
+            .With(new ClipPlayer(Wheel.Ride), new PauseAnimation());
         Firework(props, -2);
     });
 

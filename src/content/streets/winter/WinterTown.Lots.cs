@@ -1,5 +1,6 @@
 namespace LootLane.Content;
 
+// The open lots, and the fittings that all pieces share.
 public static partial class WinterTown
 {
     private static readonly AnimationClip Skating = LivelyProps.Revolution(Vector3.UnitY, seconds: 4);

@@ -95,7 +95,7 @@ public partial class Controller
     /// <summary>Ends a flight or a tumble: level, on the ground when there is one, with its shadow.</summary>
     private void StandUpright()
     {
-        Owner.LocalRotation = currRot = newRot = Quaternion.Identity;
+        Owner.LocalRotation = currRot = newRot = Constants.RotationZero;
         if (groundHeight != nullFloat) Owner.Position = Owner.Position.WithY(groundHeight + RestHeight);
         parabDir = Vector3.Zero;
         shadow?.SetActive(true);

@@ -167,7 +167,7 @@ public partial class Controller
 
     private void LandedOnPlatform(Ramp slope)
     {
-        Owner.LocalRotation = Quaternion.Identity;
+        Owner.LocalRotation = Constants.RotationZero;
         BeginArc(Quaternion.Identity, slope.GetRampInvRot());
         rampPlatformIn = false;
         rampPlatformOut = true;

@@ -29,7 +29,7 @@ public sealed partial class GUIController
         foreach (var target in targets)
         {
             target.Require<ScaleTween>().Restart();
-            target.Owner.LocalScale = Vector3.Zero;
+            target.Owner.LocalScale = Constants.VectorZero;
         }
     }
 

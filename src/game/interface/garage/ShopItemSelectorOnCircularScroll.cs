@@ -65,7 +65,7 @@ public abstract class ShopItemSelectorOnCircularScroll : ScrollSelectorControlle
         Vector3 rotation)
     {
         model.SetParent(element.Owner);
-        model.LocalPosition = Vector3.Zero;
+        model.LocalPosition = Constants.VectorZero;
         model.LocalScale = scale;
         model.LocalEuler = rotation;
 

@@ -37,7 +37,7 @@ public sealed partial class MainMenuSceneController
         var follower = Follower.Owner;
         follower.SetActive(true);
         follower.LocalPosition = FollowerStart;
-        follower.LocalRotation = Quaternion.Identity;
+        follower.LocalRotation = Constants.RotationZero;
     }
 
     /// <summary>The vehicle pulls away.</summary>

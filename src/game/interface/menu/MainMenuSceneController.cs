@@ -63,7 +63,7 @@ public sealed partial class MainMenuSceneController : Singleton<MainMenuSceneCon
         foreach (var wheel in vehicle.GetAllInTree<WheelRotation>()) wheel.DisableRotation();
 
         vehicle.Position = playerInitialPosition;
-        vehicle.Rotation = Quaternion.Identity;
+        vehicle.Rotation = Constants.RotationZero;
     }
 
     public void InitMainMenuScene()

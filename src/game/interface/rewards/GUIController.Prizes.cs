@@ -52,9 +52,9 @@ public sealed partial class GUIController
     {
         var model = entry.shopInfo.Model;
         model.SetParent(holder);
-        model.LocalPosition = Vector3.Zero;
-        model.LocalRotation = Quaternion.Identity;
-        model.LocalScale = Vector3.One;
+        model.LocalPosition = Constants.VectorZero;
+        model.LocalRotation = Constants.RotationZero;
+        model.LocalScale = Constants.VectorOne;
         ShopModels.Show(model, holder.Layer, withShadow: false);
         return holder;
     }

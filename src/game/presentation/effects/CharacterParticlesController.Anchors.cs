@@ -49,7 +49,7 @@ public sealed partial class CharacterParticlesController
     private static void Attach(SceneObject effect, SceneObject anchor)
     {
         effect.SetParent(anchor, keepWorldPose: false);
-        effect.LocalPosition = Vector3.Zero;
-        effect.LocalScale = Vector3.One;
+        effect.LocalPosition = Constants.VectorZero;
+        effect.LocalScale = Constants.VectorOne;
     }
 }

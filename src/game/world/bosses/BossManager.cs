@@ -55,7 +55,7 @@ public sealed class BossManager : Singleton<BossManager>
 
     private static BossBehaviour MakeParked(Template template)
     {
-        var boss = template.Spawn(ParkingPlace, Quaternion.Identity).Require<BossBehaviour>();
+        var boss = template.Spawn(ParkingPlace, Constants.RotationZero).Require<BossBehaviour>();
         boss.OnStart();
         return boss;
     }

@@ -65,7 +65,7 @@ public sealed class ControllerEnemyFollow : PoliceController
             Owner.Position = new Vector3(player.GetCurrentLaneX(), height, z);
         }
 
-        Owner.LocalRotation = Quaternion.Identity;
+        Owner.LocalRotation = Constants.RotationZero;
         UpdateAnimationSpeed(1);
         TurnPoliceLightsOn();
         slowingDown = firstRun = false;

@@ -33,7 +33,7 @@ public sealed partial class ControllerEnemyRandom
         animatorController?.CharacterRun();
         var playerZ = Player.Owner.Position.Z;
         var place = new Vector3(ChooseLane(), RestHeight, playerZ + SpawnDistance);
-        Owner.LocalRotation = Quaternion.Identity;
+        Owner.LocalRotation = Constants.RotationZero;
         if (!ValidatePos(place)) return false;
 
         Owner.Position = place;

@@ -37,7 +37,7 @@ public sealed class EnemyManager : Singleton<EnemyManager>
 
     private static ControllerEnemyRandom MakeParked(Template template)
     {
-        var car = template.Spawn(enemyDisabledPosition, Quaternion.Identity);
+        var car = template.Spawn(enemyDisabledPosition, Constants.RotationZero);
         car.SetActive(false);
         return car.Require<ControllerEnemyRandom>();
     }

@@ -179,7 +179,7 @@ public sealed partial class PatternSystem
 
     private static SceneObject Park(Template template, string name)
     {
-        var copy = template.Spawn(posStart, Quaternion.Identity);
+        var copy = template.Spawn(posStart, Constants.RotationZero);
         copy.Name = name;
         copy.SurvivesSceneChange = true;
         return copy;

@@ -130,7 +130,7 @@ public sealed partial class PatternSystem
 
     private static void setFloorMaterial(QueueFloor floor, Material material)
     {
-        floor.Strips[0].Owner.LocalRotation = Quaternion.Identity;
+        floor.Strips[0].Owner.LocalRotation = Constants.RotationZero;
         foreach (var strip in floor.Strips)
         {
             if (strip.Owner.Tag == Tags.Floor) strip.Material = material;

@@ -169,7 +169,7 @@ public sealed class WorldLookTests
     {
         using var data = new ScratchData().Edit("look.yaml", good, bad);
 
-        Assert.Contains(named, data.RefusalOf(() => LookTable.Read(data.Folder)));
+        Assert.Contains(named, data.RefusalOf(LookTable.Register));
     }
 
     private static void UntilNight(TestGame game)

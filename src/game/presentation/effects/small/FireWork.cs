@@ -15,7 +15,7 @@ public sealed class FireWork : Component
     protected override void OnEnable()
     {
         fireworkLaunched = false;
-        rocket.Owner.LocalPosition = Vector3.Zero;
+        rocket.Owner.LocalPosition = Constants.VectorZero;
         explossion.Owner.SetActive(false);
         rocket.Emitting = false;
         rocket.StartColor = explossion.StartColor = Dice.Pick(colors);
