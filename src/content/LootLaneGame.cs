@@ -32,6 +32,7 @@ public static class LootLaneGame
         ProgressionData.Register();
         AgeBadges.Register();
         RunTable.Register();
+        ItemTuning.Register();
         PoliceTable.Register();
         VehicleModels.Register(ProgressionData.Current.Catalogue);
         LookTable.Register();

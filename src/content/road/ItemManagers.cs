@@ -7,11 +7,11 @@ public static class ItemManagers
 {
     public static SceneObject Build(GameController run)
     {
-        run.magicBoxOdds = ItemTuning.Shipped.MagicBoxChance;
+        run.magicBoxOdds = ItemTuning.Current.MagicBoxChance;
         run.itemFwClip = TrafficRig.Forward;
         run.itemBwClip = TrafficRig.Backward;
         return new SceneObject("ItemManagers").With(
-            new BoosterManager { boosterMinCooldown = [.. PickUpTemplates.Cooldowns(ItemTuning.Shipped)] },
+            new BoosterManager { boosterMinCooldown = [.. PickUpTemplates.Cooldowns(ItemTuning.Current)] },
             new CoinSoundManager(),
             new TimerManager());
     }

@@ -13,8 +13,8 @@ public static class RoadItems
     {
         public Template[] Templates { get; } =
         [
-            .. PickUpTemplates.All(ItemTuning.Shipped),
-            .. ObstacleTemplates.All(ItemTuning.Shipped),
+            .. PickUpTemplates.All(ItemTuning.Current),
+            .. ObstacleTemplates.All(ItemTuning.Current),
             .. TunnelTemplates.All(),
             FallingThings.Safe, FallingThings.Piano, FallingThings.CoinBag,
         ];

@@ -47,11 +47,10 @@ public sealed class ReadableTextTests
         }
 
         var ribbon = gui.panelCar.Require<VehicleSelectorOnCircularScroll>().itemName;
-        for (var entry = 1; entry <= PurchasesManager.Instance.vehicles.Length; entry++)
-        {
-            Try(ribbon, texts.Translate($"CARS/CAR_{entry:00}"));
-            Try(ribbon, texts.Translate($"SKINS/SKIN_{entry:00}"));
-        }
+        var catalogue = PurchasesManager.Instance;
+        var names = Enumerable.Range(0, catalogue.vehicles.Length).Select(ShopCharacter.VehicleNameTerm)
+            .Concat(Enumerable.Range(0, catalogue.characters.Length).Select(ShopCharacter.CharacterNameTerm));
+        foreach (var name in names) Try(ribbon, texts.Translate(name));
 
         Try(gui.score, "99999999");
         Try(gui.coins, "99999");

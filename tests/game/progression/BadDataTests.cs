@@ -8,7 +8,7 @@ public sealed class BadDataTests
     [Theory]
     [InlineData(Catalogue, "id: scooter", "id: jalopy", "jalopy")]
     [InlineData(Catalogue, "indexInShop: 1", "indexInShop: 0", "scooter")]
-    [InlineData(Catalogue, "indexInShop: 7", "indexInShop: 8", "rocket")]
+    [InlineData(Catalogue, "indexInShop: 7", "indexInShop: 99", "rocket")]
     [InlineData(Catalogue, "shieldMinLevel: 1", "shieldMinLevel: 0", "jalopy")]
     [InlineData(Catalogue, "id: CoinSack,", "id: CoinSack, characterIds: [nobody],", "nobody")]
     [InlineData(Shop, @" +- price: \d+\n", "", "nitroUpgrade")]
@@ -16,7 +16,7 @@ public sealed class BadDataTests
     [InlineData(MissionTexts, ", zh: [^}]*", "", "MISSION_01")]
     [InlineData(MissionTexts, "COIN,", "COINS,", "MISSION_02")]
     [InlineData(MissionTexts, @"COIN,\d+", "COIN,many", "MISSION_02")]
-    [InlineData(MissionTexts, "USE_CAR,1", "USE_CAR,8", "MISSION_10")]
+    [InlineData(MissionTexts, "USE_CAR,1", "USE_CAR,99", "MISSION_10")]
     [InlineData("progression/timed-missions.yaml", @"\{amount: \d+", "{amount: 0", "weekly 1")]
     public void Bad_data_is_refused_with_its_file_and_entry(
         string file, string pattern, string replacement, string entry)

@@ -74,7 +74,7 @@ public sealed class SpawnRuleTests
     {
         using var game = TestGame.OnEmptyRoad();
         var slot = Slot(game);
-        var cooldown = ItemTuning.Shipped.SlotCooldown;
+        var cooldown = ItemTuning.Current.SlotCooldown;
 
         Assert.Null(Draw(game, slot, at: cooldown * 1.5f));
         Assert.NotNull(Draw(game, slot, at: cooldown * 1.5f + 0.1f));
@@ -107,7 +107,7 @@ public sealed class SpawnRuleTests
     {
         using var data = new ScratchData().Edit("items.yaml", text, mistake);
 
-        Assert.Matches($"^items.yaml: .*{complaint}", data.RefusalOf(() => ItemTuning.Read(data.Folder)));
+        Assert.Matches($"^items.yaml: .*{complaint}", data.RefusalOf(ItemTuning.Register));
     }
 
     private static bool Shows(TestGame game, string name) => game.Place(name, ahead: 3).Owner.IsActive;

@@ -12,16 +12,17 @@ public sealed class GarageTests
         game.Choose("BttPlayer");
         var scroll = game.Gui.panelCar.GetInTree<CircularScroll>()!;
         var vehicles = PurchasesManager.Instance.vehicles;
-        Assert.Equal([6, 7, 0, 1, 2], scroll.dragElements.Select(slot => slot.Index));
+        var last = vehicles.Length - 1;
+        Assert.Equal([last - 1, last, 0, 1, 2], scroll.dragElements.Select(slot => slot.Index));
 
         game.SlideCarousel(-1);
-        Assert.Equal([5, 6, 7, 0, 1], scroll.dragElements.Select(slot => slot.Index));
+        Assert.Equal([last - 2, last - 1, last, 0, 1], scroll.dragElements.Select(slot => slot.Index));
         var dots = game.Gui.panelCar.GetInTree<CarouselPagerController>()!;
-        Assert.Equal(7, dots.pageItems.FindIndex(dot => dot.Color == dots.enabledSpriteColor));
+        Assert.Equal(last, dots.pageItems.FindIndex(dot => dot.Color == dots.enabledSpriteColor));
 
         // A fling glides on past several entries.
         game.Drag(new(1000, 1300), new(80, 1300), frames: 4).Wait(2);
-        Assert.NotEqual(7, scroll.SelectedIndex);
+        Assert.NotEqual(last, scroll.SelectedIndex);
         Assert.Equal(0, scroll.SelectedObject.LocalPosition.X, 0.06);
         Assert.Same(vehicles[scroll.SelectedIndex], Selector(game).SelectedVehicle);
         Assert.All(scroll.dragElements,
