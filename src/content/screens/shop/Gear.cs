@@ -3,7 +3,7 @@ namespace LootLane.Content;
 /// <summary>How the screens name and picture one of the three things that a vehicle can carry into a run.</summary>
 public sealed record Gear(string Name, string Icon, string Term, Color Color)
 {
-    public static Gear Nitro { get; } = new("Nitro", "nitro", "ITEMS/NITRO", Kit.Sky);
+    public static Gear Nitro { get; } = new("Nitro", "nitro", "ITEMS/NITRO", 0x9CE4FF);
 
     public static Gear Shield { get; } = new("Shield", "shield", "ITEMS/SHIELD", 0x5CF0D8);
 
