@@ -43,8 +43,8 @@ public static class CarParts
     /// <summary>A pipe whose mouth, at <paramref name="mouth"/>, points backwards.</summary>
     public static void Exhaust(this MeshKit kit, Vector3 mouth, float radius = 0.06f, float length = 0.25f)
     {
-        kit.Cylinder(mouth + new Vector3(0, 0, length), mouth, radius * 0.8f, Palette.Chrome, sides: 6, endRadius: radius)
-            .Smooth(65);
+        var root = mouth + new Vector3(0, 0, length);
+        kit.Cylinder(root, mouth, radius * 0.8f, Palette.Chrome, sides: 6, endRadius: radius).Smooth(65);
         kit.Disc(mouth - new Vector3(0, 0, 0.005f), radius * 0.7f, -Vector3.UnitZ, Palette.Ink, sides: 6);
     }
 }

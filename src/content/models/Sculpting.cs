@@ -67,6 +67,13 @@ public static class Sculpting
 
     public static Shape Inked(this Shape shape) => shape.Outlined(InkWidth, Palette.Ink);
 
+    /// <summary>Adds the shapes as given and turned half round, so that lettering reads from both sides.</summary>
+    public static void BothWays(this MeshKit kit, Action shapes)
+    {
+        shapes();
+        using (kit.At(default, new(0, 180, 0))) shapes();
+    }
+
     /// <summary>Draws the shapes that many times, turned evenly about the y axis.</summary>
     public static void Around(this MeshKit kit, int count, Action<int> shapes)
     {
@@ -85,6 +92,16 @@ public static class Sculpting
 
     /// <summary>Picks every second side of a shape that was lathed with an even number of them.</summary>
     public static bool IsOnEvenSide(this Vector3 place, int sides) => (int)MathF.Round(place.Sectors(sides)) % 2 == 0;
+
+    /// <summary>The outline of a star with a point straight up.</summary>
+    public static Vector2[] Star(int points, float outer, float inner) =>
+    [
+        .. Enumerable.Range(0, points * 2).Select(i =>
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * i / points);
+            return new Vector2(sin, cos) * (i % 2 == 0 ? outer : inner);
+        }),
+    ];
 
     private static Vector3[][] Rings(Cut[] cuts, int sides, float squareness, Func<Cut, Vector2, Vector3> place) =>
     [

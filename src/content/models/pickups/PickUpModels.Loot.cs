@@ -13,7 +13,7 @@ public static partial class PickUpModels
             .Outlined(OutlineWidth, Palette.Ink);
         kit.Box(default, new(0.9f, 0.42f, 0.12f), Bright(0xE9FFD0));
         kit.Box(default, new(0.24f, 0.53f, 0.26f), Bright(Palette.Paper));
-        BothFaces(kit, () =>
+        kit.BothWays(() =>
         {
             kit.Panel(new(0, 0, -0.115f), new(0.72f, 0.34f), -Vector3.UnitZ, Bright(0x9CF06A));
             kit.Mirrored(() => kit.Disc(new(0.24f, 0, -0.125f), 0.075f, -Vector3.UnitZ, Bright(0x1C7A35), sides: 6));
@@ -37,14 +37,14 @@ public static partial class PickUpModels
             kit.Box(new(0, y, 0), new(0.75f, 0.12f, 0.75f), Bright(Palette.Gold), bevel: 0.03f);
         }
         kit.Panel(new(0, 0.365f, 0), new(0.54f), Vector3.UnitY, Bright(BoxPurple.Lighter(0.2f)));
-        AllRound(kit, 4, () => kit.Text("?", new(0, 0, -0.35f), 0.38f, Paint.Glowing(0xFFE45C), curveSteps: 2));
+        kit.Around(4, _ => kit.Text("?", new(0, 0, -0.35f), 0.38f, Paint.Glowing(0xFFE45C), curveSteps: 2));
     });
 
     /// <summary>A toy block for each digit of the daily mission, which reads the same from every side.</summary>
     public static IReadOnlyList<Mesh> Symbols { get; } = [.. Enumerable.Range(0, 10).Select(digit => MeshKit.Make(kit =>
     {
         kit.Box(default, new(0.72f), Bright(SymbolCyan), bevel: 0.08f).Outlined(OutlineWidth, Palette.Ink);
-        AllRound(kit, 4, () =>
+        kit.Around(4, _ =>
         {
             kit.Panel(new(0, 0, -0.365f), new(0.54f), -Vector3.UnitZ, Bright(Palette.Paper, 0.9f));
             kit.Text($"{digit}", new(0, 0, -0.38f), 0.43f, Paint.Glowing(0x16307A), curveSteps: 2);

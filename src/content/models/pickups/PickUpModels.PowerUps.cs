@@ -15,7 +15,7 @@ public static partial class PickUpModels
             .Smooth().Outlined(OutlineWidth, Palette.Ink);
         kit.Cylinder(new(0, 0.33f, 0), new(0, 0.46f, 0), 0.08f, Bright(0xDFE9F7), sides: 6);
         kit.Cylinder(new(0, 0.45f, 0), new(0, 0.53f, 0), 0.16f, Bright(MagnetRed));
-        AllRound(kit, 3, () => kit.Extrude(new(0, -0.1f, -0.25f), 0.05f, Paint.Glowing(0xFFE23D), 0,
+        kit.Around(3, _ => kit.Extrude(new(0, -0.1f, -0.25f), 0.05f, Paint.Glowing(0xFFE23D), 0,
             new(0.08f, 0.25f), new(-0.13f, -0.04f), new(-0.01f, -0.04f), new(-0.08f, -0.25f), new(0.13f, 0.05f),
                 new(0.01f, 0.05f)));
     });
@@ -40,11 +40,11 @@ public static partial class PickUpModels
              new(-0.4f, -0.04f), new(-0.4f, 0.35f)];
         kit.Extrude(default, 0.16f, Bright(0xF2F6FF), 0.03f, outline).Outlined(OutlineWidth, Palette.Ink);
         kit.Extrude(default, 0.28f, Bright(ShieldTeal), 0.06f, [.. outline.Select(point => point * 0.84f)]);
-        kit.Extrude(new(0, 0.02f, 0), 0.32f, Paint.Glowing(Color.White), 0, Star(5, 0.21f, 0.09f));
+        kit.Extrude(new(0, 0.02f, 0), 0.32f, Paint.Glowing(Color.White), 0, Sculpting.Star(5, 0.21f, 0.09f));
     });
 
     public static Mesh ScoreStar { get; } = MeshKit.Make(kit =>
-        kit.Extrude(default, 0.28f, Bright(StarOrange), 0.08f, Star(5, 0.54f, 0.29f))
+        kit.Extrude(default, 0.28f, Bright(StarOrange), 0.08f, Sculpting.Star(5, 0.54f, 0.29f))
             .Recolor((place, color) => Color.Lerp(color, 0xFFD84A, place.Y + 0.3f))
             .Outlined(OutlineWidth, Palette.Ink));
 

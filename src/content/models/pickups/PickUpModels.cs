@@ -28,7 +28,7 @@ public static partial class PickUpModels
     public static Mesh Sparks { get; } = MeshKit.Make(kit =>
     {
         using var inclined = kit.At(default, new(0, 0, 22));
-        AllRound(kit, 3, () =>
+        kit.Around(3, _ =>
             kit.Lathe(new(0, 0, -0.62f), Paint.Glowing(0xFFF8CF), 4, (0, -0.11f), (0.07f, 0), (0, 0.11f)));
     });
 
@@ -65,7 +65,7 @@ public static partial class PickUpModels
         }
 
         var (x, y) = (radius * 0.28f, radius * 0.46f);
-        BothFaces(kit, () =>
+        kit.BothWays(() =>
         {
             var inlay = face with { Color = Color.Lerp(color, shade, 0.2f) };
             kit.Disc(new(0, 0, -0.065f), radius * 0.64f, -Vector3.UnitZ, inlay, sides: 8);
@@ -73,26 +73,6 @@ public static partial class PickUpModels
                 new(0, y, -0.075f), new(x, 0, -0.075f), new(0, -y, -0.075f), new(-x, 0, -0.075f));
         });
     }
-
-    /// <summary>Adds shapes that face -z, and again turned to face +z.</summary>
-    private static void BothFaces(MeshKit kit, Action shapes) => AllRound(kit, 2, shapes);
-
-    private static void AllRound(MeshKit kit, int count, Action shapes)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            using (kit.At(default, new(0, 360f * i / count, 0))) shapes();
-        }
-    }
-
-    private static Vector2[] Star(int points, float outer, float inner) =>
-    [
-        .. Enumerable.Range(0, points * 2).Select(i =>
-        {
-            var (sin, cos) = MathF.SinCos(MathF.PI * i / points);
-            return new Vector2(sin, cos) * (i % 2 == 0 ? outer : inner);
-        }),
-    ];
 
     /// <summary>Lettering with a dark rim, read from -z.</summary>
     private static void Label(MeshKit kit, string text, Vector3 center, float height, Color color)

@@ -92,11 +92,6 @@ public static class Treasure
     }
 
     /// <summary>A dollar sign that reads from -z, and another opposite it.</summary>
-    private static void StampBothSides(MeshKit kit, Vector3 center, float height, Paint paint)
-    {
-        foreach (var turn in (float[])[0, 180])
-        {
-            using (kit.At(default, new(0, turn, 0))) kit.Text("$", center, height, paint, depth: 0.06f, curveSteps: 3);
-        }
-    }
+    private static void StampBothSides(MeshKit kit, Vector3 center, float height, Paint paint) =>
+        kit.BothWays(() => kit.Text("$", center, height, paint, depth: 0.06f, curveSteps: 3));
 }

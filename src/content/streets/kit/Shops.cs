@@ -71,11 +71,4 @@ public static class Shops
                 kit.Panel(new(end, y + 0.33f, z), new(0.06f, 0.55f), Vector3.UnitX, rail).TwoSided();
         }
     }
-
-    /// <summary>Adds the shapes as given and turned half round, so that lettering reads from both sides.</summary>
-    public static void BothWays(this MeshKit kit, Action shapes)
-    {
-        shapes();
-        using (kit.At(default, new(0, 180, 0))) shapes();
-    }
 }

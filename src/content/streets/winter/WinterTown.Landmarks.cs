@@ -127,10 +127,8 @@ public static partial class WinterTown
     });
 
     /// <summary>A golden star that faces up and down the street.</summary>
-    private static void Star(MeshKit kit, float radius) => kit.Profile(default, 0.36f, Paint.Glowing(0xFFD84D), 0,
-        [.. Enumerable.Range(0, 10)
-            .Select(i => (Angle: MathF.SinCos(i * MathF.Tau / 10), Reach: i % 2 == 0 ? radius : radius * 0.48f))
-            .Select(point => new Vector2(point.Angle.Sin, point.Angle.Cos) * point.Reach)]);
+    private static void Star(MeshKit kit, float radius) =>
+        kit.Profile(default, 0.36f, Paint.Glowing(0xFFD84D), 0, Sculpting.Star(5, radius, radius * 0.48f));
 
     private static void Firework(Props props, float x)
     {
