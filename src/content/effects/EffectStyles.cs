@@ -86,7 +86,8 @@ public static class EffectStyles
             Aspect = EffectSprites.ComicAspect,
             AngleDegrees = (-14, 14),
             SizeOverLife = Pop,
-            TowardsCamera = 3,
+            TowardsCamera = 4,
+            IsOnTop = true,
         };
 
     public static ParticleStyle Sparkles(Color color, int count, float speed, float seconds = 0.4f) =>

@@ -114,9 +114,16 @@ public static class PlayerEffects
     }
 
     // Coins come faster than an effect can restart, so this one is brief and emits all the while it shows.
+    // It stays behind the driver, or it would scribble on the back of his head all run long.
     private static Template CoinGlitter(string name, Color color) => Effect.Template(name,
-        Ring(color, 1.7f, 0.22f),
-        Sparkles(color, 7, 11, 0.2f) with { PerSecond = 50, Duration = 0.08f, ConeDegrees = 100 });
+        Ring(color, 1.9f, 0.22f) with { TowardsCamera = 0.4f },
+        Sparkles(color, 7, 11, 0.2f) with
+        {
+            PerSecond = 50,
+            Duration = 0.08f,
+            ConeDegrees = 100,
+            TowardsCamera = 0.4f,
+        });
 
     private static ParticleStyle TyreSmoke() => Puffs(Color.White, 2, 0.7f, 3) with
     {

@@ -5,11 +5,11 @@ namespace LootLane.Content;
 /// <summary>Turns the boss models into bombers.</summary>
 public static class Bosses
 {
-    private const float ThrowerScale = 1.45f;
+    private const float ThrowerScale = 1.6f;
     private const int BarrelsInPool = 4;
 
     /// <summary>From the thrower's feet to the middle of the barrel he holds over his head.</summary>
-    private static readonly Vector3 Overhead = new(0, 2.2f, -0.1f);
+    private static readonly Vector3 Overhead = new(0, 2.5f, -0.1f);
 
     public static Template RiotTruck { get; } = Bomber("RiotTruck", BossModels.RiotTruck, bosses => bosses.RiotTruck);
 
@@ -20,19 +20,21 @@ public static class Bosses
     {
         var shared = PoliceTable.Current.Bosses;
         var own = pick(shared);
-        root.AddChild(BlobShadow.Under(2.2f, 3.6f)).LocalPosition += new Vector3(0, 0, 0.3f);
+        root.AddChild(BlobShadow.Under(2.2f * design.Scale, 3.6f * design.Scale)).LocalPosition +=
+            new Vector3(0, 0, 0.3f);
 
         var model = root.AddChild("Model");
+        model.LocalScale = new(design.Scale);
         var hull = model.AddMesh("Hull", design.Body);
         model.With(new ClipPlayer(design.AddMovingParts(model)) { PlaysAutomatically = true }, new PauseAnimation());
-        Sirens.AddTo(hull, design.BlueLamp, flareSize: 2.6f, wails: false);
+        Sirens.AddTo(hull, design.BlueLamp, flareSize: 3.2f, wails: false);
 
         var thrower = hull.AddChild(design.Thrower.Build("Thrower"));
         (thrower.LocalPosition, thrower.LocalEuler, thrower.LocalScale) =
             (design.Deck, new(0, 180, 0), new(ThrowerScale));
         thrower.With(new Animator(ThrowerClips.Graph), new PauseAnimator());
 
-        var hands = root.AddChild("LaunchPosition", design.Deck + Overhead);
+        var hands = root.AddChild("LaunchPosition", (design.Deck + Overhead) * design.Scale);
         root.With(
             new MovementController(),
             new RandomMovementBehaviour

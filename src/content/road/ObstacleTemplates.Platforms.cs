@@ -29,6 +29,7 @@ internal static partial class ObstacleTemplates
     private static void Container(SceneObject root, ContainerModel container)
     {
         container.AddTo(root);
+        Wreckage.AddTo(root, Wreckage.StripedBoards).Tint = Splinters;
         AddRoofWithEdge(root, container.Length);
         Furnish(root, new Obstacle(), BoxFrom(UnderRoof(container.Length)));
     }

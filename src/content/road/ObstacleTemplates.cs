@@ -7,6 +7,8 @@ internal static partial class ObstacleTemplates
 {
     private const int Damage = 1;
 
+    private static readonly Color Splinters = 0xFF7A2A;
+
     public static IEnumerable<Template> All(ItemTuning tuning) =>
     [
         new("car", root => Parked(root, Traffic.Car)),
@@ -52,7 +54,8 @@ internal static partial class ObstacleTemplates
         SceneObject root, ObstacleType obstacle, Mesh mesh, Vector3 size, Mesh? nightGlare = null)
     {
         AddShadow(root, size.X, size.Z + 0.2f);
-        root.AddMesh("Model", mesh).Tag = Tags.ThrowModel;
+        root.AddMesh("Model", mesh);
+        Wreckage.AddTo(root, Wreckage.StripedBoards).Tint = Splinters;
         if (nightGlare is not null) obstacle.lights = [root.AddMesh("Lamps", nightGlare, material: Material.Light)];
         obstacle.LightsOff();
         Furnish(root, obstacle, BoxFrom(size));

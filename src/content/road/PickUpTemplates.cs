@@ -49,6 +49,8 @@ internal static class PickUpTemplates
         .. Symbols.Select((mesh, digit) =>
             new Template($"symbol{digit}", root =>
                 Build(root, new MissionItem { itemEffectValue = digit }, mesh, SymbolCyan))),
+        new("lessonShield", root =>
+            BuildPowerUp(root.With(new SpringsUp()), PowerUps.Single(powerUp => powerUp.Name == "shield"), tuning)),
         new("booster", root => BuildSlot(root, tuning)),
         .. PowerUps.Select(powerUp => new Template(powerUp.Name, root => BuildPowerUp(root, powerUp, tuning))),
     ];

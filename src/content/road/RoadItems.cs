@@ -16,7 +16,7 @@ public static class RoadItems
             .. PickUpTemplates.All(ItemTuning.Current),
             .. ObstacleTemplates.All(ItemTuning.Current),
             .. TunnelTemplates.All(),
-            FallingThings.Safe, FallingThings.Piano, FallingThings.CoinBag,
+            FallingThings.Safe, FallingThings.Piano, FallingThings.CoinBag, LessonBanner.Template,
         ];
     }
 }

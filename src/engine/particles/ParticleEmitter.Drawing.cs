@@ -4,8 +4,8 @@ namespace LootLane.Engine;
 
 public sealed partial class ParticleEmitter
 {
-    /// <summary>Emitters draw in the order they were made, so the last layer of an effect is always on top.</summary>
-    public override long? OverlayOrder => 0;
+    /// <summary>Emitters draw in the order they were made, so an effect's last layer covers its others.</summary>
+    public override long? OverlayOrder => Style.IsOnTop ? 1 : 0;
 
     public override void Draw(DrawList list)
     {

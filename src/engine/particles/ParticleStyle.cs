@@ -37,6 +37,9 @@ public sealed record ParticleStyle
     /// </summary>
     public float TowardsCamera { get; init; }
 
+    /// <summary>Drawn over the sprites of other effects, whichever was made first.</summary>
+    public bool IsOnTop { get; init; }
+
     /// <summary>How long the emitter emits.</summary>
     public float Duration { get; init; } = 1;
 

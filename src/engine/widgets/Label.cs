@@ -68,7 +68,10 @@ public sealed class Label(string text = "") : Widget
     private protected override void Paint(in WidgetPainter painter)
     {
         var layout = Layout;
-        var (stroke, rim) = (Outline * layout.FontSize, painter.Pack(OutlineColor.WithAlpha(OutlineColor.A * Alpha)));
+
+        // The outline lies under the whole letter and would muddy one that fades, so it fades much sooner.
+        var rimAlpha = OutlineColor.A * MathF.Pow(Alpha, 6);
+        var (stroke, rim) = (Outline * layout.FontSize, painter.Pack(OutlineColor.WithAlpha(rimAlpha)));
         if (Shadow > 0) PaintGlyphs(painter, layout, stroke, Shadow * layout.FontSize, rim);
         if (Outline > 0) PaintGlyphs(painter, layout, stroke, 0, rim);
         PaintGlyphs(painter, layout, 0, 0, painter.Pack(Color));

@@ -3,6 +3,7 @@ using static LootLane.Content.PoliceParts;
 namespace LootLane.Content;
 
 /// <summary>What a boss looks like, and where its fittings go. It faces +z, above y = 0.</summary>
+/// <param name="Scale">Enlarges the model, and every place given here with it.</param>
 /// <param name="Deck">Where the thrower stands, facing backwards.</param>
 /// <param name="BlueLamp">The red one mirrors it.</param>
 /// <param name="Booster">The mouth of the right-hand exhaust, which flames when the boss flees.</param>
@@ -10,14 +11,14 @@ namespace LootLane.Content;
 /// Adds wheels or rotors to the model, and returns the clip that keeps it all moving.
 /// </param>
 public sealed record BossModel(
-    Mesh Body, Officer Thrower, Vector3 Deck, Vector3 BlueLamp, Vector3 Booster,
+    Mesh Body, Officer Thrower, float Scale, Vector3 Deck, Vector3 BlueLamp, Vector3 Booster,
     Func<SceneObject, AnimationClip> AddMovingParts);
 
 public static class BossModels
 {
     private static readonly Vector3 Back = -Vector3.UnitZ;
     private static readonly Paint Hazard = Paint.Glowing(Palette.DangerYellow, 0.5f);
-    private static readonly Vector3 FanPlace = new(1.5f, 2.05f, 0.5f), FanTilt = new(-24, 0, 10);
+    private static readonly Vector3 FanPlace = new(1.42f, 2.5f, 0.5f), FanTilt = new(-38, 0, 14);
 
     private static readonly Mesh MonsterAxle = MeshKit.Make(kit => kit.Mirrored(() =>
     {
@@ -52,19 +53,18 @@ public static class BossModels
         kit.Nose(2.3f, 1.4f, 1.6f);
         kit.Text("POLICE", new(0, 1.28f, -1.515f), 0.3f, Black, maxWidth: 1.2f, curveSteps: 2);
         kit.Box(new(0, 0.9f, -1.56f), new(2.1f, 0.24f, 0.22f), Palette.Ink).Striped(new(1, 1, 0), 0.2f, Hazard);
-        using (kit.At(new(-0.62f, 2.56f, 0.9f), scale: new Vector3(1.7f))) kit.Beacon(default, Red, 0.26f);
-        using (kit.At(new(0.62f, 2.56f, 0.9f), scale: new Vector3(1.7f))) kit.Beacon(default, Blue, 0.26f);
+        using (kit.At(new(-1.05f, 2.75f, 0.4f), scale: new Vector3(1.7f))) kit.Beacon(default, Red, 0.26f);
+        using (kit.At(new(1.05f, 2.75f, 0.4f), scale: new Vector3(1.7f))) kit.Beacon(default, Blue, 0.26f);
         kit.Mirrored(() =>
         {
             kit.Lamp(new(0.8f, 1.28f, -1.5f), new(0.2f, 0.28f), Palette.TailLamp, front: false);
-            kit.Tube(0.09f, Palette.Chrome, 6, new(1.02f, 1.3f, 0.5f), new(1.02f, 2.6f, 0.5f), new(1.08f, 2.85f, 0.3f))
-                .Smooth(70);
+            kit.Tube(0.09f, Palette.Chrome, 6, new(1.02f, 1.3f, 0.5f), new(1.05f, 2.75f, 0.4f)).Smooth(70);
             kit.Exhaust(new(0.34f, 0.6f, -1.6f), 0.14f, 0.4f);
             kit.Badge(new(0.955f, 1.48f, 1.05f), 0.2f, Vector3.UnitX);
             using var rack = kit.At(new(0.68f, 1.92f, -0.15f), scale: new Vector3(0.72f));
             kit.Barrel(sides: 8);
         });
-    }), Officer.Sergeant, Deck: new(0, 1.56f, -1.05f), BlueLamp: new(0.62f, 2.7f, 0.9f),
+    }), Officer.Sergeant, Scale: 1.28f, Deck: new(0, 1.56f, -1.05f), BlueLamp: new(1.05f, 2.9f, 0.4f),
         Booster: new(0.34f, 0.6f, -1.6f),
     model =>
     {
@@ -91,10 +91,10 @@ public static class BossModels
         kit.Badge(new(0, 1.22f, -1.57f), 0.22f, Back);
         kit.Mirrored(() =>
         {
-            kit.Profile(new(0, 0, 0), 0.1f, Black, 0, new(0.2f, 2.5f), new(-0.1f, 3.05f), new(0.3f, 3.05f),
+            kit.Profile(new(0, 0, 0), 0.1f, Black, 0, new(0.2f, 2.5f), new(-0.1f, 3.2f), new(0.3f, 3.2f),
                 new(1, 2.6f))
                 .Warp(point => point.WithX(point.X + 0.35f + (point.Y - 2.5f) * 0.7f));
-            kit.Cylinder(new(0.6f, 2, 0.6f), new(1.05f, 1.98f, 0.5f), 0.2f, Black, sides: 6).Smooth(70);
+            kit.Cylinder(new(0.6f, 2, 0.6f), new(0.95f, 2.35f, 0.5f), 0.2f, Black, sides: 6).Smooth(70);
             kit.Tube(0.06f, Palette.Chrome, 5, new(0.8f, 0.7f, -0.5f), new(0.8f, 0.7f, 1.6f), new(0.8f, 0.92f, 2));
             kit.Cylinder(new(0.8f, 0.7f, 0.9f), new(0.55f, 1.3f, 0.9f), 0.05f, Palette.Steel, sides: 4);
             kit.Exhaust(new(0.98f, 1.3f, -0.9f), 0.2f, 1.3f);
@@ -103,9 +103,10 @@ public static class BossModels
             kit.Torus(default, 0.66f, 0.14f, White, sides: 12).Smooth(80).Repaint(face => face.Center.X > 0.4f, Hazard)
                 .Outlined(0.03f, Palette.Ink);
         });
-        using (kit.At(new(-0.76f, 3.05f, 0.1f), scale: new Vector3(1.5f))) kit.Beacon(default, Red, 0.2f);
-        using (kit.At(new(0.76f, 3.05f, 0.1f), scale: new Vector3(1.5f))) kit.Beacon(default, Blue, 0.2f);
-    }), Officer.Pilot, Deck: new(0, 1.41f, -1.05f), BlueLamp: new(0.76f, 3.17f, 0.1f), Booster: new(0.98f, 1.3f, -0.9f),
+        using (kit.At(new(-0.9f, 3.2f, 0.1f), scale: new Vector3(1.5f))) kit.Beacon(default, Red, 0.2f);
+        using (kit.At(new(0.9f, 3.2f, 0.1f), scale: new Vector3(1.5f))) kit.Beacon(default, Blue, 0.2f);
+    }), Officer.Pilot, Scale: 1.2f, Deck: new(0, 1.41f, -1.05f), BlueLamp: new(0.9f, 3.32f, 0.1f),
+        Booster: new(0.98f, 1.3f, -0.9f),
     model =>
     {
         var clip = new AnimationClip("Hover", 2, loops: true)

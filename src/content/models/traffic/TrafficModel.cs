@@ -55,7 +55,6 @@ public sealed class TrafficModel
         parent.AddChild(BlobShadow.Under(Size.X, Size.Z)).LocalPosition += Vector3.UnitZ * Size.Z / 2;
 
         var model = parent.AddChild("Model");
-        model.Tag = Tags.ThrowModel;
         var body = model.AddChild("Body", facesBack ? Vector3.UnitZ * Size.Z : default);
         body.LocalEuler = new(0, facesBack ? 180 : 0, 0);
         var shell = body.Add(new MeshRenderer(_paintwork, _paints[0])
@@ -76,6 +75,7 @@ public sealed class TrafficModel
 
         var lamps = body.AddMesh("Lamps", _nightLights, material: Material.Light);
         lamps.SetActive(false);
+        Wreckage.AddTo(parent, Wreckage.WheelsAndBumper).Matching(shell);
         return new TrafficParts(model, body, lamps);
     }
 

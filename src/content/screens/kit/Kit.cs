@@ -66,17 +66,13 @@ public static partial class Kit
         screen.Picture("kit/backdrop", 0, 0, Screen.Width, Screen.Height).With(new Curtain()).OnLayer(Layers.Backdrop);
 
     /// <summary>A pill with an icon on its left end. The label's parent is the pill.</summary>
-    public static Label Counter(this Widget parent, string icon, float x, float y, int width, out Sprite iconSprite)
+    public static Label Counter(this Widget parent, string icon, float x, float y, int width = 290)
     {
         const int iconSize = 100;
         var pill = parent.Pill(x, y, width);
-        iconSprite = pill.Icon(icon, (iconSize - width) / 2f - 12, 0, iconSize);
+        pill.Icon(icon, (iconSize - width) / 2f - 12, 0, iconSize);
         return pill.Text("0", 32, 0, width - iconSize - Gap, 52).Aligned(TextAlignment.Right);
     }
-
-    /// <inheritdoc cref="Counter(Widget, string, float, float, int, out Sprite)"/>
-    public static Label Counter(this Widget parent, string icon, float x, float y, int width = 290) =>
-        parent.Counter(icon, x, y, width, out _);
 
     /// <summary>A progress bar. Its two sprites are children of the slider's object.</summary>
     public static Slider Bar(this Widget parent, float x, float y, int width, int height, Color color)

@@ -5,7 +5,7 @@ namespace LootLane.Content;
 /// <summary>What is shown during a run. It keeps to the top and the edges, and leaves the road free.</summary>
 public static class RunDisplay
 {
-    private const int CounterPitch = 104;
+    private const int CounterPitch = 68, CounterHeight = 58, CounterIcon = 68, CounterText = 40;
 
     public static void Build(GuiStage stage, GameController run)
     {
@@ -26,32 +26,32 @@ public static class RunDisplay
 
     private static void AddScore(GUIController gui, Widget screen)
     {
-        const int width = 480;
-        var plate = screen.Pill(Right - width / 2, Top - 56, width, 112);
-        gui.score = plate.Text("0", 40, 0, width - 150, 78).Aligned(TextAlignment.Right);
-        gui.x2score = plate.Picture("kit/burst", 30 - width / 2, 0, 156, 156).Text("X1", 0, 0, 108, 60).Tilted(8);
+        const int width = 400;
+        var plate = screen.Pill(Right - width / 2, Top - 48, width, 96);
+        gui.score = plate.Text("0", 32, 0, width - 124, 68).Aligned(TextAlignment.Right);
+        gui.x2score = plate.Picture("kit/burst", 22 - width / 2, 0, 134, 134).Text("X1", 0, 0, 94, 52).Tilted(8);
     }
 
     private static void AddCounters(GUIController gui, Widget screen)
     {
         Label Counter(string icon, int row, int width, out Sprite sprite)
         {
-            var label = screen.Counter(icon, Right - width / 2, Top - 176 - row * CounterPitch, width, out sprite);
-            sprite.Bumping();
-            return label;
+            var pill = screen.Pill(Right - width / 2, Top - 138 - row * CounterPitch, width, CounterHeight);
+            sprite = pill.Icon(icon, (CounterIcon - width) / 2f - 10, 0, CounterIcon).Bumping();
+            return pill.Text("0", 21, 0, width - CounterIcon - 12, CounterText).Aligned(TextAlignment.Right);
         }
 
-        gui.coins = Counter("coin", 0, 270, out gui.coinIcon).Tinted(Gold);
-        gui.bills = Counter("bill", 1, 230, out gui.billIcon).Tinted(Mint);
-        gui.collects = Counter("token", 2, 230, out gui.collectIcon);
-        gui.collects.FontSize = BodyText;
+        gui.coins = Counter("coin", 0, 200, out gui.coinIcon).Tinted(Gold);
+        gui.bills = Counter("bill", 1, 170, out gui.billIcon).Tinted(Mint);
+        gui.collects = Counter("token", 2, 170, out gui.collectIcon);
+        gui.collects.FontSize = SmallText;
         gui.billIconSpark = gui.billIcon.Spark();
         gui.collectIconSpark = gui.collectIcon.Spark();
     }
 
     private static void AddFloatingText(GUIController gui, Widget screen)
     {
-        gui.textAdd = screen.Text("", 30, 490, 420, 68).Wrapped(160).Popping().Hidden();
+        gui.textAdd = screen.Text("", 0, 490, 420, 68).Wrapped(160).Popping().Hidden();
         gui.textAdd.AnchorTo(screen);
         (gui.scoreAddColor, gui.coinsAddColor) = (Color.White, Gold);
     }

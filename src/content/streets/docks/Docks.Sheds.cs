@@ -57,11 +57,8 @@ public static partial class Docks
         kit.Lathe(new(0, 0, 2.4f), Chalk, 8, (0.7f, 4.4f), (0.45f, 10)).WithoutBottom().Smooth()
             .Striped(Vector3.UnitY, 1.12f, Rust);
         kit.Lathe(new(0, 0, 2.4f), Iron, 8, (0.56f, 10), (0.56f, 10.3f));
-        foreach (var (puff, radius) in new (Vector3, float)[]
-                     { (new(0, 10.7f, 2.5f), 0.5f), (new(0, 11.4f, 3), 0.72f), (new(0, 12.1f, 4), 0.95f) })
-            kit.Sphere(puff, radius, Paint.Glowing(0xFFEBD6, 0.25f), sides: 6).Smooth(80);
         WallLamp(kit, new(-1.8f, 3.9f, 0.3f));
-    });
+    }, props => props.Smoke(new(0, 10.3f, 2.4f), Chalk, size: 2.4f));
 
     private static StreetPiece Hangar() => Ashore("Hangar", 2, kit =>
     {

@@ -20,11 +20,12 @@ public static partial class Docks
 
     public static Pavement Pavement { get; } = new(0xD9CCC0, 0xCBBDB3, 0xF5D470);
 
-    public static Theme Theme => field ??= new(
+    public static Theme Theme => field ??= new Theme(
         new RoadSurface(0x4B4A5C, 0x5C4A4C),
         Crossroad.Design("DocksCross", Pavement, CornerShed, CornerStack, CornerShed, CornerStack),
         Warehouse(), Cannery(), Hangar(), HarbourOffice(), Silos(), OilTanks(), GasSphere(),
-        ContainerYard(), ContainerTower(), ForkliftYard(), GantryCrane(), Freighter(), CraneQuay(), TugBerth(), Slip());
+        ContainerYard(), ContainerTower(), ForkliftYard(), GantryCrane(), Freighter(), CraneQuay(), TugBerth(), Slip())
+        .WithLandmarks(("Cannery", "Warehouse"), ("HarbourOffice", "ContainerTower"), ("GasSphere", "ContainerYard"));
 
     /// <summary>A piece on the concrete, with a far shed to close the view between its buildings.</summary>
     private static StreetPiece Ashore(string name, int slots, Action<MeshKit> recipe, Action<Props>? props = null) =>

@@ -77,7 +77,7 @@ public static partial class Downtown
             })
             .Ends(() => kit.WindowGrid(windows with { HasSill = false }, 2, 3, 1.7f, spacing: 1.9f, storey: 2.15f));
         kit.Mirrored(() => kit.Planter(new(1.5f, 0, -0.5f), Color.White, Leaves));
-        kit.StreetLamp(3.2f, Iron);
+        kit.StreetLamp(2.3f, Iron);
     }, props =>
     {
         props.Onlooker(Tourist, new(0.3f, 0, -1));

@@ -22,7 +22,7 @@ public static partial class Downtown
         kit.Hoarding(new(0, 2.9f, 0.7f), new(2.6f, 0.9f), PoliceBlue,
             () => kit.Text("POLICE", default, 0.56f, Paint.Glowing(Color.White), maxWidth: 2.3f));
         kit.Aerial(new(-2, 5.7f, 3), 3);
-        kit.StreetLamp(3.6f, Iron);
+        kit.StreetLamp(2.2f, Iron);
     }, props =>
     {
         var cruiser = PoliceModels.Cruiser;

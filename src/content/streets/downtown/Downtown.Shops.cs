@@ -51,7 +51,7 @@ public static partial class Downtown
             kit.Text("DINER", default, 0.8f, Paint.Glowing(Cream), curveSteps: 2, maxWidth: 3));
         Burger(kit, new(0, 5.62f, 1.3f));
         kit.AirConditioner(new(2.6f, 3.5f, 3));
-        kit.StreetLamp(3.4f, Iron);
+        kit.StreetLamp(2, Iron);
     }, props =>
     {
         props.Scatter(StreetFurniture.Bin, 40, new(-2, 0, -1.1f), new(2.2f, 0, -1.1f));
@@ -117,7 +117,7 @@ public static partial class Downtown
             })
             .Ends(() => kit.Signboard("DONUTS", 2.5f, new(3, 0.7f), Color.White, 0xE9709A));
         kit.Box(new(0, 3.8f, 0.9f), new(0.3f, 0.5f, 0.9f), Iron);
-        kit.StreetLamp(-1.7f, Iron);
+        kit.StreetLamp(-0.9f, Iron);
     }, props => props.Pulsing(Doughnut, new(0, 5.05f, 0.9f)));
 
     private static StreetPiece Cinema() => Piece("Cinema", 2, kit =>

@@ -18,11 +18,12 @@ public static partial class Downtown
 
     public static Pavement Pavement { get; } = new(0xD8CDBD, 0xCDC1B0, 0xF0EADF);
 
-    public static Theme Theme => field ??= new(
+    public static Theme Theme => field ??= new Theme(
         new RoadSurface(0x474B63, 0x3B3E54),
         Crossroad.Design("DowntownCross", Pavement, CornerStore, CornerFlats),
         Diner(), Pizzeria(), Grocer(), Barber(), Cinema(), Bakery(),
-        Brownstone(), Tenement(), Offices(), Hotel(), Park(), TaxiRank(), Precinct());
+        Brownstone(), Tenement(), Offices(), Hotel(), Park(), TaxiRank(), Precinct())
+        .WithLandmarks(("Cinema", "Tenement"), ("Precinct", "Park"), ("Hotel", "Tenement"));
 
     private static StreetPiece Piece(string name, int slots, Action<MeshKit> recipe, Action<Props>? props = null) =>
         new(name, slots, Pavement, recipe, props);

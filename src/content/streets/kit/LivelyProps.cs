@@ -1,3 +1,5 @@
+using static LootLane.Content.EffectStyles;
+
 namespace LootLane.Content;
 
 /// <summary>Props that turn, rock or differ each time their lot is placed.</summary>
@@ -38,6 +40,20 @@ public static class LivelyProps
         SceneObject[] choices = [.. meshes.Select(mesh => spot.AddChild(Props.Model(mesh, default)))];
         foreach (var choice in choices) choice.SetActive(false);
         spot.With(new PropsRandomAppearance { props = choices, showNothingProbability = emptyShare }, Heading(0, 360));
+    }
+
+    /// <summary>Puffs that rise from a chimney.</summary>
+    public static Building.Atrezo Smoke(this Props props, Vector3 place, Color color, float size = 1.1f)
+    {
+        var puffs = Spray(EffectSprites.Puff, 0, size, speed: 0.8f * size, seconds: 2.6f).Streaming(1.6f) with
+        {
+            ConeDegrees = 12,
+            SizeOverLife = Expand,
+            ColorOverLife = FadeInAndOut,
+            StartColor = color,
+            IsPrewarmed = true,
+        };
+        return props.Add(new SceneObject("Smoke") { LocalPosition = place }.With(new ParticleEmitter(puffs)));
     }
 
     private static PropRangedRandomRotationY Heading(float least, float most) =>

@@ -41,6 +41,7 @@ public static class RoadFloor
         {
             (middle == middles[^1] ? last : first).AddMesh("Strip", Strip, middle).Tag = Tags.Floor;
             lines.AddMesh("Lines", Lines, middle);
+            RoadWear.AddTo(lines, middle);
         }
 
         road.AddChild(new SceneObject("Ground") { Layer = Layers.Ground }).Add(new BoxCollider

@@ -16,17 +16,30 @@ public sealed class StreetPiece(
         recipe(kit);
     });
 
+    /// <summary>For a landmark, the piece of the same length that replaces a second one.</summary>
+    public StreetPiece? StandIn { get; set; }
+
     public string Name => name;
 
     public float Length => slots * SlotLength;
 
     public Template Template => new(name, root =>
     {
+        var (lights, props) = (new List<SceneObject>(), new List<Building.Atrezo>());
+        var lot = AddLot(root, lights, props);
+        if (StandIn is not null) root.Add(new Landmark(name, lot, StandIn.AddLot(root, lights, props)));
+        root.Add(new Building { lights = [.. lights], atrezo = [.. props] });
+    });
+
+    private SceneObject AddLot(SceneObject root, List<SceneObject> lights, List<Building.Atrezo> allProps)
+    {
         var lot = root.AddChild("Lot", new(Pavement.FrontFromSlot, Pavement.Height, -Length / 2));
         lot.LocalEuler = new(0, 90, 0);
-        var lights = _model.AddTo(lot);
+        lights.Add(_model.AddTo(lot));
         var placed = new Props(lot);
         props?.Invoke(placed);
-        root.Add(new Building { lights = [lights, .. placed.Lights], atrezo = [.. placed.All] });
-    });
+        lights.AddRange(placed.Lights);
+        allProps.AddRange(placed.All);
+        return lot;
+    }
 }

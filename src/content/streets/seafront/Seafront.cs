@@ -23,12 +23,13 @@ public static partial class Seafront
 
     public static Pavement Pavement { get; } = new(0xFBF0DC, 0xFAD9C4, 0xFFFFFF);
 
-    public static Theme Theme => field ??= new(
+    public static Theme Theme => field ??= new Theme(
         new RoadSurface(0x48526B, 0xB9A98A, VergeWidth: 0.17f),
         Crossroad.Design("SeafrontCross", Pavement, CornerArcade, CornerShop, CornerBeach, CornerBeach),
         GrandHotel(), Terraces(), Motel(), Villas(), Gelato(), CrabShack(), Lido(), PalmGarden(),
         Beach(), Cove(), Volleyball(), Lifeguard(), SurfShack(), BeachHuts(), Lighthouse(), Marina(),
-        SeaWall(), FunPier());
+        SeaWall(), FunPier())
+        .WithLandmarks(("Lighthouse", "Beach"), ("FunPier", "SeaWall"), ("CrabShack", "Terraces"));
 
     /// <summary>A piece on the landward side, with a green hill behind it.</summary>
     private static StreetPiece Inland(string name, int slots, Action<MeshKit> recipe, Action<Props>? props = null) =>

@@ -1,20 +1,9 @@
-using static LootLane.Content.EffectStyles;
-
 namespace LootLane.Content;
 
 // Where the villagers live and trade.
 public static partial class WinterTown
 {
-    private static readonly ParticleStyle WoodSmoke =
-        Spray(EffectSprites.Puff, 0, 1.1f, 0.9f, 2.6f).Streaming(1.6f) with
-        {
-            ConeDegrees = 12,
-            Drag = 0,
-            SizeOverLife = Expand,
-            ColorOverLife = FadeInAndOut,
-            StartColor = Color.Hex(0xF0ECFF, 0.75f),
-            IsPrewarmed = true,
-        };
+    private static readonly Color WoodSmoke = Color.Hex(0xF0ECFF, 0.75f);
 
     private static readonly Mesh CocoaMug = MeshKit.Make(kit =>
     {
@@ -46,7 +35,7 @@ public static partial class WinterTown
         kit.SnowyChimney(new(1.2f, 5.6f, 1.6f), 2.2f);
         Lantern(kit, -3.5f);
         kit.Drift(new(2.2f, 0, -0.2f), 2.6f);
-    }, props => Smoke(props, new(1.2f, 8, 1.6f)));
+    }, props => props.Smoke(new(1.2f, 8, 1.6f), WoodSmoke).hideProbability = 25);
 
     private static StreetPiece LogCabin() => Piece("LogCabin", 2, kit =>
     {
@@ -73,7 +62,7 @@ public static partial class WinterTown
             kit.Cylinder(new(1.2f, y, z), new(2.3f, y, z), 0.18f, Beam, sides: 5)
                 .Repaint(face => MathF.Abs(face.Normal.X) > 0.9f, Honey);
         }
-    }, props => Smoke(props, new(0, 5.8f, 1.2f)));
+    }, props => props.Smoke(new(0, 5.8f, 1.2f), WoodSmoke).hideProbability = 25);
 
     private static StreetPiece SkiHire() => Piece("SkiHire", 1, kit =>
     {
@@ -181,8 +170,4 @@ public static partial class WinterTown
             .Striped(Vector3.UnitZ, 0.16f, Timber, face => MathF.Abs(face.Normal.X) > 0.9f);
         kit.Relief(0, y + 0.67f, new(width + 0.12f, 0.14f), 0.88f, Snow.Paint);
     }
-
-    private static void Smoke(Props props, Vector3 place) =>
-        props.Add(new SceneObject("Smoke") { LocalPosition = place }.With(new ParticleEmitter(WoodSmoke)))
-            .hideProbability = 25;
 }

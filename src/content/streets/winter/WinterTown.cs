@@ -21,12 +21,13 @@ public static partial class WinterTown
 
     public static Pavement Pavement { get; } = new(0xD9E2FF, 0xCFD9FA, 0xE9EFFF);
 
-    public static Theme Theme => field ??= new(
+    public static Theme Theme => field ??= new Theme(
         new RoadSurface(0x4A4C6C, 0xD3DCFC, VergeWidth: 0.4f),
         Crossroad.Design("WinterCross", Pavement,
             kit => Corner(kit, Plaster, "FONDUE"), kit => Corner(kit, Honey, "POST")),
         Chalet(), LogCabin(), SkiHire(), ToyShop(), CocoaHouse(), Inn(), ClockTower(), BigWheel(),
-        Market(), TreeSquare(), LightArch(), FirWood(), SnowGarden(), SledgeRun(), IceRink());
+        Market(), TreeSquare(), LightArch(), FirWood(), SnowGarden(), SledgeRun(), IceRink())
+        .WithLandmarks(("ClockTower", "FirWood"), ("BigWheel", "LogCabin"), ("TreeSquare", "Chalet"));
 
     /// <summary>A piece on its own patch of snow, with the wooded side of the valley behind it.</summary>
     private static StreetPiece Piece(string name, int slots, Action<MeshKit> recipe, Action<Props>? props = null) =>

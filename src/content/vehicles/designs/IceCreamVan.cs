@@ -49,7 +49,7 @@ public static class IceCreamVan
         kit.Upright(Pink, 16,
             [new(0.86f, 0.475f, -0.4f, 0.78f), new(0.92f, 0.45f, -0.4f, 0.74f), new(0.9f, 0.38f, -0.3f, 0.62f),
                 new(0.74f, 0.37f, -0.3f, 0.6f, 0x7A3560)], Boxy);
-        kit.Panel(new(0, 0.19f, 0), new(0.8f, 1.6f), -Vector3.UnitY, Palette.Ink);
+        kit.Undercarriage(0.19f, new(0.8f, 1.6f), rearAxle: -0.55f, frontAxle: 0.58f);
         kit.SteeringWheel(Grip, Sky);
         Screen.DrawFrame(kit, Cream);
         kit.Mirrored(() =>

@@ -50,7 +50,7 @@ public static class Jalopy
             new(0.72f, 0.385f, -0.47f, 0.46f), new(0.785f, 0.36f, -0.44f, 0.43f), new(0.77f, 0.31f, -0.38f, 0.37f),
             new(0.55f, 0.3f, -0.36f, 0.36f, Leather.Darker(0.5f)),
         ], squareness: 2.7f);
-        kit.Panel(new(0, 0.17f, 0), new(0.66f, 1.4f), -Vector3.UnitY, Palette.Ink);
+        kit.Undercarriage(0.17f, new(0.66f, 1.4f), rearAxle: -0.52f, frontAxle: 0.56f);
         kit.SteeringWheel(Grip, Cream);
         Screen.DrawFrame(kit, Trim.Chrome);
         kit.Mirrored(() =>

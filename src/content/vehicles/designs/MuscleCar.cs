@@ -53,6 +53,7 @@ public static class MuscleCar
         kit.Loft(Coat, [.. Boot, new(-0.42f, 1, 0.22f, 0.5f, 0.08f), new(0.18f, 0.98f, 0.17f, 0.48f, 0.08f), .. Bonnet])
             .Repaint(face => face.Center is { Z: > -0.46f and < 0.22f, Y: > 0.45f, X: > -0.3f and < 0.3f }, Palette.Ink)
             .Smooth().Grounded(0.3f, ground: 0.12f).Inked();
+        kit.Undercarriage(0.15f, new(0.64f, 1.55f), rearAxle: -0.55f, frontAxle: 0.64f);
         kit.Box(new(0, 0.7f, -0.42f), new(0.56f, 0.32f, 0.12f), Leather, bevel: 0.05f).Smooth();
         kit.SteeringWheel(Grip, Palette.Ink);
         Screen.DrawFrame(kit, Trim.Chrome);

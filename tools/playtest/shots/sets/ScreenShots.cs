@@ -22,6 +22,11 @@ public sealed class ScreenShots : IShotSet
         game.WaitUntil(() => game.Gui.tutorialText.IsLive).Wait(1.5f);
         studio.Shoot("hint-left");
 
+        game.FollowHints(until: () => game.Run.tutorialStep > 2);
+        game.WaitUntil(() => PatternSystem.Instance.queneFloor.SelectMany(floor => floor.getItem).Any(item =>
+            item is Game.Shield && item.Position.Z - game.Player.Position.Z < 20), seconds: 30);
+        studio.Shoot("hint-shield");
+
         game.FollowHints(until: () => game.Run.tutorialSteps[^1].gui!.IsActive);
         studio.Shoot("hint-nitro");
     }
