@@ -12,7 +12,7 @@ public static class Barrels
     private const float BlastForce = 70;
 
     /// <summary>How far it carries on down the road after the throw.</summary>
-    private const float Carry = 2.7f;
+    private const float Carry = 3;
 
     /// <summary>Larger than life in the thrower's hands, where it announces the lane of the next throw.</summary>
     private static readonly Vector3 HeldScale = new(1.55f), LandedScale = new(1.1f);

@@ -72,6 +72,7 @@ public static class PoliceModels
                 new(0.55f, 1.14f, 0.34f, 0.84f, 0.08f), new(1.08f, 1.02f, 0.36f, 0.76f, 0.08f))
             .TwoTone(-0.15f, 0.55f).Repaint(face => face.Normal.Z < -0.9f, White).Smooth(40)
             .Outlined(0.025f, Palette.Ink);
+        kit.Undercarriage(0.33f, new(0.8f, 1.8f), rearAxle: -0.64f, frontAxle: 0.68f);
         kit.Panel(new(0, 0.85f, -0.62f), new(0.88f, 0.76f), Vector3.UnitY, Palette.Steel);
         kit.Cabin(Level(0.82f, 1.02f, -0.16f, 0.62f), Level(1.2f, 0.9f, -0.1f, 0.42f));
         kit.LightBar(new(0, 1.25f, 0.12f), 0.92f);
@@ -128,6 +129,7 @@ public static class PoliceModels
         kit.Loft(Black, new(-1.47f, 1.46f, 0.3f, 0.62f, 0.06f), new(0.5f, 1.46f, 0.3f, 0.62f, 0.06f),
             new(0.55f, 1.34f, 0.3f, 0.9f, 0.1f), new(1.45f, 1.2f, 0.32f, 0.8f, 0.1f)).Smooth(40);
         kit.Cabin(Level(0.86f, 1.22f, 0.45f, 1.2f), Level(1.32f, 1.1f, 0.45f, 0.98f));
+        kit.Undercarriage(0.29f, new(1, 2.4f), rearAxle: -0.85f, frontAxle: 0.92f);
         kit.Nose(1.45f, 0.6f, 1.2f);
         kit.Bumper(new(0, 0.36f, -1.5f), 1.5f);
         kit.Cylinder(new(0, 1.08f, -1.44f), new(0, 1.08f, -1.52f), 0.42f, Palette.Steel, sides: 12, endRadius: 0.37f);

@@ -65,6 +65,7 @@ public static class MonsterTruck
     private static void Underside(MeshKit kit)
     {
         kit.Box(new(0, 0.56f, 0), new(0.4f, 0.1f, 1.8f), Palette.Rubber);
+        kit.Undercarriage(0.5f, new(0.5f, 1.7f), -AxleZ, AxleZ);
         foreach (var z in (ReadOnlySpan<float>)[-AxleZ, AxleZ])
         {
             kit.Cylinder(new(-0.4f, Wheel.Radius, z), new(0.4f, Wheel.Radius, z), 0.05f, Palette.Steel, 5).Soft();

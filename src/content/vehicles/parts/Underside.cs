@@ -13,12 +13,12 @@ public static class Underside
 
         // It faces away from the sun, so it needs a glow of its own.
         kit.Panel(default, size, -Vector3.UnitY, Lit(Pan));
-        kit.Cylinder(new(0, -0.02f, rearAxle), new(0, -0.02f, frontAxle), 0.03f, Lit(Steel), sides: 5);
+        kit.Cylinder(new(0, -0.02f, rearAxle), new(0, -0.02f, frontAxle), 0.03f, Lit(Steel), sides: 4);
         foreach (var z in (ReadOnlySpan<float>)[rearAxle, frontAxle])
-            kit.Cylinder(new(-side - 0.1f, -0.01f, z), new(side + 0.1f, -0.01f, z), 0.045f, Lit(Works), sides: 5);
-        kit.Ellipsoid(new(0, -0.02f, rearAxle), new(0.12f, 0.08f, 0.12f), Lit(Works), sides: 6).Smooth(80);
+            kit.Cylinder(new(-side - 0.1f, -0.01f, z), new(side + 0.1f, -0.01f, z), 0.045f, Lit(Works), sides: 4);
+        kit.Box(new(0, -0.02f, rearAxle), new(0.2f, 0.12f, 0.2f), Lit(Works));
         kit.Box(new(0, -0.03f, frontAxle - 0.08f), new(0.3f, 0.1f, 0.36f), Lit(Works))
-            .Striped(Vector3.UnitX, 0.06f, Lit(Steel));
+            .Striped(Vector3.UnitX, 0.1f, Lit(Steel));
         kit.Box(new(-side * 0.58f, -0.02f, -0.1f), new(0.2f, 0.08f, 0.4f), Lit(Palette.DangerYellow));
         kit.Tube(0.025f, Lit(Rust), 4, new(0.1f, -0.03f, frontAxle - 0.2f), new(side * 0.6f, -0.03f, 0.15f),
             new(side * 0.6f, -0.05f, -end));
