@@ -14,12 +14,12 @@ public static class StreetEffects
         Acceleration = new Vector3(0, -2, 0),
     };
 
-    private static readonly ParticleStyle FireworkBurst = Spray(EffectSprites.Streak, 80, 0.5f, 10, 1.1f) with
+    private static readonly ParticleStyle FireworkBurst = Spray(EffectSprites.Streak, 110, 0.24f, 10, 1.1f) with
     {
         Speed = (7, 10),
         Drag = 2.6f,
         Aspect = 0.7f,
-        StreakSeconds = 0.2f,
+        StreakSeconds = 0.16f,
         Acceleration = new Vector3(0, -2, 0),
         SizeOverLife = ShrinkLate,
     };
@@ -76,7 +76,7 @@ public static class StreetEffects
             rocket = root.AddChild("Rocket").Add(new ParticleEmitter(Trail)),
             explossion = burst.Add(new ParticleEmitter(FireworkBurst)),
             colors = FireworkColors,
-            minDistanceToPlayerForLaunching = 55,
+            minDistanceToPlayerForLaunching = 65,
             minHeight = 2.5f,
             maxHeight = 3.5f,
             rocketSpeed = 4.5f,
