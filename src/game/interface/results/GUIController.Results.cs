@@ -26,6 +26,9 @@ public sealed partial class GUIController
         var run = GameController.Instance;
         HideAll();
 
+        // Saved with the run's loot, or quitting at the record panel would lose the box that follows it.
+        if (run.magicBoxCount > 0) GameData.SaveBoxWaiting(true);
+
         if (GameData.LoadHighScore() == (int)GameAttribute.Instance.distance)
         {
             GameData.OnRecordAchieved();

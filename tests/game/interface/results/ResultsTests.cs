@@ -21,6 +21,19 @@ public sealed class ResultsTests
         Assert.True(game.Press("BttPlay").UntilRunning().Run.PlayerIsRunning());
     }
 
+    [Theory]
+    [InlineData(0, "HomeScreen")]
+    [InlineData(1, "Reward")]
+    public void A_box_from_the_run_outlasts_a_game_ended_at_the_record_panel(int boxes, string firstScreen)
+    {
+        using var game = TestGame.OnEmptyRoad().Wait(2);
+        game.Run.magicBoxCount = boxes;
+
+        game.CrashToOffer().WaitUntil(game.Gui.IsPanelInfoRecord).Relaunch(killed: true);
+
+        Assert.Equal(firstScreen, game.UntilLoaded().Gui.GetActivePanelName());
+    }
+
     [Fact]
     public void The_loot_counts_up_in_steps_to_its_exact_value()
     {
