@@ -47,9 +47,14 @@ public sealed partial class AppEventHandler : Singleton<AppEventHandler>
     {
         if (GUIController.instance is not { } screens) return;
 
-        // The intro and a wreck in the tutorial cannot be paused, so the run that follows them is, as it starts.
-        var runsBehindDialog = screens.IsPanelDialog() && GameController.Instance.PlayerIsRunning();
-        if (Input.WentUp(Key.Back) || runsBehindDialog) OfferToQuit(screens);
+        if (Input.WentUp(Key.Back)) OfferToQuit(screens);
+        else if (screens.IsPanelDialog() && GameController.Instance.PlayerIsRunning())
+        {
+            // A dialog from the intro, a wreck in the tutorial or a countdown holds the run that follows. Pausing
+            // closes every panel, so the same dialog is shown again.
+            PauseRun(screens);
+            screens.panelDialog.SetActive(true);
+        }
     }
 
     protected override void OnBackground(bool inBackground)
@@ -58,7 +63,12 @@ public sealed partial class AppEventHandler : Singleton<AppEventHandler>
         else ComeBack();
     }
 
-    protected override void OnQuit() => GameData.SaveToDisk();
+    // A window can be closed in the middle of a run without going to the background first.
+    protected override void OnQuit()
+    {
+        GameData.SaveMissionsAttributes();
+        GameData.SaveToDisk();
+    }
 
     private static void Leave()
     {
@@ -78,9 +88,14 @@ public sealed partial class AppEventHandler : Singleton<AppEventHandler>
         OnApplicationDidBecameActive?.Invoke();
     }
 
-    private void OfferToQuit(GUIController screens)
+    private static void PauseRun(GUIController screens)
     {
         if (!screens.IsPanelPause() && !screens.IsPanelConsumibles()) GUICallbacks.Instance.OnClickGPPause();
+    }
+
+    private void OfferToQuit(GUIController screens)
+    {
+        PauseRun(screens);
 
         var texts = Missions.Instance.GetLanguageSource();
         var dialog = Dialog.Create(

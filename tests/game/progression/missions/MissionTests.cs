@@ -70,14 +70,18 @@ public sealed class MissionTests
         }
     }
 
-    [Fact]
-    public void Totals_carry_over_a_relaunch_and_one_run_counts_do_not()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Totals_carry_over_a_relaunch_and_one_run_counts_do_not(bool killed)
     {
         using var game = TestGame.OnEmptyRoad();
         Groups.OnPoliceHit();
         Groups.OnPlayerJumpsRamp();
 
-        game.LookAway(TimeSpan.FromSeconds(1)).ComeBackAfterAKill();
+        if (killed) game.LookAway(TimeSpan.FromSeconds(1));
+        game.Relaunch(killed);
+        game.UntilLoaded();
 
         Assert.Equal((1, 0), (Groups.PoliceHits, Groups.oneRaceMissionsProgress[Missions.rampKey]));
     }

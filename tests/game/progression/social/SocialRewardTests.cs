@@ -35,6 +35,18 @@ public sealed class SocialRewardTests
     }
 
     [Fact]
+    public void Thanks_that_come_during_a_run_pause_it_and_do_not_turn_into_the_quit_question()
+    {
+        using var game = TestGame.InMenu(adjust: platform => platform with { IsOnline = () => true });
+        Social.OnClickTwitterButton();
+
+        game.StartRun().LookAway(TimeSpan.FromMinutes(1)).Wait(game.Run.resumeTime + 2).Press("BttYes").Step();
+
+        Assert.False(game.App.HasQuit);
+        Assert.True(game.Gui.IsPanelPause() && Social.rewardClaimedParticles.ActiveSelf);
+    }
+
+    [Fact]
     public void Only_web_addresses_are_opened()
     {
         using var game = TestGame.InMenu(adjust: platform => platform with { IsOnline = () => true });
