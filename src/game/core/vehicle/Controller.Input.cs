@@ -33,6 +33,9 @@ public partial class Controller
     /// <summary>The steering key that went down last, until it has been acted on.</summary>
     private Key? _pendingKey;
 
+    /// <summary>The frame in which the touch was last read.</summary>
+    private long _touchFrame;
+
     public void BlockInput() => keyInput = touchInput = false;
 
     public void EnableInput() => keyInput = touchInput = true;
@@ -84,6 +87,11 @@ public partial class Controller
         if (Input.FirstTouch is not { } touch) return;
 
         if (touch.Phase == TouchPhase.Began) BeginTouch(touch.Position);
+
+        // A finger put down during a pause would be measured from the pause button, and swerve without moving.
+        if (Clock.Frame != _touchFrame + 1) currentPos = touch.Position;
+        _touchFrame = Clock.Frame;
+
         var moved = touch.Position.X - currentPos.X;
         if (activeInput && touch.FingerId == fingerID && !checkSideCollision && MathF.Abs(moved) > SwipePixelsPerFrame)
         {

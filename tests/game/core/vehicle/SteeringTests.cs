@@ -31,6 +31,19 @@ public sealed class SteeringTests
     }
 
     [Fact]
+    public void A_finger_put_down_during_the_resume_countdown_steers_only_once_it_moves()
+    {
+        using var game = TestGame.OnEmptyRoad().Wait(1);
+        game.Press("BttPause").Press("BttResume").Wait(2).Input.TouchDown(Finger);
+
+        game.WaitUntil(() => !game.Attributes.pause).Wait(0.5f);
+        Assert.Equal(Lanes.MiddleX, game.Player.Position.X);
+
+        game.Input.TouchMove(Finger + new Vector2(40, 0));
+        Assert.Equal(Lanes.RightX, game.Wait(0.5f).Player.Position.X);
+    }
+
+    [Fact]
     public void Only_the_key_that_went_down_steers()
     {
         using var game = TestGame.OnEmptyRoad();
