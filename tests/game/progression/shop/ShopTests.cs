@@ -172,6 +172,7 @@ public sealed class ShopTests
         var save = TestGame.TutorialDone().With("Coin", int.MaxValue).With("Shield", int.MaxValue).With("Nitro_0", -4);
         string[] indices = ["SelectPlayer", "SelectSkin", "DailyMissionReward", "CollectMission"];
         string[] times = ["DailyMissionTime", "CollectMissionTime", "FreeBoxUsedTime", "FreeBoxResetTime"];
+        save.With(Missions.totalDistKey, int.MaxValue);
         foreach (var key in indices) save.With(key, wild);
         foreach (var key in times) save.With(key, $"{DateTime.MaxValue.Ticks}");
         using var game = TestGame.InMenu(save: save);
@@ -189,7 +190,8 @@ public sealed class ShopTests
         game.StartRun();
         (GameAttribute.Instance.coin, GameAttribute.Instance.distance) = (10, 1e12f);
         GameData.SaveRace();
-        Assert.All([GameData.LoadCoin(), GameData.LoadShields(), GameData.LoadHighScore()],
+        Assert.All(
+            [GameData.LoadCoin(), GameData.LoadShields(), GameData.LoadHighScore(), GameData.LoadTotalDistance()],
             n => Assert.Equal(int.MaxValue, n));
     }
 }
