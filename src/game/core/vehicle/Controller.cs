@@ -112,6 +112,8 @@ public partial class Controller : Component
     {
         if (RunAttributes.life <= 0 || Owner.Position.Y <= FallenOffTheWorldY)
         {
+            // A hit in the frame that paused the run wrecks the vehicle when the run goes on, not behind the pause.
+            if (RunAttributes.pause) return;
             StartRoutine(Dead(), DeathRoutine);
             updateAction = false;
             return;

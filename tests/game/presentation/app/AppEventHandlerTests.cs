@@ -51,6 +51,20 @@ public sealed class AppEventHandlerTests
     }
 
     [Fact]
+    public void A_hit_in_the_frame_of_a_pause_wrecks_the_vehicle_only_after_the_resume()
+    {
+        using var game = TestGame.OnEmptyRoad().Wait(2);
+        Buttons.OnClickGPPause();
+        game.Attributes.life = 0;
+        game.Wait(5);
+        Assert.True(game.Gui.IsPanelPause() && !game.Gui.IsPanelSaveMe());
+
+        Buttons.OnClickGPResume();
+        game.WaitUntil(() => game.Gui.IsPanelSaveMe(), seconds: game.Run.resumeTime + 5);
+        Assert.False(game.Gui.IsPanelPause());
+    }
+
+    [Fact]
     public void A_run_whose_intro_ends_behind_the_quit_dialog_waits_for_the_answer()
     {
         using var game = TestGame.InMenu().Press("BttPlay").PressKey(Key.Back).UntilRunning().Wait(5);
