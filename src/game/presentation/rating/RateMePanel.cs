@@ -92,7 +92,6 @@ public sealed partial class RateMePanel : Singleton<RateMePanel>
 
     protected override void OnFrame()
     {
-        if (_currentState < RateMeState.PREPARESHOWING) _eventHappened = false;
         _currentState = _currentState switch
         {
             RateMeState.INIT when _completed => RateMeState.COMPLETED,
@@ -105,6 +104,9 @@ public sealed partial class RateMePanel : Singleton<RateMePanel>
             RateMeState.SHOWINGCOMPLETED => Conclude(),
             _ => _currentState,
         };
+
+        // Forgotten only after the switch, so that an event of the frame that makes the prompt ready counts.
+        if (_currentState < RateMeState.PREPARESHOWING) _eventHappened = false;
     }
 
     private static double SecondsSince(DateTime time) => (Clock.UtcNow - time).TotalSeconds;

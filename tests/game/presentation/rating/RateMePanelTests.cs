@@ -54,6 +54,12 @@ public sealed class RateMePanelTests
         Prompt.EventHappened();
         Assert.True(ShowsSoon());
 
+        // An event in the very frame in which the wait ends is not forgotten.
+        Prompt.CloseRatingPanel();
+        game.Wait(1).WallClock.Advance(TimeSpan.FromDays(2));
+        Prompt.EventHappened();
+        Assert.True(ShowsSoon());
+
         bool ShowsSoon()
         {
             game.Wait(1);
