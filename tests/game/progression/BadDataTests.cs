@@ -11,6 +11,8 @@ public sealed class BadDataTests
     [InlineData(Catalogue, "indexInShop: 7", "indexInShop: 99", "rocket")]
     [InlineData(Catalogue, "shieldMinLevel: 1", "shieldMinLevel: 0", "jalopy")]
     [InlineData(Catalogue, "id: CoinSack,", "id: CoinSack, characterIds: [nobody],", "nobody")]
+    [InlineData(Catalogue, "id: Bills2, isConsumable: true, bucksAmount: 20", "id: Bills2, bucksAmount: 25", "Bills2")]
+    [InlineData(Catalogue, "id: Coins1,", "id: Coins1, shieldsAmount: 1,", "Coins1")]
     [InlineData(Shop, @" +- price: \d+\n", "", "nitroUpgrade")]
     [InlineData(Shop, @" \d+,\s+\]", "]", "MISSION_60")]
     [InlineData(MissionTexts, ", zh: [^}]*", "", "MISSION_01")]

@@ -59,9 +59,22 @@ public sealed partial class PurchasesManager
                 Check.That(GetCharacterIndex(id) >= 0, name, $"there is no character {id}");
             }
 
-            int[] amounts =
-                [pack.impulsesAmount, pack.shieldsAmount, pack.multipliersAmount, pack.coinsAmount, pack.bucksAmount];
-            Check.That(amounts.Min() >= 0, name, "an amount is negative");
+            Check.That(AmountsOf(pack).Min() >= 0, name, "an amount is negative");
         }
+
+        // The shop's pack buttons grant fixed amounts, while their labels show what these packs hold.
+        foreach (var pack in coinPacks) CheckShownPack(pack, [0, 0, 0, GUICallbacks.PackCoins, 0], "coins");
+        foreach (var pack in buckPacks) CheckShownPack(pack, [0, 0, 0, 0, GUICallbacks.PackBills], "bills");
+    }
+
+    private static int[] AmountsOf(Pack pack) =>
+        [pack.impulsesAmount, pack.shieldsAmount, pack.multipliersAmount, pack.coinsAmount, pack.bucksAmount];
+
+    private static void CheckShownPack(Pack pack, int[] amounts, string what)
+    {
+        var unlocksNothing = pack.vehicleIds.Length + pack.characterIds.Length == 0
+            && !pack.unlockAllVehicles && !pack.unlockAllCharacters;
+        Check.That(unlocksNothing && AmountsOf(pack).SequenceEqual(amounts), $"pack {pack.id}",
+            $"the shop grants {amounts.Max()} {what} for it, and it must hold exactly that");
     }
 }

@@ -165,6 +165,21 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData("", 14, 2, 5)]
+    [InlineData("0.0.1", 4, 0, 0)]
+    public void Only_an_update_cuts_a_level_back_to_its_maximum_and_starts_the_weekly_missions_over(
+        string acknowledgedVersion, int nitroLevel, int week, int tokens)
+    {
+        var deadline = new DateTime(2027, 3, 5, 3, 0, 0).Ticks;
+        var save = TestGame.TutorialDone().With("BundleVersion", acknowledgedVersion).With("Nitro_0", 14)
+            .With("CollectMission", 2).With("CollectAmount", 5).With("CollectMissionTime", $"{deadline}");
+        using var game = TestGame.InMenu(save: save);
+
+        Assert.Equal((nitroLevel, nitroLevel), (Catalogue.vehicles[0].nitroLevel, GameData.LoadNitroLevel(0)));
+        Assert.Equal((week, tokens), (CollectMission.Instance.currentMission, GameData.LoadCollectAmount()));
+    }
+
+    [Theory]
     [InlineData(-3)]
     [InlineData(int.MaxValue)]
     public void A_save_full_of_impossible_values_still_plays(int wild)
