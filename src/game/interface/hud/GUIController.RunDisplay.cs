@@ -71,7 +71,12 @@ public sealed partial class GUIController
         x2ColorTime = Clock.Time;
     }
 
-    public void EndScoreX2() => ShowMultiplier(GameController.Instance.GetDistanceMultiplier(withPickUp: false));
+    public void EndScoreX2()
+    {
+        ShowMultiplier(GameController.Instance.GetDistanceMultiplier(withPickUp: false));
+        // The flashing ends with the pick-up, whichever colour it had reached; even "X1" is shown here.
+        x2score.Color = Color.White;
+    }
 
     public void FlashScore()
     {

@@ -43,6 +43,28 @@ public sealed class ScreenManagerTests
     }
 
     [Theory]
+    [InlineData(nameof(GUICallbacks.OnClickOpenPlayer), nameof(GUICallbacks.OnClickOpenPlayerSkin), "PlayerCars",
+        "PlayerSkins")]
+    [InlineData(nameof(GUICallbacks.OnClickOpenMission), nameof(GUICallbacks.OnClickOpenMissionDaily),
+        "ScoreMultiplierMissions", "DailyMission")]
+    [InlineData(nameof(GUICallbacks.OnClickOpenShop), nameof(GUICallbacks.OnClickOpenShopBills), "ShopCoinsPacks",
+        "ShopBillsPacks")]
+    public void The_tap_that_opens_a_screen_cannot_also_open_a_tab_in_that_frame(
+        string openScreen, string openTab, string opened, string tabbed)
+    {
+        using var game = TestGame.InMenu().Wait(1);
+        void Click(string handler) => typeof(GUICallbacks).GetMethod(handler)!.Invoke(GUICallbacks.Instance, null);
+
+        Click(openScreen);
+        Click(openTab);
+        Assert.Equal(opened, game.Gui.GetActivePanelName());
+
+        game.WaitFrames(1);
+        Click(openTab);
+        Assert.Equal(tabbed, game.Gui.GetActivePanelName());
+    }
+
+    [Theory]
     [InlineData("en")]
     [InlineData("zh")]
     public void Every_picture_paints_and_every_text_is_readable(string language)

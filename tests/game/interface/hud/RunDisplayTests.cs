@@ -26,6 +26,19 @@ public sealed class RunDisplayTests
     }
 
     [Fact]
+    public void A_flashing_multiplier_rests_white_once_its_pick_up_ends()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Vehicle.Multiply(5);
+        game.WaitUntil(() => game.Gui.x2score.Color == Color.Yellow, seconds: 0.3f);
+
+        game.Vehicle.scoreMultiplyTime = 0;
+        game.Wait(0.5f);
+
+        Assert.Equal(("X1", Color.White), (game.Gui.x2score.Text, game.Gui.x2score.Color));
+    }
+
+    [Fact]
     public void The_counters_follow_the_run()
     {
         using var game = TestGame.OnEmptyRoad().Wait(2);

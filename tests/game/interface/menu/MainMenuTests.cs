@@ -74,6 +74,16 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void The_mail_button_has_nothing_behind_it_and_never_shows()
+    {
+        using var game = TestGame.InMenu().Wait(4);
+        Assert.Null(ButtonGestures.FindButton("BttMail"));
+
+        game.Choose("BttOptions", "BttGoBack").Wait(2);
+        Assert.Null(ButtonGestures.FindButton("BttMail"));
+    }
+
+    [Fact]
     public void The_camera_swings_out_rests_two_seconds_and_turns_back()
     {
         using var game = TestGame.InMenu();

@@ -35,6 +35,18 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void A_score_that_only_equals_the_record_still_opens_the_record_panel_and_counts()
+    {
+        using var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("Highscore", 500)).CrashToOffer();
+        var records = GameData.RecordsDone();
+        game.Attributes.distance = 500;
+
+        game.WaitUntil(game.Gui.IsPanelInfoRecord);
+
+        Assert.Equal((records + 1, "500"), (GameData.RecordsDone(), game.Gui.recordLb.Text));
+    }
+
+    [Fact]
     public void The_loot_counts_up_in_steps_to_its_exact_value()
     {
         using var game = EndedRun();
