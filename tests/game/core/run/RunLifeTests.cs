@@ -27,6 +27,21 @@ public sealed class RunLifeTests
     }
 
     [Fact]
+    public void A_run_left_while_the_vehicle_flashes_starts_the_next_one_with_the_vehicle_shown()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.CrashToOffer();
+        GUICallbacks.Instance.OnClickGPSaveMe();
+        Assert.False(game.Wait(0.15f).Vehicle.renderers[0].Enabled);
+
+        game.Gui.Pause();
+        game.Gui.Home();
+        var vehicle = game.Wait(1).StartRun().Vehicle;
+
+        Assert.All(vehicle.renderers, renderer => Assert.True(renderer.Enabled));
+    }
+
+    [Fact]
     public void An_offer_left_alone_ends_the_run_and_saves_it_unless_its_countdown_is_frozen()
     {
         using var game = TestGame.OnEmptyRoad();

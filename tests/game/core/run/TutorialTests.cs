@@ -117,6 +117,19 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_shield_taken_under_a_shield_still_does_the_shield_step()
+    {
+        using var game = TestGame.InTutorial();
+        var shieldStep = game.Run.GetTutorialStepInd(GameController.TutorialStep.Shield);
+        game.FollowHints(until: () => game.Run.tutorialStep == shieldStep);
+        game.Vehicle.StartShield();
+
+        game.Vehicle.StartTemporaryShield(5);
+
+        Assert.Equal(shieldStep + 1, game.Run.tutorialStep);
+    }
+
+    [Fact]
     public void The_ending_waits_out_a_pause()
     {
         using var game = TestGame.InTutorial();
