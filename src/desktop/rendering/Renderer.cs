@@ -96,12 +96,11 @@ public sealed class Renderer
     /// <summary>Waits until the graphics card has really drawn what it was given.</summary>
     public void Finish() => _gl.Finish();
 
-    /// <summary>Copies the last drawing into the window, with bars around it when it does not fill it.</summary>
+    /// <summary>Copies the last drawing into the window, over a dim copy of it where it does not fill the window.</summary>
     internal void Present(Letterbox box)
     {
         var picture = _canvas!.Resolve();
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        if (box.HasBars) Clear(BarColor);
+        if (box.HasBars) _blur.DrawBackdrop(picture, box);
         picture.CopyTo(framebuffer: 0, box.Left, box.Bottom);
     }
 
