@@ -7,6 +7,8 @@ internal static class Program
 {
     private const int Failure = 1;
     private const int BadUsage = 2;
+    private const string IconPicture = "icons/app";
+    private const int IconSize = 128;
 
     private static int Main(string[] arguments)
     {
@@ -71,6 +73,7 @@ internal static class Program
             WriteLog = writeLog,
         });
         using var window = new GameWindow();
+        window.SetIcon(Texture.FromSvg(IconPicture, IconSize, IconSize).Bitmap);
         Log.Info($"Drawing with {window.Renderer.Driver}");
         if (speakers.TryOpen()) _ = SoundBank.PrepareInBackground();
         new GameLoop(window, app, signals).Run();

@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace LootLane.Desktop;
@@ -52,6 +53,21 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public Renderer Renderer { get; }
+
+    /// <summary>Shows the picture in the task bar and the window switcher.</summary>
+    public void SetIcon(SKBitmap picture)
+    {
+        // The window system wants straight alpha, bytes in the order red, green, blue, alpha.
+        var info = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var straight = new SKBitmap(info);
+        if (!picture.PeekPixels().ReadPixels(info, straight.GetPixels(), info.RowBytes, 0, 0)) return;
+
+        var surface = SDL_CreateSurfaceFrom(info.Width, info.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            straight.GetPixels(), info.RowBytes);
+        if (surface is null) return;
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
 
     /// <summary>In the units that the mouse is reported in, which on a dense display are not pixels.</summary>
     public Letterbox Layout
