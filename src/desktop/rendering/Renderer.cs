@@ -11,7 +11,9 @@ public sealed class Renderer
     // The rules move the bend in steps, ten times a second.
     private const float BendEasingSeconds = 0.25f;
 
-    private static readonly Color BarColor = 0x0B1230;
+    /// <summary>Behind a screen whose first camera draws no background.</summary>
+    private static readonly Color EmptyColor = 0x0B1230;
+
     private static readonly string[] SoftwareDrivers =
         ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
@@ -63,7 +65,7 @@ public sealed class Renderer
         EaseBend();
         _canvas.Target.Bind();
         var cameras = Camera.All;
-        if (cameras.Count == 0 || BackgroundOf(cameras[0]) is null) Clear(BarColor);
+        if (cameras.Count == 0 || BackgroundOf(cameras[0]) is null) Clear(EmptyColor);
         for (var i = Math.Max(0, cameras.FindLastIndex(Curtain.IsDrawnBy)); i < cameras.Count; i++)
         {
             var camera = cameras[i];
@@ -96,7 +98,7 @@ public sealed class Renderer
     /// <summary>Waits until the graphics card has really drawn what it was given.</summary>
     public void Finish() => _gl.Finish();
 
-    /// <summary>Copies the last drawing into the window, over a dim copy of it where it does not fill the window.</summary>
+    /// <summary>Copies the last drawing into the window, over a dim copy of it where it leaves bars.</summary>
     internal void Present(Letterbox box)
     {
         var picture = _canvas!.Resolve();
