@@ -72,8 +72,13 @@ internal static class Program
             OpenUrl = Machine.OpenWebPage,
             WriteLog = writeLog,
         });
+
+        // The icon is the first drawing that the picture reader meets, and warming it up is slow: it does so beside
+        // the opening of the window.
+        var icon = Texture.FromSvg(IconPicture, IconSize, IconSize);
+        var painting = Task.Run(() => icon.Bitmap);
         using var window = new GameWindow();
-        window.SetIcon(Texture.FromSvg(IconPicture, IconSize, IconSize).Bitmap);
+        window.SetIcon(painting.Result);
         Log.Info($"Drawing with {window.Renderer.Driver}");
         if (speakers.TryOpen()) _ = SoundBank.PrepareInBackground();
         new GameLoop(window, app, signals).Run();

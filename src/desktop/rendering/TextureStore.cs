@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Texture = LootLane.Engine.Texture;
 
 namespace LootLane.Desktop;
@@ -38,14 +39,13 @@ internal sealed unsafe class TextureStore(GL gl)
         }
     }
 
-    /// <summary>Makes and binds a texture that is filtered smoothly.</summary>
+    /// <summary>Makes and binds a texture that is filtered smoothly. Its smaller levels, if any, follow.</summary>
     internal static uint Create(GL gl, int width, int height, nint pixels, bool repeats = false, bool mipmaps = false)
     {
         var handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
-        if (mipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
         Set(TextureParameterName.TextureMinFilter, mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -58,8 +58,31 @@ internal sealed unsafe class TextureStore(GL gl)
     private uint Upload(Texture texture)
     {
         texture.TakeChanges();
-        var pixels = texture.Bitmap.GetPixels();
-        return Create(gl, texture.Width, texture.Height, pixels, texture.Repeats, texture.HasMipmaps);
+        var picture = texture.Bitmap;
+        var handle = Create(gl, texture.Width, texture.Height, picture.GetPixels(), texture.Repeats, texture.HasMipmaps);
+        if (texture.HasMipmaps) UploadSmallerLevels(picture);
+        return handle;
+    }
+
+    /// <summary>
+    /// Halves the picture down to a single pixel. The software driver's own way starts slowly, by a tenth of a second
+    /// at launch.
+    /// </summary>
+    private void UploadSmallerLevels(SKBitmap picture)
+    {
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        var (larger, level) = (picture, 0);
+        while (larger.Width > 1 || larger.Height > 1)
+        {
+            var smaller = new SKBitmap(larger.Info.WithSize(Math.Max(1, larger.Width / 2), Math.Max(1, larger.Height / 2)));
+            larger.ScalePixels(smaller, sampling);
+            if (larger != picture) larger.Dispose();
+            gl.TexImage2D(TextureTarget.Texture2D, ++level, InternalFormat.Rgba8, (uint)smaller.Width,
+                (uint)smaller.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)smaller.GetPixels());
+            larger = smaller;
+        }
+
+        if (larger != picture) larger.Dispose();
     }
 
     private readonly record struct Entry(uint Handle, long LastUsed);
