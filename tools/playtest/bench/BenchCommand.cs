@@ -10,7 +10,7 @@ namespace LootLane.Playtest;
 internal static class BenchCommand
 {
     private const float WarmUpSeconds = 60, StepSeconds = 120, DrawSeconds = 20, SurveySeconds = 20;
-    private const int Launches = 3;
+    private const int Launches = 5;
     private const int BytesPerMegabyte = 1 << 20;
 
     public static Command Create()
@@ -18,7 +18,7 @@ internal static class BenchCommand
         var command = new Command("bench", "Measure the game on a busy stretch at top speed");
         command.SetAction(_ =>
         {
-            var (launchSeconds, launchMegabytes) = MeasureExecutable();
+            var (firstLaunchSeconds, launchSeconds, launchMegabytes) = MeasureExecutable();
 
             // One game, with its sounds and every theme drawn, so that this process holds what a long game holds.
             using var window = new GameWindow(offstage: true);
@@ -41,6 +41,7 @@ internal static class BenchCommand
                     triangles = Percentile(triangles, 50),
                     drawCalls = Percentile(drawCalls, 50),
                     launchSeconds,
+                    firstLaunchSeconds,
                     peakMegabytes,
                     theme,
                     driver = window.Renderer.Driver,
@@ -97,26 +98,32 @@ internal static class BenchCommand
     }
 
     /// <summary>
-    /// The median time from starting the process to the first drawing of the menu, and its memory once it has run.
+    /// The time from starting the process to the first drawing of the menu, for the first launch after a build and the
+    /// median of the launches that follow, and the game's memory once it has run.
     /// </summary>
-    private static (double LaunchSeconds, long PeakMegabytes) MeasureExecutable()
+    private static (double FirstLaunchSeconds, double LaunchSeconds, long PeakMegabytes) MeasureExecutable()
     {
         var folder = Directory.CreateTempSubdirectory("loot-lane-bench");
         try
         {
             var save = Path.Combine(folder.FullName, "save.json");
             File.WriteAllText(save, """{ "Tutorial": "False", "FirstPlay": "False" }""");
-            var seconds = Enumerable.Range(0, Launches).Select(_ =>
+            // The runtime's notes of what a launch compiles are kept beside the executable, written as it quits, and
+            // read by the next launch (see Program.Run). The first launch after a build goes without them.
+            File.Delete(Path.Combine(AppContext.BaseDirectory, "launch.profile"));
+            var seconds = Enumerable.Range(0, 1 + Launches).Select(_ =>
             {
                 var watch = Stopwatch.StartNew();
                 using var menu = Launch(save);
-                return watch.Elapsed.TotalSeconds;
+                var elapsed = watch.Elapsed.TotalSeconds;
+                menu.Quit();
+                return elapsed;
             }).ToList();
 
             // A fresh save goes straight into a run, with no need for a click.
             using var run = Launch(Path.Combine(folder.FullName, "fresh.json"));
             Thread.Sleep(TimeSpan.FromSeconds(DrawSeconds));
-            return (Percentile(seconds, 50), PeakMegabytesOf(run.Id));
+            return (Math.Round(seconds[0], 3), Percentile(seconds[1..], 50), PeakMegabytesOf(run.Id));
         }
         finally
         {

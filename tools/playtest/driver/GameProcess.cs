@@ -49,6 +49,14 @@ public sealed class GameProcess : IDisposable
         ? (_process.ExitCode, [.. _unread.GetConsumingEnumerable()])
         : throw new TimeoutException("The game did not exit.");
 
+    /// <summary>Asks the game to quit, as a player closing its window would, and waits until it has.</summary>
+    public int Quit()
+    {
+        using var signal = Process.Start("kill", ["-TERM", $"{Id}"]);
+        signal.WaitForExit();
+        return WaitForExit().Code;
+    }
+
     public void Dispose()
     {
         _process.Kill();
