@@ -14,6 +14,8 @@ public sealed partial class CharacterParticlesController : VehicleEffects
     /// <summary>The wait that will hide the last crash effect shown.</summary>
     public Routine? crashCoroutine;
 
+    private readonly Dictionary<SceneObject, Routine> _crashWaits = [];
+
     protected override SceneObject Nitro => Pool.nitro;
 
     private static CharacterParticlesPool Pool => CharacterParticlesPool.Instance;
@@ -144,10 +146,11 @@ public sealed partial class CharacterParticlesController : VehicleEffects
     private static void MoveToSide(SceneObject anchor, int side) =>
         anchor.LocalPosition = anchor.LocalPosition.WithX(MathF.Abs(anchor.LocalPosition.X) * side);
 
+    // Each effect's own wait is stopped: after crashes of two kinds in a row, the last wait belongs to the other one.
     private void RestartCrash(SceneObject effect, float seconds)
     {
-        if (effect.ActiveSelf) crashCoroutine?.Stop();
+        if (effect.ActiveSelf && _crashWaits.TryGetValue(effect, out var wait)) wait.Stop();
         Hide(effect);
-        crashCoroutine = ShowFor(effect, seconds);
+        crashCoroutine = _crashWaits[effect] = ShowFor(effect, seconds);
     }
 }

@@ -30,6 +30,13 @@ public sealed class VehicleEffectTests : EmptyStage
         AssertRestarts(_pool.sidecrashObstacle, () => vehicle.EnableCrash(Vector3.UnitX, false, false, false));
         AssertRestarts(_pool.crashNitro, () => vehicle.EnableCrash(Vector3.UnitX, true, true, isNitroActive: true));
         AssertRestarts(police.crash, () => police.EnableCrash(Vector3.UnitX, false, false, false));
+
+        // A crash of another kind in between must not leave the first one's wait to cut the restart short.
+        AssertRestarts(_pool.sidecrashObstacle, () =>
+        {
+            vehicle.EnableCrash(Vector3.UnitX, false, false, false);
+            vehicle.EnableCrash(Vector3.UnitX, false, isCrashSideWithCar: true, false);
+        });
     }
 
     [Fact]
