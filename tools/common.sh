@@ -26,14 +26,18 @@ need_packages() {
   DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2
 }
 
-# Builds the project in folder $1 in Release, unless nothing has changed since it last was.
+# Builds the project in folder $1 in Release, unless nothing has changed since it last was. With "publish" as $2, the
+# build goes to artifacts/publish and is also compiled ahead of time, which takes most of the compiling off a launch.
 build_if_stale() {
-  local stamp="$root/artifacts/${1##*/}.built" output
+  local stamp="$root/artifacts/${1##*/}.built" command=(build) output
+  if [[ ${2:-} == publish ]]; then
+    stamp="$root/artifacts/${1##*/}.published" command=(publish -p:PublishReadyToRun=true)
+  fi
   if [[ -f $stamp && -z $(find "$root"/{src,data,tools,Directory.*} -newer "$stamp" -print -quit) ]]; then return; fi
   echo "Building..." >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.next"
-  output=$(dotnet build "$root/$1" -c Release -v quiet -m:1 2>&1) || { sort -u <<<"$output" >&2; exit 1; }
+  output=$(dotnet "${command[@]}" "$root/$1" -c Release -v quiet -m:1 2>&1) || { sort -u <<<"$output" >&2; exit 1; }
   mv "$stamp.next" "$stamp"
 }
 

@@ -110,7 +110,7 @@ internal static class BenchCommand
             File.WriteAllText(save, """{ "Tutorial": "False", "FirstPlay": "False" }""");
             // The runtime's notes of what a launch compiles are kept beside the executable, written as it quits, and
             // read by the next launch (see Program.Run). The first launch after a build goes without them.
-            File.Delete(Path.Combine(AppContext.BaseDirectory, "launch.profile"));
+            File.Delete(Path.Combine(Path.GetDirectoryName(Played)!, "launch.profile"));
             var seconds = Enumerable.Range(0, 1 + Launches).Select(_ =>
             {
                 var watch = Stopwatch.StartNew();
@@ -132,9 +132,22 @@ internal static class BenchCommand
 
         static GameProcess Launch(string save)
         {
-            var game = new GameProcess(["--save", save, "--verbose"], ("SDL_AUDIO_DRIVER", "dummy"));
+            var game = new GameProcess(Played, ["--save", save, "--verbose"], ("SDL_AUDIO_DRIVER", "dummy"));
             game.WaitFor($"Showing {PlayScene.Name}");
             return game;
+        }
+    }
+
+    /// <summary>What ./play runs, which ./playtest publishes before a bench.</summary>
+    private static string Played
+    {
+        get
+        {
+            var published = Path.GetFullPath(
+                Path.Combine(AppContext.BaseDirectory, "../../../publish/LootLane.Desktop/release/LootLane.dll"));
+            return File.Exists(published)
+                ? published
+                : throw new FileNotFoundException("Run the bench through ./playtest, which publishes the game.");
         }
     }
 

@@ -11,10 +11,19 @@ public sealed class GameProcess : IDisposable
     private readonly Process _process;
     private readonly BlockingCollection<string> _unread = [];
 
+    /// <summary>The game built beside this program.</summary>
     /// <param name="environment">Variables to set; a null value removes one.</param>
     public GameProcess(IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+        : this(Path.Combine(AppContext.BaseDirectory, "LootLane.dll"), arguments, environment)
     {
-        var executable = Path.Combine(AppContext.BaseDirectory, "LootLane.dll");
+    }
+
+    /// <param name="executable">The game's main assembly.</param>
+    /// <param name="arguments">Its options.</param>
+    /// <param name="environment">Variables to set; a null value removes one.</param>
+    public GameProcess(
+        string executable, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    {
         var start = new ProcessStartInfo("dotnet", [executable, .. arguments])
         {
             RedirectStandardError = true,
