@@ -41,8 +41,7 @@ public sealed class ExecutableTests : IDisposable
 
         using (var second = Launch(display.Name)) AssertRefused(second, "already running");
 
-        Signal.Send("TERM", game.Id);
-        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Equal(0, game.Quit().Code);
         Assert.Contains("TOTAL_DISTANCE", File.ReadAllText(Save));
 
         double LeftIsBrighterBy() => display.Brightness(x: 4) - display.Brightness(x: 535);
@@ -68,9 +67,8 @@ public sealed class ExecutableTests : IDisposable
 
         game.WaitFor("warning: No audio device");
         game.WaitFor($"Showing {PlayScene.Name}");
-        Signal.Send("TERM", game.Id);
 
-        var (code, lines) = game.WaitForExit();
+        var (code, lines) = game.Quit();
         Assert.Equal(0, code);
         Assert.DoesNotContain(lines, line => line.Contains("audio"));
     }

@@ -59,8 +59,9 @@ internal sealed unsafe class TextureStore(GL gl)
     {
         texture.TakeChanges();
         var picture = texture.Bitmap;
-        var handle = Create(gl, texture.Width, texture.Height, picture.GetPixels(), texture.Repeats, texture.HasMipmaps);
-        if (texture.HasMipmaps) UploadSmallerLevels(picture);
+        var mipmaps = texture.HasMipmaps;
+        var handle = Create(gl, texture.Width, texture.Height, picture.GetPixels(), texture.Repeats, mipmaps);
+        if (mipmaps) UploadSmallerLevels(picture);
         return handle;
     }
 
@@ -74,7 +75,8 @@ internal sealed unsafe class TextureStore(GL gl)
         var (larger, level) = (picture, 0);
         while (larger.Width > 1 || larger.Height > 1)
         {
-            var smaller = new SKBitmap(larger.Info.WithSize(Math.Max(1, larger.Width / 2), Math.Max(1, larger.Height / 2)));
+            var smaller = new SKBitmap(
+                larger.Info.WithSize(Math.Max(1, larger.Width / 2), Math.Max(1, larger.Height / 2)));
             larger.ScalePixels(smaller, sampling);
             if (larger != picture) larger.Dispose();
             gl.TexImage2D(TextureTarget.Texture2D, ++level, InternalFormat.Rgba8, (uint)smaller.Width,

@@ -59,11 +59,12 @@ public sealed class GameProcess : IDisposable
         : throw new TimeoutException("The game did not exit.");
 
     /// <summary>Asks the game to quit, as a player closing its window would, and waits until it has.</summary>
-    public int Quit()
+    /// <returns>What <see cref="WaitForExit"/> returns.</returns>
+    public (int Code, string[] Lines) Quit()
     {
         using var signal = Process.Start("kill", ["-TERM", $"{Id}"]);
         signal.WaitForExit();
-        return WaitForExit().Code;
+        return WaitForExit();
     }
 
     public void Dispose()
