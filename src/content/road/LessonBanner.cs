@@ -41,6 +41,9 @@ internal static class LessonBanner
     {
         private const float ShrinkPerSecond = 5, Gone = 0.001f;
 
+        // Nearer than this, the board would rise into the counters at the top of the screen. It has been read by then.
+        private const float OverheadDistance = 14;
+
         private string? _shown;
 
         protected override void OnEnable()
@@ -55,8 +58,9 @@ internal static class LessonBanner
         // The lesson's floor is laid several times ahead, and the spare banners must not outstay it.
         protected override void OnFrame()
         {
-            if (GameController.instance is not { } run) return;
-            if (run.tutorialStep <= run.GetTutorialStepInd(GameController.TutorialStep.Shield)) return;
+            if (GameController.instance is not { player: { } player } run) return;
+            var isOverhead = Position.Z - player.Owner.Position.Z < OverheadDistance;
+            if (!isOverhead && run.tutorialStep <= run.GetTutorialStepInd(GameController.TutorialStep.Shield)) return;
             Owner.LocalScale = new(MathF.Max(Gone, Owner.LocalScale.X - ShrinkPerSecond * Clock.Delta));
         }
     }

@@ -61,6 +61,26 @@ public sealed class TutorialTests
         Assert.InRange(game.FollowHints(), 0, 60);
     }
 
+    [Fact]
+    public void The_shield_banner_is_up_to_be_read_and_gone_before_it_would_rise_into_the_counters()
+    {
+        using var game = TestGame.InTutorial();
+        game.FollowHints(until: () => game.Run.tutorialStep > PoliceStep);
+        var shieldStep = game.Run.GetTutorialStepInd(GameController.TutorialStep.Shield);
+        var banner = 1 + PatternSystem.Instance.item_Pref.FindIndex(template => template.Name == "shieldBanner");
+        SceneObject? NextBoard() => PatternSystem.Instance.item_Obj
+            .Where(item => item.IsActive && item.Require<Item>().itemID == banner).Select(item => item.Find("Model")!)
+            .Where(board => board.Position.Z > game.Player.Position.Z).MinBy(board => board.Position.Z);
+        float Ahead() => (NextBoard()?.Position.Z ?? float.MaxValue) - game.Player.Position.Z;
+
+        game.WaitUntil(() => Ahead() < 25, seconds: 30);
+        Assert.Equal(1, NextBoard()!.LocalScale.X);
+
+        game.WaitUntil(() => Ahead() < 10);
+        Assert.Equal(shieldStep, game.Run.tutorialStep);
+        Assert.True(NextBoard()!.LocalScale.X < 0.01f);
+    }
+
     [Theory]
     [InlineData(3)]
     [InlineData(5)]
