@@ -72,9 +72,3 @@ public sealed class VirtualDisplay : IDisposable
         return output;
     }
 }
-
-public static class Signal
-{
-    public static void Send(string name, int process) =>
-        Process.Start("sh", ["-c", $"kill -{name} {process}"]).WaitForExit();
-}

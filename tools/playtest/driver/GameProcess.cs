@@ -62,8 +62,7 @@ public sealed class GameProcess : IDisposable
     /// <returns>What <see cref="WaitForExit"/> returns.</returns>
     public (int Code, string[] Lines) Quit()
     {
-        using var signal = Process.Start("kill", ["-TERM", $"{Id}"]);
-        signal.WaitForExit();
+        Signal.Send("TERM", Id);
         return WaitForExit();
     }
 
