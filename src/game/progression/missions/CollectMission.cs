@@ -36,10 +36,10 @@ public sealed class CollectMission : Singleton<CollectMission>
 
     public bool IsMissionSucceed(int nMission) => GameData.LoadCollectMissionSucceed(nMission);
 
-    public bool ExeededTimeCollectMission() => Deadline.HasPassed(missionTimeOut);
+    public bool ExeededTimeCollectMission() => Deadline.HasPassed(TimeOut());
 
     /// <summary>In ticks.</summary>
-    public long GetTimeLeft() => Deadline.TicksLeft(missionTimeOut);
+    public long GetTimeLeft() => Deadline.TicksLeft(TimeOut());
 
     /// <summary>The days left, rounded up, with their word.</summary>
     public string GetTimeLeftStr()
@@ -119,7 +119,6 @@ public sealed class CollectMission : Singleton<CollectMission>
         GameData.SaveCollectMission(currentMission);
         currentAmount = GameData.LoadCollectAmount();
         missionTimeOut = GameData.LoadTimeCollectMission();
-        if (Stored.IsImplausible(missionTimeOut, Clock.LocalNow)) SetDeadline();
     }
 
     protected override void OnFirstFrame()
@@ -127,6 +126,16 @@ public sealed class CollectMission : Singleton<CollectMission>
         if (missionTimeOut != GameData.NoDeadline && !AppEventHandler.FirstTimeNewVersion()) return;
         Reset();
         NewMission();
+    }
+
+    /// <summary>
+    /// A deadline beyond the one a mission made now would get was set before the clock went back, or comes from a
+    /// damaged save. It is brought back to that one, and the tokens collected stay counted.
+    /// </summary>
+    private long TimeOut()
+    {
+        if (missionTimeOut > Deadline.Weekly()) SetDeadline();
+        return missionTimeOut;
     }
 
     private void SetAmount(int amount)

@@ -24,10 +24,10 @@ public sealed partial class DailyMission : Singleton<DailyMission>
 
     public bool IsDailyMissionRewardDone() => GameData.LoadDailyMissionRewardDone();
 
-    public bool ExeededTimeDailyMission() => Deadline.HasPassed(missionTimeOut);
+    public bool ExeededTimeDailyMission() => Deadline.HasPassed(TimeOut());
 
     /// <summary>In ticks.</summary>
-    public long GetTimeLeft() => Deadline.TicksLeft(missionTimeOut);
+    public long GetTimeLeft() => Deadline.TicksLeft(TimeOut());
 
     /// <summary>Such as "05:07:09".</summary>
     public string GetTimeLeftStr()
@@ -89,12 +89,21 @@ public sealed partial class DailyMission : Singleton<DailyMission>
         GameData.SaveDailyMissionReward(LadderStep);
         LoadSymbols();
         missionTimeOut = GameData.LoadTimeDailyMission();
-        if (Stored.IsImplausible(missionTimeOut, Clock.LocalNow)) SetDeadline();
     }
 
     protected override void OnFirstFrame()
     {
         if (missionTimeOut == GameData.NoDeadline) NewMission();
+    }
+
+    /// <summary>
+    /// A deadline beyond the next 03:00 was set before the clock went back, or comes from a damaged save. It is brought
+    /// back to the next 03:00, and the symbols found stay found.
+    /// </summary>
+    private long TimeOut()
+    {
+        if (missionTimeOut > Deadline.Daily()) SetDeadline();
+        return missionTimeOut;
     }
 
     public sealed class Reward

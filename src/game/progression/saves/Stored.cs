@@ -7,9 +7,6 @@ namespace LootLane.Game;
 /// </summary>
 internal static class Stored
 {
-    /// <summary>No clock that was merely wrong puts a time this far ahead; only a damaged save does.</summary>
-    private const long MaxTicksAhead = 366 * TimeSpan.TicksPerDay;
-
     public static bool Flag(string key, bool absent = false) =>
         bool.TryParse(Preferences.GetText(key), out var flag) ? flag : absent;
 
@@ -23,6 +20,4 @@ internal static class Stored
 
     public static void SetTicks(string key, long ticks) =>
         Preferences.SetText(key, ticks.ToString(CultureInfo.InvariantCulture));
-
-    public static bool IsImplausible(long ticks, DateTime now) => ticks - now.Ticks > MaxTicksAhead;
 }

@@ -11,16 +11,13 @@ public sealed partial class ShopCharacter
     /// <summary>In hours.</summary>
     public required int freeBoxResetPeriod;
 
-    public DateTime GetNextFreeBoxTime() =>
-        After(GameData.LoadFreeBoxUsedTime(), TimeSpan.FromMinutes(freeBoxWaitPeriod));
+    public DateTime GetNextFreeBoxTime() => After(UsedTime(), TimeSpan.FromMinutes(freeBoxWaitPeriod));
 
-    public DateTime GetNextFreeBoxResetTime() =>
-        After(GameData.LoadFreeBoxResetTime(), TimeSpan.FromHours(freeBoxResetPeriod));
+    public DateTime GetNextFreeBoxResetTime() => After(ResetTime(), TimeSpan.FromHours(freeBoxResetPeriod));
 
     public bool IsFreeBoxUsableTime() => GetNextFreeBoxTime() < Clock.UtcNow;
 
-    public bool IsFreeBoxResetTime() =>
-        GameData.LoadFreeBoxResetTime() == 0 || GetNextFreeBoxResetTime() < Clock.UtcNow;
+    public bool IsFreeBoxResetTime() => ResetTime() == 0 || GetNextFreeBoxResetTime() < Clock.UtcNow;
 
     /// <summary>This period's boxes are used up.</summary>
     public bool MaxFreeBoxes() => GameData.LoadFreeBoxCount() >= maxFreeBoxes;
@@ -51,10 +48,17 @@ public sealed partial class ShopCharacter
     private static DateTime After(long ticks, TimeSpan span) =>
         new(Math.Min(ticks + span.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 
-    /// <summary>A time from a damaged save would hold the boxes back for ever.</summary>
-    private static void MendFreeBoxTimes()
+    // A time still to come was taken before the clock went back, or comes from a damaged save. Brought back to now,
+    // it makes the player wait one period, not the time the clock went back by; the count of boxes stays.
+    private static long UsedTime()
     {
-        if (Stored.IsImplausible(GameData.LoadFreeBoxUsedTime(), Clock.UtcNow)) GameData.SaveFreeBoxUsedTime();
-        if (Stored.IsImplausible(GameData.LoadFreeBoxResetTime(), Clock.UtcNow)) GameData.SaveFreeBoxResetTime();
+        if (GameData.LoadFreeBoxUsedTime() > Clock.UtcNow.Ticks) GameData.SaveFreeBoxUsedTime();
+        return GameData.LoadFreeBoxUsedTime();
+    }
+
+    private static long ResetTime()
+    {
+        if (GameData.LoadFreeBoxResetTime() > Clock.UtcNow.Ticks) GameData.SaveFreeBoxResetTime();
+        return GameData.LoadFreeBoxResetTime();
     }
 }

@@ -105,11 +105,7 @@ public sealed partial class ShopCharacter : Singleton<ShopCharacter>
     }
 
     // The menu and the screens ask for the selection in their own first frames, which may come before the shop's.
-    protected override void OnCreate()
-    {
-        LoadProgress();
-        MendFreeBoxTimes();
-    }
+    protected override void OnCreate() => LoadProgress();
 
     protected override void OnFirstFrame()
     {
