@@ -52,6 +52,22 @@ public sealed class RunDisplayTests
     }
 
     [Fact]
+    public void A_bump_of_a_counter_icon_cut_short_by_a_pause_stays_until_the_next_pick_up()
+    {
+        using var game = TestGame.OnEmptyRoad().Wait(2);
+        var icon = game.Gui.coinIcon.Owner;
+        game.Attributes.AddCoins(1);
+        var bumped = game.WaitFrames(3).Press("BttPause").Gui.coinIcon.Owner.LocalScale;
+        Assert.InRange(bumped.X, 1.1f, 1.3f);
+
+        game.Press("BttResume").WaitUntil(() => !game.Attributes.pause).Wait(1);
+        Assert.Equal(bumped, icon.LocalScale);
+
+        game.Attributes.AddCoins(1);
+        Assert.Equal(Vector3.One, game.Wait(0.5f).Gui.coinIcon.Owner.LocalScale);
+    }
+
+    [Fact]
     public void A_second_floating_text_hurries_the_first_and_a_third_replaces_the_second()
     {
         using var game = TestGame.OnEmptyRoad();
