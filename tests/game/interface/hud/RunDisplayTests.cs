@@ -120,6 +120,22 @@ public sealed class RunDisplayTests
     }
 
     [Fact]
+    public void A_timer_bar_that_goes_during_its_sparks_glide_lets_the_glide_end()
+    {
+        using var game = TestGame.OnEmptyRoad().AfterTheChase();
+        var bars = BoosterTimerViewController.Instance;
+        var glide = bars.sprintSpark.Require<PositionTween>();
+
+        game.Vehicle.Sprint(7, 0.2f);
+        game.WaitUntil(() => bars.nitroEnable).WaitUntil(() => !bars.nitroEnable);
+        Assert.False(bars.sprintIcon.Enabled);
+        Assert.True(bars.sprintSpark.IsActive && glide.Enabled);
+
+        game.Wait(0.5f);
+        Assert.Equal(glide.To, bars.sprintSpark.LocalPosition);
+    }
+
+    [Fact]
     public void The_nitro_bar_waits_below_a_power_up_and_moves_up_when_it_ends()
     {
         using var game = TestGame.OnEmptyRoad().AfterTheChase();
