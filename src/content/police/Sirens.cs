@@ -11,7 +11,7 @@ public static class Sirens
     public static SceneObject AddTo(SceneObject model, Vector3 blueLamp, float flareSize, bool wails)
     {
         var siren = model.AddChild("Siren");
-        if (wails) siren.With(SoundBank.Siren.NewSource(), new MuteWhileHalted());
+        if (wails) siren.With(SoundBank.Siren.NewSource());
         return siren.With(new PlayerPoliceSiren
         {
             blueLight = Effect.AddFlare(siren, blueLamp, Blue, flareSize, brightness: 0),

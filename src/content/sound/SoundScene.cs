@@ -23,7 +23,6 @@ public static class SoundScene
     {
         var holder = root.AddChild(cue.Name);
         var source = holder.Add(cue.NewSource());
-        if (cue is { Loops: true, Kind: Game.Audio.Type.Gameplay }) holder.Add(new MuteWhileHalted());
         return new Audio(cue.Kind, source) { name = cue.Name };
     }
 }

@@ -22,9 +22,6 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
 
     public bool Loops { get; set; }
 
-    /// <summary>Plays on unheard, whatever its volume.</summary>
-    public bool Muted { get; set; }
-
     /// <summary>
     /// The sound fades to nothing this far from the listener. Without a limit it is the same everywhere.
     /// </summary>
@@ -59,7 +56,7 @@ public sealed class AudioSource(AudioClip? clip = null) : Component
 
     internal Voice ToVoice(AudioClip playing)
     {
-        var (gain, pan) = (Muted ? 0 : Volume * AudioListener.Volume, 0f);
+        var (gain, pan) = (Volume * AudioListener.Volume, 0f);
         if (float.IsFinite(MaxDistance))
         {
             var way = Position - AudioListener.Position;

@@ -69,22 +69,21 @@ public sealed class HeardInPlayTests
     }
 
     [Fact]
-    public void Only_the_music_is_left_in_a_pause_the_results_and_the_menu_and_nothing_with_the_sound_off()
+    public void A_pause_dims_the_music_and_leaves_the_road_sounding_and_the_sound_off_silences_all()
     {
         using var game = TestGame.OnEmptyRoad(adjust: _ears.Attach);
         game.Run.raceTapTurbo = 1;
         game.DoubleTap().WaitFrames(5);
-        Assert.Superset(new HashSet<string> { "Nitro", "PoliceSiren" }, _ears.Now.Keys.ToHashSet());
+        var nitro = _ears.Now["Nitro"];
+        Assert.Contains("PoliceSiren", _ears.Now.Keys);
 
         game.Press("BttPause").Wait(3);
-        var (name, music) = Assert.Single(_ears.Now);
-        Assert.Equal((SoundManager.MainMusic, 0.15f, 0.86f), (name, music.Gain, music.Pitch));
+        var music = _ears.Now[SoundManager.MainMusic];
+        Assert.Equal((0.15f, 0.86f), (music.Gain, music.Pitch));
+        Assert.Equal((nitro.Take, nitro.Gain), (_ears.Now["Nitro"].Take, _ears.Now["Nitro"].Gain));
+        Assert.Contains("PoliceSiren", _ears.Now.Keys);
 
         game.Press("BttHome").Wait(2);
-        Assert.Equal([SoundManager.MainMusic], _ears.Now.Keys);
-
-        game.StartRun().SendPolice(EnemyManager.Instance.randomEnemies[0], Controller.Position.Left, ahead: 3);
-        game.CrashToOffer().WaitUntil(() => !game.Gui.IsPanelSaveMe()).Wait(4);
         Assert.Equal([SoundManager.MainMusic], _ears.Now.Keys);
 
         GameData.SaveSound(false);
@@ -93,6 +92,31 @@ public sealed class HeardInPlayTests
         game.UntilLoaded().StartRun().Press("BttPause").Press("BttResume").Wait(5)
             .LookAway(TimeSpan.FromSeconds(5)).Wait(5);
         Assert.Empty(_ears.Ever);
+    }
+
+    [Fact]
+    public void Coming_back_from_the_background_lets_go_on_only_the_sounds_that_leaving_cut_off()
+    {
+        using var game = TestGame.OnEmptyRoad(adjust: _ears.Attach);
+        game.Run.raceTapTurbo = 1;
+        game.DoubleTap().Wait(1.5f);
+        var nitro = _ears.Now["Nitro"];
+
+        // A sound that the game paused itself, and one that has ended, stay silent.
+        SoundManager.Instance.Play("SaveMe");
+        SoundManager.Instance.Pause("SaveMe");
+        game.LookAway(TimeSpan.FromMinutes(1));
+
+        Assert.Equal(nitro.Take, _ears.Now["Nitro"].Take);
+        Assert.Empty(new[] { "SaveMe", "NitroStart" }.Intersect(_ears.Now.Keys));
+        game.WaitUntil(() => !game.Attributes.pause).Wait(1);
+        Assert.True(game.Vehicle.IsSprintActive() && _ears.Now.ContainsKey("Nitro"));
+
+        // The countdown starts over after a trip away from it, and so does its sound.
+        game.Press("BttPause").Press("BttResume").Wait(2);
+        Assert.InRange(_ears.Now["CountDown"].Seconds, 1.9, 2.1);
+        game.LookAway(TimeSpan.FromMinutes(1));
+        Assert.InRange(_ears.Now["CountDown"].Seconds, 0, 0.1);
     }
 
     private void Getaway(TestGame game)

@@ -76,8 +76,6 @@ public sealed partial class GameAttribute : Singleton<GameAttribute>
     /// <summary>Puts the road, the camera and the vehicles back after a run.</summary>
     public void Reset()
     {
-        // This road is the next run's, and would be laid as empty as one after a continue.
-        saveMeCount = 0;
         PatternSystem.Instance.ResetCounters();
         ResetSceneElements();
         CameraFollow.instance?.Reset();

@@ -119,7 +119,9 @@ public partial class Controller
     private void Arrive(Position lane)
     {
         if (changeLane2Half && !checkSideCollision) BackToRunAnimation();
-        EndBounce();
+
+        // Only the lock ends here; its count goes on at the next bounce, until it reaches its limit.
+        checkSideCollision = false;
         changeLane1Half = changeLane2Half = false;
         direction = Vector3.Zero;
         centerOnLane = lane;

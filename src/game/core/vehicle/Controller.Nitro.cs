@@ -62,9 +62,9 @@ public partial class Controller
             yield return Wait.Frame;
         }
 
-        // A crash can end the nitro before its last half second, and a wreck's wheels must stay still.
+        // A crash can end the nitro before its last half second.
         PutOutFlames();
-        if (attributes.life > 0) UpdateAnimationSpeed(1);
+        UpdateAnimationSpeed(1);
         var normalSpeed = attributes.GetSpeedWithoutEffects();
         var normalFov = chase?.normalFOV ?? FallbackNormalFov;
         while (view?.FieldOfView > normalFov || attributes.speed > normalSpeed)

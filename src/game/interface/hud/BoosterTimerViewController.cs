@@ -124,9 +124,9 @@ public sealed class BoosterTimerViewController : Singleton<BoosterTimerViewContr
 
         public void Hide(out bool shown, out float fullSeconds)
         {
+            // A spark that is still gliding finishes its way under its mask; the display stops it when it opens.
             (shown, fullSeconds, Slider.Value) = (false, 0, 0);
             SetVisible(false);
-            StopSpark();
         }
 
         public void StopSpark()

@@ -28,8 +28,11 @@ public sealed partial class GUIController
     {
         HideAll();
         panelPlay.SetActive(true);
-        // A highlight that the pause cut short would otherwise leave its icon swollen.
-        foreach (var icon in (ReadOnlySpan<Sprite>)[coinIcon, billIcon, collectIcon]) Rest(icon.Get<ScaleTween>());
+        // A highlight that a pause cut short stays as it stood, until the next one plays from its start.
+        foreach (var icon in (ReadOnlySpan<Sprite>)[coinIcon, billIcon, collectIcon])
+        {
+            icon.Get<ScaleTween>()?.Enabled = false;
+        }
 
         foreach (var spark in (ReadOnlySpan<SceneObject>)[billIconSpark, collectIconSpark])
         {

@@ -58,11 +58,21 @@ public sealed class UsePowerUpViewController : Singleton<UsePowerUpViewControlle
     public void UseFullMultiply() =>
         Use(multiplier, Shop.UseFullMultiply(), upgradesPowerUpController.UpdateMultiplierLevel, UpdateFullMultiply);
 
-    public void BuyNitro() => Bought(Shop.BuyImpulse(1), UseNitro, UpdateNitro);
+    // A purchase turned into a video leaves the panel as it is; what the video grants shows at the next opening.
+    public void BuyNitro()
+    {
+        if (Shop.BuyImpulse(1)) UseNitro();
+    }
 
-    public void BuyShield() => Bought(Shop.BuyShield(1), UseShield, UpdateShield);
+    public void BuyShield()
+    {
+        if (Shop.BuyShield(1)) UseShield();
+    }
 
-    public void BuyFullMultiply() => Bought(Shop.BuyFullMultiply(1), UseFullMultiply, UpdateFullMultiply);
+    public void BuyFullMultiply()
+    {
+        if (Shop.BuyFullMultiply(1)) UseFullMultiply();
+    }
 
     protected override void OnCreate()
     {
@@ -70,9 +80,6 @@ public sealed class UsePowerUpViewController : Singleton<UsePowerUpViewControlle
         buttonTextEnabledColor = nitro.useButtonText.Color;
         upgradesPowerUpController = Require<UpgradesPowerUpController>();
     }
-
-    // A video may have granted the item on the spot, and the button would seem dead if its row did not show that.
-    private static void Bought(bool paid, Action use, Action refresh) => (paid ? use : refresh)();
 
     private void Use(PowerUp row, IEnumerator<Wait> spend, Action markBar, Action refresh)
     {

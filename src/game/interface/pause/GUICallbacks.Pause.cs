@@ -30,6 +30,9 @@ public sealed partial class GUICallbacks
     {
         GameAttribute.Instance.suspended = false;
         OnClickGPResume();
+
+        // A nitro that outlasts the trip away is heard again; the countdown has just started its own sound over.
+        SoundManager.Instance.ResumeGameplaySounds();
     }
 
     public void OnClickGPHome()

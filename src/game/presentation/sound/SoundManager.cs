@@ -8,6 +8,9 @@ public sealed partial class SoundManager : Singleton<SoundManager>
     /// <summary>Police cars and bosses farther from the player than this make no sound.</summary>
     public float maxAudibleEnemyDistance = 20;
 
+    /// <summary>The gameplay sounds that a suspension paused while they played.</summary>
+    private readonly List<Audio.Audio> _suspended = [];
+
     public float MaxAudibleEnemyDistance => maxAudibleEnemyDistance;
 
     public Audio.Audio? GetAudioWithName(string name) => audioLibrary[name];
@@ -39,7 +42,22 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         entry.Stop();
     }
 
-    public void PauseGameplaySounds() => audioLibrary.PauseAllOfType(Audio.Type.Gameplay);
+    public void PauseGameplaySounds()
+    {
+        var playing = audioLibrary.audioLibrary.Where(entry => entry is { Type: Audio.Type.Gameplay, IsPlaying: true });
+        _suspended.AddRange(playing.Except(_suspended));
+        audioLibrary.PauseAllOfType(Audio.Type.Gameplay);
+    }
+
+    /// <summary>
+    /// Lets the sounds that <see cref="PauseGameplaySounds"/> caught go on, unless they were stopped or started
+    /// again meanwhile; a sound that something else paused stays paused.
+    /// </summary>
+    public void ResumeGameplaySounds()
+    {
+        foreach (var entry in _suspended) entry.Resume();
+        _suspended.Clear();
+    }
 
     public void Mute() => (AudioListener.Volume, AudioListener.Paused) = (0, true);
 

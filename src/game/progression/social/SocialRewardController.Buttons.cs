@@ -16,7 +16,8 @@ public sealed partial class SocialRewardController
         {
             Localization.Chinese => [Weibo, GooglePlus],
             TraditionalChinese => [Weibo, GooglePlus, Facebook],
-            _ => [Facebook, Twitter, GooglePlus],
+            // Outside Chinese, "GooglePlus" is offered only by an Android build, which this is not.
+            _ => [Facebook, Twitter],
         };
 
         foreach (var (network, _) in Networks)

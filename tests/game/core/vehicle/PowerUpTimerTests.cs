@@ -69,17 +69,20 @@ public sealed class PowerUpTimerTests
         Assert.Equal(0, game.Player.Position.X);
     }
 
-    [Fact]
-    public void A_crash_under_nitro_puts_the_flames_out()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_crash_under_nitro_puts_the_flames_out_and_the_nitros_end_sets_the_wheels_turning(bool underNitro)
     {
         using var game = TestGame.OnEmptyRoad();
-        game.Vehicle.Sprint(7, 60);
-        Assert.True(game.Wait(1).Vehicle.particles!.IsNitroActive());
+        if (underNitro) game.Vehicle.Sprint(7, 60);
+        var wheel = game.Wait(1).Player.GetInTree<WheelRotation>()!;
 
         game.CrashToOffer();
+        var turn = wheel.Owner.LocalEuler.X;
 
         Assert.False(game.Vehicle.particles!.IsNitroActive());
-        Assert.Equal(0, game.Vehicle.animationSpeed);
+        Assert.Equal(underNitro, game.Wait(0.5f).Vehicle.animationSpeed == 1 && wheel.Owner.LocalEuler.X != turn);
     }
 
     [Fact]

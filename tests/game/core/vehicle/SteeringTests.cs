@@ -123,6 +123,28 @@ public sealed class SteeringTests
     }
 
     [Fact]
+    public void Reaching_the_lane_ends_a_bounce_lock_but_its_count_goes_on_until_its_limit()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        List<float> carried = [];
+        while (carried.Count < 2 || carried[^1] > carried[^2])
+        {
+            game.AfterTheChase().Place("bus", Lane.Right, ahead: -1);
+            game.Swipe(Side.Right).WaitUntil(() => game.Vehicle.positionStand == Controller.Position.Middle);
+            game.WaitUntil(() => game.Player.Position.X == Lanes.MiddleX);
+            Assert.False(game.Vehicle.checkSideCollision);
+            carried.Add(game.Vehicle.countDeleyInput);
+            Assert.InRange(carried.Count, 1, 30);
+        }
+
+        // Each bounce adds its own time, until the one that takes the count to a second starts it over.
+        Assert.InRange(carried[0], 0.05f, 0.5f);
+        Assert.Equal(carried[0] * 2, carried[1], 0.02f);
+        Assert.InRange(carried[^2], 1 - carried[0] - 0.01f, 1);
+        Assert.Equal(0, carried[^1]);
+    }
+
+    [Fact]
     public void A_tunnel_steers_out_of_its_closed_lane_by_one_lane_only()
     {
         using var game = TestGame.OnEmptyRoad();

@@ -52,6 +52,22 @@ public sealed class RunDisplayTests
     }
 
     [Fact]
+    public void A_bump_of_a_counter_icon_cut_short_by_a_pause_stays_until_the_next_pick_up()
+    {
+        using var game = TestGame.OnEmptyRoad().Wait(2);
+        var icon = game.Gui.coinIcon.Owner;
+        game.Attributes.AddCoins(1);
+        var bumped = game.WaitFrames(3).Press("BttPause").Gui.coinIcon.Owner.LocalScale;
+        Assert.InRange(bumped.X, 1.1f, 1.3f);
+
+        game.Press("BttResume").WaitUntil(() => !game.Attributes.pause).Wait(1);
+        Assert.Equal(bumped, icon.LocalScale);
+
+        game.Attributes.AddCoins(1);
+        Assert.Equal(Vector3.One, game.Wait(0.5f).Gui.coinIcon.Owner.LocalScale);
+    }
+
+    [Fact]
     public void A_second_floating_text_hurries_the_first_and_a_third_replaces_the_second()
     {
         using var game = TestGame.OnEmptyRoad();
@@ -101,6 +117,22 @@ public sealed class RunDisplayTests
         game.Run.raceTapTurbo = 1;
         display.UpdatePowerUps();
         Assert.True(display.powerUpBottomAnchor.Holds(display.powerUpShield));
+    }
+
+    [Fact]
+    public void A_timer_bar_that_goes_during_its_sparks_glide_lets_the_glide_end()
+    {
+        using var game = TestGame.OnEmptyRoad().AfterTheChase();
+        var bars = BoosterTimerViewController.Instance;
+        var glide = bars.sprintSpark.Require<PositionTween>();
+
+        game.Vehicle.Sprint(7, 0.2f);
+        game.WaitUntil(() => bars.nitroEnable).WaitUntil(() => !bars.nitroEnable);
+        Assert.False(bars.sprintIcon.Enabled);
+        Assert.True(bars.sprintSpark.IsActive && glide.Enabled);
+
+        game.Wait(0.5f);
+        Assert.Equal(glide.To, bars.sprintSpark.LocalPosition);
     }
 
     [Fact]

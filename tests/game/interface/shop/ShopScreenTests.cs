@@ -32,13 +32,16 @@ public sealed class ShopScreenTests
     }
 
     [Fact]
-    public void Gear_from_a_video_shows_in_its_row_but_is_not_taken_into_the_run()
+    public void Gear_from_a_video_shows_in_its_row_at_the_next_opening_and_is_not_taken_into_the_run()
     {
         using var game = TestGame.OnEmptyRoad();
         var row = UsePowerUpViewController.Instance.shield;
 
         game.Choose("BttConsumables", "BttBuyShield");
+        Assert.Equal((1, true, false), (ShopCharacter.Instance.shieldsOwned, row.buyButton.IsLive, row.amount.IsLive));
 
+        game.Choose("BttCloseConsumables").CrashToOffer().Press("BttSaveMe").UntilRunning();
+        game.Choose("BttConsumables");
         Assert.Equal(("You have 1", true, 0), (row.amount.Text, row.useButton.IsLive, game.Run.raceShieldHits));
     }
 

@@ -8,7 +8,7 @@ public sealed class SocialRewardTests
         Social.socialNetworkButtons.Where(button => button.Value.IsActive).Select(button => button.Key);
 
     [Theory]
-    [InlineData("en", "Facebook", "Twitter GooglePlus")]
+    [InlineData("en", "Facebook", "Twitter")]
     [InlineData("zh", "Weibo", "GooglePlus")]
     public void A_visit_pays_once_on_the_return_and_its_button_never_comes_back(
         string language, string network, string left)

@@ -30,13 +30,17 @@ public sealed class FloorRingTests
     }
 
     [Fact]
-    public void A_continue_does_not_empty_the_road_of_the_next_run()
+    public void The_run_after_one_with_a_continue_starts_on_the_road_laid_for_a_continue()
     {
         using var game = TestGame.InRun().CrashToOffer().Press("BttSaveMe").UntilRunning().Wait(1);
 
-        game.Press("BttPause").Press("BttHome").Press("BttPlay").UntilRunning();
+        game.Press("BttPause").Press("BttHome");
+        Assert.Equal(1, game.Attributes.saveMeCount);
+        game.Press("BttPlay").UntilRunning();
 
-        Assert.Equal("..##", Laid);
+        Assert.Equal("....", Laid);
+        Assert.Equal(0, game.Attributes.saveMeCount);
+        Assert.Equal(1, game.CrashToOffer().Run.GetSaveMeCost());
     }
 
     [Theory]

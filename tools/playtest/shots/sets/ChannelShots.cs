@@ -39,7 +39,7 @@ public sealed class ChannelShots : IShotSet
         Shoot("rating-feedback");
         prompt.CloseFeedbackPanel();
 
-        SocialRewardController.Instance.OnClickGoogleButton();
+        SocialRewardController.Instance.OnClickTwitterButton();
         game.LookAway(TimeSpan.FromMinutes(1));
         Shoot("social-reward");
         Dialog.instance.OnDialogDone();
