@@ -92,6 +92,27 @@ public sealed class SavePathTests : IDisposable
         Assert.Empty(_warnings);
     }
 
+    [Theory]
+    [InlineData("a link to a file")]
+    [InlineData("a dangling link")]
+    [InlineData("a file half written")]
+    public void What_is_left_at_the_temporary_name_never_leads_a_write_elsewhere(string leftover)
+    {
+        SaveCoins(SavePath, 1);
+        var elsewhere = Path.Combine(_folder.FullName, "elsewhere.txt");
+        if (leftover == "a link to a file") File.WriteAllText(elsewhere, "someone else's");
+        if (leftover == "a file half written") File.WriteAllText(SavePath + ".tmp", "{\"Coin\": 9");
+        else File.CreateSymbolicLink(SavePath + ".tmp", elsewhere);
+
+        SaveCoins(SavePath, 2);
+
+        Assert.Equal(Snapshot(2), ReadBack(SavePath));
+        Assert.False(Path.Exists(SavePath + ".tmp"));
+        Assert.Equal(leftover == "a link to a file" ? "someone else's" : null,
+            File.Exists(elsewhere) ? File.ReadAllText(elsewhere) : null);
+        Assert.Empty(_warnings);
+    }
+
     [Fact]
     public void A_save_too_large_to_be_one_is_damaged_and_read_no_further()
     {
