@@ -36,12 +36,16 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     public FileStorage(string path, Action<string> warn)
     {
         (_path, _warn) = (FileNamedBy(Path.GetFullPath(path)), warn);
+
+        // The save is held first, so that a game refused through another name of it leaves nothing behind.
+        _latest = RegularFile.At(_path) == FileKind.Missing ? [] : ReadFound();
         try
         {
             TakeLock();
         }
         catch (IOException failure) when (IsHeldByAnother(failure))
         {
+            _found?.Dispose();
             throw new SaveInUseException(_path);
         }
         catch (Exception failure) when (IsFileFailure(failure))
@@ -49,7 +53,6 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             // An unwritable folder does not stop the game; the first write reports it.
         }
 
-        _latest = RegularFile.At(_path) == FileKind.Missing ? [] : ReadFound();
         if (_damaged) Write(_latest);
     }
 
@@ -125,11 +128,14 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         try
         {
             _found = RegularFile.Hold(_path);
-            if (SaveFile.TryRead(_found) is { } values) return values;
+            var values = SaveFile.TryRead(_found);
+
+            // Windows would refuse to replace a file that is held open.
+            if (OperatingSystem.IsWindows()) _found.Dispose();
+            if (values is not null) return values;
         }
         catch (IOException failure) when (IsHeldByAnother(failure))
         {
-            _lock?.Dispose();
             throw new SaveInUseException(_path);
         }
         catch (Exception failure) when (IsFileFailure(failure))

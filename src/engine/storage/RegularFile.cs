@@ -49,10 +49,11 @@ internal static class RegularFile
 
     /// <summary>
     /// Holds a file as <see cref="Hold"/> does, without first making sure that no one else holds it. Null when it
-    /// cannot be opened.
+    /// cannot be opened, and on Windows, which would refuse to replace a file that is held.
     /// </summary>
     public static FileStream? TryShare(string path)
     {
+        if (OperatingSystem.IsWindows()) return null;
         try
         {
             var file = OpenToRead(path);

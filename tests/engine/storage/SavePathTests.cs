@@ -86,6 +86,7 @@ public sealed class SavePathTests : IDisposable
 
             Assert.Throws<SaveInUseException>(() => Open(madeBefore));
             Assert.Throws<SaveInUseException>(() => Open(madeAfter));
+            Assert.False(File.Exists(madeBefore + ".lock"));
         }
 
         using (Open(madeBefore)) { }
