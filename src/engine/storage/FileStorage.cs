@@ -90,8 +90,14 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     /// <summary>The system drops the lock with the process, so a killed game never blocks the next.</summary>
     private void TakeLock()
     {
+        if (_lock is not null) return;
         Directory.CreateDirectory(Path.GetDirectoryName(_path) ?? _path);
-        _lock ??= new FileStream(_path + ".lock", FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
+        // Opening a pipe would wait for a writer, and a link would lead elsewhere.
+        var name = _path + ".lock";
+        if (RegularFile.At(name) is not (FileKind.Missing or FileKind.File))
+            throw new IOException($"{name} is not an ordinary file.");
+        _lock = new FileStream(name, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
     }
 
     /// <summary>The file that the path names, links followed: anything but a file or nothing yet is refused.</summary>

@@ -130,17 +130,20 @@ public sealed class SavePathTests : IDisposable
         Assert.Equal(Snapshot(1), ReadBack(SavePath));
     }
 
-    [Fact]
-    public async Task A_backup_that_is_a_pipe_is_no_backup_and_is_not_waited_for()
+    [Theory]
+    [InlineData(".bak", "is damaged: keeping it as save.json.damaged1 and starting afresh.")]
+    [InlineData(".lock", "is damaged and cannot be kept aside, so it is left as it is, starting afresh")]
+    public async Task A_pipe_beside_a_damaged_save_is_never_waited_for(string suffix, string warning)
     {
         SaveCoins(SavePath, 1);
         File.WriteAllText(SavePath, "{\"Coin\": 2");
-        Run("mkfifo", SavePath + ".bak");
+        File.Delete(SavePath + suffix);
+        Run("mkfifo", SavePath + suffix);
 
         Assert.Empty(await Task.Run(() => ReadBack(SavePath)).WaitAsync(Patience));
 
-        Assert.Contains("keeping it as save.json.damaged1 and starting afresh.", Assert.Single(_warnings));
-        Assert.Equal("fifo", KindOf(SavePath + ".bak"));
+        Assert.Contains(warning, Assert.Single(_warnings));
+        Assert.Equal("fifo", KindOf(SavePath + suffix));
     }
 
     [Fact]
