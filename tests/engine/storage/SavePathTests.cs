@@ -41,20 +41,21 @@ public sealed class SavePathTests : IDisposable
     }
 
     [Theory]
-    [InlineData("elsewhere/real.json", true)]
-    [InlineData("elsewhere/real.json", false)]
-    [InlineData("link.json", true)]
-    public void A_link_is_followed_to_the_file_it_names(string target, bool targetExists)
+    [InlineData("a link to a file")]
+    [InlineData("a dangling link")]
+    [InlineData("a link to a link to a file")]
+    public void A_link_is_followed_to_the_file_it_names(string link)
     {
-        var real = Path.Combine(_folder.FullName, target == "link.json" ? "elsewhere/real.json" : target);
+        var real = Path.Combine(_folder.FullName, "elsewhere", "real.json");
         Directory.CreateDirectory(Path.GetDirectoryName(real)!);
-        if (targetExists) SaveCoins(real, 1);
-        if (target == "link.json") File.CreateSymbolicLink(Path.Combine(_folder.FullName, target), real);
-        File.CreateSymbolicLink(SavePath, target);
+        if (link != "a dangling link") SaveCoins(real, 1);
+        var between = link == "a link to a link to a file";
+        if (between) File.CreateSymbolicLink(Path.Combine(_folder.FullName, "between.json"), real);
+        File.CreateSymbolicLink(SavePath, between ? "between.json" : "elsewhere/real.json");
 
         using (var storage = Open())
         {
-            Assert.Equal(targetExists ? Snapshot(1) : [], storage.Read());
+            Assert.Equal(link == "a dangling link" ? [] : Snapshot(1), storage.Read());
             storage.Write(Snapshot(2));
             storage.WaitForWrites();
             Assert.Throws<SaveInUseException>(() => Open(real));
@@ -65,8 +66,7 @@ public sealed class SavePathTests : IDisposable
         Assert.Equal(Snapshot(3), ReadBack(real));
         Assert.Equal("symbolic link", KindOf(SavePath));
         Assert.Equal(["real.json", "real.json.bak", "real.json.lock"], Survey(Path.GetDirectoryName(real)!).Keys);
-        Assert.Equal(target == "link.json" ? ["elsewhere", "link.json", "save.json"] : ["elsewhere", "save.json"],
-            Survey().Keys);
+        Assert.Equal(between ? ["between.json", "elsewhere", "save.json"] : ["elsewhere", "save.json"], Survey().Keys);
         Assert.Empty(_warnings);
     }
 
