@@ -28,7 +28,8 @@ internal static class Program
             Run(options, WriteLog);
             return 0;
         }
-        catch (Exception expected) when (expected is DataException or SaveInUseException or UnfitMachineException)
+        catch (Exception expected)
+            when (expected is DataException or SaveInUseException or UnusableSaveException or UnfitMachineException)
         {
             Console.Error.WriteLine(expected.Message);
             return Failure;

@@ -3,9 +3,14 @@ namespace LootLane.Engine;
 /// <summary>Another game holds the save. The message is fit to show as it is.</summary>
 public sealed class SaveInUseException(string path) : Exception($"Another game is already running on the save {path}.");
 
+/// <summary>The save's path holds something other than a file. The message is fit to show as it is.</summary>
+public sealed class UnusableSaveException(string path, string what)
+    : Exception($"Progress cannot be kept in {path}: it is {what}, not a file.");
+
 /// <summary>
 /// Keeps the preferences in a JSON file. Snapshots are written off the main thread and replace the file in one step,
-/// so a kill leaves the old one or the new one; the one before is kept as a backup.
+/// so a kill leaves the old one or the new one; the one before is kept as a backup. A link to the save is followed, so
+/// that the file it names is the one kept up to date, and every name of one save shares its lock.
 /// </summary>
 public sealed class FileStorage : IPreferenceStorage, IDisposable
 {
@@ -17,20 +22,30 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     private FileStream? _lock;
     private volatile bool _lastWriteFailed;
 
+    // The save as it was found, and as last written: a game that opens either through another name finds it held.
+    private FileStream? _found, _written;
+
     // Set while the file at the path is a damaged one, which must be neither lost nor made the backup.
-    private string? _asidePath;
+    private bool _damaged;
+    private bool _keptAside;
+    private string _outcome = "";
 
     /// <param name="warn">Hears of a damaged or unwritable save, possibly on another thread.</param>
     /// <exception cref="SaveInUseException">Another game holds the save.</exception>
+    /// <exception cref="UnusableSaveException">The path holds a folder, a device, a pipe or a socket.</exception>
     public FileStorage(string path, Action<string> warn)
     {
-        (_path, _warn) = (Path.GetFullPath(path), warn);
+        (_path, _warn) = (FileNamedBy(Path.GetFullPath(path)), warn);
+
+        // The save is held first, so that a game refused through another name of it leaves nothing behind.
+        _latest = RegularFile.At(_path) == FileKind.Missing ? [] : ReadFound();
         try
         {
             TakeLock();
         }
         catch (IOException failure) when (IsHeldByAnother(failure))
         {
+            _found?.Dispose();
             throw new SaveInUseException(_path);
         }
         catch (Exception failure) when (IsFileFailure(failure))
@@ -38,8 +53,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             // An unwritable folder does not stop the game; the first write reports it.
         }
 
-        _latest = File.Exists(_path) ? SaveFile.TryRead(_path) ?? Recover() : [];
-        if (_asidePath is not null) Write(_latest);
+        if (_damaged) Write(_latest);
     }
 
     public bool LastWriteFailed => _lastWriteFailed;
@@ -60,6 +74,8 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     public void Dispose()
     {
         WaitForWrites();
+        _written?.Dispose();
+        _found?.Dispose();
         _lock?.Dispose();
     }
 
@@ -74,17 +90,68 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     /// <summary>The system drops the lock with the process, so a killed game never blocks the next.</summary>
     private void TakeLock()
     {
+        if (_lock is not null) return;
         Directory.CreateDirectory(Path.GetDirectoryName(_path) ?? _path);
-        _lock ??= new FileStream(_path + ".lock", FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+
+        // Opening a pipe would wait for a writer, and a link would lead elsewhere.
+        var name = _path + ".lock";
+        if (RegularFile.At(name) is not (FileKind.Missing or FileKind.File))
+            throw new IOException($"{name} is not an ordinary file.");
+        _lock = new FileStream(name, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
     }
 
-    private Dictionary<string, PreferenceValue> Recover()
+    /// <summary>The file that the path names, links followed: anything but a file or nothing yet is refused.</summary>
+    private static string FileNamedBy(string path)
     {
-        _asidePath = Enumerable.Range(1, int.MaxValue)
-            .Select(n => $"{_path}.damaged{n}").First(name => !Path.Exists(name));
+        var kind = RegularFile.At(path);
+        if (kind == FileKind.Link)
+        {
+            try
+            {
+                path = File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+                kind = RegularFile.At(path);
+            }
+            catch (IOException)
+            {
+                throw new UnusableSaveException(path, "a link that cannot be followed");
+            }
+        }
+
+        return kind switch
+        {
+            FileKind.Missing or FileKind.File => path,
+            FileKind.Folder => throw new UnusableSaveException(path, "a folder"),
+            FileKind.Pipe => throw new UnusableSaveException(path, "a named pipe"),
+            FileKind.Socket => throw new UnusableSaveException(path, "a socket"),
+            FileKind.Link => throw new UnusableSaveException(path, "a link that cannot be followed"),
+            _ => throw new UnusableSaveException(path, "a device"),
+        };
+    }
+
+    /// <summary>Reads the save and holds it. A damaged one is left where it is until it can be kept aside.</summary>
+    private Dictionary<string, PreferenceValue> ReadFound()
+    {
+        try
+        {
+            _found = RegularFile.Hold(_path);
+            var values = SaveFile.TryRead(_found);
+
+            // Windows would refuse to replace a file that is held open.
+            if (OperatingSystem.IsWindows()) _found.Dispose();
+            if (values is not null) return values;
+        }
+        catch (IOException failure) when (IsHeldByAnother(failure))
+        {
+            throw new SaveInUseException(_path);
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            // Unreadable, or swapped for something else since it was looked at: damaged.
+        }
+
+        _damaged = true;
         var backup = SaveFile.TryRead(BackupPath);
-        var outcome = backup is null ? "starting afresh" : "using its backup";
-        _warn($"The save {_path} is damaged: keeping it as {Path.GetFileName(_asidePath)} and {outcome}.");
+        _outcome = backup is null ? "starting afresh" : "using its backup";
         return backup ?? [];
     }
 
@@ -94,34 +161,69 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         try
         {
             TakeLock();
+            if (_damaged && !_keptAside) KeepAside();
             ReplaceSave(snapshot);
             _lastWriteFailed = false;
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
-            if (!_lastWriteFailed) _warn($"Progress cannot be saved to {_path}: {failure.Message}");
+            if (!_lastWriteFailed) _warn(_damaged && !_keptAside
+                ? $"The save {_path} is damaged and cannot be kept aside, so it is left as it is, {_outcome} and "
+                    + $"saving nothing until it can be: {failure.Message}"
+                : $"Progress cannot be saved to {_path}: {failure.Message}");
             _lastWriteFailed = true;
         }
     }
 
+    /// <summary>Copies the damaged save to a name of its own, and says so once the copy is whole on the disk.</summary>
+    private void KeepAside()
+    {
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(n => $"{_path}.damaged{n}").First(name => !Path.Exists(name));
+        using (var damaged = RegularFile.OpenToRead(_path))
+        {
+            var copy = new FileStream(aside, FileMode.CreateNew, FileAccess.Write);
+            try
+            {
+                using (copy)
+                {
+                    damaged.CopyTo(copy);
+                    copy.Flush(flushToDisk: true);
+                }
+            }
+            catch
+            {
+                File.Delete(aside);
+                throw;
+            }
+        }
+
+        _keptAside = true;
+        _lastWriteFailed = false;
+        _warn($"The save {_path} is damaged: keeping it as {Path.GetFileName(aside)} and {_outcome}.");
+    }
+
     private void ReplaceSave(IReadOnlyDictionary<string, PreferenceValue> snapshot)
     {
+        // Whatever was left at the temporary name goes first, so that a link there cannot lead the write elsewhere.
         var temporary = _path + ".tmp";
+        File.Delete(temporary);
         SaveFile.Write(temporary, snapshot);
         if (!File.Exists(_path))
         {
             File.Move(temporary, _path);
         }
-        else if (_asidePath is null)
+        else if (!_damaged)
         {
             File.Replace(temporary, _path, BackupPath);
         }
         else
         {
-            File.Copy(_path, _asidePath, overwrite: true);
             File.Move(temporary, _path, overwrite: true);
         }
 
-        _asidePath = null;
+        _damaged = false;
+        _written?.Dispose();
+        _written = RegularFile.TryShare(_path);
     }
 }

@@ -5,12 +5,32 @@ namespace LootLane.Engine;
 /// <summary>The save's format: one flat JSON object of integers and texts.</summary>
 internal static class SaveFile
 {
-    /// <summary>Null when the file is no such object. A value of any other type is left out.</summary>
+    /// <summary>A save is a few kilobytes: one beyond this size is no save, and is not read.</summary>
+    public const int MaxBytes = 4 << 20;
+
+    /// <summary>Null when the file is no ordinary file, or no such object. A value of any other type is left out.</summary>
     public static Dictionary<string, PreferenceValue>? TryRead(string path)
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            using var file = RegularFile.OpenToRead(path);
+            return TryRead(file);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <inheritdoc cref="TryRead(string)"/>
+    public static Dictionary<string, PreferenceValue>? TryRead(FileStream file)
+    {
+        try
+        {
+            if (file.Length > MaxBytes) return null;
+            var bytes = new byte[file.Length];
+            file.ReadExactly(bytes);
+            using var document = JsonDocument.Parse(new StreamReader(new MemoryStream(bytes)).ReadToEnd());
             if (document.RootElement.ValueKind != JsonValueKind.Object) return null;
 
             Dictionary<string, PreferenceValue> values = [];
@@ -28,10 +48,10 @@ internal static class SaveFile
         }
     }
 
-    /// <summary>Returns once the bytes are on the disk.</summary>
+    /// <summary>Makes a new file, never one that is there already, and returns once its bytes are on the disk.</summary>
     public static void Write(string path, IReadOnlyDictionary<string, PreferenceValue> values)
     {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
         using (var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
         {
             json.WriteStartObject();

@@ -93,10 +93,8 @@ public sealed class FileStorageTests : IDisposable
         using var storage = Open();
         using var app = new App(new Platform { Data = DataFolder.Shipped, Storage = storage });
 
-        // A full disk where the system can play one, else a file that cannot be made.
-        var obstacle = OperatingSystem.IsLinux()
-            ? File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full")
-            : Directory.CreateDirectory(SavePath + ".tmp");
+        // A temporary file that cannot be made.
+        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
 
         GameData.SaveCoin(2);
         Flush();
