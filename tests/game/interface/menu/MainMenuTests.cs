@@ -103,6 +103,20 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void The_head_lights_blink_off_and_on_at_the_vehicles_pace_for_as_long_as_the_menu_shows()
+    {
+        using var game = TestGame.InMenu();
+        var vehicle = PurchasesManager.Instance.vehicles[ShopCharacter.Instance.carIndex].Vehicle.Require<Controller>();
+        var lamp = vehicle.headLights[0];
+
+        var blinks = game.Record(seconds: 12, () => lamp.ActiveSelf).WholeSpans();
+
+        Assert.True(blinks.Count >= 6, $"{blinks.Count} whole blinks in 12 s");
+        Assert.All(blinks, blink => Assert.Equal(blink.Look ? vehicle.headLightsOn : vehicle.headLightsOff,
+            blink.Frames / (float)Clock.FramesPerSecond, tolerance: 1.5 / Clock.FramesPerSecond));
+    }
+
+    [Fact]
     public void Another_vehicle_takes_over_between_two_runs_with_its_effects()
     {
         using var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("Coin", 5000)).Wait(1);
