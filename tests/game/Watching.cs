@@ -31,5 +31,6 @@ public static class Watching
     }
 
     /// <summary>The spans that the watch saw whole.</summary>
-    public static List<(T Look, int Frames)> WholeSpans<T>(this IEnumerable<T> seen) => seen.Spans()[1..^1];
+    public static List<(T Look, int Frames)> WholeSpans<T>(this IEnumerable<T> seen) =>
+        seen.Spans() is { Count: > 2 } spans ? spans[1..^1] : [];
 }

@@ -24,6 +24,9 @@ public sealed class MainMenuTests
         game.Choose("MisterySafe").OpenTheBox();
         Assert.Equal((false, false, true), Shown());
         Assert.StartsWith($"{shop.freeBoxWaitPeriod - 1}:5", timer.Text);
+        var ticks = game.Record(seconds: 3.5f, () => timer.Text).WholeSpans();
+        Assert.InRange(ticks.Count, 2, 3);
+        Assert.All(ticks, tick => Assert.Equal(Clock.FramesPerSecond, tick.Frames));
         Assert.Equal("ShopBox", game.Choose("MisterySafe").Gui.GetActivePanelName());
 
         game.Choose("BttGoBack").WallClock.Advance(TimeSpan.FromMinutes(shop.freeBoxWaitPeriod));
