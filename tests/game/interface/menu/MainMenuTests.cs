@@ -87,7 +87,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void The_camera_swings_out_rests_two_seconds_and_turns_back()
+    public void The_camera_swings_out_and_in_and_rests_two_seconds_at_each_end()
     {
         using var game = TestGame.InMenu();
         var scene = MainMenuSceneController.Instance;
@@ -103,6 +103,14 @@ public sealed class MainMenuTests
         Assert.Equal(far, Camera.Main.Position);
         game.Wait(1);
         Assert.True(Vector3.Distance(start, Camera.Main.Position) < Vector3.Distance(start, far));
+
+        // In to where it started, where it rests as long, and out again.
+        var outwards = game.Record(seconds: 16,
+            () => Vector3.Dot(Camera.Main.Position - start, Vector3.Normalize(far - start)));
+        var moves = outwards.Zip(outwards.Skip(1), (before, after) => MathF.Sign(after - before)).Spans();
+        Assert.Equal([-1, 0, 1], moves.Select(move => move.Look));
+        Assert.Equal(2, moves[1].Frames / (float)Clock.FramesPerSecond, tolerance: 0.05);
+        Assert.Equal(0, outwards.Min(), tolerance: 0.01);
     }
 
     [Fact]
