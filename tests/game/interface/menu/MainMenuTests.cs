@@ -86,10 +86,12 @@ public sealed class MainMenuTests
         Assert.Null(ButtonGestures.FindButton("BttMail"));
     }
 
-    [Fact]
-    public void The_camera_swings_out_and_in_and_rests_two_seconds_at_each_end()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_camera_swings_out_and_in_and_rests_two_seconds_at_each_end(bool afterARun)
     {
-        using var game = TestGame.InMenu();
+        using var game = afterARun ? TestGame.OnEmptyRoad().Press("BttPause").Press("BttHome") : TestGame.InMenu();
         var scene = MainMenuSceneController.Instance;
         var start = Camera.Main!.Position;
 
@@ -113,10 +115,12 @@ public sealed class MainMenuTests
         Assert.Equal(0, outwards.Min(), tolerance: 0.01);
     }
 
-    [Fact]
-    public void The_head_lights_blink_off_and_on_at_the_vehicles_pace_for_as_long_as_the_menu_shows()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_head_lights_blink_off_and_on_at_the_vehicles_pace_for_as_long_as_the_menu_shows(bool afterARun)
     {
-        using var game = TestGame.InMenu();
+        using var game = afterARun ? TestGame.OnEmptyRoad().Choose("BttPause", "BttHome") : TestGame.InMenu();
         var vehicle = PurchasesManager.Instance.vehicles[ShopCharacter.Instance.carIndex].Vehicle.Require<Controller>();
         var lamp = vehicle.headLights[0];
 
