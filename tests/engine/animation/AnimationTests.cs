@@ -18,6 +18,24 @@ public sealed class AnimationTests : EngineTest
     }
 
     [Fact]
+    public void A_looping_clip_starts_over_at_its_end_and_raises_its_event_on_every_round()
+    {
+        var clip = new AnimationClip("Swing", 0.5f, loops: true)
+            .Move("Arm", time => new(0, time * 2, 0)).At(0.25f, _ => Seen.Add("half"));
+        var root = Scene.Add(new SceneObject("root"));
+        var arm = root.AddChild("Arm");
+        var player = root.Add(new ClipPlayer(clip));
+
+        player.Play();
+        var heights = Watching.Record(() => Step(), seconds: 2.1f, () => arm.LocalPosition.Y);
+
+        var rounds = heights.Periods();
+        Assert.Equal(3, rounds.Count);
+        Assert.All(rounds, frames => Assert.InRange(frames, 29, 31));
+        Assert.Equal((true, "half, half, half, half"), (player.IsPlaying, TakeSeen()));
+    }
+
+    [Fact]
     public void An_animator_uses_up_a_trigger_and_puts_back_what_the_next_state_does_not_move()
     {
         var graph = new AnimatorGraph()

@@ -112,6 +112,26 @@ public sealed class PickUpTests
     }
 
     [Fact]
+    public void A_pick_ups_plate_shrinks_grows_back_and_rests_half_a_second_over_and_over()
+    {
+        using var game = TestGame.OnEmptyRoad().AtSpeed(0);
+        var plate = ((CollectableType)game.Place("magnet", Lane.Left, ahead: 20)).back!;
+
+        var scales = game.Record(seconds: 6, () => plate.LocalScale.Y);
+
+        // To a third of its size and back by 4 % a frame takes about 29 frames each way, with a frame to turn.
+        (int Move, int Fewest, int Most)[] cycle = [(-1, 28, 30), (0, 1, 1), (1, 28, 30), (0, 30, 32)];
+        var moves = scales.Zip(scales.Skip(1), (before, after) => MathF.Sign(after - before)).WholeSpans()
+            .SkipWhile(move => move.Look != -1).ToList();
+        Assert.True(moves.Count >= 8, $"{moves.Count} moves in 6 s");
+        Assert.All(moves.Select((move, index) => (Seen: move, Expected: cycle[index % cycle.Length])), pair =>
+        {
+            Assert.Equal(pair.Expected.Move, pair.Seen.Look);
+            Assert.InRange(pair.Seen.Frames, pair.Expected.Fewest, pair.Expected.Most);
+        });
+    }
+
+    [Fact]
     public void The_abracadabra_booster_pays_the_item_bonus_and_starts_nothing()
     {
         using var game = TestGame.OnEmptyRoad();

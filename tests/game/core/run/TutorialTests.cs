@@ -136,6 +136,47 @@ public sealed class TutorialTests
         Assert.Equal((false, false, 0), (hint.Owner.IsActive, game.Gui.tutorialText.Enabled, game.Run.tutorialStep));
     }
 
+    [Theory]
+    [InlineData(GameController.TutorialStep.Left, Side.Left)]
+    [InlineData(GameController.TutorialStep.Right, Side.Right)]
+    [InlineData(GameController.TutorialStep.Enemy, Side.Right)]
+    public void A_sliding_hint_sweeps_across_and_starts_over_for_as_long_as_it_waits(string id, Side side)
+    {
+        using var game = TestGame.InTutorial();
+        var step = game.Run.GetTutorialStepInd(id);
+        var hint = game.Run.tutorialSteps[step].gui!.Require<Widget>();
+        game.FollowHints(until: () => game.Run.tutorialStep == step);
+        game.WaitUntil(() => hint.Owner.ActiveSelf);
+
+        var lefts = game.Record(seconds: 4, () => hint.Owner.ActiveSelf ? hint.LeftAnchor.Absolute : (int?)null);
+
+        // A sweep runs 5 at a time from its start until its left edge is past the far end.
+        var offset = game.Run.tutorialGUIoffset;
+        var (start, end) = side == Side.Left ? (offset - hint.Width, -offset) : (-offset, offset - hint.Width);
+        List<int?> sweep = [start];
+        while (side == Side.Left ? sweep[^1] >= end : sweep[^1] <= end) sweep.Add(sweep[^1] + (int)side * 5);
+        var starts = Enumerable.Range(0, lefts.Count).Where(frame => lefts[frame] == start).ToList();
+        var sweeps = starts.Zip(starts.Skip(1), (from, to) => lefts[from..to]).ToList();
+        Assert.True(sweeps.Count >= 2, $"{sweeps.Count} whole sweeps in 4 s");
+        Assert.All(sweeps, seen => Assert.Equal(sweep, seen));
+    }
+
+    [Fact]
+    public void The_nitro_hint_blinks_for_as_long_as_it_waits()
+    {
+        using var game = TestGame.InTutorial();
+        var step = game.Run.GetTutorialStepInd(GameController.TutorialStep.Nitro);
+        var hint = game.Run.tutorialSteps[step].gui!;
+        game.FollowHints(until: () => game.Run.tutorialStep == step);
+        game.WaitUntil(() => hint.ActiveSelf);
+
+        var blinks = game.Record(seconds: 4, () => hint.ActiveSelf).WholeSpans();
+
+        // It fills by 0.08 a frame while shown and empties by 0.2 while hidden.
+        Assert.True(blinks.Count >= 16, $"{blinks.Count} whole blinks in 4 s");
+        Assert.All(blinks, blink => Assert.InRange(blink.Frames, blink.Look ? 13 : 5, blink.Look ? 15 : 6));
+    }
+
     [Fact]
     public void A_shield_taken_under_a_shield_still_does_the_shield_step()
     {

@@ -33,6 +33,20 @@ public sealed class GarageTests
         Assert.True(model.IsDestroyed);
     }
 
+    [Fact]
+    public void The_vehicle_on_show_turns_round_and_round_at_an_even_pace()
+    {
+        using var game = TestGame.InMenu();
+        var slot = game.Choose("BttPlayer").Gui.panelCar.GetInTree<CircularScroll>()!.SelectedElement;
+
+        var headings = game.Record(seconds: 16, () => slot.Owner.LocalRotation);
+
+        var turns = headings.Zip(headings.Skip(1), (before, after) =>
+            2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(before, after)))) * 180 / MathF.PI);
+        var perFrame = slot.AnglesRotationPerSecond / Clock.FramesPerSecond;
+        Assert.All(turns, degrees => Assert.Equal(perFrame, degrees, tolerance: 0.05));
+    }
+
     [Theory]
     [InlineData(0, false)]
     [InlineData(-1, true)]

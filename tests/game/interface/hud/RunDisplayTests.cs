@@ -39,6 +39,20 @@ public sealed class RunDisplayTests
     }
 
     [Fact]
+    public void The_multiplier_flashes_yellow_and_white_for_as_long_as_its_pick_up_runs()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Vehicle.Multiply(3);
+
+        var flashes = game.Record(seconds: 2.5f, () => game.Gui.x2score.Color).WholeSpans();
+
+        Assert.True(flashes.Count >= 10, $"{flashes.Count} whole flashes in 2.5 s");
+        Assert.All(flashes, flash => Assert.Equal(0.2, flash.Frames / (double)Clock.FramesPerSecond, tolerance: 0.02));
+        Assert.All(flashes.Zip(flashes.Skip(1)), pair => Assert.NotEqual(pair.First.Look, pair.Second.Look));
+        Assert.All(flashes, flash => Assert.Contains(flash.Look, (Color[])[Color.Yellow, Color.White]));
+    }
+
+    [Fact]
     public void The_counters_follow_the_run()
     {
         using var game = TestGame.OnEmptyRoad().Wait(2);
@@ -152,6 +166,30 @@ public sealed class RunDisplayTests
         game.Wait(0.6f);
         Assert.Equal((false, true), (bars.boosterIcon.Enabled, bars.sprintIcon.Enabled));
         Assert.True(slots.boosterTimerTopAnchor.Holds(slots.nitroTimer));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Each_timer_bar_drains_over_its_own_power_up_and_starts_full_for_the_next(bool nitro)
+    {
+        using var game = TestGame.OnEmptyRoad().AfterTheChase();
+        var bars = BoosterTimerViewController.Instance;
+        var (bar, icon) = nitro ? (bars.sprintBar, bars.sprintIcon) : (bars.boosterBar, bars.boosterIcon);
+        bars.ChangeIcon(Item.TypeItem.ItemMagnet);
+
+        foreach (var seconds in (float[])[2, 1])
+        {
+            if (nitro) game.Vehicle.Sprint(7, seconds);
+            else game.Vehicle.Magnet(seconds);
+            var seen = game.Record(seconds + 0.2f, () => icon.Enabled ? bar.Value : (float?)null);
+
+            var shown = seen.TakeWhile(value => value is not null).Select(value => value!.Value).ToList();
+            Assert.Equal(seconds, shown.Count / (float)Clock.FramesPerSecond, tolerance: 0.05);
+            Assert.Equal(1, shown[0], tolerance: 0.02);
+            Assert.Equal(0.5, shown[shown.Count / 2], tolerance: 0.02);
+            Assert.All(seen.Skip(shown.Count), Assert.Null);
+        }
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public sealed class MainMenuTests
         game.Choose("MisterySafe").OpenTheBox();
         Assert.Equal((false, false, true), Shown());
         Assert.StartsWith($"{shop.freeBoxWaitPeriod - 1}:5", timer.Text);
+        var ticks = game.Record(seconds: 3.5f, () => timer.Text).WholeSpans();
+        Assert.InRange(ticks.Count, 2, 3);
+        Assert.All(ticks, tick => Assert.Equal(Clock.FramesPerSecond, tick.Frames));
         Assert.Equal("ShopBox", game.Choose("MisterySafe").Gui.GetActivePanelName());
 
         game.Choose("BttGoBack").WallClock.Advance(TimeSpan.FromMinutes(shop.freeBoxWaitPeriod));
@@ -83,10 +86,12 @@ public sealed class MainMenuTests
         Assert.Null(ButtonGestures.FindButton("BttMail"));
     }
 
-    [Fact]
-    public void The_camera_swings_out_rests_two_seconds_and_turns_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_camera_swings_out_and_in_and_rests_two_seconds_at_each_end(bool afterARun)
     {
-        using var game = TestGame.InMenu();
+        using var game = afterARun ? TestGame.OnEmptyRoad().Press("BttPause").Press("BttHome") : TestGame.InMenu();
         var scene = MainMenuSceneController.Instance;
         var start = Camera.Main!.Position;
 
@@ -100,6 +105,30 @@ public sealed class MainMenuTests
         Assert.Equal(far, Camera.Main.Position);
         game.Wait(1);
         Assert.True(Vector3.Distance(start, Camera.Main.Position) < Vector3.Distance(start, far));
+
+        // In to where it started, where it rests as long, and out again.
+        var outwards = game.Record(seconds: 16,
+            () => Vector3.Dot(Camera.Main.Position - start, Vector3.Normalize(far - start)));
+        var moves = outwards.Zip(outwards.Skip(1), (before, after) => MathF.Sign(after - before)).Spans();
+        Assert.Equal([-1, 0, 1], moves.Select(move => move.Look));
+        Assert.Equal(2, moves[1].Frames / (float)Clock.FramesPerSecond, tolerance: 0.05);
+        Assert.Equal(0, outwards.Min(), tolerance: 0.01);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_head_lights_blink_off_and_on_at_the_vehicles_pace_for_as_long_as_the_menu_shows(bool afterARun)
+    {
+        using var game = afterARun ? TestGame.OnEmptyRoad().Choose("BttPause", "BttHome") : TestGame.InMenu();
+        var vehicle = PurchasesManager.Instance.vehicles[ShopCharacter.Instance.carIndex].Vehicle.Require<Controller>();
+        var lamp = vehicle.headLights[0];
+
+        var blinks = game.Record(seconds: 12, () => lamp.ActiveSelf).WholeSpans();
+
+        Assert.True(blinks.Count >= 6, $"{blinks.Count} whole blinks in 12 s");
+        Assert.All(blinks, blink => Assert.Equal(blink.Look ? vehicle.headLightsOn : vehicle.headLightsOff,
+            blink.Frames / (float)Clock.FramesPerSecond, tolerance: 1.5 / Clock.FramesPerSecond));
     }
 
     [Fact]

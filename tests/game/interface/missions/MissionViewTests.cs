@@ -100,6 +100,24 @@ public sealed class MissionViewTests
         Assert.Equal((nextAmount, nextModel), (gui.amountDMpause.Text, model.Name));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_days_countdown_ticks_down_each_second_on_the_tab_and_in_the_pause_panel(bool paused)
+    {
+        using var game = paused
+            ? TestGame.OnEmptyRoad().Choose("BttPause")
+            : TestGame.InMenu().Choose("BttMissions", "BttTabDaily");
+        var label = paused ? game.Gui.timeDM2 : game.Gui.timeDM;
+
+        var ticks = game.Record(seconds: 4.5f, () => TimeSpan.Parse(label.Text)).WholeSpans();
+
+        Assert.InRange(ticks.Count, 3, 4);
+        Assert.All(ticks, tick => Assert.Equal(Clock.FramesPerSecond, tick.Frames));
+        Assert.All(ticks.Zip(ticks.Skip(1)),
+            pair => Assert.Equal(TimeSpan.FromSeconds(1), pair.First.Look - pair.Second.Look));
+    }
+
     [Fact]
     public void The_weeks_show_won_lost_and_running_hunts()
     {

@@ -54,6 +54,22 @@ public sealed class PauseTests
         Assert.Equal((5, "2"), (GameData.LoadBill(), game.Gui.saveMeCostBills.Text));
     }
 
+    [Fact]
+    public void The_ring_of_each_offer_starts_full_and_empties_over_the_time_it_is_offered()
+    {
+        using var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("Bill", 5));
+        var seconds = game.Run.saveMeTime;
+
+        for (var offer = 0; offer < 2; offer++)
+        {
+            var fills = game.CrashToOffer().Record(seconds * 0.9f, () => game.Gui.saveMeCountDown.FillAmount);
+
+            Assert.All(fills.Select((fill, frame) => (fill, frame)), seen => Assert.Equal(
+                1 - (seen.frame + 1) / (seconds * Clock.FramesPerSecond), seen.fill, tolerance: 0.01));
+            game.Press("BttSaveMe").UntilRunning().Wait(2);
+        }
+    }
+
     [Theory]
     [InlineData("BttSaveMe", 5, 1, 3, 1)]
     [InlineData("BttSaveMe", 1, 2, 0, 1)]

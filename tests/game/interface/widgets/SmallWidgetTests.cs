@@ -141,6 +141,28 @@ public sealed class SmallWidgetTests : WidgetTest
         Assert.InRange(swept.LocalPosition.X, 1, 60);
         Step(50);
         Assert.InRange(shine.Owner.LocalPosition.X, 99.5f, 100);
+
+        // And so on: the shine a second after each sweep has ended, the tween every second.
+        var shines = Watching.Record(() => Step(), seconds: 5, () => shine.Owner.LocalPosition.X).Periods();
+        var tweens = Watching.Record(() => Step(), seconds: 5, () => swept.LocalPosition.X).Periods();
+        Assert.Equal((4, 4), (shines.Count, tweens.Count));
+        Assert.All(shines, frames => Assert.InRange(frames, 61, 75));
+        Assert.All(tweens, frames => Assert.InRange(frames, 60, 61));
+    }
+
+    [Fact]
+    public void The_rays_turn_a_little_each_frame_round_and_round_until_they_are_switched_off()
+    {
+        var rays = Root.Group("Rays").With(new GUIRotation { speed = 3 });
+
+        var angles = Watching.Record(() => Step(), seconds: 5, () => rays.Owner.LocalEuler.Z);
+
+        var turns = angles.Zip(angles.Skip(1), (before, after) => (after - before + 540) % 360 - 180);
+        Assert.All(turns, degrees => Assert.Equal(3, degrees, tolerance: 0.01));
+        rays.Require<GUIRotation>().Enabled = false;
+        var still = rays.Owner.LocalEuler.Z;
+        Step(10);
+        Assert.Equal(still, rays.Owner.LocalEuler.Z);
     }
 
     [Fact]

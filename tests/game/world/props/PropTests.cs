@@ -65,6 +65,7 @@ public sealed class PropTests : IDisposable
         Assert.False(never.obj.IsActive || other.obj.IsActive);
         Assert.Equal([true, false, true], shown);
         Assert.Equal((0.5f, 1.5f), (scales.Min(), scales.Max()));
+        Assert.All((float[])[0.5f, 1.5f], end => Assert.InRange(scales.Spans().Count(span => span.Look == end), 2, 3));
 
         bool IsShownAfter(float seconds)
         {
