@@ -47,6 +47,22 @@ public sealed class ExecutableTests : IDisposable
         double LeftIsBrighterBy() => display.Brightness(x: 4) - display.Brightness(x: 535);
     }
 
+    [Theory]
+    [InlineData("a closed terminal")]
+    [InlineData("a lost display")]
+    public void A_closed_terminal_or_a_lost_display_is_a_quit_that_saves(string ending)
+    {
+        using var display = new VirtualDisplay();
+        using var game = Launch(display.Name, "--verbose");
+        game.WaitFor($"Showing {PlayScene.Name}");
+
+        if (ending == "a closed terminal") Signal.Send("HUP", game.Id);
+        else display.Stop();
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Contains("TOTAL_DISTANCE", File.ReadAllText(Save));
+    }
+
     [Fact]
     public void Without_a_display_or_without_OpenGL_it_says_what_is_missing()
     {

@@ -47,6 +47,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new UnfitMachineException(
                 $"{LootLaneGame.Title} needs OpenGL 3.3, which this machine's graphics driver does not offer.");
 
+        DisplayLoss.Watch(_window);
         SDL_SetWindowMinimumSize(_window, DefaultWidth / 3, DefaultHeight / 3);
         SDL_GL_SetSwapInterval(offstage ? 0 : 1);
         Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
@@ -93,6 +94,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // Taking the window down would meet the broken connection again, on a line of SDL's that ends the process.
+        if (DisplayLoss.HasHappened) return;
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
