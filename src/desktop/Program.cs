@@ -12,6 +12,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        DiagnosticPorts.Close();
         var command = Options.Command();
         command.SetAction(Play);
         var options = command.Parse(arguments);

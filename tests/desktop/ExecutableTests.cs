@@ -64,6 +64,21 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
+    public void A_killed_game_leaves_nothing_in_the_temporary_folder()
+    {
+        var temporary = _folder.CreateSubdirectory("temporary");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(["--save", Save, "--verbose"], ("DISPLAY", display.Name),
+            ("SDL_AUDIO_DRIVER", "dummy"), ("TMPDIR", temporary.FullName), ("DOTNET_EnableDiagnostics", null));
+        game.WaitFor($"Showing {PlayScene.Name}");
+
+        Signal.Send("KILL", game.Id);
+        game.WaitForExit();
+
+        Assert.Empty(temporary.EnumerateFileSystemInfos().Select(entry => entry.Name));
+    }
+
+    [Fact]
     public void Without_a_display_or_without_OpenGL_it_says_what_is_missing()
     {
         using (var blind = Launch(display: null)) AssertRefused(blind, "needs a display");
