@@ -12,6 +12,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        DiagnosticPorts.Close();
         var command = Options.Command();
         command.SetAction(Play);
         var options = command.Parse(arguments);
@@ -51,14 +52,14 @@ internal static class Program
     private static void Run(ParseResult options, Action<LogLevel, string> writeLog)
     {
         using var signals = new QuitSignals();
-
-        // Most of a launch is compiling. The runtime notes what it needed, and next time does that on another core.
-        ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
-        ProfileOptimization.StartProfile("launch.profile");
-
         var data = options.GetValue(Options.Data) is { } folder ? new DataFolder(folder) : DataFolder.Shipped;
         var saveFile = options.GetValue(Options.Save) ?? Machine.DefaultSaveFile;
         using var storage = new FileStorage(saveFile, warning => writeLog(LogLevel.Warning, warning));
+
+        // Much of a launch is still compiling. The runtime notes what it needed, and next time does that on another
+        // core. The notes are kept with the save, the one folder that the game writes in.
+        ProfileOptimization.SetProfileRoot(Path.GetDirectoryName(Path.GetFullPath(saveFile))!);
+        ProfileOptimization.StartProfile("launch.profile");
         using var speakers = new Speakers(new Mixer(SoundBank.MasterGain));
         using var app = LootLaneGame.Launch(new Platform
         {

@@ -47,6 +47,37 @@ public sealed class ExecutableTests : IDisposable
         double LeftIsBrighterBy() => display.Brightness(x: 4) - display.Brightness(x: 535);
     }
 
+    [Theory]
+    [InlineData("a closed terminal")]
+    [InlineData("a lost display")]
+    public void A_closed_terminal_or_a_lost_display_is_a_quit_that_saves(string ending)
+    {
+        using var display = new VirtualDisplay();
+        using var game = Launch(display.Name, "--verbose");
+        game.WaitFor($"Showing {PlayScene.Name}");
+
+        if (ending == "a closed terminal") Signal.Send("HUP", game.Id);
+        else display.Stop();
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Contains("TOTAL_DISTANCE", File.ReadAllText(Save));
+    }
+
+    [Fact]
+    public void A_killed_game_leaves_nothing_in_the_temporary_folder()
+    {
+        var temporary = _folder.CreateSubdirectory("temporary");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(["--save", Save, "--verbose"], ("DISPLAY", display.Name),
+            ("SDL_AUDIO_DRIVER", "dummy"), ("TMPDIR", temporary.FullName), ("DOTNET_EnableDiagnostics", null));
+        game.WaitFor($"Showing {PlayScene.Name}");
+
+        Signal.Send("KILL", game.Id);
+        game.WaitForExit();
+
+        Assert.Empty(temporary.EnumerateFileSystemInfos().Select(entry => entry.Name));
+    }
+
     [Fact]
     public void Without_a_display_or_without_OpenGL_it_says_what_is_missing()
     {

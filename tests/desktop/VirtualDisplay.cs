@@ -49,11 +49,19 @@ public sealed class VirtualDisplay : IDisposable
             .Average(y => dump[start + y * bytesPerRow + x * bytesPerPixel + 1]);
     }
 
-    public void Dispose()
+    /// <summary>Ends the server, as the end of a session would, and with it every connection to it.</summary>
+    public void Stop()
     {
+        if (_server.HasExited) return;
+
         // Asked to stop rather than killed, so that it takes its socket away.
         Signal.Send("TERM", _server.Id);
         _server.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Stop();
         _server.Dispose();
         _folder.Delete(recursive: true);
     }

@@ -19,7 +19,7 @@ internal sealed class GameLoop(GameWindow window, App app, QuitSignals signals)
         {
             while (!app.HasQuit)
             {
-                if (signals.HaveArrived) app.Quit();
+                if (signals.HaveArrived || DisplayLoss.HasHappened) app.Quit();
                 else if (app.InBackground) Idle();
                 else Advance();
             }

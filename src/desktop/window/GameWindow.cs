@@ -26,6 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(bool offstage = false)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!CanReachWayland) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', VideoDriversBut("wayland")));
 
         // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -47,6 +48,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new UnfitMachineException(
                 $"{LootLaneGame.Title} needs OpenGL 3.3, which this machine's graphics driver does not offer.");
 
+        DisplayLoss.Watch(_window);
         SDL_SetWindowMinimumSize(_window, DefaultWidth / 3, DefaultHeight / 3);
         SDL_GL_SetSwapInterval(offstage ? 0 : 1);
         Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
@@ -93,10 +95,25 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // Taking the window down would meet the broken connection again, on a line of SDL's that ends the process.
+        if (DisplayLoss.HasHappened) return;
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    /// <summary>
+    /// Without a named display or a folder for its socket, Wayland cannot be reached, and its library would only
+    /// print a complaint about the environment while SDL tries it.
+    /// </summary>
+    private static bool CanReachWayland =>
+        Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null ||
+        Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is not null ||
+        Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is not null;
+
+    private static IEnumerable<string> VideoDriversBut(string name) =>
+        Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>()
+            .Where(driver => driver != name);
 
     private static Letterbox LargestThatFits()
     {

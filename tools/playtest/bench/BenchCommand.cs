@@ -98,8 +98,8 @@ internal static class BenchCommand
     }
 
     /// <summary>
-    /// The time from starting the process to the first drawing of the menu, for the first launch after a build and the
-    /// median of the launches that follow, and the game's memory once it has run.
+    /// The time from starting the process to the first drawing of the menu, for the first launch beside a new save and
+    /// the median of the launches that follow, and the game's memory once it has run.
     /// </summary>
     private static (double FirstLaunchSeconds, double LaunchSeconds, long PeakMegabytes) MeasureExecutable()
     {
@@ -108,9 +108,8 @@ internal static class BenchCommand
         {
             var save = Path.Combine(folder.FullName, "save.json");
             File.WriteAllText(save, """{ "Tutorial": "False", "FirstPlay": "False" }""");
-            // The runtime's notes of what a launch compiles are kept beside the executable, written as it quits, and
-            // read by the next launch (see Program.Run). The first launch after a build goes without them.
-            File.Delete(Path.Combine(Path.GetDirectoryName(Played)!, "launch.profile"));
+            // The runtime's notes of what a launch compiles are kept beside the save, written as it quits, and read by
+            // the next launch (see Program.Run). The first launch goes without them.
             var seconds = Enumerable.Range(0, 1 + Launches).Select(_ =>
             {
                 var watch = Stopwatch.StartNew();
