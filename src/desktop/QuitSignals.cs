@@ -2,13 +2,17 @@ using System.Runtime.InteropServices;
 
 namespace LootLane.Desktop;
 
-/// <summary>Keeps SIGINT, SIGTERM and SIGHUP (a closed terminal) from killing the process, so that the game can quit between two frames.</summary>
+/// <summary>
+/// Keeps SIGINT, SIGTERM and SIGHUP (a closed terminal) from killing the process, so that the game can quit between two
+/// frames.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;
     private volatile bool _arrived;
 
-    public QuitSignals() => _registrations = [Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGHUP)];
+    public QuitSignals() =>
+        _registrations = [Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGHUP)];
 
     public bool HaveArrived => _arrived;
 
