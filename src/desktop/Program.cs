@@ -28,7 +28,13 @@ internal static class Program
             Run(options, WriteLog);
             return 0;
         }
-        catch (Exception expected) when (expected is DataException or SaveInUseException or UnfitMachineException)
+        catch (DataException wrong)
+        {
+            // A data folder is handed to the game as an option is, and refused the same way.
+            Console.Error.WriteLine(wrong.Message);
+            return BadUsage;
+        }
+        catch (Exception expected) when (expected is SaveInUseException or UnfitMachineException)
         {
             Console.Error.WriteLine(expected.Message);
             return Failure;
