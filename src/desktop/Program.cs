@@ -84,7 +84,7 @@ internal static class Program
         var icon = Texture.FromSvg(IconPicture, IconSize, IconSize);
         var painting = Task.Run(() => icon.Bitmap);
         using var window = new GameWindow();
-        window.SetIcon(painting.Result);
+        window.SetIcon(painting.GetAwaiter().GetResult());
         Log.Info($"Drawing with {window.Renderer.Driver}");
         if (speakers.TryOpen()) _ = SoundBank.PrepareInBackground();
         new GameLoop(window, app, signals).Run();
