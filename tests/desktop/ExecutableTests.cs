@@ -121,7 +121,7 @@ public sealed class ExecutableTests : IDisposable
     public void A_malformed_or_missing_data_file_is_named(string file, string? contents, string message)
     {
         // Whatever the data holds, the game reaches no server.
-        var listener = new TcpListener(IPAddress.Loopback, 0);
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
         using var data = new ScratchData();
         var port = ((IPEndPoint)listener.LocalEndpoint).Port.ToString(CultureInfo.InvariantCulture);
@@ -133,7 +133,6 @@ public sealed class ExecutableTests : IDisposable
 
         AssertRefused(game, message, BadInput);
         Assert.False(listener.Pending());
-        listener.Stop();
     }
 
     private static Vector2 PlaceOfPlayButton()

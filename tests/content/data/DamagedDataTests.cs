@@ -83,24 +83,17 @@ public sealed class DamagedDataTests
     [InlineData("<image xlink:href=\"x{0}.png\" width=\"10\" height=\"10\"/>")]
     public void A_picture_that_points_outside_itself_is_refused_before_anything_is_fetched(string image)
     {
-        var listener = new TcpListener(IPAddress.Loopback, 0);
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        try
-        {
-            var port = ((IPEndPoint)listener.LocalEndpoint).Port;
-            using var data = new ScratchData();
-            File.WriteAllText(data.PathOf(Coin), string.Format(Picture.Replace("<svg ",
-                "<svg xmlns:xlink=\"http://www.w3.org/1999/xlink\" "), string.Format(image, port)));
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        using var data = new ScratchData();
+        File.WriteAllText(data.PathOf(Coin), string.Format(Picture.Replace("<svg ",
+            "<svg xmlns:xlink=\"http://www.w3.org/1999/xlink\" "), string.Format(image, port)));
 
-            var refusal = data.RefusalOf(PictureCheck.Finish);
+        var refusal = data.RefusalOf(PictureCheck.Finish);
 
-            Assert.StartsWith($"{Coin}:1: <image> refers to something outside the picture", refusal);
-            Assert.False(listener.Pending());
-        }
-        finally
-        {
-            listener.Stop();
-        }
+        Assert.StartsWith($"{Coin}:1: <image> refers to something outside the picture", refusal);
+        Assert.False(listener.Pending());
     }
 
     [Fact]
