@@ -105,6 +105,9 @@ internal static partial class PictureRules
     {
         if (style.Contains("@import", StringComparison.OrdinalIgnoreCase))
             throw new DataException(file, "a picture may not import a style sheet", line);
+
+        // An escape could spell a url() that the check below would not see.
+        if (style.Contains('\\')) throw new DataException(file, "a picture's styles may not hold a backslash", line);
         foreach (Match url in Url().Matches(style))
         {
             var id = Inside(file, url.Groups["target"].Value.Trim(), line, element);

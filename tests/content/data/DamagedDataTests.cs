@@ -26,6 +26,7 @@ public sealed class DamagedDataTests
         { Coin, Whole, Svg("""<rect style="fill: url( '#a' ); stroke:url(b.svg#c)"/>"""), "<rect> refers to" },
         { Coin, Whole, Svg("<style>@import 'a.css';</style>"), "may not import a style sheet" },
         { Coin, Whole, Svg("<style>rect { fill: url(a.png) }</style>"), "a style refers to something outside" },
+        { Coin, Whole, Svg(@"<style>rect { fill: u\72l(a.png) }</style>"), "styles may not hold a backslash" },
         { Coin, Whole, """<?xml-stylesheet href="a.css"?>""" + Svg(""), "may not hold processing instructions" },
         { Coin, Whole, "<!DOCTYPE svg [<!ENTITY a SYSTEM \"/etc/hosts\">]>\n" + Svg("&a;"), ":1: a picture may not" },
         { "pictures/menu/garage.svg", "</defs>", "</def>", @"^pictures/menu/garage.svg:\d+: " },
