@@ -12,7 +12,9 @@ public static class LootLaneGame
         var app = new App(platform);
         try
         {
+            PictureCheck.Start();
             Fonts.Load(platform.Data);
+            TranslationsManager.CheckTexts();
 
             RegisterResources();
 

@@ -29,8 +29,14 @@ internal static class Program
             Run(options, WriteLog);
             return 0;
         }
+        catch (DataException wrong)
+        {
+            // A data folder is handed to the game as an option is, and refused the same way.
+            Console.Error.WriteLine(wrong.Message);
+            return BadUsage;
+        }
         catch (Exception expected)
-            when (expected is DataException or SaveInUseException or UnusableSaveException or UnfitMachineException)
+            when (expected is SaveInUseException or UnusableSaveException or UnfitMachineException)
         {
             Console.Error.WriteLine(expected.Message);
             return Failure;
@@ -80,7 +86,7 @@ internal static class Program
         var icon = Texture.FromSvg(IconPicture, IconSize, IconSize);
         var painting = Task.Run(() => icon.Bitmap);
         using var window = new GameWindow();
-        window.SetIcon(painting.Result);
+        window.SetIcon(painting.GetAwaiter().GetResult());
         Log.Info($"Drawing with {window.Renderer.Driver}");
         if (speakers.TryOpen()) _ = SoundBank.PrepareInBackground();
         new GameLoop(window, app, signals).Run();

@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 
 namespace LootLane.Tests;
 
@@ -9,6 +12,9 @@ public sealed class ExecutableTests : IDisposable
 {
     // How much brighter the pavement makes one edge of the picture when the vehicle drives beside it.
     private const double PavementContrast = 25;
+
+    // The exit code of a bad option or a bad data file.
+    private const int BadInput = 2;
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("loot-lane-test");
 
@@ -126,7 +132,7 @@ public sealed class ExecutableTests : IDisposable
     public void A_bad_option_is_named(string options, string message)
     {
         using var game = Launch(display: null, options.Split(' '));
-        AssertRefused(game, message);
+        AssertRefused(game, message, BadInput);
     }
 
     [Theory]
@@ -136,16 +142,28 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("pictures/icons/coin.svg", "<html/>", "pictures/icons/coin.svg: ")]
     [InlineData("pictures/icons/coin.svg", null, "pictures/icons/coin.svg: ")]
     [InlineData("pictures/sky/downtown.svg", "", "pictures/sky/downtown.svg: ")]
+    [InlineData("pictures/menu/garage.svg", "<svg>\n<g></svg>", "pictures/menu/garage.svg:2: ")]
+    [InlineData("pictures/icons/app.svg", "<svg>\n<g></svg>", "pictures/icons/app.svg:2: ")]
+    [InlineData("pictures/icons/coin.svg", """
+        <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="9" height="9">
+        <image xlink:href="http://127.0.0.1:PORT/x.png" width="9" height="9"/></svg>
+        """, "pictures/icons/coin.svg:2: <image> refers to something outside the picture")]
+    [InlineData("road/items/2-traffic.txt", "\u001b[2J\u0007", "road/items/2-traffic.txt:1: this is not a text file")]
     public void A_malformed_or_missing_data_file_is_named(string file, string? contents, string message)
     {
+        // Whatever the data holds, the game reaches no server.
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
         using var data = new ScratchData();
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port.ToString(CultureInfo.InvariantCulture);
         if (contents is null) File.Delete(data.PathOf(file));
-        else File.WriteAllText(data.PathOf(file), contents);
+        else File.WriteAllText(data.PathOf(file), contents.Replace("PORT", port));
         using var display = new VirtualDisplay();
 
         using var game = Launch(display.Name, "--data", data.PathOf(""));
 
-        AssertRefused(game, message);
+        AssertRefused(game, message, BadInput);
+        Assert.False(listener.Pending());
     }
 
     private static Vector2 PlaceOfPlayButton()
@@ -154,9 +172,10 @@ public sealed class ExecutableTests : IDisposable
         return ButtonGestures.FindButton("BttPlay")!.Require<Widget>().OnScreen();
     }
 
-    private static void AssertRefused(GameProcess game, string message)
+    private static void AssertRefused(GameProcess game, string message, int? exitCode = null)
     {
         var (code, lines) = game.WaitForExit();
+        Assert.Equal(exitCode ?? code, code);
         Assert.NotEqual(0, code);
         Assert.Contains(message, Assert.Single(lines));
     }

@@ -21,6 +21,8 @@ public sealed class PoliceTable : TuningTable<PoliceTable>
         check.That(CrossingSpeed > 0, "crossingSpeed must be above 0");
         check.That(Falling is { ObstacleSpeed: >= 0, CoinBagSpeed: >= 0, CoinBagValue: >= 0 },
             "falling", "no value may be below 0");
+        check.That(Bosses is { FirstAfter: >= 0, Between: >= 0 }, "bosses", "firstAfter and between must be 0 or more");
+        check.That(Bosses.PercentPerFrame is >= 0 and <= 100, "bosses", "percentPerFrame must be from 0 to 100");
         check.That(Bosses.FightAhead > 0 && Bosses.FightAhead < Bosses.StartAhead,
             "bosses", "fightAhead must lie between 0 and startAhead");
         check.That(Bosses.LeaveAhead > Bosses.FightAhead + NitroTopSpeed * BomberBossBehaviour.RewardDelaySeconds,

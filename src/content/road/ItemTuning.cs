@@ -42,6 +42,8 @@ public sealed class ItemTuning : TuningTable<ItemTuning>
         check.That(this is { CoinValue: > 0, BillValue: > 0, NitroSpeed: > 0 },
             "coinValue, billValue and nitroSpeed must be above 0");
         check.That(MagicBoxChance is >= 0 and <= 100, "magicBoxChance must be from 0 to 100");
+        check.That(SlotChance is >= 0 and <= 100, "slotChance must be from 0 to 100");
+        check.That(SlotCooldown >= 0, "slotCooldown cannot be negative");
         float[] speeds = [OncomingCarSpeed, OncomingTaxiSpeed, OncomingBusSpeed, SlowTrafficSpeed];
         check.That(speeds.Min() >= MovingObstacle.SlowestSpeed,
             $"the speeds of moving vehicles must be at least {MovingObstacle.SlowestSpeed}");

@@ -6,8 +6,10 @@ public static class PlayScene
     public const string Name = "GamePlay";
 
     /// <summary>The scene's roots, in the order in which their components are created and run.</summary>
+    /// <exception cref="DataException">A picture of the data is wrong: the menu is not shown with it.</exception>
     public static IEnumerable<SceneObject> Build()
     {
+        PictureCheck.Finish();
         var table = RunTable.Current;
         var camera = ChaseCamera.Build(table);
         var run = RunObjects.Controller(table, camera);

@@ -26,6 +26,7 @@ public sealed class LookTable : TuningTable<LookTable>
         check.That(BendDistance > 0, "bendDistance", "it must be above 0");
         check.That(this is { DaySeconds: > 0, NightSeconds: > 0 }, "daySeconds, nightSeconds", "both must be above 0");
         check.That(FogChangeSeconds >= 0, "fogChangeSeconds", "it cannot be negative");
+        check.That(CloudDarkeningPerStep is >= 0 and <= 1, "cloudDarkeningPerStep", "it must be from 0 to 1");
         check.Rows(Themes, "themes");
         foreach (var sky in Themes.Append(Night))
         {

@@ -6,14 +6,14 @@ using Svg.Skia;
 
 namespace LootLane.Engine;
 
-/// <summary>A drawing of data/pictures, ready to be painted at any size.</summary>
+/// <summary>A drawing of data/pictures, ready to be painted at any size, on any thread.</summary>
 internal sealed partial class Picture : IDisposable
 {
     private readonly SKSvg _svg = new();
     private readonly SKPicture _drawing;
 
     /// <param name="name">Its path below data/pictures, without the extension.</param>
-    /// <exception cref="DataException">The file is missing or is no drawing.</exception>
+    /// <exception cref="DataException">The file is missing, is no drawing or breaks a rule of pictures.</exception>
     public Picture(DataFolder data, string name)
     {
         var file = FileOf(name);
@@ -47,6 +47,7 @@ internal sealed partial class Picture : IDisposable
 
     private SKPicture Parse(string file, string source)
     {
+        PictureRules.Check(file, source);
         try
         {
             if (_svg.FromSvg(source) is { CullRect: { Width: > 0, Height: > 0 } } drawing) return drawing;

@@ -37,11 +37,7 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         // The painting may happen on another thread, where there is no game to ask for the folder.
         var data = App.Platform.Data;
         data.PathOf(Picture.FileOf(name));
-        return new Texture(width, height, canvas =>
-        {
-            using var picture = new Picture(data, name);
-            picture.Paint(canvas, width, height);
-        });
+        return new Texture(width, height, canvas => data.Pictures.Of(name).Paint(canvas, width, height));
     }
 
     /// <summary>Tells the renderer that part of <see cref="Bitmap"/> was painted over.</summary>

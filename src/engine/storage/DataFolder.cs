@@ -1,6 +1,8 @@
+using System.Text;
 using YamlDotNet.Core;
 using YamlDotNet.Serialization;
 using YamlDotNet.Serialization.NamingConventions;
+using YamlDotNet.Serialization.NodeDeserializers;
 
 namespace LootLane.Engine;
 
@@ -13,15 +15,27 @@ public sealed class DataException(string file, string problem, long line = 0)
 /// </summary>
 public sealed class DataFolder(string root)
 {
+    /// <summary>Far beyond any table, text or picture of the game: a bound on what a stranger's file costs.</summary>
+    private const int MostTextBytes = 1 << 20;
+
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private static readonly IDeserializer Yaml = new DeserializerBuilder()
         .WithNamingConvention(CamelCaseNamingConvention.Instance)
         .WithDuplicateKeyChecking()
         .WithEnforceNullability()
         .WithEnforceRequiredMembers()
+        .WithNodeDeserializer(scalars => new PlainScalars(scalars), where => where.InsteadOf<ScalarNodeDeserializer>())
+        .WithNodeDeserializer(new Mismatch(), where => where.OnBottom())
         .Build();
+
+    private Pictures? _pictures;
 
     /// <summary>The data that was copied beside the executable.</summary>
     public static DataFolder Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "data"));
+
+    /// <summary>The pictures of this folder, each read once: they never change.</summary>
+    internal Pictures Pictures => _pictures ?? KeepPictures();
 
     /// <summary>The full path of a file that must exist.</summary>
     public string PathOf(string file)
@@ -31,38 +45,77 @@ public sealed class DataFolder(string root)
     }
 
     /// <summary>The files of a subfolder, in order of their names.</summary>
-    public string[] List(string folder, string pattern)
+    public string[] List(string folder, string pattern, bool withSubfolders = false)
     {
         var path = Path.Combine(root, folder);
         if (!Directory.Exists(path)) throw new DataException(folder, $"the folder is missing from {root}");
-        var files = Directory.GetFiles(path, pattern).Select(file => $"{folder}/{Path.GetFileName(file)}");
+        var depth = withSubfolders ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly;
+        var files = Directory.GetFiles(path, pattern, depth)
+            .Select(file => $"{folder}/{Path.GetRelativePath(path, file).Replace(Path.DirectorySeparatorChar, '/')}");
         return [.. files.Order(StringComparer.Ordinal)];
     }
 
+    private Pictures KeepPictures()
+    {
+        Interlocked.CompareExchange(ref _pictures, new Pictures(this), null);
+        return _pictures;
+    }
+
+    /// <summary>A file of UTF-8 text. Anything else is refused by name and never shown: it may be any bytes.</summary>
     public string ReadText(string file)
     {
+        byte[] bytes;
         try
         {
-            return File.ReadAllText(PathOf(file));
+            var path = PathOf(file);
+            if (new FileInfo(path).Length > MostTextBytes)
+                throw new DataException(file, $"the file is larger than {MostTextBytes >> 20} MB");
+            bytes = File.ReadAllBytes(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new DataException(file, failure.Message);
         }
+
+        var start = bytes.AsSpan().StartsWith(Utf8.Preamble) ? Utf8.Preamble.Length : 0;
+        string text;
+        try
+        {
+            text = Utf8.GetString(bytes, start, bytes.Length - start);
+        }
+        catch (DecoderFallbackException failure)
+        {
+            var line = 1 + bytes.AsSpan(0, Math.Max(0, start + failure.Index)).Count((byte)'\n');
+            throw new DataException(file, "this is not a text file: it holds bytes that are not UTF-8", line);
+        }
+
+        for (var at = 0; at < text.Length; at++)
+        {
+            if (!char.IsControl(text[at]) || text[at] is '\t' or '\n' or '\r') continue;
+            var line = 1 + text.AsSpan(0, at).Count('\n');
+            var character = $"0x{(int)text[at]:X2}";
+            throw new DataException(file, $"this is not a text file: it holds the control character {character}", line);
+        }
+
+        return text;
     }
 
-    /// <summary>Reads a YAML table. Unknown keys, repeated keys and missing required members are errors.</summary>
+    /// <summary>
+    /// Reads a YAML table. Unknown keys, repeated keys, missing required members and numbers that are not finite are
+    /// errors, and each is told in the words of the table: its key and what was expected there.
+    /// </summary>
     public T ReadTable<T>(string file) where T : class
     {
         var text = ReadText(file);
+        var keys = new KeyTrail(new Parser(new StringReader(text)));
         try
         {
             // The deserializer keeps caches of its own, and games may launch side by side.
-            lock (Yaml) return Yaml.Deserialize<T?>(text) ?? throw new DataException(file, "the table is empty");
+            lock (Yaml) return Yaml.Deserialize<T?>(keys) ?? throw new DataException(file, "the table is empty");
         }
         catch (YamlException failure)
         {
-            throw new DataException(file, failure.GetBaseException().Message, failure.Start.Line);
+            throw new DataException(file, keys.Explain(failure), failure.Start.Line);
         }
     }
 }

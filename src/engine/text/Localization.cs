@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace LootLane.Engine;
 
 /// <summary>One text in every language, under a key such as "TEXTOS/TEXTO_35".</summary>
@@ -5,7 +8,7 @@ public sealed record Term(
     string Key, string File, string Description, IReadOnlyDictionary<string, string> TextByLanguage);
 
 /// <summary>The texts of the game, read from the files of data/texts in order of their names.</summary>
-public sealed class Localization
+public sealed partial class Localization
 {
     public const string English = "English";
     public const string Chinese = "Chinese (Simplified)";
@@ -38,6 +41,46 @@ public sealed class Localization
 
     public void RemoveLanguage(string language) => _languages.Remove(language);
 
+    /// <summary>
+    /// Refuses a text whose placeholders ("{0}" and so on) are not exactly those that the code fills in, in every
+    /// language: a missing or malformed one would fail or show wrong once the text is filled in, an extra one always.
+    /// </summary>
+    /// <param name="filled">The terms that the code fills in, with how many values each is given.</param>
+    /// <exception cref="DataException">A text has other placeholders.</exception>
+    public void CheckPlaceholders(IReadOnlyDictionary<string, int> filled)
+    {
+        foreach (var term in _terms.Values)
+        {
+            var values = filled.GetValueOrDefault(term.Key);
+            var placeholders = string.Join(" and ", Enumerable.Range(0, values).Select(index => $"{{{index}}}"));
+            var wanted = values == 0 ? "no placeholder such as {0}, as nothing fills it in"
+                : $"{placeholders} and nothing else in braces";
+            foreach (var (language, text) in term.TextByLanguage)
+            {
+                if (!HoldsPlaceholders(text, values))
+                    throw new DataException(term.File, $"the term {term.Key}: its {language} text must hold {wanted}");
+            }
+        }
+    }
+
+    private static bool HoldsPlaceholders(string text, int values)
+    {
+        if (values == 0) return !Placeholder().IsMatch(text);
+        try
+        {
+            _ = string.Format(CultureInfo.InvariantCulture, text, new object?[values]);
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+
+        // Formatting refuses an index beyond the values, but not a value that the text leaves out.
+        var indices = Placeholder().Matches(text.Replace("{{", "")).Select(found => int.Parse(found.Groups[1].Value,
+            CultureInfo.InvariantCulture));
+        return indices.Distinct().Count() == values;
+    }
+
     private void Read(string file)
     {
         foreach (var (key, row) in App.Platform.Data.ReadTable<OrderedDictionary<string, Row?>>(file))
@@ -49,6 +92,9 @@ public sealed class Localization
                 throw new DataException(file, $"the term {key} is already in {_terms[key].File}");
         }
     }
+
+    [GeneratedRegex(@"\{\s*(\d+)")]
+    private static partial Regex Placeholder();
 
     private sealed class Row
     {

@@ -3,11 +3,10 @@ using SkiaSharp;
 namespace LootLane.Engine;
 
 /// <summary>A game's pictures and letters, each painted when first drawn, at the window's real pixel size.</summary>
-internal sealed class WidgetAtlas : IDisposable
+internal sealed class WidgetAtlas
 {
     private const int PageSize = 2048;
 
-    private readonly Dictionary<string, Picture> _pictures = [];
     private readonly Dictionary<(Picture, int Width, int Height), Tile> _pictureTiles = [];
     private readonly Dictionary<(char, float Size, float Stroke), (Tile, Area)> _glyphTiles = [];
     private readonly List<AtlasPage> _pages = [];
@@ -25,8 +24,7 @@ internal sealed class WidgetAtlas : IDisposable
         return atlas;
     }
 
-    public Picture PictureOf(string name) =>
-        _pictures.TryGetValue(name, out var known) ? known : _pictures[name] = new Picture(App.Platform.Data, name);
+    public Picture PictureOf(string name) => App.Platform.Data.Pictures.Of(name);
 
     public Tile TileOf(Picture picture, Vector2 size)
     {
@@ -60,11 +58,6 @@ internal sealed class WidgetAtlas : IDisposable
         if (reach > 0) canvas.DrawPath(shape, paint);
         return _glyphTiles[key] = (Add(image), Area.Between(
             new Vector2(box.Left, -box.Bottom) / _pixelScale, new Vector2(box.Right, -box.Top) / _pixelScale));
-    }
-
-    public void Dispose()
-    {
-        foreach (var picture in _pictures.Values) picture.Dispose();
     }
 
     private static SKBitmap Blank(int width, int height)

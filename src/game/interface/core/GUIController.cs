@@ -35,7 +35,8 @@ public sealed partial class GUIController : Singleton<GUIController>
     public enum RewardType { Box, Collect, DailyMission }
 
     /// <summary>The format of the labels that tell how many of an item the player owns.</summary>
-    public string OwnText => ownText == "" ? ownText = Localization.Source.Translate("TEXTOS/ITEMS_OWNED") : ownText;
+    public string OwnText =>
+        ownText == "" ? ownText = Localization.Source.Translate(TranslationsManager.ItemsOwned) : ownText;
 
     /// <summary>Prepares the street behind the main menu.</summary>
     public void SetSceneIni()

@@ -12,7 +12,8 @@ public sealed class UsePowerUpViewController : Singleton<UsePowerUpViewControlle
     public UpgradesPowerUpController upgradesPowerUpController = null!;
     public string? ownText;
 
-    public string OwnText => ownText ??= TranslationsManager.Instance.GetTranslationWithFullId("TEXTOS/ITEMS_OWNED");
+    public string OwnText =>
+        ownText ??= TranslationsManager.Instance.GetTranslationWithFullId(TranslationsManager.ItemsOwned);
 
     private static ShopCharacter Shop => ShopCharacter.Instance;
 

@@ -38,7 +38,7 @@ public sealed class MenuGameplayMissionUpdater : Component
 
     protected override void OnCreate()
     {
-        progressText = TranslationsManager.Instance.GetTranslationWithFullId("TEXTOS/MISSION_PROGRESS");
+        progressText = TranslationsManager.Instance.GetTranslationWithFullId(TranslationsManager.MissionProgress);
         _written = new (string?, int?)[missionLabels.Length];
     }
 

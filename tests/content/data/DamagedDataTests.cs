@@ -1,0 +1,129 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace LootLane.Tests;
+
+/// <summary>Data that a stranger could hand the game, each refused by name on the way to the menu.</summary>
+public sealed class DamagedDataTests
+{
+    private const string Coin = "pictures/icons/coin.svg", Traffic = "road/items/2-traffic.txt";
+    private const string Texts = "texts/messages.yaml", Police = "police.yaml", Run = "run.yaml", Items = "items.yaml";
+    private const string Picture = """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10">{0}</svg>""";
+
+    private const string Whole = "(?s).*", ItemsOwned = "the term TEXTOS/ITEMS_OWNED: its";
+    private const string Finite = "expected a finite number$";
+
+    public static TheoryData<string, string, string, string> Damages => new()
+    {
+        // file, what is found there, what replaces it, and what the refusal must say
+        { Coin, Whole, Svg(Nested(100_000)), $"^{Coin}: the picture is larger than 256 KB$" },
+        { Coin, Whole, Svg(Nested(1000)), $@"^{Coin}:\d+: the picture nests deeper than 32$" },
+        { Coin, Whole, Svg(string.Concat(Enumerable.Repeat("<g/>", 5000))), "holds more than 4000 elements" },
+        { Coin, Whole, Svg(Copies(levels: 6)), "would draw more than 20000 shapes" },
+        { Coin, Whole, Svg("""<g id="a"><use href="#a"/></g>"""), "<g> is drawn within itself" },
+        { Coin, Whole, Svg("""<use href="other.svg#a"/>"""), "<use> refers to something outside the picture" },
+        { Coin, Whole, Svg("""<rect fill="url(http://127.0.0.1/a#b)"/>"""), "<rect> refers to something outside" },
+        { Coin, Whole, Svg("""<rect style="fill: url( '#a' ); stroke:url(b.svg#c)"/>"""), "<rect> refers to" },
+        { Coin, Whole, Svg("<style>@import 'a.css';</style>"), "may not import a style sheet" },
+        { Coin, Whole, Svg("<style>rect { fill: url(a.png) }</style>"), "a style refers to something outside" },
+        { Coin, Whole, Svg(@"<style>rect { fill: u\72l(a.png) }</style>"), "styles may not hold a backslash" },
+        { Coin, Whole, """<?xml-stylesheet href="a.css"?>""" + Svg(""), "may not hold processing instructions" },
+        { Coin, Whole, "<!DOCTYPE svg [<!ENTITY a SYSTEM \"/etc/hosts\">]>\n" + Svg("&a;"), ":1: a picture may not" },
+        { "pictures/menu/garage.svg", "</defs>", "</def>", @"^pictures/menu/garage.svg:\d+: " },
+        { Texts, @"You have \{0}", "You have {0", $@"^{Texts}: {ItemsOwned} English text must hold \{{0}}" },
+        { Texts, @"拥有 \{0} 个", "拥有 {0} 个 {1}", $@"{ItemsOwned} Chinese .* must hold \{{0}} and nothing else" },
+        { Texts, @"\{0} to go", "to go", @"TEXTOS/MISSION_PROGRESS: its English text must hold \{0}" },
+        { Texts, "en: PLAY", "en: 'PLAY {0}'", "TEXTOS/TEXTO_35: its English text must hold no placeholder" },
+        { Police, "obstacleSpeed: 16", "obstacleSpeed: .inf", $"^{Police}:11: falling.obstacleSpeed: {Finite}" },
+        { Police, "coinBagSpeed: 14", "coinBagSpeed: 1e999", $"^{Police}:12: falling.coinBagSpeed: {Finite}" },
+        { "look.yaml", "daySeconds: 60", "daySeconds: .nan", $"^look.yaml:9: daySeconds: {Finite}" },
+        { Run, "pitch: 18.5", "pitch: steep", "^run.yaml:5: chase.pitch: expected a number$" },
+        { Run, "(?s)chase:.*?\n(?=\\S)", "chase: 5\n", @"^run.yaml:\d+: chase: expected keys and values$" },
+        { Run, "pitch: 18.5", "pitch: [18.5]", "^run.yaml:5: chase.pitch: expected a number$" },
+        { Run, "pitch: 18.5", "pitch: 18.5\n  tilt: 3", "^run.yaml:6: chase.tilt: there is no such key$" },
+        { Run, "  pitch: 18.5\n", "", "^run.yaml:.*pitch must be given" },
+        { Items, "slotChance: 85", "slotChance: 101", "^items.yaml: slotChance must be from 0 to 100$" },
+        { Items, "slotCooldown: 12", "slotCooldown: -1", "^items.yaml: slotCooldown cannot be negative$" },
+        { Police, "between: 75", "between: -75", "^police.yaml: bosses: firstAfter and between must be 0 or more$" },
+        { Police, "percentPerFrame: 2", "percentPerFrame: 200", "^police.yaml: bosses: percentPerFrame must be" },
+        { "look.yaml", "cloudDarkeningPerStep: .*", "cloudDarkeningPerStep: -1", "^look.yaml: cloudDarkening" },
+        { Items, "coinValue: 1", "coinValue: 99999999999", "^items.yaml:2: coinValue: expected a whole number$" },
+        { Traffic, Whole, "\u0001\u0002 road\u001b[2J", $"^{Traffic}:1: this is not a text file" },
+        { Texts, "PLAY", "PL\u0000AY", $"^{Texts}:1: this is not a text file" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void Damaged_data_is_refused_in_one_line_that_names_it(
+        string file, string pattern, string replacement, string message)
+    {
+        using var data = new ScratchData().Edit(file, pattern, replacement, count: 1);
+
+        var refusal = RefusalOf(data);
+
+        Assert.Matches(message, refusal);
+        Assert.DoesNotContain('\n', refusal);
+        Assert.DoesNotMatch(@"System\.|LootLane\.|\w\+\w|Version=|[\x00-\x08\x1B]", refusal);
+    }
+
+    [Fact]
+    public void Bytes_that_are_not_utf8_are_named_with_their_line_and_never_shown()
+    {
+        using var data = new ScratchData();
+        var garbage = new byte[2048];
+        new Random(7).NextBytes(garbage);
+        File.WriteAllBytes(data.PathOf(Traffic), [.. "a\nb\n"u8, .. garbage]);
+
+        Assert.Equal($"{Traffic}:3: this is not a text file: it holds bytes that are not UTF-8", RefusalOf(data));
+    }
+
+    [Theory]
+    [InlineData("<image xlink:href=\"http://127.0.0.1:{0}/x.png\" width=\"10\" height=\"10\"/>")]
+    [InlineData("<image href=\"https://127.0.0.1:{0}/x.png\" width=\"10\" height=\"10\"/>")]
+    [InlineData("<image xlink:href=\"file:///{0}/x.png\" width=\"10\" height=\"10\"/>")]
+    [InlineData("<image xlink:href=\"x{0}.png\" width=\"10\" height=\"10\"/>")]
+    public void A_picture_that_points_outside_itself_is_refused_before_anything_is_fetched(string image)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        using var data = new ScratchData();
+        File.WriteAllText(data.PathOf(Coin), string.Format(Picture.Replace("<svg ",
+            "<svg xmlns:xlink=\"http://www.w3.org/1999/xlink\" "), string.Format(image, port)));
+
+        var refusal = data.RefusalOf(PictureCheck.Finish);
+
+        Assert.StartsWith($"{Coin}:1: <image> refers to something outside the picture", refusal);
+        Assert.False(listener.Pending());
+    }
+
+    [Fact]
+    public void The_shipped_data_passes_and_its_pictures_are_read_once_for_every_game()
+    {
+        using var data = new ScratchData();
+        var folder = data.Folder;
+        using (var first = TestGame.InMenu(adjust: platform => platform with { Data = folder }))
+        {
+            File.WriteAllText(data.PathOf(Coin), "<html/>");
+        }
+
+        // A folder's pictures never change, so a second game on it neither reads nor refuses them again.
+        using var second = TestGame.InMenu(adjust: platform => platform with { Data = folder });
+    }
+
+    private static string RefusalOf(ScratchData data) => Assert.Throws<DataException>(() =>
+    {
+        using var game = TestGame.InMenu(adjust: platform => platform with { Data = data.Folder });
+    }).Message;
+
+    private static string Svg(string inside) => string.Format(Picture, inside);
+
+    private static string Nested(int depth) =>
+        string.Concat(Enumerable.Repeat("<g>", depth)) + string.Concat(Enumerable.Repeat("</g>", depth));
+
+    /// <summary>Each level copies the one before ten times: a few bytes can ask for millions of shapes.</summary>
+    private static string Copies(int levels) => "<defs><rect id=\"l0\" width=\"1\" height=\"1\"/>" + string.Concat(
+        Enumerable.Range(1, levels).Select(level => $"<g id=\"l{level}\">" +
+            string.Concat(Enumerable.Repeat($"<use href=\"#l{level - 1}\"/>", 10)) + "</g>")) + "</defs>" +
+        $"<use href=\"#l{levels}\"/>";
+}
