@@ -64,7 +64,7 @@ internal static class Program
 
         // Much of a launch is still compiling. The runtime notes what it needed, and next time does that on another
         // core. The notes are kept with the save, the one folder that the game writes in.
-        ProfileOptimization.SetProfileRoot(Path.GetDirectoryName(Path.GetFullPath(saveFile))!);
+        ProfileOptimization.SetProfileRoot(Path.GetDirectoryName(storage.FilePath)!);
         ProfileOptimization.StartProfile("launch.profile");
         using var speakers = new Speakers(new Mixer(SoundBank.MasterGain));
         using var app = LootLaneGame.Launch(new Platform

@@ -58,6 +58,9 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
 
     public bool LastWriteFailed => _lastWriteFailed;
 
+    /// <summary>The file that is kept up to date, with any link to it followed.</summary>
+    public string FilePath => _path;
+
     private string BackupPath => _path + ".bak";
 
     public IReadOnlyDictionary<string, PreferenceValue> Read() => _latest;
