@@ -58,9 +58,20 @@ public sealed partial class Localization
             foreach (var (language, text) in term.TextByLanguage)
             {
                 if (!HoldsPlaceholders(text, values))
-                    throw new DataException(term.File, $"the term {term.Key}: its {language} text must hold {wanted}");
+                {
+                    throw new DataException(
+                        term.File, $"the term {term.Key}: its {language} text must hold {wanted}", LineOf(term));
+                }
             }
         }
+    }
+
+    /// <summary>The line that names the term, found again only for an error, which the table reader does not keep.</summary>
+    private static int LineOf(Term term)
+    {
+        var lines = App.Platform.Data.ReadText(term.File).Split('\n');
+        var line = Array.FindIndex(lines, text => text.StartsWith($"{term.Key}:", StringComparison.Ordinal));
+        return line + 1;
     }
 
     private static bool HoldsPlaceholders(string text, int values)

@@ -30,7 +30,7 @@ public sealed class DamagedDataTests
         { Coin, Whole, """<?xml-stylesheet href="a.css"?>""" + Svg(""), "may not hold processing instructions" },
         { Coin, Whole, "<!DOCTYPE svg [<!ENTITY a SYSTEM \"/etc/hosts\">]>\n" + Svg("&a;"), ":1: a picture may not" },
         { "pictures/menu/garage.svg", "</defs>", "</def>", @"^pictures/menu/garage.svg:\d+: " },
-        { Texts, @"You have \{0}", "You have {0", $@"^{Texts}: {ItemsOwned} English text must hold \{{0}}" },
+        { Texts, @"You have \{0}", "You have {0", $@"^{Texts}:48: {ItemsOwned} English text must hold \{{0}}" },
         { Texts, @"拥有 \{0} 个", "拥有 {0} 个 {1}", $@"{ItemsOwned} Chinese .* must hold \{{0}} and nothing else" },
         { Texts, @"\{0} to go", "to go", @"TEXTOS/MISSION_PROGRESS: its English text must hold \{0}" },
         { Texts, "en: PLAY", "en: 'PLAY {0}'", "TEXTOS/TEXTO_35: its English text must hold no placeholder" },
