@@ -143,6 +143,7 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("pictures/icons/coin.svg", null, "pictures/icons/coin.svg: ")]
     [InlineData("pictures/sky/downtown.svg", "", "pictures/sky/downtown.svg: ")]
     [InlineData("pictures/menu/garage.svg", "<svg>\n<g></svg>", "pictures/menu/garage.svg:2: ")]
+    [InlineData("pictures/menu/garage.svg", null, "pictures/menu/garage.svg: the file is missing")]
     [InlineData("pictures/icons/app.svg", "<svg>\n<g></svg>", "pictures/icons/app.svg:2: ")]
     [InlineData("pictures/icons/coin.svg", """
         <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="9" height="9">

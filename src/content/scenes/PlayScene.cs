@@ -6,7 +6,7 @@ public static class PlayScene
     public const string Name = "GamePlay";
 
     /// <summary>The scene's roots, in the order in which their components are created and run.</summary>
-    /// <exception cref="DataException">A picture of the data is wrong: the menu is not shown with it.</exception>
+    /// <exception cref="DataException">A picture of the data is wrong or missing: the menu is not shown with it.</exception>
     public static IEnumerable<SceneObject> Build()
     {
         PictureCheck.Finish();
@@ -41,6 +41,7 @@ public static class PlayScene
         // The screens
         roots.AddRange(Screens.Build(run));
 
+        PictureCheck.Named(roots);
         return roots;
     }
 }

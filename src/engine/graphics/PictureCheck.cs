@@ -22,4 +22,23 @@ public sealed class PictureCheck
     /// <summary>Waits for the reading to end.</summary>
     /// <exception cref="DataException">A picture is missing or wrong.</exception>
     public static void Finish() => App.Shared<PictureCheck>()._reading.GetAwaiter().GetResult();
+
+    /// <summary>Finds every picture that the widgets below the roots name, so that a missing one is refused now.</summary>
+    /// <exception cref="DataException">A picture is missing.</exception>
+    public static void Named(IEnumerable<SceneObject> roots)
+    {
+        var pictures = App.Platform.Data.Pictures;
+        foreach (var root in roots)
+        {
+            foreach (var sprite in root.GetAllInTree<Sprite>())
+            {
+                if (sprite.SpriteName != "") pictures.Of(sprite.SpriteName);
+            }
+
+            foreach (var button in root.GetAllInTree<Button>())
+            {
+                if (button.DisabledSprite is { } name) pictures.Of(name);
+            }
+        }
+    }
 }
