@@ -35,8 +35,6 @@ public sealed class RotateModelWithDrag : Component, IDragHandler
 
     public void Disable()
     {
-        // A glide would go on turning the model away while it turns back.
-        StopAllRoutines();
         dragDetector.TakesTouches = false;
         if (model is not null) StartRoutine(TurnBack());
         else circularScroll.SetAutoRotationTo(true);

@@ -123,6 +123,27 @@ public sealed class GarageTests
         Assert.Equal(game.Gui.cameraShopIniPos, game.Wait(0.5f).Gui.cameraShop.Position);
     }
 
+    [Fact]
+    public void A_model_flung_just_before_the_close_up_is_left_glides_on_while_it_turns_back()
+    {
+        using var game = TestGame.InMenu();
+        game.Choose("BttPlayer", "BttZoom").Wait(1);
+        var scroll = game.Gui.panelCar.GetInTree<CircularScroll>()!;
+        var rotator = game.Gui.panelCar.GetInTree<RotateModelWithDrag>()!;
+        var heading = scroll.SelectedObject.LocalEuler.Y;
+
+        var half = new Vector2(170, 0);
+        game.Drag(CarouselGestures.OnCarousel + half, CarouselGestures.OnCarousel - half, frames: 4)
+            .Press("BttZoomOut");
+        var glide = rotator.lastDeltaDrag;
+        Assert.NotEqual(0, glide);
+        game.WaitFrames(1);
+        Assert.NotEqual(glide, rotator.lastDeltaDrag);
+
+        game.WaitUntil(() => scroll.SelectedElement.autoRotate, seconds: 2);
+        Assert.Equal(heading, scroll.SelectedObject.LocalEuler.Y, 0.1);
+    }
+
     [Theory]
     [InlineData]
     [InlineData("BttTabCharacters")]
