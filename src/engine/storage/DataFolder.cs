@@ -37,11 +37,16 @@ public sealed class DataFolder(string root)
     /// <summary>The pictures of this folder, each read once: they never change.</summary>
     internal Pictures Pictures => _pictures ?? KeepPictures();
 
-    /// <summary>The full path of a file that must exist.</summary>
+    /// <summary>The full path of a file that must exist, and be an ordinary file: a pipe or a device is never read.</summary>
     public string PathOf(string file)
     {
         var path = Path.Combine(root, file);
-        return File.Exists(path) ? path : throw new DataException(file, $"the file is missing from {root}");
+        return RegularFile.Behind(path) switch
+        {
+            FileKind.File => path,
+            FileKind.Missing => throw new DataException(file, $"the file is missing from {root}"),
+            _ => throw new DataException(file, "this is not an ordinary file"),
+        };
     }
 
     /// <summary>The files of a subfolder, in order of their names.</summary>
@@ -67,10 +72,12 @@ public sealed class DataFolder(string root)
         byte[] bytes;
         try
         {
-            var path = PathOf(file);
-            if (new FileInfo(path).Length > MostTextBytes)
+            // Opened without waiting, in case the file was swapped for a pipe since it was looked at.
+            using var stream = RegularFile.OpenToRead(PathOf(file));
+            if (stream.Length > MostTextBytes)
                 throw new DataException(file, $"the file is larger than {MostTextBytes >> 20} MB");
-            bytes = File.ReadAllBytes(path);
+            bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

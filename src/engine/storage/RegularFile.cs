@@ -21,6 +21,13 @@ internal static class RegularFile
         return Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.File : FileKind.Missing;
     }
 
+    /// <summary>What the path names, a link at its end followed.</summary>
+    public static FileKind Behind(string path)
+    {
+        if (OperatingSystem.IsLinux()) return Linux.KindBehind(path);
+        return Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.File : FileKind.Missing;
+    }
+
     /// <summary>Opens an ordinary file to read, without waiting. Anything else at the path is an IOException.</summary>
     public static FileStream OpenToRead(string path) =>
         OperatingSystem.IsLinux()
@@ -79,6 +86,12 @@ internal static class RegularFile
             // A path that cannot be looked at cannot be read either, and writing to it reports why.
             var status = new byte[StatusSize];
             return statx(AtCurrentFolder, path, AtNoFollow, WantType, status) == 0 ? KindOf(status) : FileKind.Missing;
+        }
+
+        public static FileKind KindBehind(string path)
+        {
+            var status = new byte[StatusSize];
+            return statx(AtCurrentFolder, path, 0, WantType, status) == 0 ? KindOf(status) : FileKind.Missing;
         }
 
         public static FileStream OpenToRead(string path)

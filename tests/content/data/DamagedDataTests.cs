@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
@@ -75,6 +76,19 @@ public sealed class DamagedDataTests
         File.WriteAllBytes(data.PathOf(Traffic), [.. "a\nb\n"u8, .. garbage]);
 
         Assert.Equal($"{Traffic}:3: this is not a text file: it holds bytes that are not UTF-8", RefusalOf(data));
+    }
+
+    [Fact]
+    public async Task A_pipe_in_place_of_a_file_is_refused_without_waiting_for_a_writer()
+    {
+        using var data = new ScratchData();
+        File.Delete(data.PathOf(Traffic));
+        using (var mkfifo = Process.Start("mkfifo", data.PathOf(Traffic))) await mkfifo.WaitForExitAsync();
+
+        // A launch that waited on the pipe would time out here.
+        var refusal = await Task.Run(() => RefusalOf(data)).WaitAsync(TimeSpan.FromMinutes(1));
+
+        Assert.Equal($"{Traffic}: this is not an ordinary file", refusal);
     }
 
     [Theory]
