@@ -28,5 +28,5 @@ public sealed class AudioLibrary(params Audio[] entries)
         foreach (var entry in AllOf(type)) entry.Resume();
     }
 
-    private IEnumerable<Audio> AllOf(Type type) => audioLibrary.Where(entry => entry.type == type);
+    public IEnumerable<Audio> AllOf(Type type) => audioLibrary.Where(entry => entry.type == type);
 }

@@ -44,7 +44,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
 
     public void PauseGameplaySounds()
     {
-        var playing = audioLibrary.audioLibrary.Where(entry => entry is { Type: Audio.Type.Gameplay, IsPlaying: true });
+        var playing = audioLibrary.AllOf(Audio.Type.Gameplay).Where(entry => entry.IsPlaying);
         _suspended.AddRange(playing.Except(_suspended));
         audioLibrary.PauseAllOfType(Audio.Type.Gameplay);
     }
