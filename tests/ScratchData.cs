@@ -29,6 +29,16 @@ public sealed class ScratchData : IDisposable
         return this;
     }
 
+    /// <summary>Puts a link to the target, named as a link names it, in place of a file or a folder.</summary>
+    public ScratchData Link(string file, string target)
+    {
+        var path = PathOf(file);
+        if (Directory.Exists(path)) Directory.Delete(path, recursive: true);
+        else File.Delete(path);
+        File.CreateSymbolicLink(path, target);
+        return this;
+    }
+
     /// <summary>The message with which a bare engine on this data refuses to do something.</summary>
     public string RefusalOf(Action load)
     {

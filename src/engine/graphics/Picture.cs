@@ -1,7 +1,10 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
 using SkiaSharp;
+using Svg;
+using Svg.Model;
 using Svg.Skia;
 
 namespace LootLane.Engine;
@@ -9,8 +12,28 @@ namespace LootLane.Engine;
 /// <summary>A drawing of data/pictures, ready to be painted at any size, on any thread.</summary>
 internal sealed partial class Picture : IDisposable
 {
+    /// <summary>
+    /// The reader's own guards: it resolves nothing outside the picture, runs no script and plays no animation, so
+    /// that no spelling of a reference can lead it to the network or to a file.
+    /// </summary>
+    private static readonly SvgParameters Closed = new(Entities: null, Css: null, CurrentColor: null,
+        new SvgDocumentLoadOptions
+        {
+            ProcessingMode = SvgProcessingMode.SecureStatic,
+            ExternalResources = SvgExternalResourcePolicy.Disabled,
+        });
+
     private readonly SKSvg _svg = new();
     private readonly SKPicture _drawing;
+
+    static Picture()
+    {
+        // The same guards where the reader asks its process-wide settings rather than the document's.
+        SvgDocument.ResolveExternalImages = ExternalType.None;
+        SvgDocument.ResolveExternalElements = ExternalType.None;
+        SvgDocument.ResolveExternalXmlEntites = ExternalType.None;
+        SvgDocument.DisableDtdProcessing = true;
+    }
 
     /// <param name="name">Its path below data/pictures, without the extension.</param>
     /// <exception cref="DataException">The file is missing, is no drawing or breaks a rule of pictures.</exception>
@@ -34,6 +57,16 @@ internal sealed partial class Picture : IDisposable
 
     public static string FileOf(string name) => $"pictures/{name}.svg";
 
+    /// <summary>Reads a picture with the reader's guards alone, as the launch does after checking it.</summary>
+    /// <returns>Null when the reader makes nothing of it.</returns>
+    internal static SKPicture? Read(SKSvg svg, string source)
+    {
+        svg.Settings.EnableJavaScript = false;
+        svg.Settings.EnableExternalJavaScript = false;
+        using var text = new MemoryStream(Encoding.UTF8.GetBytes(source));
+        return svg.Load(text, Closed);
+    }
+
     public void Paint(SKCanvas canvas, int width, int height)
     {
         canvas.Scale(width / Size.X, height / Size.Y);
@@ -50,13 +83,17 @@ internal sealed partial class Picture : IDisposable
         PictureRules.Check(file, source);
         try
         {
-            if (_svg.FromSvg(source) is { CullRect: { Width: > 0, Height: > 0 } } drawing) return drawing;
+            if (Read(_svg, source) is { CullRect: { Width: > 0, Height: > 0 } } drawing)
+            {
+                PictureRules.CheckCost(file, _svg);
+                return drawing;
+            }
         }
         catch (XmlException failure)
         {
             throw new DataException(file, failure.Message, failure.LineNumber);
         }
-        catch (Exception failure) when (failure is not OutOfMemoryException)
+        catch (Exception failure) when (failure is not (OutOfMemoryException or DataException))
         {
             // The reader has no exception of its own for XML that is no drawing: it just trips over it.
         }

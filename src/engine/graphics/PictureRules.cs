@@ -1,18 +1,32 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml;
 
 namespace LootLane.Engine;
 
 /// <summary>
-/// What a picture may hold, checked before the picture reader sees it: nothing outside the picture itself, so that the
-/// reader never fetches or opens anything, and no more than the game's own pictures need, many times over, so that
-/// reading and painting one stays quick.
+/// What a picture may hold, checked before the picture reader sees it: no more than the game's own pictures need,
+/// many times over, so that reading and painting one stays quick, and a reference only to a part of the picture
+/// itself. The reader would resolve nothing else anyway; this check is there to name the line.
 /// </summary>
 internal static partial class PictureRules
 {
     public const int MostCharacters = 256 * 1024, MostDepth = 32, MostElements = 4000, MostDrawn = 20_000;
 
+    /// <summary>How deep the reader goes with every reference followed: past a few hundred, its stack runs out.</summary>
+    public const int MostReach = 64;
+
+    /// <summary>Steps of one filter, and layers painted whole (a filter's steps, masks, group opacity), copies counted.</summary>
+    public const int MostSteps = 16, MostLayers = 64;
+
     private const string Declarations = "http://www.w3.org/2000/xmlns/";
+
+    /// <summary>The filter steps whose cost stays the same whatever numbers they hold.</summary>
+    private static readonly HashSet<string> Steps =
+    [
+        "feBlend", "feColorMatrix", "feComponentTransfer", "feFuncR", "feFuncG", "feFuncB", "feFuncA", "feComposite",
+        "feDropShadow", "feFlood", "feGaussianBlur", "feMerge", "feMergeNode", "feOffset",
+    ];
 
     private static readonly XmlReaderSettings Reading = new()
     {
@@ -36,8 +50,16 @@ internal static partial class PictureRules
         try
         {
             var elements = Read(file, source);
-            if (elements.Count > 0 && new Drawing(file, elements).Count(0) > MostDrawn)
+            if (elements.Count == 0) return;
+            var drawing = new Drawing(file, elements);
+            var cost = drawing.Of(0, reach: 1);
+            if (cost.Shapes > MostDrawn)
                 throw new DataException(file, $"the picture would draw more than {MostDrawn} shapes, copies counted");
+            if (cost.Layers > MostLayers)
+            {
+                throw new DataException(file,
+                    $"the picture would paint more than {MostLayers} layers through filters and masks, copies counted");
+            }
         }
         catch (XmlException failure)
         {
@@ -51,6 +73,8 @@ internal static partial class PictureRules
     {
         List<Element> elements = [];
         var open = new int[MostDepth + 1];
+        var sheet = new StringBuilder();
+        var sheetLine = 0;
         using var reader = XmlReader.Create(new StringReader(source), Reading);
         var lines = (IXmlLineInfo)reader;
         while (reader.Read())
@@ -66,14 +90,27 @@ internal static partial class PictureRules
                             file, $"the picture holds more than {MostElements} elements", lines.LineNumber);
                     }
 
-                    var element = new Element(reader.LocalName, reader.Depth > 0 ? open[reader.Depth - 1] : -1);
-                    if (element.Parent >= 0) elements[element.Parent].Children.Add(elements.Count);
+                    var parent = reader.Depth > 0 ? elements[open[reader.Depth - 1]] : null;
+                    var element = new Element(reader.LocalName, reader.Depth > 0 ? open[reader.Depth - 1] : -1)
+                    {
+                        Filter = parent is null ? null : parent.Name == "filter" ? parent : parent.Filter,
+                    };
+                    if (element.Filter is { } filter) CheckStep(file, element, filter, lines.LineNumber);
+                    parent?.Children.Add(elements.Count);
                     if (!reader.IsEmptyElement) open[reader.Depth] = elements.Count;
                     elements.Add(element);
                     ReadAttributes(file, reader, element);
+                    if (element.Name == "style") sheetLine = lines.LineNumber;
                     break;
-                case XmlNodeType.Text or XmlNodeType.CDATA when reader.Depth > 0 && IsStyle(open[reader.Depth - 1]):
-                    CheckStyle(file, reader.Value, lines.LineNumber, element: null);
+
+                // The reader joins the pieces of a style sheet, whatever splits them, so the check reads them joined.
+                case XmlNodeType.Text or XmlNodeType.CDATA or XmlNodeType.Whitespace or XmlNodeType.SignificantWhitespace
+                    when reader.Depth > 0 && IsStyle(open[reader.Depth - 1]):
+                    sheet.Append(reader.Value);
+                    break;
+                case XmlNodeType.EndElement when IsStyle(open[reader.Depth]):
+                    CheckSheet(file, sheet.ToString(), sheetLine);
+                    sheet.Clear();
                     break;
                 case XmlNodeType.ProcessingInstruction:
                     throw new DataException(file, "a picture may not hold processing instructions", lines.LineNumber);
@@ -85,6 +122,14 @@ internal static partial class PictureRules
         bool IsStyle(int element) => elements[element].Name == "style";
     }
 
+    private static void CheckStep(string file, Element element, Element filter, int line)
+    {
+        if (!Steps.Contains(element.Name))
+            throw new DataException(file, $"<{element.Name}> is not among the filter steps a picture may use", line);
+        if (++filter.Steps > MostSteps)
+            throw new DataException(file, $"a filter takes more than {MostSteps} steps", line);
+    }
+
     private static void ReadAttributes(string file, XmlReader reader, Element element)
     {
         var lines = (IXmlLineInfo)reader;
@@ -92,16 +137,37 @@ internal static partial class PictureRules
         {
             if (reader.NamespaceURI == Declarations) continue;
             var value = reader.Value.Trim();
-            if (reader.LocalName == "id") element.Id = value;
-            else if (reader.LocalName == "href") element.Uses.Add(Inside(file, value, lines.LineNumber, element));
-            else CheckStyle(file, value, lines.LineNumber, element);
+            if (reader.LocalName == "id")
+            {
+                element.Id = value;
+            }
+            else if (reader.LocalName == "href")
+            {
+                element.Uses.Add(new Use(Inside(file, value, lines.LineNumber, element), lines.LineNumber));
+            }
+            else
+            {
+                CheckStyle(file, value, lines.LineNumber, element, reader.LocalName);
+            }
         }
 
         reader.MoveToElement();
     }
 
-    /// <summary>Style sheets and attributes, where url() may name a gradient or a pattern of the picture.</summary>
-    private static void CheckStyle(string file, string style, int line, Element? element)
+    /// <summary>A style sheet may name nothing: what it would paint with is not the check's to follow.</summary>
+    private static void CheckSheet(string file, string sheet, int line)
+    {
+        CheckStyle(file, sheet, line, element: null, property: null);
+        if (Url().IsMatch(sheet))
+        {
+            throw new DataException(file,
+                "a style sheet may not name a part of the picture; an element's own attributes may", line);
+        }
+    }
+
+    /// <summary>Attributes and style sheets, where url() may name a gradient, a filter or a mask of the picture.</summary>
+    /// <param name="property">The attribute's name, or null for a style attribute or sheet, where each says its own.</param>
+    private static void CheckStyle(string file, string style, int line, Element? element, string? property)
     {
         if (style.Contains("@import", StringComparison.OrdinalIgnoreCase))
             throw new DataException(file, "a picture may not import a style sheet", line);
@@ -110,8 +176,18 @@ internal static partial class PictureRules
         if (style.Contains('\\')) throw new DataException(file, "a picture's styles may not hold a backslash", line);
         foreach (Match url in Url().Matches(style))
         {
-            var id = Inside(file, url.Groups["target"].Value.Trim(), line, element);
-            element?.Uses.Add(id);
+            var use = new Use(Inside(file, url.Groups["target"].Value.Trim(), line, element), line);
+            element?.Uses.Add(use);
+            if (property is "filter" or "mask" || PropertyBefore(url.Index) is "filter" or "mask")
+                element?.Layered.Add(use.Id);
+        }
+
+        string PropertyBefore(int at)
+        {
+            var declaration = style.AsSpan(0, at);
+            declaration = declaration[(declaration.LastIndexOfAny(';', '{') + 1)..];
+            var colon = declaration.IndexOf(':');
+            return colon < 0 ? "" : declaration[..colon].Trim().ToString();
         }
     }
 
@@ -129,6 +205,9 @@ internal static partial class PictureRules
     [GeneratedRegex("""url\(\s*(?:'(?<target>[^']*)'|"(?<target>[^"]*)"|(?<target>[^)]*))""", RegexOptions.IgnoreCase)]
     private static partial Regex Url();
 
+    /// <summary>A reference to an element of the picture, and the line that makes it.</summary>
+    private readonly record struct Use(string Id, int Line);
+
     private sealed class Element(string name, int parent)
     {
         public string Name { get; } = name;
@@ -139,34 +218,67 @@ internal static partial class PictureRules
 
         public string? Id { get; set; }
 
-        /// <summary>The ids that it draws or paints with: a use's original, a fill's gradient.</summary>
-        public List<string> Uses { get; } = [];
+        /// <summary>What it draws or paints with: a use's original, a fill's gradient, a filter.</summary>
+        public List<Use> Uses { get; } = [];
+
+        /// <summary>The filters and masks among its uses, each painted on a layer of its own.</summary>
+        public List<string> Layered { get; } = [];
+
+        /// <summary>The filter that it is a step of, if any.</summary>
+        public Element? Filter { get; init; }
+
+        public int Steps { get; set; }
     }
 
+    /// <summary>What an element costs to read and paint, with what it refers to.</summary>
+    /// <param name="Reach">How deep it goes, its references followed.</param>
+    private readonly record struct Cost(long Shapes, long Layers, int Reach);
+
     /// <summary>
-    /// Counts what a picture draws with every reference followed, as a copy of something that copies a group many times
-    /// draws it that many times over.
+    /// Adds up what a picture draws with every reference followed, as a copy of something that copies a group many
+    /// times draws it that many times over.
     /// </summary>
     private sealed class Drawing(string file, List<Element> elements)
     {
         private readonly Dictionary<string, int> _byId = elements.Index().Where(each => each.Item.Id is not null)
             .DistinctBy(each => each.Item.Id).ToDictionary(each => each.Item.Id!, each => each.Index);
 
-        private readonly long[] _counted = new long[elements.Count];
-        private readonly bool[] _counting = new bool[elements.Count];
+        private readonly Cost?[] _known = new Cost?[elements.Count];
+        private readonly bool[] _adding = new bool[elements.Count];
 
-        public long Count(int element)
+        /// <param name="reach">How deep the element itself lies, references followed.</param>
+        public Cost Of(int element, int reach)
         {
-            if (_counted[element] > 0) return _counted[element];
-            if (_counting[element])
+            if (_known[element] is { } known) return Within(known, reach);
+            if (reach > MostReach) throw TooDeep();
+            if (_adding[element])
                 throw new DataException(file, $"<{elements[element].Name}> is drawn within itself, without end");
-            _counting[element] = true;
-            long count = 1;
-            var targets = elements[element].Uses.Select(id => _byId.GetValueOrDefault(id, -1)).Where(at => at >= 0);
-            foreach (var part in elements[element].Children.Concat(targets))
-                count = Math.Min(count + Count(part), MostDrawn + 1);
-            _counting[element] = false;
-            return _counted[element] = count;
+            _adding[element] = true;
+            var each = elements[element];
+            var (shapes, layers, depth) = (1L, (long)each.Layered.Sum(LayersOf), 1);
+            foreach (var part in each.Children.Concat(each.Uses.Select(Target)))
+            {
+                var cost = Of(part, reach + 1);
+                shapes = Math.Min(shapes + cost.Shapes, MostDrawn + 1);
+                layers = Math.Min(layers + cost.Layers, MostLayers + 1);
+                depth = Math.Max(depth, 1 + cost.Reach);
+            }
+
+            _adding[element] = false;
+            return Within((_known[element] = new Cost(shapes, layers, depth)).Value, reach);
         }
+
+        private Cost Within(Cost cost, int reach) => reach - 1 + cost.Reach <= MostReach ? cost : throw TooDeep();
+
+        private DataException TooDeep() =>
+            new(file, $"the picture nests deeper than {MostReach}, its references followed");
+
+        private int Target(Use use) => _byId.TryGetValue(use.Id, out var target)
+            ? target
+            : throw new DataException(file, $"#{use.Id} is named, but no part of the picture has that id", use.Line);
+
+        /// <summary>A filter paints a layer for each of its steps; a mask paints one.</summary>
+        private long LayersOf(string id) =>
+            _byId.TryGetValue(id, out var target) && elements[target] is { Name: "filter" } filter ? filter.Steps : 1;
     }
 }

@@ -1,3 +1,4 @@
+using System.IO.Enumeration;
 using System.Text;
 using YamlDotNet.Core;
 using YamlDotNet.Serialization;
@@ -37,10 +38,21 @@ public sealed class DataFolder(string root)
     /// <summary>The pictures of this folder, each read once: they never change.</summary>
     internal Pictures Pictures => _pictures ?? KeepPictures();
 
-    /// <summary>The full path of a file that must exist, and be an ordinary file: a pipe or a device is never read.</summary>
+    /// <summary>
+    /// The full path of a file that must exist, and be an ordinary file: a pipe or a device is never read. The folder
+    /// is a tree: a link to a file inside it is followed, and no other.
+    /// </summary>
     public string PathOf(string file)
     {
         var path = Path.Combine(root, file);
+        var folders = file.Split('/')[..^1];
+        for (var depth = 1; depth <= folders.Length; depth++)
+        {
+            if (RegularFile.At(Path.Combine([root, .. folders[..depth]])) == FileKind.Link)
+                throw new DataException(string.Join('/', folders[..depth]), LinkToFolder);
+        }
+
+        CheckLink(file, path);
         return RegularFile.Behind(path) switch
         {
             FileKind.File => path,
@@ -49,15 +61,46 @@ public sealed class DataFolder(string root)
         };
     }
 
-    /// <summary>The files of a subfolder, in order of their names.</summary>
+    /// <summary>
+    /// The files of a subfolder that match a pattern such as *.svg, in order of their names. The listing follows no
+    /// link to a folder, which could lead back into the data or out of it without end.
+    /// </summary>
     public string[] List(string folder, string pattern, bool withSubfolders = false)
     {
         var path = Path.Combine(root, folder);
+        if (RegularFile.At(path) == FileKind.Link) throw new DataException(folder, LinkToFolder);
         if (!Directory.Exists(path)) throw new DataException(folder, $"the folder is missing from {root}");
-        var depth = withSubfolders ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly;
-        var files = Directory.GetFiles(path, pattern, depth)
-            .Select(file => $"{folder}/{Path.GetRelativePath(path, file).Replace(Path.DirectorySeparatorChar, '/')}");
+        List<string> files = [];
+        Add(folder, path);
         return [.. files.Order(StringComparer.Ordinal)];
+
+        void Add(string name, string where)
+        {
+            foreach (var entry in new DirectoryInfo(where).EnumerateFileSystemInfos())
+            {
+                var inner = $"{name}/{entry.Name}";
+                var kind = RegularFile.At(entry.FullName);
+                if (kind == FileKind.Link && RegularFile.Behind(entry.FullName) == FileKind.Folder)
+                    throw new DataException(inner, LinkToFolder);
+                if (kind == FileKind.Folder && withSubfolders) Add(inner, entry.FullName);
+                if (kind == FileKind.Folder || !FileSystemName.MatchesSimpleExpression(pattern, entry.Name)) continue;
+                CheckLink(inner, entry.FullName);
+                files.Add(inner);
+            }
+        }
+    }
+
+    private const string LinkToFolder =
+        "this is a link to a folder; of links, only one to an ordinary file inside the data folder is followed";
+
+    /// <summary>A link is followed only to a file inside the folder.</summary>
+    private void CheckLink(string file, string path)
+    {
+        // A link that leads nowhere is a missing file, which reading it says.
+        if (RegularFile.At(path) != FileKind.Link || RegularFile.RealPath(path) is not { } target) return;
+        var folder = Path.TrimEndingDirectorySeparator(RegularFile.RealPath(root) ?? root) + Path.DirectorySeparatorChar;
+        if (!target.StartsWith(folder, StringComparison.Ordinal))
+            throw new DataException(file, "this link leads outside the data folder");
     }
 
     private Pictures KeepPictures()

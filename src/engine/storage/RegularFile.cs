@@ -28,6 +28,14 @@ internal static class RegularFile
         return Directory.Exists(path) ? FileKind.Folder : File.Exists(path) ? FileKind.File : FileKind.Missing;
     }
 
+    /// <summary>The path with every link along it followed, or null when it leads nowhere.</summary>
+    public static string? RealPath(string path)
+    {
+        if (OperatingSystem.IsLinux()) return Linux.RealPath(path);
+        var target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? Path.GetFullPath(path);
+        return Path.Exists(target) ? target : null;
+    }
+
     /// <summary>Opens an ordinary file to read, without waiting. Anything else at the path is an IOException.</summary>
     public static FileStream OpenToRead(string path) =>
         OperatingSystem.IsLinux()
@@ -94,6 +102,20 @@ internal static class RegularFile
             return statx(AtCurrentFolder, path, 0, WantType, status) == 0 ? KindOf(status) : FileKind.Missing;
         }
 
+        public static string? RealPath(string path)
+        {
+            var resolved = realpath(path, IntPtr.Zero);
+            if (resolved == IntPtr.Zero) return null;
+            try
+            {
+                return Marshal.PtrToStringUTF8(resolved);
+            }
+            finally
+            {
+                free(resolved);
+            }
+        }
+
         public static FileStream OpenToRead(string path)
         {
             var handle = new SafeFileHandle(open(path, ReadOnly | NoTerminal | NoWait | CloseOnExec), ownsHandle: true);
@@ -143,6 +165,12 @@ internal static class RegularFile
 
         [DllImport("libc", SetLastError = true)]
         private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern IntPtr realpath([MarshalAs(UnmanagedType.LPUTF8Str)] string path, IntPtr resolved);
+
+        [DllImport("libc")]
+        private static extern void free(IntPtr memory);
 
         [DllImport("libc", SetLastError = true)]
         private static extern int flock(int descriptor, int operation);

@@ -9,9 +9,11 @@ public sealed class DamagedDataTests
 {
     private const string Coin = "pictures/icons/coin.svg", Traffic = "road/items/2-traffic.txt";
     private const string Texts = "texts/messages.yaml", Police = "police.yaml", Run = "run.yaml", Items = "items.yaml";
-    private const string Picture = """<svg xmlns="http://www.w3.org/2000/svg" width="10" height="10">{0}</svg>""";
+    private const string Picture = """
+        <svg xmlns="http://www.w3.org/2000/svg" xmlns:xlink="http://www.w3.org/1999/xlink" width="10" height="10">{0}</svg>
+        """;
 
-    private const string Whole = "(?s).*", ItemsOwned = "the term TEXTOS/ITEMS_OWNED: its";
+    private const string Link = "(a link to)", Whole = "(?s).*", ItemsOwned = "the term TEXTOS/ITEMS_OWNED: its";
     private const string Finite = "expected a finite number$";
 
     public static TheoryData<string, string, string, string> Damages => new()
@@ -31,6 +33,22 @@ public sealed class DamagedDataTests
         { Coin, Whole, """<?xml-stylesheet href="a.css"?>""" + Svg(""), "may not hold processing instructions" },
         { Coin, Whole, "<!DOCTYPE svg [<!ENTITY a SYSTEM \"/etc/hosts\">]>\n" + Svg("&a;"), ":1: a picture may not" },
         { "pictures/menu/garage.svg", "</defs>", "</def>", @"^pictures/menu/garage.svg:\d+: " },
+        { Coin, Whole, Svg("<style>rect { filter: ur<![CDATA[l(http://127.0.0.1/x.svg#f) }]]></style>"), "a style refers" },
+        { Coin, Whole, Svg("<style>rect { fill: ur<!-- -->l(#a) }</style>"), "a style sheet may not name a part" },
+        { Coin, Whole, Svg("""<use href="#nothere"/>"""), $"^{Coin}:1: #nothere is named, but no part of the picture" },
+        { Coin, Whole, Svg("""<use xlink:href="#nothere"/>"""), "#nothere is named, but no part of the picture" },
+        { Coin, Whole, Svg("""<rect fill="url(#nothere)"/>"""), "#nothere is named, but no part of the picture" },
+        { Coin, Whole, Svg(Filter(Repeat(17, Blur)) + Filtered(1)), $@"^{Coin}:1: a filter takes more than 16 steps$" },
+        { Coin, Whole, Svg(Filter(Repeat(16, Blur)) + Filtered(5)), "would paint more than 64 layers through filters and" },
+        { Coin, Whole, Svg(Filter("<feMorphology radius=\"9\"/>")), "<feMorphology> is not among the" },
+        { Coin, Whole, Svg(Chain((id, last) => $"<linearGradient id=\"{id}\" href=\"#{last}\"/>")), "nests deeper than 64, its references" },
+        { Coin, Whole, Svg(Chain((id, last) => $"<clipPath id=\"{id}\" clip-path=\"url(#{last})\"/>")), "nests deeper than 64, its references" },
+        { Coin, Whole, Svg(Chain((id, last) => $"<pattern id=\"{id}\"><rect fill=\"url(#{last})\"/></pattern>")), "nests deeper than 64, its refe" },
+        { Coin, Whole, Svg(Repeat(65, "<g opacity=\".5\"><rect width=\"1\" height=\"1\"/></g>")), "filters, masks an" },
+        { Coin, Whole, Svg(Repeat(2, Dashed)), $"^{Coin}: the picture would draw more than 10000 dashes$" },
+        { "pictures/icons/loop", Link, "..", "^pictures/icons/loop: this is a link to a folder; of links, only one" },
+        { "pictures/icons", Link, "../kit", "^pictures/icons: this is a link to a folder" },
+        { Coin, Link, Path.Combine(AppContext.BaseDirectory, "data", Coin), $"^{Coin}: this link leads outside the data" },
         { Texts, @"You have \{0}", "You have {0", $@"^{Texts}:48: {ItemsOwned} English text must hold \{{0}}" },
         { Texts, @"拥有 \{0} 个", "拥有 {0} 个 {1}", $@"{ItemsOwned} Chinese .* must hold \{{0}} and nothing else" },
         { Texts, @"\{0} to go", "to go", @"TEXTOS/MISSION_PROGRESS: its English text must hold \{0}" },
@@ -58,7 +76,9 @@ public sealed class DamagedDataTests
     public void Damaged_data_is_refused_in_one_line_that_names_it(
         string file, string pattern, string replacement, string message)
     {
-        using var data = new ScratchData().Edit(file, pattern, replacement, count: 1);
+        using var data = new ScratchData();
+        if (pattern == Link) data.Link(file, replacement);
+        else data.Edit(file, pattern, replacement, count: 1);
 
         var refusal = RefusalOf(data);
 
@@ -102,8 +122,7 @@ public sealed class DamagedDataTests
         listener.Start();
         var port = ((IPEndPoint)listener.LocalEndpoint).Port;
         using var data = new ScratchData();
-        File.WriteAllText(data.PathOf(Coin), string.Format(Picture.Replace("<svg ",
-            "<svg xmlns:xlink=\"http://www.w3.org/1999/xlink\" "), string.Format(image, port)));
+        File.WriteAllText(data.PathOf(Coin), string.Format(Picture, string.Format(image, port)));
 
         var refusal = data.RefusalOf(PictureCheck.Finish);
 
@@ -125,12 +144,35 @@ public sealed class DamagedDataTests
         using var second = TestGame.InMenu(adjust: platform => platform with { Data = folder });
     }
 
+    [Fact]
+    public void A_link_to_a_file_inside_the_folder_is_followed()
+    {
+        using var data = new ScratchData().Link(Coin, "../kit/panel.svg");
+
+        using var game = TestGame.InMenu(adjust: platform => platform with { Data = data.Folder });
+    }
+
     private static string RefusalOf(ScratchData data) => Assert.Throws<DataException>(() =>
     {
         using var game = TestGame.InMenu(adjust: platform => platform with { Data = data.Folder });
     }).Message;
 
     private static string Svg(string inside) => string.Format(Picture, inside);
+
+    /// <summary>A path as long as the picture is wide, ten times over, in dashes a thousandth as long.</summary>
+    private const string Blur = "<feGaussianBlur stdDeviation=\"1\"/>";
+
+    private const string Dashed = """<path d="M0 0H10V10H0V0H10V10H0V0H10V10H0V0H10" stroke="red" stroke-dasharray=".01"/>""";
+
+    private static string Repeat(int times, string part) => string.Concat(Enumerable.Repeat(part, times));
+
+    private static string Filter(string steps) => $"<filter id=\"f\">{steps}</filter>";
+
+    private static string Filtered(int times) => Repeat(times, "<rect width=\"1\" height=\"1\" filter=\"url(#f)\"/>");
+
+    /// <summary>Seventy parts, each referring to the one before it.</summary>
+    private static string Chain(Func<string, string, string> part) =>
+        "<g id=\"c0\"/>" + string.Concat(Enumerable.Range(1, 70).Select(at => part($"c{at}", $"c{at - 1}")));
 
     private static string Nested(int depth) =>
         string.Concat(Enumerable.Repeat("<g>", depth)) + string.Concat(Enumerable.Repeat("</g>", depth));
