@@ -44,7 +44,8 @@ public sealed class DamagedDataTests
         { Coin, Whole, Svg(Chain((id, last) => $"<linearGradient id=\"{id}\" href=\"#{last}\"/>")), "nests deeper than 64, its references" },
         { Coin, Whole, Svg(Chain((id, last) => $"<clipPath id=\"{id}\" clip-path=\"url(#{last})\"/>")), "nests deeper than 64, its references" },
         { Coin, Whole, Svg(Chain((id, last) => $"<pattern id=\"{id}\"><rect fill=\"url(#{last})\"/></pattern>")), "nests deeper than 64, its refe" },
-        { Coin, Whole, Svg(Repeat(65, "<g opacity=\".5\"><rect width=\"1\" height=\"1\"/></g>")), "filters, masks an" },
+        { Coin, Whole, Svg(Repeat(60, $"<g opacity=\".5\">{Full}</g>")), "painting the picture would cost more than 800" },
+        { Coin, Whole, Svg(Repeat(9, "<g opacity=\".5\">") + Full + Repeat(9, "</g>")), "open more than 8 layers at once" },
         { Coin, Whole, Svg(Repeat(2, Dashed)), $"^{Coin}: the picture would draw more than 10000 dashes$" },
         { "pictures/icons/loop", Link, "..", "^pictures/icons/loop: this is a link to a folder; of links, only one" },
         { "pictures/icons", Link, "../kit", "^pictures/icons: this is a link to a folder" },
@@ -160,6 +161,8 @@ public sealed class DamagedDataTests
     private static string Svg(string inside) => string.Format(Picture, inside);
 
     /// <summary>A path as long as the picture is wide, ten times over, in dashes a thousandth as long.</summary>
+    private const string Full = "<rect width=\"10\" height=\"10\"/>";
+
     private const string Blur = "<feGaussianBlur stdDeviation=\"1\"/>";
 
     private const string Dashed = """<path d="M0 0H10V10H0V0H10V10H0V0H10V10H0V0H10" stroke="red" stroke-dasharray=".01"/>""";
