@@ -31,24 +31,31 @@ public sealed partial class GUIController
 
     public void HideAll() => SetAllPanelsActiveIf(false);
 
-    /// <summary>Shows or hides every screen but the characters tab, which only the player tabs switch.</summary>
+    /// <summary>
+    /// Shows or hides every screen but the characters tab, which only the player tabs switch. An open dialog stays, with
+    /// the blur behind it, until one of its buttons is pressed, whatever screen opens beneath it.
+    /// </summary>
     public void SetAllPanelsActiveIf(bool active)
     {
         ReadOnlySpan<SceneObject> all =
         [
             panelIni, panelPlayer, panelMission, panelShop, panelPlay, panelSaveMe, panelPause, panelScore,
-            panelOptions, panelReward, panelInfoMission, panelInfoRecord, panelNews, panelDialog,
+            panelOptions, panelReward, panelInfoMission, panelInfoRecord, panelNews,
             panelCar, panelUpgrades, panelMissionGP, panelMissionDaily, panelMissionCollect,
             panelCoins, panelBills, panelBuyConsum, panelBuyBox, panelBuyBoxInfo, panelConsumibles,
             cameraShop, highscore3D.Owner, highscore3D_back.Owner,
         ];
         SetActive(active, all);
 
-        if (active) OpenPanelWait();
+        if (active)
+        {
+            panelDialog.SetActive(true);
+            OpenPanelWait();
+        }
         else
         {
             ClosePanelWait();
-            DisableBlur();
+            if (!IsPanelDialog()) DisableBlur();
         }
     }
 

@@ -52,6 +52,8 @@ public sealed class MenuGameplayMissionUpdater : Component
         var isCounted =
             (showOneRaceMissions || !missions.IsOneRaceMission(mission)) && !missions.IsOneActionMission(mission);
         if (!isCounted || objective < SmallestCountedObjective || missions.IsMissionDone(mission)) return null;
-        return objective - missions.GetMissionProgress(mission);
+
+        // A counter can pass its goal before the mission is marked done, as it does in the tutorial.
+        return Math.Max(0, objective - missions.GetMissionProgress(mission));
     }
 }

@@ -30,9 +30,10 @@ public sealed partial class GUIController
 
     public void ClosePanelInfoRecord() => panelInfoRecord.SetActive(false);
 
+    // A touch on a dialog over the panel is the dialog's: the answer to a question does not also close the record.
     public void UpdateInfoRecordScreen()
     {
-        if (IsPanelInfoRecord() && Input.TouchBegan) ClosePanelInfoRecord();
+        if (IsPanelInfoRecord() && Input.TouchBegan && !IsPanelDialog()) ClosePanelInfoRecord();
     }
 
     public void OpenPanelScore()

@@ -8,6 +8,9 @@ public sealed partial class AppEventHandler : Singleton<AppEventHandler>
     /// <summary>This build has no games service to connect to.</summary>
     public bool isPlayerConnectedGooglePlay;
 
+    // The offer to continue waits for the answer to a question.
+    private bool _offerHeld;
+
     public delegate void ApplicationDidBecameActive();
 
     public event ApplicationDidBecameActive? OnApplicationDidBecameActive;
@@ -47,14 +50,10 @@ public sealed partial class AppEventHandler : Singleton<AppEventHandler>
     {
         if (GUIController.instance is not { } screens) return;
 
+        // A dialog from the intro, a wreck in the tutorial or a countdown holds the run that follows.
         if (Input.WentUp(Key.Back)) OfferToQuit(screens);
-        else if (screens.IsPanelDialog() && GameController.Instance.PlayerIsRunning())
-        {
-            // A dialog from the intro, a wreck in the tutorial or a countdown holds the run that follows. Pausing
-            // closes every panel, so the same dialog is shown again.
-            PauseRun(screens);
-            screens.panelDialog.SetActive(true);
-        }
+        else if (screens.IsPanelDialog() && GameController.Instance.PlayerIsRunning()) PauseRun(screens);
+        HoldOfferWhileAsked(screens);
     }
 
     protected override void OnBackground(bool inBackground)
@@ -86,6 +85,24 @@ public sealed partial class AppEventHandler : Singleton<AppEventHandler>
         GUIController.instance?.FreeBox();
         if (GameAttribute.instance is { suspended: true }) GUICallbacks.Instance.OnClickGPResumeSuspend();
         OnApplicationDidBecameActive?.Invoke();
+    }
+
+    // A question over the offer to continue holds its countdown, as a pause holds the run, so that the offer cannot
+    // run out unanswered. An offer that was already held for want of bills stays held.
+    private void HoldOfferWhileAsked(GUIController screens)
+    {
+        var run = GameController.Instance;
+        var asked = screens.IsPanelDialog() && screens.IsPanelSaveMe();
+        if (asked && !_offerHeld && !run.pauseSaveMe)
+        {
+            run.PauseSaveMeCountDown();
+            _offerHeld = true;
+        }
+        else if (!asked && _offerHeld)
+        {
+            _offerHeld = false;
+            if (screens.IsPanelSaveMe()) run.ResumeSaveMeCountDown();
+        }
     }
 
     private static void PauseRun(GUIController screens)

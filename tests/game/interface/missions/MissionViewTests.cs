@@ -59,6 +59,18 @@ public sealed class MissionViewTests
     }
 
     [Fact]
+    public void A_counter_past_its_goal_in_the_tutorial_leaves_nothing_to_go()
+    {
+        using var game = TestGame.InTutorial().Wait(1);
+        var coinsInOneRun = Missions.Instance.GetMissionObjective(1);
+
+        game.Attributes.AddCoins(coinsInOneRun + 5);
+        game.PressKey(Key.Back).Press("BttNo");
+
+        Assert.Equal(TextOf(1) + ": \n0 to go", game.Gui.missionLabelsGP[1].Text);
+    }
+
+    [Fact]
     public void A_group_completed_in_a_run_is_shown_then_swapped_for_the_next_and_closes_itself()
     {
         using var game = TestGame.OnEmptyRoad(save: WithMissionsDone(2).With("Highscore", 99999));

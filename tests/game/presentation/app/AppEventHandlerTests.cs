@@ -50,6 +50,44 @@ public sealed class AppEventHandlerTests
         Assert.Equal((true, 1), (game.App.HasQuit, save.Read()["SelectSkin"].Number));
     }
 
+    public static TheoryData<string, string> MomentsOfTheQuestion => new()
+    {
+        { "in the menu", "HomeScreen" },
+        { "during the intro", "Pause" },
+        { "in a run", "Pause" },
+        { "in the resume countdown", "Pause" },
+        { "over the consumables", "GameplayConsumables" },
+        { "while the vehicle is wrecked", "SaveMe" },
+        { "over the offer to continue", "SaveMe" },
+        { "while the tutorial's vehicle is wrecked", "Pause" },
+        { "over the record", "NewRecord" },
+        { "over the box", "Reward" },
+        { "over the completed missions", "Score" },
+        { "over the results", "Score" },
+    };
+
+    [Theory]
+    [MemberData(nameof(MomentsOfTheQuestion))]
+    public void The_quit_question_stays_until_it_is_answered_and_the_offer_to_continue_waits_for_it(
+        string moment, string behind)
+    {
+        using var game = Reach(moment).PressKey(Key.Back).Wait(2);
+        var (gui, ring) = (game.Gui, game.Gui.saveMeCountDown);
+        var (offered, fill) = (gui.IsPanelSaveMe(), ring.FillAmount);
+
+        game.Wait(3);
+        Assert.True(gui.IsPanelDialog(), "The question was taken away unanswered.");
+        Assert.Equal(offered, gui.IsPanelSaveMe());
+        Assert.Equal(fill, ring.FillAmount, tolerance: 0.001);
+
+        game.Press("BttNo");
+        Assert.Equal(behind, ScreenBehind(gui));
+        if (gui.IsPanelSaveMe()) Assert.True(game.Wait(0.5f).Gui.saveMeCountDown.FillAmount < fill);
+
+        game.PressKey(Key.Back).Wait(5).Press("BttYes").Step();
+        Assert.True(game.App.HasQuit);
+    }
+
     [Fact]
     public void A_hit_in_the_frame_of_a_pause_wrecks_the_vehicle_only_after_the_resume()
     {
@@ -104,5 +142,41 @@ public sealed class AppEventHandlerTests
         Buttons.OnClickMMCloseNews();
         Buttons.OnClickPlay();
         game.UntilRunning();
+    }
+
+    // The panel named is the one that the player sees; an overlay's name comes before that of the screen beneath.
+    private static string ScreenBehind(GUIController gui) =>
+        gui.IsPanelConsumibles() ? "GameplayConsumables" : gui.GetActivePanelName();
+
+    private static TestGame Reach(string moment)
+    {
+        var save = TestGame.TutorialDone().With("Highscore", 1_000_000).With("Impulse", 3);
+        switch (moment)
+        {
+            case "in the menu": return TestGame.InMenu();
+            case "during the intro": return TestGame.InMenu().Press("BttPlay");
+            case "while the tutorial's vehicle is wrecked": return Wreck(TestGame.InTutorial().Wait(2));
+            case "over the record": return TestGame.OnEmptyRoad().Wait(2).CrashToOffer().Wait(4);
+        }
+
+        var game = TestGame.OnEmptyRoad(save: save).Wait(1);
+        switch (moment)
+        {
+            case "in a run": return game;
+            case "in the resume countdown": return game.Press("BttPause").Press("BttResume").Wait(1);
+            case "over the consumables": return game.Press("BttConsumables");
+            case "while the vehicle is wrecked": return Wreck(game);
+            case "over the offer to continue": return game.CrashToOffer().Wait(0.5f);
+            case "over the box": game.Run.magicBoxCount = 1; break;
+            case "over the completed missions": Missions.Instance.missionGroupRace--; break;
+        }
+
+        return game.CrashToOffer().WaitUntil(() => !game.Gui.IsPanelSaveMe()).Wait(1);
+    }
+
+    private static TestGame Wreck(TestGame game)
+    {
+        game.Attributes.life = 0;
+        return game.Wait(0.5f);
     }
 }

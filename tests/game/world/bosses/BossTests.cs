@@ -71,6 +71,35 @@ public sealed class BossTests
     }
 
     [Theory]
+    [InlineData(0, 12)]
+    [InlineData(1, 12)]
+    [InlineData(0, 27)]
+    [InlineData(1, 27)]
+    public void The_fight_begins_on_the_first_step_that_finds_the_boss_within_its_distance(int design, float speed)
+    {
+        using var game = Unhurt(speed);
+        var boss = (BomberBossBehaviour)Manager.bossInstances[design];
+        var all = Manager.bossInstances;
+        Manager.bossInstances = [boss];
+        game.MakeBossDue().WaitUntil(() => Manager.BossHasAppeared);
+        Manager.bossInstances = all;
+        float Ahead() => boss.Position.Z - game.Player.Position.Z;
+
+        // A step sees where the last frame left both; the fight shows as the boss keeping pace.
+        var (before, seen) = (float.MaxValue, Ahead());
+        for (var frames = 0; boss.movementController.speedMultiplier < 1; frames++)
+        {
+            Assert.True(frames < 60 * Clock.FramesPerSecond, "The boss never began to fight.");
+            (before, seen) = (seen, Ahead());
+            game.Step();
+        }
+
+        var fightAhead = boss.perception.minimunDistanceToPlayer;
+        Assert.True(before > fightAhead && seen <= fightAhead,
+            $"Within {fightAhead}: the fight began at {seen}, the step before saw {before}.");
+    }
+
+    [Theory]
     [InlineData("nothing", 0)]
     [InlineData("shield", 1)]
     [InlineData("nitro", 1)]
