@@ -117,7 +117,7 @@ public sealed class HitTests
         Assert.InRange(game.Player.Position.Z - exit.Position.Z, 13, 16);
     }
 
-    // Their pavements lie within the tunnel's walls, and their roofs rise above its mouth.
+    // Their pavements lie within the tunnel's walls, and the tallest stand higher than its mouth.
     [Fact]
     public void A_tunnel_keeps_the_buildings_of_its_floor_out_of_sight_until_the_floor_is_filled_again()
     {
