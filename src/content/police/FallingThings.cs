@@ -14,11 +14,7 @@ public static class FallingThings
 
     public static Template Piano { get; } = Obstacle("fallingPiano", FallingModels.Piano);
 
-    public static Template CoinBag { get; } = new("coinBag", root =>
-    {
-        var marker = AddOnRoad(root, "Warning", FallingModels.PrizeMarker, Vector3.Zero);
-        root.Add(new LandingWarning { falling = AddBag(root), marker = marker });
-    });
+    public static Template CoinBag { get; } = new("coinBag", root => AddBag(root));
 
     /// <summary>The bag that a boss leaves on the road.</summary>
     public static Template BossReward { get; } = new("BossReward", root =>
@@ -45,11 +41,9 @@ public static class FallingThings
                 Shards(Palette.Concrete, 10, 8).At(0, 0.2f, Middle.Z), Stars(5, 7).At(0, 1, Middle.Z))),
             textureVerticalCrashing = AddOnRoad(root, "Mark", FallingModels.Crater, Middle.WithY(0.015f)),
         };
-        var marker = AddOnRoad(root, "Warning", FallingModels.DangerMarker, Middle);
         root.With(
             new BoxCollider { IsTrigger = true, Center = Middle.WithY(ObstacleSize.Y / 2), Size = ObstacleSize },
-            obstacle,
-            new LandingWarning { falling = obstacle, marker = marker });
+            obstacle);
     });
 
     private static VerticalCoins AddBag(SceneObject root)

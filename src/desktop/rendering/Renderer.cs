@@ -8,7 +8,7 @@ public sealed class Renderer
 {
     public const int SmoothSamples = 4;
 
-    // The rules move the bend in steps, ten times a second.
+    // The rules move the bend in steps, five times a second.
     private const float BendEasingSeconds = 0.25f;
 
     /// <summary>Behind a screen whose first camera draws no background.</summary>

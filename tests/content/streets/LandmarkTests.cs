@@ -18,6 +18,7 @@ public sealed class LandmarkTests
         second.SetActive(true);
         Assert.Equal([false, false, true, false], LotsShown());
 
-        IEnumerable<bool> LotsShown() => first.Children.Concat(second.Children).Select(lot => lot.IsActive);
+        IEnumerable<bool> LotsShown() => new[] { first, second }
+            .SelectMany(piece => piece.Require<Building>().model!.Children).Select(lot => lot.IsActive);
     }
 }

@@ -61,20 +61,6 @@ public static class FallingModels
         kit.Text("$", new(0, 0.52f, -0.635f), 0.36f, Paint.Glowing(Palette.Paper), curveSteps: 2);
     });
 
-    /// <summary>
-    /// A target painted where something dangerous is about to land, with a sign that shows from afar.
-    /// </summary>
-    public static readonly Mesh DangerMarker = MeshKit.Make(kit =>
-    {
-        Marker(kit, Palette.DangerRed);
-        var sign = Paint.Glowing(Palette.DangerYellow);
-        kit.Polygon(
-            Back, Paint.Glowing(Palette.Ink),
-            new(-0.78f, 0.42f, 0.02f), new(0, 1.82f, 0.02f), new(0.78f, 0.42f, 0.02f));
-        kit.Polygon(Back, sign, new(-0.62f, 0.52f, 0), new(0, 1.63f, 0), new(0.62f, 0.52f, 0));
-        kit.Text("!", new(0, 0.93f, -0.02f), 0.6f, Paint.Glowing(Palette.Ink), curveSteps: 2);
-    });
-
     public static readonly Mesh PrizeMarker = MeshKit.Make(kit => Marker(kit, Palette.Gold));
 
     /// <summary>Cracks that spread from a dark dent.</summary>

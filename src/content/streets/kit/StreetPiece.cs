@@ -26,9 +26,10 @@ public sealed class StreetPiece(
     public Template Template => new(name, root =>
     {
         var (lights, props) = (new List<SceneObject>(), new List<Building.Atrezo>());
-        var lot = AddLot(root, lights, props);
-        if (StandIn is not null) root.Add(new Landmark(name, lot, StandIn.AddLot(root, lights, props)));
-        root.Add(new Building { lights = [.. lights], atrezo = [.. props] });
+        var model = root.AddChild("Model");
+        var lot = AddLot(model, lights, props);
+        if (StandIn is not null) root.Add(new Landmark(name, lot, StandIn.AddLot(model, lights, props)));
+        root.Add(new Building { lights = [.. lights], atrezo = [.. props], model = model });
     });
 
     private SceneObject AddLot(SceneObject root, List<SceneObject> lights, List<Building.Atrezo> allProps)

@@ -117,7 +117,8 @@ public sealed partial class SettingMaterial : Singleton<SettingMaterial>
         if (offset.X + inc < target) offset.X += inc;
         else if (offset.X - inc > target) offset.X -= inc;
 
-        // Every step writes, being a tenth of a second long itself: a skipped one would make the road judder.
+        // Game time moves in whole frames: half a frame keeps rounding from counting exactly a step as more.
+        if (Clock.Time - updateTime <= StepSeconds + Clock.FrameSeconds / 2) return;
         updateTime = Clock.Time;
         WriteBend();
     }

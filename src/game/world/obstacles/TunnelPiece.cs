@@ -18,11 +18,11 @@ public sealed class TunnelPiece : Item
         base.Disable();
     }
 
-    // A tunnel may begin on a floor that already has its buildings, whose awnings and trees would come through the
-    // walls. They stay on the floor, unseen, until it is cleared.
+    // A random tunnel begins on a floor that keeps its buildings. Their pavements lie within its walls and the tallest
+    // stand higher than its mouth, so it encloses them, as the hill above it would, until the floor is cleared.
     private void CoverBuildings()
     {
         if (Owner.Parent is not { } floor) return;
-        for (var i = 0; i < floor.Children.Count; i++) floor.Children[i].Get<Building>()?.Owner.SetActive(false);
+        for (var i = 0; i < floor.Children.Count; i++) floor.Children[i].Get<Building>()?.Cover();
     }
 }

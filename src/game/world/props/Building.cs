@@ -16,6 +16,9 @@ public sealed partial class Building : Component
     /// <summary>Shown at night only.</summary>
     public SceneObject[] lights = [];
 
+    /// <summary>Holds all that the piece shows.</summary>
+    public SceneObject? model;
+
     public float updateLightT;
 
     private ClipPlayer[] _clipPlayers = [];
@@ -31,6 +34,7 @@ public sealed partial class Building : Component
     {
         FollowPausesOf(GameAttribute.instance);
         Owner.SetActive(true);
+        model?.SetActive(true);
         buildingActive = true;
         if (IsCross) StartTraffic();
         foreach (var player in _clipPlayers) player.Play();
@@ -47,6 +51,9 @@ public sealed partial class Building : Component
         StopProps();
         SetLights(false);
     }
+
+    /// <summary>Hides the piece until it is placed again. It stays on its floor, and goes on as before.</summary>
+    public void Cover() => model?.SetActive(false);
 
     protected override void OnCreate()
     {

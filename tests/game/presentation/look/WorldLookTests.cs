@@ -119,6 +119,27 @@ public sealed class WorldLookTests
         Assert.Equal(held.Bend.WithX(0), Air.Bend);
     }
 
+    // A step of the walk is 0.1 s, so a step after a write exactly 0.1 s has passed, which is not more.
+    [Fact]
+    public void The_bend_is_written_on_every_second_step_of_its_walk()
+    {
+        const int twoSteps = 12;
+        using var game = TestGame.OnEmptyRoad();
+        (Look.dir, Look.changeOffsetXOdds) = (2, 0);
+
+        List<long> writes = [];
+        for (var frame = 0; frame < 6 * Clock.FramesPerSecond; frame++)
+        {
+            var before = Look.updateTime;
+            game.Step();
+            if (Look.updateTime != before) writes.Add(Clock.Frame);
+        }
+
+        Assert.InRange(writes.Count, 29, 31);
+        Assert.All(writes.Zip(writes.Skip(1), (last, next) => next - last), gap => Assert.Equal(twoSteps, gap));
+        Assert.Equal(Look.offset.X, Air.Bend.X, 0.5f);
+    }
+
     [Fact]
     public void Screens_other_than_the_menu_and_the_run_see_daylight_at_night()
     {

@@ -2,6 +2,11 @@ namespace LootLane.Tests;
 
 public sealed class FallingTests
 {
+    private const float ReactionSeconds = 0.5f;
+
+    /// <summary>The height of the screen below the in-run display, which keeps to the top fifth.</summary>
+    private const float BelowTheDisplay = 0.8f * Screen.Height;
+
     [Fact]
     public void Things_fall_only_when_the_race_clock_allows()
     {
@@ -24,24 +29,36 @@ public sealed class FallingTests
     [Theory]
     [InlineData(8)]
     [InlineData(20)]
-    public void An_obstacle_is_marked_while_it_hangs_and_lands_well_ahead_of_the_player(float speed)
+    public void An_obstacle_hangs_until_the_player_is_near_and_lands_well_ahead_of_them(float speed)
     {
         using var game = TestGame.OnEmptyRoad().AtSpeed(speed);
         game.Run.raceTime = 100;
         var safe = (VerticalObstacle)game.Place("fallingSafe", ahead: 70);
-        var marker = safe.Require<LandingWarning>().marker;
 
         game.WaitUntil(() => safe.Position.Z - game.Player.Position.Z < 46);
         Assert.Equal(50, safe.Position.Y);
-        Assert.True(marker.IsActive && marker.Position.Y < 0.1f);
 
         game.WaitUntil(() => !safe.verticalMovingItem);
         Assert.Equal(0, safe.Position.Y);
         Assert.InRange((safe.Position.Z - game.Player.Position.Z) / speed, 0.75f, 4);
-        Assert.True(safe.textureVerticalCrashing!.IsActive && safe.particlesVerticalCrashing!.IsActive &&
-            !marker.IsActive);
+        Assert.True(safe.textureVerticalCrashing!.IsActive && safe.particlesVerticalCrashing!.IsActive);
 
         game.WaitUntil(() => game.Attributes.life <= 0, seconds: 4);
+    }
+
+    // Nothing on the road tells where it will land: the player has only the sight of it falling.
+    [Fact]
+    public void At_top_speed_a_falling_obstacle_comes_into_view_in_time_to_be_dodged()
+    {
+        using var game = TestGame.OnEmptyRoad().AfterTheChase();
+        game.AtSpeed(game.Run.speedMax).Run.raceTime = 100;
+        var safe = game.Place("fallingSafe", ahead: 70);
+
+        game.WaitUntil(() => IsInView(safe.GetBoxMin() with { Y = safe.GetBoxMax().Y }));
+        game.Wait(ReactionSeconds).Swipe(Side.Left).WaitUntil(() => safe.Position.Z < game.Player.Position.Z - 2);
+
+        Assert.Equal(0, safe.Position.Y);
+        Assert.Equal((1, 2), (game.Attributes.life, game.Attributes.sideHit));
     }
 
     [Fact]
@@ -75,4 +92,7 @@ public sealed class FallingTests
         Assert.Equal(40, game.Attributes.coin);
         Assert.Equal(1, game.Attributes.life);
     }
+
+    private static bool IsInView(Vector3 point) =>
+        Camera.Main!.WorldToScreen(point) is { Z: > 0, X: >= 0 and <= Screen.Width, Y: >= 0 and <= BelowTheDisplay };
 }

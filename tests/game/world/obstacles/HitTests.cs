@@ -117,18 +117,25 @@ public sealed class HitTests
         Assert.InRange(game.Player.Position.Z - exit.Position.Z, 13, 16);
     }
 
+    // Their pavements lie within the tunnel's walls, and the tallest stand higher than its mouth.
     [Fact]
-    public void A_tunnel_hides_the_buildings_of_its_floor_until_the_floor_is_filled_again()
+    public void A_tunnel_keeps_the_buildings_of_its_floor_out_of_sight_until_the_floor_is_filled_again()
     {
-        using var game = TestGame.OnEmptyRoad().AtSpeed(27);
-        var floor = PatternSystem.Instance.queneFloor[0];
-        Assert.NotEmpty(floor.getBuilding);
+        using var game = TestGame.OnEmptyRoad();
+        var (look, floor) = (SettingMaterial.Instance, PatternSystem.Instance.queneFloor[0]);
+        var buildings = floor.getBuilding.ToList();
+        Assert.NotEmpty(buildings);
 
         floor.floorObj.AddChild(RoadItems.Named("tunnelEntrance").Build()).Require<Item>().Enable();
-        Assert.DoesNotContain(floor.getBuilding, building => building.Owner.IsActive);
+        look.brightness = look.brightnessMin;
+        game.Wait(1.1f);
+        Assert.Equal(buildings, floor.getBuilding);
+        Assert.All(buildings, building => Assert.True(building is { Owner.IsActive: true, buildingActive: true }));
+        Assert.Contains(buildings, building => building.lights.Any(light => light.ActiveSelf));
+        Assert.DoesNotContain(buildings, IsInSight);
 
-        game.WaitUntil(() => PatternSystem.Instance.queneFloor[^1] == floor);
-        Assert.All(floor.getBuilding, building => Assert.True(building.Owner.IsActive));
+        game.AtSpeed(27).WaitUntil(() => PatternSystem.Instance.queneFloor[^1] == floor);
+        Assert.All(floor.getBuilding, building => Assert.True(IsInSight(building)));
     }
 
     [Fact]
@@ -145,4 +152,7 @@ public sealed class HitTests
 
         Assert.Equal(Vector3.One, car.Owner.LocalScale);
     }
+
+    private static bool IsInSight(Building building) =>
+        building.Owner.GetAllInTree<Drawable>().Any(part => part.IsLive);
 }

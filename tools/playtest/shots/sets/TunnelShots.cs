@@ -1,11 +1,20 @@
 namespace LootLane.Playtest;
 
-/// <summary>The tunnel that leads to each theme: its mouth, its far end, and the street beyond.</summary>
+/// <summary>
+/// The tunnel that leads to each theme: its mouth, its far end, and the street beyond. Then, in each theme, a tunnel
+/// that begins on a floor that has its buildings.
+/// </summary>
 public sealed class TunnelShots : IShotSet
 {
     public string Name => "tunnels";
 
     public void Take(Studio studio)
+    {
+        ThemeChanges(studio);
+        for (var theme = 0; theme < Streets.Themes.Count; theme++) WithinATheme(studio, theme);
+    }
+
+    private static void ThemeChanges(Studio studio)
     {
         using var game = TestGame.InRun(adjust: studio.InLanguage).AtSpeed(14);
         var pilot = new Autopilot(game);
@@ -32,6 +41,23 @@ public sealed class TunnelShots : IShotSet
                 pilot.PlayUntil(() => z - game.Player.Position.Z < distance, seconds: 60);
                 if (isNew) studio.Shoot($"{Studio.NameOfTheme(theme)}-{view}");
             }
+        }
+    }
+
+    private static void WithinATheme(Studio studio, int theme)
+    {
+        using var game = TestGame.InRun(seed: theme + 1, adjust: studio.InLanguage).InTheme(theme).AtSpeed(14);
+        var pilot = new Autopilot(game);
+        game.Run.initEnemyRandomTime = SettingMaterial.Instance.nightTime = float.MaxValue;
+        game.Attributes.ageless = true;
+        BossManager.Instance.Enabled = false;
+        PatternSystem.Instance.noTunnelTimeMin = 0;
+
+        var entrance = DriveUntilLaid(pilot, TunnelType.BuildingType.Entrance);
+        foreach (var (view, distance) in new[] { ("mouth", 40f), ("portal", 8f), ("in", -5f), ("inside", -20f) })
+        {
+            pilot.PlayUntil(() => entrance.Position.Z - TunnelModels.HalfLength - game.Player.Position.Z < distance);
+            studio.Shoot($"{Studio.NameOfTheme(theme)}-random-{view}");
         }
     }
 
