@@ -44,7 +44,7 @@ public sealed class DataFolder(string root)
         return RegularFile.Behind(path) switch
         {
             FileKind.File => path,
-            FileKind.Missing => throw new DataException(file, $"the file is missing from {root}"),
+            FileKind.Missing => throw new DataException(file, $"the file is missing from {ShortPath.Of(root)}"),
             _ => throw new DataException(file, "this is not an ordinary file"),
         };
     }
@@ -53,7 +53,7 @@ public sealed class DataFolder(string root)
     public string[] List(string folder, string pattern, bool withSubfolders = false)
     {
         var path = Path.Combine(root, folder);
-        if (!Directory.Exists(path)) throw new DataException(folder, $"the folder is missing from {root}");
+        if (!Directory.Exists(path)) throw new DataException(folder, $"the folder is missing from {ShortPath.Of(root)}");
         var depth = withSubfolders ? SearchOption.AllDirectories : SearchOption.TopDirectoryOnly;
         var files = Directory.GetFiles(path, pattern, depth)
             .Select(file => $"{folder}/{Path.GetRelativePath(path, file).Replace(Path.DirectorySeparatorChar, '/')}");
