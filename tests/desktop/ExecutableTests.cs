@@ -95,6 +95,32 @@ public sealed class ExecutableTests : IDisposable
         AssertRefused(old, "needs OpenGL 3.3");
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData("wayland-0")]
+    public void A_video_driver_that_cannot_start_is_told_in_our_one_line(string? waylandDisplay)
+    {
+        // Without a folder for its socket, Wayland's library would have said so first.
+        using var game = new GameProcess(["--save", Save], ("SDL_VIDEO_DRIVER", "wayland"),
+            ("WAYLAND_DISPLAY", waylandDisplay), ("WAYLAND_SOCKET", null), ("XDG_RUNTIME_DIR", null),
+            ("SDL_AUDIO_DRIVER", "dummy"));
+
+        AssertRefused(game, "needs a display");
+    }
+
+    [Fact]
+    public void A_save_path_that_the_system_cannot_name_is_refused_in_one_short_line()
+    {
+        var save = Path.Combine(_folder.FullName, new string('s', 100_000));
+        using var game = new GameProcess(["--save", save], ("SDL_AUDIO_DRIVER", "dummy"));
+
+        var (code, lines) = game.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.Equal($"Progress cannot be kept in {ShortPath.Of(save)}: the name is longer than the system allows.",
+            Assert.Single(lines));
+    }
+
     [Fact]
     public void Without_an_audio_device_it_warns_once_and_plays_on()
     {

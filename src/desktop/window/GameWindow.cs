@@ -26,11 +26,18 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(bool offstage = false)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        if (!CanReachWayland) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', VideoDriversBut("wayland")));
+
+        // Over the drivers named in SDL_VIDEO_DRIVER too, which would otherwise win over the game's choice.
+        if (!CanReachWayland)
+        {
+            var drivers = string.Join(',', VideoDriversBut("wayland"));
+            if (drivers == "") throw NoDisplay();
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        }
 
         // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new UnfitMachineException($"{LootLaneGame.Title} needs a display, and none was found.");
+            throw NoDisplay();
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -103,17 +110,27 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Without a named display or a folder for its socket, Wayland cannot be reached, and its library would only
-    /// print a complaint about the environment while SDL tries it.
+    /// Without a socket handed over, a display named by its full path or a folder for its socket, Wayland cannot be
+    /// reached, and its library would only print a complaint about the environment while SDL tries it.
     /// </summary>
     private static bool CanReachWayland =>
-        Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null ||
         Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is not null ||
-        Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is not null;
+        Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is ['/', ..] ||
+        Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is ['/', ..];
 
-    private static IEnumerable<string> VideoDriversBut(string name) =>
-        Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>()
-            .Where(driver => driver != name);
+    private static UnfitMachineException NoDisplay() =>
+        new($"{LootLaneGame.Title} needs a display, and none was found.");
+
+    /// <summary>Those named in SDL_VIDEO_DRIVER, in its order, or else every driver that SDL has.</summary>
+    private static IEnumerable<string> VideoDriversBut(string name)
+    {
+        IEnumerable<string> drivers =
+            Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER")?.Split(',', StringSplitOptions.RemoveEmptyEntries)
+                is [_, ..] named
+                ? named
+                : Enumerable.Range(0, SDL_GetNumVideoDrivers()).Select(SDL_GetVideoDriver).OfType<string>();
+        return drivers.Where(driver => !driver.Equals(name, StringComparison.OrdinalIgnoreCase));
+    }
 
     private static Letterbox LargestThatFits()
     {

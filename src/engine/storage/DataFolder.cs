@@ -56,7 +56,7 @@ public sealed class DataFolder(string root)
         return RegularFile.Behind(path) switch
         {
             FileKind.File => path,
-            FileKind.Missing => throw new DataException(file, $"the file is missing from {root}"),
+            FileKind.Missing => throw new DataException(file, $"the file is missing from {ShortPath.Of(root)}"),
             _ => throw new DataException(file, "this is not an ordinary file"),
         };
     }
@@ -69,7 +69,7 @@ public sealed class DataFolder(string root)
     {
         var path = Path.Combine(root, folder);
         if (RegularFile.At(path) == FileKind.Link) throw new DataException(folder, LinkToFolder);
-        if (!Directory.Exists(path)) throw new DataException(folder, $"the folder is missing from {root}");
+        if (!Directory.Exists(path)) throw new DataException(folder, $"the folder is missing from {ShortPath.Of(root)}");
         List<string> files = [];
         Add(folder, path);
         return [.. files.Order(StringComparer.Ordinal)];

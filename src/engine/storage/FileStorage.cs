@@ -1,11 +1,28 @@
 namespace LootLane.Engine;
 
 /// <summary>Another game holds the save. The message is fit to show as it is.</summary>
-public sealed class SaveInUseException(string path) : Exception($"Another game is already running on the save {path}.");
+public sealed class SaveInUseException(string path)
+    : Exception($"Another game is already running on the save {ShortPath.Of(path)}.");
 
-/// <summary>The save's path holds something other than a file. The message is fit to show as it is.</summary>
-public sealed class UnusableSaveException(string path, string what)
-    : Exception($"Progress cannot be kept in {path}: it is {what}, not a file.");
+/// <summary>
+/// The save's path holds something other than a file, or is one that the system cannot name. The message is fit to
+/// show as it is.
+/// </summary>
+public sealed class UnusableSaveException : Exception
+{
+    public UnusableSaveException(string path, string what)
+        : base($"Progress cannot be kept in {ShortPath.Of(path)}: it is {what}, not a file.")
+    {
+    }
+
+    private UnusableSaveException(string message) : base(message)
+    {
+    }
+
+    /// <summary>The save, its folder or a file kept beside it has a name longer than the system allows.</summary>
+    public static UnusableSaveException TooLong(string path) =>
+        new($"Progress cannot be kept in {ShortPath.Of(path)}: the name is longer than the system allows.");
+}
 
 /// <summary>
 /// Keeps the preferences in a JSON file. Snapshots are written off the main thread and replace the file in one step,
@@ -29,10 +46,13 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     private bool _damaged;
     private bool _keptAside;
     private string _outcome = "";
+    private bool _withoutBackup;
 
     /// <param name="warn">Hears of a damaged or unwritable save, possibly on another thread.</param>
     /// <exception cref="SaveInUseException">Another game holds the save.</exception>
-    /// <exception cref="UnusableSaveException">The path holds a folder, a device, a pipe or a socket.</exception>
+    /// <exception cref="UnusableSaveException">
+    /// The path holds a folder, a device, a pipe or a socket, or names what the system cannot.
+    /// </exception>
     public FileStorage(string path, Action<string> warn)
     {
         (_path, _warn) = (FileNamedBy(Path.GetFullPath(path)), warn);
@@ -48,6 +68,11 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             _found?.Dispose();
             throw new SaveInUseException(_path);
         }
+        catch (PathTooLongException)
+        {
+            _found?.Dispose();
+            throw UnusableSaveException.TooLong(_path);
+        }
         catch (Exception failure) when (IsFileFailure(failure))
         {
             // An unwritable folder does not stop the game; the first write reports it.
@@ -62,6 +87,8 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     public string FilePath => _path;
 
     private string BackupPath => _path + ".bak";
+
+    private string Folder => Path.GetDirectoryName(_path) ?? _path;
 
     public IReadOnlyDictionary<string, PreferenceValue> Read() => _latest;
 
@@ -94,7 +121,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     private void TakeLock()
     {
         if (_lock is not null) return;
-        Directory.CreateDirectory(Path.GetDirectoryName(_path) ?? _path);
+        Directory.CreateDirectory(Folder);
 
         // Opening a pipe would wait for a writer, and a link would lead elsewhere.
         var name = _path + ".lock";
@@ -171,9 +198,9 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
         catch (Exception failure) when (IsFileFailure(failure))
         {
             if (!_lastWriteFailed) _warn(_damaged && !_keptAside
-                ? $"The save {_path} is damaged and cannot be kept aside, so it is left as it is, {_outcome} and "
-                    + $"saving nothing until it can be: {failure.Message}"
-                : $"Progress cannot be saved to {_path}: {failure.Message}");
+                ? $"The save {ShortPath.Of(_path)} is damaged and cannot be kept aside, so it is left as it is, "
+                    + $"{_outcome} and saving nothing until it can be: {Reason(failure)}"
+                : $"Progress cannot be saved to {ShortPath.Of(_path)}: {Reason(failure)}");
             _lastWriteFailed = true;
         }
     }
@@ -203,30 +230,60 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
 
         _keptAside = true;
         _lastWriteFailed = false;
-        _warn($"The save {_path} is damaged: keeping it as {Path.GetFileName(aside)} and {_outcome}.");
+        _warn($"The save {ShortPath.Of(_path)} is damaged: keeping it as {ShortPath.Of(Path.GetFileName(aside))} and "
+            + $"{_outcome}.");
     }
 
     private void ReplaceSave(IReadOnlyDictionary<string, PreferenceValue> snapshot)
     {
-        // Whatever was left at the temporary name goes first, so that a link there cannot lead the write elsewhere.
-        var temporary = _path + ".tmp";
-        File.Delete(temporary);
+        // Made under a name of its own that nothing can hold yet, so whatever lies beside the save can neither stop
+        // the write nor lead it elsewhere, and is never touched.
+        var temporary = Path.Combine(Folder, $".{Guid.NewGuid():N}.tmp");
         SaveFile.Write(temporary, snapshot);
-        if (!File.Exists(_path))
+        try
         {
-            File.Move(temporary, _path);
-        }
-        else if (!_damaged)
-        {
-            File.Replace(temporary, _path, BackupPath);
-        }
-        else
-        {
+            if (!_damaged && RegularFile.At(_path) == FileKind.File) KeepBackup();
             File.Move(temporary, _path, overwrite: true);
+        }
+        catch
+        {
+            File.Delete(temporary);
+            throw;
         }
 
         _damaged = false;
         _written?.Dispose();
         _written = RegularFile.TryShare(_path);
     }
+
+    /// <summary>
+    /// Gives the save about to be replaced the backup's name. Only an earlier backup is replaced: anything else at the
+    /// name is no backup, and is left as it is while progress is saved without one.
+    /// </summary>
+    private void KeepBackup()
+    {
+        try
+        {
+            var kind = RegularFile.At(BackupPath);
+            if (kind is not (FileKind.Missing or FileKind.File))
+                throw new IOException($"{ShortPath.Of(Path.GetFileName(BackupPath))} is not an ordinary file.");
+            if (kind == FileKind.File) File.Delete(BackupPath);
+            RegularFile.Link(_path, BackupPath);
+            _withoutBackup = false;
+        }
+        catch (Exception failure) when (IsFileFailure(failure))
+        {
+            if (!_withoutBackup)
+            {
+                _warn($"Progress is saved to {ShortPath.Of(_path)} without a backup of the save before: "
+                    + Reason(failure));
+            }
+
+            _withoutBackup = true;
+        }
+    }
+
+    /// <summary>Why a file could not be made or changed, with the paths that the system names cut short.</summary>
+    private string Reason(Exception failure) =>
+        failure.Message.Replace(_path, ShortPath.Of(_path)).Replace(Folder, ShortPath.Of(Folder));
 }

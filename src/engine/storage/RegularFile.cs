@@ -81,12 +81,18 @@ internal static class RegularFile
         }
     }
 
+    /// <summary>Gives the file a second name, which must be free: a copy where the file system cannot.</summary>
+    public static void Link(string path, string name)
+    {
+        if (!OperatingSystem.IsLinux() || !Linux.TryLink(path, name)) File.Copy(path, name);
+    }
+
     private static class Linux
     {
         private const int AtCurrentFolder = -100, AtNoFollow = 0x100, AtEmptyPath = 0x1000;
         private const uint WantType = 0x1;
         private const int ReadOnly = 0, NoTerminal = 0x100, NoWait = 0x800, CloseOnExec = 0x80000;
-        private const int Shared = 1, Exclusive = 2, NoBlock = 4;
+        private const int Shared = 1, Exclusive = 2, NoBlock = 4, LetGo = 8;
         private const int StatusSize = 256, ModeOffset = 28;
 
         public static FileKind KindAt(string path)
@@ -126,7 +132,7 @@ internal static class RegularFile
             var kind = statx(handle.DangerousGetHandle().ToInt32(), "", AtEmptyPath, WantType, status) == 0
                 ? KindOf(status)
                 : FileKind.Missing;
-            if (kind == FileKind.File) return new FileStream(handle, FileAccess.Read);
+            if (kind == FileKind.File) return new Opened(handle);
             handle.Dispose();
             throw new IOException($"{path} is not an ordinary file.");
         }
@@ -139,6 +145,8 @@ internal static class RegularFile
         }
 
         public static void Share(FileStream file) => flock(DescriptorOf(file), Shared | NoBlock);
+
+        public static bool TryLink(string path, string name) => link(path, name) == 0;
 
         private static int DescriptorOf(FileStream file) => file.SafeFileHandle.DangerousGetHandle().ToInt32();
 
@@ -174,5 +182,25 @@ internal static class RegularFile
 
         [DllImport("libc", SetLastError = true)]
         private static extern int flock(int descriptor, int operation);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int link(
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string path, [MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
+        /// <summary>
+        /// A file opened here, which lets go of any hold on it before it is closed. The hold belongs to the open file,
+        /// which a process that another thread is starting shares until it runs its program: closing the descriptor
+        /// alone would leave the file held by that process for a moment, and a game that opens it then finds it taken.
+        /// </summary>
+        private sealed class Opened(SafeFileHandle handle) : FileStream(handle, FileAccess.Read)
+        {
+            private readonly SafeFileHandle _handle = handle;
+
+            protected override void Dispose(bool disposing)
+            {
+                if (disposing && !_handle.IsClosed) flock(_handle.DangerousGetHandle().ToInt32(), LetGo);
+                base.Dispose(disposing);
+            }
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Globalization;
 using System.Text.Json;
 
 namespace LootLane.Engine;
@@ -8,7 +10,10 @@ internal static class SaveFile
     /// <summary>A save is a few kilobytes: one beyond this size is no save, and is not read.</summary>
     public const int MaxBytes = 4 << 20;
 
-    /// <summary>Null when the file is no ordinary file, or no such object. A value of any other type is left out.</summary>
+    /// <summary>
+    /// Null when the file is no ordinary file, or no such object. An entry whose name or value cannot be read as a
+    /// text or an integer is left out alone.
+    /// </summary>
     public static Dictionary<string, PreferenceValue>? TryRead(string path)
     {
         try
@@ -36,7 +41,7 @@ internal static class SaveFile
             Dictionary<string, PreferenceValue> values = [];
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                if (ValueOf(entry.Value) is { } value) values[entry.Name] = value;
+                if (Read(entry) is var (name, value)) values[name] = value;
             }
 
             return values;
@@ -48,29 +53,68 @@ internal static class SaveFile
         }
     }
 
-    /// <summary>Makes a new file, never one that is there already, and returns once its bytes are on the disk.</summary>
+    /// <summary>
+    /// Makes a new file, never one that is there already, and returns once its bytes are on the disk. It is indented
+    /// for a person to read, or compact if that would be more than a save may be: never a file that would be refused.
+    /// </summary>
     public static void Write(string path, IReadOnlyDictionary<string, PreferenceValue> values)
     {
-        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
-        using (var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true }))
+        var json = Json(values, indented: true);
+        if (json.WrittenCount > MaxBytes) json = Json(values, indented: false);
+        if (json.WrittenCount > MaxBytes) throw new IOException($"the save would be larger than {MaxBytes >> 20} MB");
+
+        var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+        try
         {
-            json.WriteStartObject();
-            foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+            using (file)
             {
-                if (value.Text is null) json.WriteNumber(key, value.Number);
-                else json.WriteString(key, value.Text);
+                file.Write(json.WrittenSpan);
+                file.Flush(flushToDisk: true);
             }
-
-            json.WriteEndObject();
         }
-
-        file.Flush(flushToDisk: true);
+        catch
+        {
+            File.Delete(path);
+            throw;
+        }
     }
 
+    private static ArrayBufferWriter<byte> Json(IReadOnlyDictionary<string, PreferenceValue> values, bool indented)
+    {
+        var bytes = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = indented });
+        json.WriteStartObject();
+        foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
+        {
+            if (value.Text is null) json.WriteNumber(key, value.Number);
+            else json.WriteString(key, value.Text);
+        }
+
+        json.WriteEndObject();
+        json.Flush();
+        return bytes;
+    }
+
+    /// <summary>Null for a name or a text that is no string, such as half of a surrogate pair.</summary>
+    private static (string Name, PreferenceValue Value)? Read(JsonProperty entry)
+    {
+        try
+        {
+            return ValueOf(entry.Value) is { } value ? (entry.Name, value) : null;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A number is kept if it is whole and an integer can hold it, however it is written (1e3, 1.0).</summary>
     private static PreferenceValue? ValueOf(JsonElement element) => element.ValueKind switch
     {
         JsonValueKind.String => new PreferenceValue(0, element.GetString()),
-        JsonValueKind.Number when element.TryGetInt32(out var number) => new PreferenceValue(number, null),
+        JsonValueKind.Number when int.TryParse(
+                element.GetRawText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+            => new PreferenceValue(number, null),
         _ => null,
     };
 }

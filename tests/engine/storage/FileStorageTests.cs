@@ -93,16 +93,20 @@ public sealed class FileStorageTests : IDisposable
         using var storage = Open();
         using var app = new App(new Platform { Data = DataFolder.Shipped, Storage = storage });
 
-        // A temporary file that cannot be made.
-        var obstacle = Directory.CreateDirectory(SavePath + ".tmp");
+        // A folder that nothing can be made in: a file stands at its name, and the save is moved away meanwhile.
+        var folder = Path.GetDirectoryName(SavePath)!;
+        Directory.Move(folder, folder + ".away");
+        File.WriteAllText(folder, "in the way");
 
         GameData.SaveCoin(2);
         Flush();
         Flush();
         Assert.Single(_warnings);
-        Assert.Equal(before, File.ReadAllText(SavePath));
+        Assert.Equal(before, File.ReadAllText(Path.Combine(folder + ".away", "save.json")));
 
-        obstacle.Delete();
+        File.Delete(folder);
+        Directory.Move(folder + ".away", folder);
+        Assert.Equal(before, File.ReadAllText(SavePath));
         Flush();
         Assert.Contains("\"Coin\": 2", File.ReadAllText(SavePath));
 
@@ -112,6 +116,74 @@ public sealed class FileStorageTests : IDisposable
             app.Step();
             storage.WaitForWrites();
         }
+    }
+
+    [Fact]
+    public void A_save_as_large_as_may_be_read_is_written_back_so_that_it_can_be_read_again()
+    {
+        // About 200,000 short entries, written compactly, just under the bound: indented they would be far over it.
+        SaveCoins(1);
+        var entries = Enumerable.Range(0, 220_000).Select(n => $"\"key{n:D6}\":{n + 100_000}");
+        var huge = "{\"Coin\":7," + string.Join(',', entries) + "}";
+        Assert.InRange(huge.Length, 4_150_000, 4 << 20);
+        File.WriteAllText(SavePath, huge);
+
+        using (var storage = Open())
+        {
+            Assert.Equal(220_001, storage.Read().Count);
+            storage.Write(new Dictionary<string, PreferenceValue>(storage.Read()) { ["Coin"] = new(8, null) });
+        }
+
+        Assert.All((string[])[SavePath, SavePath + ".bak"],
+            file => Assert.InRange(new FileInfo(file).Length, 0, 4 << 20));
+        var again = ReadBack();
+        Assert.Equal(220_001, again.Count);
+        Assert.Equal(new PreferenceValue(8, null), again["Coin"]);
+        Assert.Equal(new PreferenceValue(223_455, null), again["key123455"]);
+        Assert.Empty(_warnings);
+
+        // A save of the usual size stays indented, one entry to a line, for a person who edits it.
+        SaveCoins(3);
+        Assert.Equal("{\n  \"Coin\": 3,\n  \"Note\": \"3 \\u91D1\\u5E01\"\n}", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void An_entry_that_cannot_be_read_is_left_out_alone()
+    {
+        SaveCoins(1);
+        File.WriteAllText(SavePath, """
+            {"odd\ud800key": 5, "Coin": 4, "Note": "half of a pair: \udc00", "Bill": 6, "deep": [[[[[[[[1]]]]]]]]}
+            """);
+
+        Assert.Equal(new Dictionary<string, PreferenceValue> { ["Coin"] = new(4, null), ["Bill"] = new(6, null) },
+            ReadBack());
+        Assert.Empty(_warnings);
+        Assert.False(File.Exists(SavePath + ".damaged1"));
+    }
+
+    [Theory]
+    [InlineData("1e3", 1000)]
+    [InlineData("1E+3", 1000)]
+    [InlineData("1.5e1", 15)]
+    [InlineData("-2.5e1", -25)]
+    [InlineData("1.0", 1)]
+    [InlineData("2.147483647e9", int.MaxValue)]
+    [InlineData("-2.147483648e9", int.MinValue)]
+    [InlineData("2.5e9", null)]
+    [InlineData("2147483648", null)]
+    [InlineData("1.5", null)]
+    [InlineData("1e-999", null)]
+    [InlineData("1e999", null)]
+    public void A_number_is_read_as_it_is_when_it_is_whole_and_an_integer_can_hold_it(string written, int? read)
+    {
+        SaveCoins(1);
+        File.WriteAllText(SavePath, $$"""{"Races": {{written}}, "Coin": 4}""");
+
+        var values = ReadBack();
+
+        Assert.Equal(read, values.TryGetValue("Races", out var races) ? races.Number : null);
+        Assert.Equal(new PreferenceValue(4, null), values["Coin"]);
+        Assert.Empty(_warnings);
     }
 
     [Fact]

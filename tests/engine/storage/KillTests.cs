@@ -22,18 +22,19 @@ public sealed class KillTests : IDisposable
     /// <summary>Each process starts on what the last one left. Returns how many died with a file half made.</summary>
     private int KillAgainAndAgain(int save)
     {
-        var (path, dice, killsMidWrite) = (Path.Combine(_folder.FullName, $"{save}.json"), new RandomStream(save), 0);
+        var (folder, dice) = (Path.Combine(_folder.FullName, $"{save}"), new RandomStream(save));
+        var path = Path.Combine(folder, "save.json");
         for (var kill = 0; kill < KillsPerSave; kill++)
         {
             var promised = FlushUntilKilled(path, TimeSpan.FromMilliseconds(dice.Range(0, 12)));
-            if (File.Exists(path + ".tmp")) killsMidWrite++;
 
             using var storage = new FileStorage(path, Assert.Fail);
             Assert.Equal(FlushCommand.KeyCount, storage.Read().Count);
             Assert.InRange(Assert.Single(storage.Read().Values.Distinct()).Number, promised, promised + 1);
         }
 
-        return killsMidWrite;
+        // Each process writes under names of its own, and one killed with a file half made leaves it.
+        return Directory.GetFiles(folder, ".*.tmp").Length;
     }
 
     /// <summary>Returns the last number that the process reported as saved.</summary>

@@ -104,14 +104,78 @@ public sealed class SavePathTests : IDisposable
         if (leftover == "a link to a file") File.WriteAllText(elsewhere, "someone else's");
         if (leftover == "a file half written") File.WriteAllText(SavePath + ".tmp", "{\"Coin\": 9");
         else File.CreateSymbolicLink(SavePath + ".tmp", elsewhere);
+        var left = Fingerprint(SavePath + ".tmp");
 
         SaveCoins(SavePath, 2);
 
         Assert.Equal(Snapshot(2), ReadBack(SavePath));
-        Assert.False(Path.Exists(SavePath + ".tmp"));
+        Assert.Equal(left, Fingerprint(SavePath + ".tmp"));
         Assert.Equal(leftover == "a link to a file" ? "someone else's" : null,
             File.Exists(elsewhere) ? File.ReadAllText(elsewhere) : null);
         Assert.Empty(_warnings);
+    }
+
+    [Theory]
+    [InlineData(".tmp", "an empty folder")]
+    [InlineData(".tmp", "a folder holding a file")]
+    [InlineData(".tmp", "a named pipe")]
+    [InlineData(".tmp", "a socket")]
+    [InlineData(".tmp", "a link to a file")]
+    [InlineData(".tmp", "a link to a folder")]
+    [InlineData(".tmp", "a dangling link")]
+    [InlineData(".tmp", "a file")]
+    [InlineData(".bak", "an empty folder")]
+    [InlineData(".bak", "a folder holding a file")]
+    [InlineData(".bak", "a named pipe")]
+    [InlineData(".bak", "a socket")]
+    [InlineData(".bak", "a link to a file")]
+    [InlineData(".bak", "a link to a folder")]
+    [InlineData(".bak", "a dangling link")]
+    [InlineData(".damaged1", "an empty folder")]
+    [InlineData(".damaged1", "a folder holding a file")]
+    [InlineData(".damaged1", "a named pipe")]
+    [InlineData(".damaged1", "a socket")]
+    [InlineData(".damaged1", "a link to a file")]
+    [InlineData(".damaged1", "a link to a folder")]
+    [InlineData(".damaged1", "a dangling link")]
+    [InlineData(".damaged1", "a file")]
+    public void Nothing_left_beside_the_save_stops_it_and_nothing_left_there_is_touched(string suffix, string leftover)
+    {
+        var damaged = suffix == ".damaged1";
+        SaveCoins(SavePath, 1);
+        if (damaged) SaveCoins(SavePath, 2);
+        var elsewhere = Directory.CreateDirectory(Path.Combine(_folder.FullName, "elsewhere")).FullName;
+        using var socket = Leave(leftover, SavePath + suffix, elsewhere);
+        var left = Fingerprint(SavePath + suffix) + Fingerprint(elsewhere);
+        if (damaged) File.WriteAllText(SavePath, "{\"Coin\": 2");
+
+        using (var storage = Open())
+        {
+            Assert.Equal(Snapshot(1), storage.Read());
+            for (var coins = 3; coins <= 5; coins++)
+            {
+                storage.Write(Snapshot(coins));
+                storage.WaitForWrites();
+                Assert.False(storage.LastWriteFailed);
+            }
+        }
+
+        Assert.Equal(Snapshot(5), ReadBack(SavePath));
+        Assert.Equal(left, Fingerprint(SavePath + suffix) + Fingerprint(elsewhere));
+        Assert.Equal(suffix switch
+        {
+            ".bak" => [$"Progress is saved to {SavePath} without a backup of the save before: save.json.bak is not an "
+                + "ordinary file."],
+            ".damaged1" => [$"The save {SavePath} is damaged: keeping it as save.json.damaged2 and using its backup."],
+            _ => [],
+        }, _warnings);
+
+        // Nothing of the game's own is left beside the save either.
+        List<string> entries = ["elsewhere", "save.json", "save.json.lock", "save.json" + suffix];
+        if (suffix != ".bak") entries.Add("save.json.bak");
+        if (damaged) entries.Add("save.json.damaged2");
+        Assert.Equal(entries.Order(StringComparer.Ordinal), Survey().Keys);
+        if (damaged) Assert.Equal("{\"Coin\": 2", File.ReadAllText(SavePath + ".damaged2"));
     }
 
     [Fact]
@@ -174,6 +238,69 @@ public sealed class SavePathTests : IDisposable
         Assert.Equal("{\"Coin\": 2", File.ReadAllText(path));
     }
 
+    [Theory]
+    [InlineData("a file name of 100,000 characters")]
+    [InlineData("a folder name longer than the system allows")]
+    [InlineData("a file name that leaves no room for the lock's")]
+    public void A_path_that_the_system_cannot_name_is_refused_in_one_short_sentence(string name)
+    {
+        var path = Path.Combine(_folder.FullName, name switch
+        {
+            "a file name of 100,000 characters" => new string('s', 100_000),
+            "a folder name longer than the system allows" => Path.Combine(new string('f', 256), "save.json"),
+            _ => new string('s', 246) + ".json",
+        });
+        var before = Survey();
+
+        var refusal = Assert.Throws<UnusableSaveException>(() => Open(path));
+
+        Assert.Equal($"Progress cannot be kept in {ShortPath.Of(path)}: the name is longer than the system allows.",
+            refusal.Message);
+        Assert.InRange(refusal.Message.Length, 0, 200);
+        Assert.Equal(before, Survey());
+    }
+
+    [Fact]
+    public void A_warning_about_a_save_deep_in_folders_shows_each_path_cut_short()
+    {
+        // Deep, but within what the system allows; the damaged copy's name would not be.
+        var folder = Path.Combine([_folder.FullName, .. Enumerable.Repeat(new string('f', 200), 15)]);
+        var path = Path.Combine(folder, new string('s', 245) + ".json");
+        SaveCoins(path, 1);
+        File.WriteAllText(path, "{\"Coin\": 2");
+
+        Assert.Empty(ReadBack(path));
+
+        var warning = Assert.Single(_warnings);
+        Assert.StartsWith($"The save {ShortPath.Of(path)} is damaged and cannot be kept aside", warning);
+        Assert.True(warning.Length <= 450, warning);
+        Assert.InRange(ShortPath.Of(path).Length, 0, ShortPath.MostShown);
+        Assert.EndsWith(new string('s', 40) + ".json", ShortPath.Of(path));
+    }
+
+    [Fact]
+    public async Task A_game_that_has_ended_lets_go_of_its_save_while_other_processes_are_being_started()
+    {
+        // A process being started holds a copy of every open file until it runs its program.
+        using var stop = new CancellationTokenSource();
+        var starting = Enumerable.Range(0, 4).Select(_ => Task.Factory.StartNew(() =>
+        {
+            while (!stop.IsCancellationRequested) Run("true");
+        }, TaskCreationOptions.LongRunning)).ToArray();
+        try
+        {
+            for (var coins = 0; coins < 400; coins++) SaveCoins(SavePath, coins);
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            await Task.WhenAll(starting);
+        }
+
+        Assert.Equal(Snapshot(399), ReadBack(SavePath));
+        Assert.Empty(_warnings);
+    }
+
     [AsRootFact]
     public void A_damaged_save_on_a_full_disk_is_kept_aside_by_the_first_flush_after_room_is_made()
     {
@@ -206,6 +333,35 @@ public sealed class SavePathTests : IDisposable
             Assert.Equal(damaged, File.ReadAllText(path + ".damaged1"));
             storage.Dispose();
             Assert.Equal(Snapshot(4), ReadBack(path));
+        }
+        finally
+        {
+            Run("umount", disk);
+        }
+    }
+
+    [AsRootFact]
+    public void A_write_that_finds_the_disk_full_leaves_nothing_half_made()
+    {
+        var disk = Directory.CreateDirectory(Path.Combine(_folder.FullName, "disk")).FullName;
+        Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", disk);
+        try
+        {
+            var path = Path.Combine(disk, "save.json");
+            SaveCoins(path, 1);
+            var before = Survey(disk);
+            using var storage = Open(path);
+            for (var attempt = 0; attempt < 3; attempt++)
+            {
+                storage.Write(new Dictionary<string, PreferenceValue> { ["Note"] = new(0, new string('n', 100_000)) });
+                storage.WaitForWrites();
+                Assert.True(storage.LastWriteFailed);
+            }
+
+            Assert.Contains("No space left on device", Assert.Single(_warnings));
+            Assert.Equal(before, Survey(disk));
+            storage.Dispose();
+            Assert.Equal(Snapshot(1), ReadBack(path));
         }
         finally
         {
@@ -251,6 +407,41 @@ public sealed class SavePathTests : IDisposable
                 return null;
         }
     }
+
+    /// <summary>Leaves something at the path; a link leads into the folder elsewhere. The test closes sockets.</summary>
+    private static Socket? Leave(string leftover, string path, string elsewhere)
+    {
+        switch (leftover)
+        {
+            case "an empty folder":
+                Directory.CreateDirectory(path);
+                return null;
+            case "a folder holding a file":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "kept.txt"), "kept");
+                return null;
+            case "a file":
+                File.WriteAllText(path, "{\"Coin\": 9");
+                return null;
+            case "a link to a file":
+                File.WriteAllText(Path.Combine(elsewhere, "file.txt"), "someone else's");
+                File.CreateSymbolicLink(path, Path.Combine(elsewhere, "file.txt"));
+                return null;
+            case "a link to a folder":
+                File.CreateSymbolicLink(path, Directory.CreateDirectory(Path.Combine(elsewhere, "folder")).FullName);
+                return null;
+            case "a dangling link":
+                File.CreateSymbolicLink(path, Path.Combine(elsewhere, "nothing"));
+                return null;
+            default:
+                return Make(leftover, path);
+        }
+    }
+
+    /// <summary>
+    /// All that a change would alter, for the entry and for everything within it: name, kind, inode, size, times of
+    /// change and the target of a link, which is not followed.
+    /// </summary>
+    private static string Fingerprint(string path) => Run("find", path, "-printf", "%P %y %i %s %T+ %C+ %l\n");
 
     /// <summary>What the folder holds, by name, each with its kind as the system tells it.</summary>
     private SortedDictionary<string, string> Survey(string? folder = null) => new(
