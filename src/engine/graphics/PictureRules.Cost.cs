@@ -11,7 +11,7 @@ namespace LootLane.Engine;
 /// </summary>
 internal static partial class PictureRules
 {
-    /// <summary>The game's costliest picture, the loading screen, paints about 100 of its own areas; this is 8 times.</summary>
+    /// <summary>The costliest picture of the game, the loading screen, paints about 100 of its areas: 8 times.</summary>
     public const int MostPainted = 800;
 
     /// <summary>Layers open at once, each as large as the picture at worst: the game's pictures open one.</summary>
@@ -70,8 +70,8 @@ internal static partial class PictureRules
                     case Drawn.SaveLayerCanvasCommand layer:
                         _saved.Push((_matrix, _clip, _open));
                         Deepest = Math.Max(Deepest, ++_open);
-                        Cover(layer.Bounds is { } bounds ? model.ToSKRect(bounds) : null,
-                            LayerCost + StepCost * (StepsOf(layer.Paint?.ImageFilter) + (layer.Paint?.ColorFilter is null ? 0 : 1)));
+                        var steps = StepsOf(layer.Paint?.ImageFilter) + (layer.Paint?.ColorFilter is null ? 0 : 1);
+                        Cover(layer.Bounds is { } bounds ? model.ToSKRect(bounds) : null, LayerCost + StepCost * steps);
                         break;
                     case Drawn.RestoreCanvasCommand when _saved.Count > 0:
                         (_matrix, _clip, _open) = _saved.Pop();
@@ -110,14 +110,14 @@ internal static partial class PictureRules
 
             // A pattern paints its tile as a picture of its own.
             if (paint.Shader is Drawn.PictureShader pattern) Add(pattern.Src);
-            if (paint.PathEffect is not Drawn.DashPathEffect { Intervals: { } dash } || !(dash.Sum() is > 0 and var period))
-                return;
+            if (paint.PathEffect is not Drawn.DashPathEffect { Intervals: { } dash }) return;
+            if (!(dash.Sum() is > 0 and var period)) return;
             using var measure = new SKPathMeasure(drawn);
             do Dashes += measure.Length / period;
             while (measure.NextContour());
         }
 
-        /// <param name="bounds">Where it paints before the matrix, or null where it paints all that the clip leaves.</param>
+        /// <param name="bounds">Where it paints before the matrix, or null for all that the clip leaves.</param>
         private void Cover(SKRect? bounds, float cost)
         {
             var covered = bounds is { } local ? Within(local) : _clip;

@@ -13,10 +13,10 @@ internal static partial class PictureRules
 {
     public const int MostCharacters = 256 * 1024, MostDepth = 32, MostElements = 4000, MostDrawn = 20_000;
 
-    /// <summary>How deep the reader goes with every reference followed: past a few hundred, its stack runs out.</summary>
+    /// <summary>How deep the reader goes with every reference followed: a few hundred would end its stack.</summary>
     public const int MostReach = 64;
 
-    /// <summary>Steps of one filter, and layers painted whole (a filter's steps, masks, group opacity), copies counted.</summary>
+    /// <summary>Steps of one filter, and the filter steps and masks that a picture applies, copies counted.</summary>
     public const int MostSteps = 16, MostLayers = 64;
 
     private const string Declarations = "http://www.w3.org/2000/xmlns/";
@@ -165,8 +165,8 @@ internal static partial class PictureRules
         }
     }
 
-    /// <summary>Attributes and style sheets, where url() may name a gradient, a filter or a mask of the picture.</summary>
-    /// <param name="property">The attribute's name, or null for a style attribute or sheet, where each says its own.</param>
+    /// <summary>Attributes and style sheets, where url() may name a gradient, a filter or a mask.</summary>
+    /// <param name="property">The attribute's name, or null for a style, where each declaration names its own.</param>
     private static void CheckStyle(string file, string style, int line, Element? element, string? property)
     {
         if (style.Contains("@import", StringComparison.OrdinalIgnoreCase))

@@ -69,7 +69,8 @@ public sealed class DataFolder(string root)
     {
         var path = Path.Combine(root, folder);
         if (RegularFile.At(path) == FileKind.Link) throw new DataException(folder, LinkToFolder);
-        if (!Directory.Exists(path)) throw new DataException(folder, $"the folder is missing from {ShortPath.Of(root)}");
+        if (!Directory.Exists(path))
+            throw new DataException(folder, $"the folder is missing from {ShortPath.Of(root)}");
         List<string> files = [];
         Add(folder, path);
         return [.. files.Order(StringComparer.Ordinal)];
@@ -98,8 +99,8 @@ public sealed class DataFolder(string root)
     {
         // A link that leads nowhere is a missing file, which reading it says.
         if (RegularFile.At(path) != FileKind.Link || RegularFile.RealPath(path) is not { } target) return;
-        var folder = Path.TrimEndingDirectorySeparator(RegularFile.RealPath(root) ?? root) + Path.DirectorySeparatorChar;
-        if (!target.StartsWith(folder, StringComparison.Ordinal))
+        var folder = Path.TrimEndingDirectorySeparator(RegularFile.RealPath(root) ?? root);
+        if (!target.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal))
             throw new DataException(file, "this link leads outside the data folder");
     }
 

@@ -33,23 +33,23 @@ public sealed class DamagedDataTests
         { Coin, Whole, """<?xml-stylesheet href="a.css"?>""" + Svg(""), "may not hold processing instructions" },
         { Coin, Whole, "<!DOCTYPE svg [<!ENTITY a SYSTEM \"/etc/hosts\">]>\n" + Svg("&a;"), ":1: a picture may not" },
         { "pictures/menu/garage.svg", "</defs>", "</def>", @"^pictures/menu/garage.svg:\d+: " },
-        { Coin, Whole, Svg("<style>rect { filter: ur<![CDATA[l(http://127.0.0.1/x.svg#f) }]]></style>"), "a style refers" },
-        { Coin, Whole, Svg("<style>rect { fill: ur<!-- -->l(#a) }</style>"), "a style sheet may not name a part" },
+        { Coin, Whole, Svg(Sheet("filter: ur<![CDATA[l(http://127.0.0.1/x.svg#f) }]]>")), "a style refers" },
+        { Coin, Whole, Svg(Sheet("fill: ur<!-- -->l(#a) }")), "a style sheet may not name a part" },
         { Coin, Whole, Svg("""<use href="#nothere"/>"""), $"^{Coin}:1: #nothere is named, but no part of the picture" },
         { Coin, Whole, Svg("""<use xlink:href="#nothere"/>"""), "#nothere is named, but no part of the picture" },
         { Coin, Whole, Svg("""<rect fill="url(#nothere)"/>"""), "#nothere is named, but no part of the picture" },
         { Coin, Whole, Svg(Filter(Repeat(17, Blur)) + Filtered(1)), $@"^{Coin}:1: a filter takes more than 16 steps$" },
-        { Coin, Whole, Svg(Filter(Repeat(16, Blur)) + Filtered(5)), "would paint more than 64 layers through filters and" },
+        { Coin, Whole, Svg(Filter(Repeat(16, Blur)) + Filtered(5)), "more than 64 layers through filters" },
         { Coin, Whole, Svg(Filter("<feMorphology radius=\"9\"/>")), "<feMorphology> is not among the" },
-        { Coin, Whole, Svg(Chain((id, last) => $"<linearGradient id=\"{id}\" href=\"#{last}\"/>")), "nests deeper than 64, its references" },
-        { Coin, Whole, Svg(Chain((id, last) => $"<clipPath id=\"{id}\" clip-path=\"url(#{last})\"/>")), "nests deeper than 64, its references" },
-        { Coin, Whole, Svg(Chain((id, last) => $"<pattern id=\"{id}\"><rect fill=\"url(#{last})\"/></pattern>")), "nests deeper than 64, its refe" },
-        { Coin, Whole, Svg(Repeat(60, $"<g opacity=\".5\">{Full}</g>")), "painting the picture would cost more than 800" },
-        { Coin, Whole, Svg(Repeat(9, "<g opacity=\".5\">") + Full + Repeat(9, "</g>")), "open more than 8 layers at once" },
+        { Coin, Whole, Svg(Chain((id, last) => $"<linearGradient id=\"{id}\" href=\"#{last}\"/>")), Reach },
+        { Coin, Whole, Svg(Chain((id, last) => $"<clipPath id=\"{id}\" clip-path=\"url(#{last})\"/>")), Reach },
+        { Coin, Whole, Svg(Chain((id, last) => $"<pattern id=\"{id}\"><g fill=\"url(#{last})\"/></pattern>")), Reach },
+        { Coin, Whole, Svg(Repeat(60, $"<g opacity=\".5\">{Full}</g>")), "would cost more than 800 times its area" },
+        { Coin, Whole, Svg(Repeat(9, "<g opacity=\".5\">") + Full + Repeat(9, "</g>")), "more than 8 layers at once" },
         { Coin, Whole, Svg(Repeat(2, Dashed)), $"^{Coin}: the picture would draw more than 10000 dashes$" },
         { "pictures/icons/loop", Link, "..", "^pictures/icons/loop: this is a link to a folder; of links, only one" },
         { "pictures/icons", Link, "../kit", "^pictures/icons: this is a link to a folder" },
-        { Coin, Link, Path.Combine(AppContext.BaseDirectory, "data", Coin), $"^{Coin}: this link leads outside the data" },
+        { Coin, Link, Path.Combine(AppContext.BaseDirectory, "data", Coin), $"^{Coin}: this link leads outside" },
         { Texts, @"You have \{0}", "You have {0", $@"^{Texts}:48: {ItemsOwned} English text must hold \{{0}}" },
         { Texts, @"拥有 \{0} 个", "拥有 {0} 个 {1}", $@"{ItemsOwned} Chinese .* must hold \{{0}} and nothing else" },
         { Texts, @"\{0} to go", "to go", @"TEXTOS/MISSION_PROGRESS: its English text must hold \{0}" },
@@ -161,11 +161,16 @@ public sealed class DamagedDataTests
     private static string Svg(string inside) => string.Format(Picture, inside);
 
     /// <summary>A path as long as the picture is wide, ten times over, in dashes a thousandth as long.</summary>
+    private const string Reach = "nests deeper than 64, its references followed";
+
     private const string Full = "<rect width=\"10\" height=\"10\"/>";
 
     private const string Blur = "<feGaussianBlur stdDeviation=\"1\"/>";
 
-    private const string Dashed = """<path d="M0 0H10V10H0V0H10V10H0V0H10V10H0V0H10" stroke="red" stroke-dasharray=".01"/>""";
+    private const string Dashed =
+        """<path d="M0 0H10V10H0V0H10V10H0V0H10V10H0V0H10" stroke="red" stroke-dasharray=".01"/>""";
+
+    private static string Sheet(string rule) => $"<style>rect {{ {rule}</style>";
 
     private static string Repeat(int times, string part) => string.Concat(Enumerable.Repeat(part, times));
 

@@ -16,7 +16,7 @@ public sealed class PictureReaderTests
         <defs><filter id="f"><feGaussianBlur stdDeviation="1"/></filter></defs>{0}<rect width="10" height="10"/></svg>
         """;
 
-    /// <summary>Each holds {url}, a reference to an element of another picture, or {folder}, the folder it lies in.</summary>
+    /// <summary>Each holds {url}, a reference to a part of another picture, or {folder}, where it lies.</summary>
     public static TheoryData<string> Disguises =>
     [
         .. new[] { "fill", "stroke", "filter", "clip-path", "mask", "marker-start", "marker-mid", "marker-end" }
