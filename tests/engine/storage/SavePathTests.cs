@@ -302,11 +302,8 @@ public sealed class SavePathTests : IDisposable
     }
 
     [AsRootFact]
-    public void A_damaged_save_on_a_full_disk_is_kept_aside_by_the_first_flush_after_room_is_made()
-    {
-        var disk = Directory.CreateDirectory(Path.Combine(_folder.FullName, "disk")).FullName;
-        Run("mount", "-t", "tmpfs", "-o", "size=128k", "tmpfs", disk);
-        try
+    public void A_damaged_save_on_a_full_disk_is_kept_aside_by_the_first_flush_after_room_is_made() =>
+        OnSmallDisk(kilobytes: 128, disk =>
         {
             var path = Path.Combine(disk, "save.json");
             SaveCoins(path, 1);
@@ -333,19 +330,11 @@ public sealed class SavePathTests : IDisposable
             Assert.Equal(damaged, File.ReadAllText(path + ".damaged1"));
             storage.Dispose();
             Assert.Equal(Snapshot(4), ReadBack(path));
-        }
-        finally
-        {
-            Run("umount", disk);
-        }
-    }
+        });
 
     [AsRootFact]
-    public void A_write_that_finds_the_disk_full_leaves_nothing_half_made()
-    {
-        var disk = Directory.CreateDirectory(Path.Combine(_folder.FullName, "disk")).FullName;
-        Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", disk);
-        try
+    public void A_write_that_finds_the_disk_full_leaves_nothing_half_made() =>
+        OnSmallDisk(kilobytes: 64, disk =>
         {
             var path = Path.Combine(disk, "save.json");
             SaveCoins(path, 1);
@@ -362,6 +351,16 @@ public sealed class SavePathTests : IDisposable
             Assert.Equal(before, Survey(disk));
             storage.Dispose();
             Assert.Equal(Snapshot(1), ReadBack(path));
+        });
+
+    /// <summary>Runs a test on a disk of its own, as small as it asks.</summary>
+    private void OnSmallDisk(int kilobytes, Action<string> test)
+    {
+        var disk = Directory.CreateDirectory(Path.Combine(_folder.FullName, "disk")).FullName;
+        Run("mount", "-t", "tmpfs", "-o", $"size={kilobytes}k", "tmpfs", disk);
+        try
+        {
+            test(disk);
         }
         finally
         {
