@@ -11,7 +11,10 @@ namespace LootLane.Engine;
 /// </summary>
 internal static partial class PictureRules
 {
-    /// <summary>The costliest picture of the game, the loading screen, paints about 100 of its areas: 8 times.</summary>
+    /// <summary>
+    /// In areas of the whole picture. The loading screen, the costliest of the game's pictures, paints about 100 of
+    /// them: this is eight times as many.
+    /// </summary>
     public const int MostPainted = 800;
 
     /// <summary>Layers open at once, each as large as the picture at worst: the game's pictures open one.</summary>
