@@ -19,7 +19,7 @@ internal sealed class GameLoop(GameWindow window, App app, QuitSignals signals)
         {
             while (!app.HasQuit)
             {
-                if (signals.HaveArrived || DisplayLoss.HasHappened) app.Quit();
+                if (signals.HaveArrived || DisplayLoss.HasHappened) Quit();
                 else if (app.InBackground) Idle();
                 else Advance();
             }
@@ -29,6 +29,12 @@ internal sealed class GameLoop(GameWindow window, App app, QuitSignals signals)
             SaveAfterFault();
             throw;
         }
+    }
+
+    private void Quit()
+    {
+        signals.Take();
+        app.Quit();
     }
 
     /// <summary>The player keeps what they had earned. A second fault on the way must not hide the first.</summary>

@@ -23,8 +23,12 @@ internal sealed partial class Picture : IDisposable
             ExternalResources = SvgExternalResourcePolicy.Disabled,
         });
 
+    /// <summary>The height of the band that <see cref="Measure"/> paints at a time, which bounds what it holds.</summary>
+    private const int StripHeight = 256;
+
     private readonly SKSvg _svg = new();
     private readonly SKPicture _drawing;
+    private volatile bool _measured;
 
     static Picture()
     {
@@ -55,6 +59,9 @@ internal sealed partial class Picture : IDisposable
 
     public bool IsSliced => Border != default;
 
+    /// <summary>Whether it has been painted once at the largest size that the game paints a picture.</summary>
+    public bool IsMeasured => _measured;
+
     public static string FileOf(string name) => $"pictures/{name}.svg";
 
     /// <summary>Reads a picture with the reader's guards alone, as the launch does after checking it.</summary>
@@ -73,6 +80,29 @@ internal sealed partial class Picture : IDisposable
         canvas.DrawPicture(_drawing);
     }
 
+    /// <summary>A band as wide as the largest painting, for <see cref="Measure"/>.</summary>
+    public static SKBitmap NewStrip() =>
+        new(WidgetAtlas.LargestTile, StripHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>
+    /// Paints it once as large as the game ever paints it, a band at a time, so that what painting it costs at any size
+    /// is known to be no more than the time this took.
+    /// </summary>
+    public void Measure(SKBitmap strip)
+    {
+        if (_measured) return;
+        const int side = WidgetAtlas.LargestTile;
+        for (var top = 0; top < side; top += strip.Height)
+        {
+            using var canvas = new SKCanvas(strip);
+            canvas.Clear();
+            canvas.Translate(0, -top);
+            Paint(canvas, side, side);
+        }
+
+        _measured = true;
+    }
+
     public void Dispose() => _svg.Dispose();
 
     [GeneratedRegex("""data-border="(\d+) (\d+) (\d+) (\d+)["]""")]
@@ -83,10 +113,11 @@ internal sealed partial class Picture : IDisposable
         PictureRules.Check(file, source);
         try
         {
-            if (Read(_svg, source) is { CullRect: { Width: > 0, Height: > 0 } } drawing)
+            if (Read(_svg, source) is { } drawing)
             {
-                PictureRules.CheckCost(file, _svg);
-                return drawing;
+                PictureRules.CheckLayers(file, _svg);
+                if (drawing.CullRect is { Width: > 0, Height: > 0 }) return drawing;
+                throw new DataException(file, "the picture has no size: give its root a width and a height in pixels");
             }
         }
         catch (XmlException failure)
