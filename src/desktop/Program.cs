@@ -93,6 +93,7 @@ internal static class Program
             OpenUrl = Machine.OpenWebPage,
             WriteLog = writeLog,
             PictureDeadline = TimeSpan.FromSeconds(PictureDeadlineSeconds()),
+            LargestScreen = GameWindow.LargestScreen(),
             PicturesOverran = overrun =>
             {
                 // Whatever the reader or the painter is doing, it will not be waited for.

@@ -41,6 +41,12 @@ public sealed record Platform
     public TimeSpan? PictureDeadline { get; init; }
 
     /// <summary>
+    /// The largest that the game's screen can be drawn on the displays at hand, in pixels, which bounds the size at
+    /// which a picture is painted. Without it, pictures are painted as large as the widget atlas allows.
+    /// </summary>
+    public (int Width, int Height)? LargestScreen { get; init; }
+
+    /// <summary>
     /// Called on a thread of its own when the deadline passes, however the reader or the painter is faring. The
     /// refusal is also what <see cref="PictureCheck.Finish"/> throws.
     /// </summary>

@@ -62,6 +62,18 @@ internal sealed partial class Picture : IDisposable
     /// <summary>Whether it has been painted once at the largest size that the game paints a picture.</summary>
     public bool IsMeasured => _measured;
 
+    /// <summary>
+    /// The largest that a game on this platform paints a picture: as a texture, or as a widget as large as its screen
+    /// on the largest display. The widget atlas paints none larger.
+    /// </summary>
+    public static (int Width, int Height) LargestOn(Platform platform)
+    {
+        var (width, height) = platform.LargestScreen ?? (WidgetAtlas.LargestTile, WidgetAtlas.LargestTile);
+        return (Bounded(width), Bounded(height));
+
+        static int Bounded(int side) => Math.Clamp(side, Texture.LargestFromPicture, WidgetAtlas.LargestTile);
+    }
+
     public static string FileOf(string name) => $"pictures/{name}.svg";
 
     /// <summary>Reads a picture with the reader's guards alone, as the launch does after checking it.</summary>
@@ -80,24 +92,22 @@ internal sealed partial class Picture : IDisposable
         canvas.DrawPicture(_drawing);
     }
 
-    /// <summary>A band as wide as the largest painting, for <see cref="Measure"/>.</summary>
-    public static SKBitmap NewStrip() =>
-        new(WidgetAtlas.LargestTile, StripHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+    /// <summary>A band as wide as the given painting, for <see cref="Measure"/>.</summary>
+    public static SKBitmap NewStrip(int width) => new(width, StripHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>
-    /// Paints it once as large as the game ever paints it, a band at a time, so that what painting it costs at any size
-    /// is known to be no more than the time this took.
+    /// Paints it once at the given size, a band at a time, so that what painting it costs at any size up to that is
+    /// known to be no more than the time this took.
     /// </summary>
-    public void Measure(SKBitmap strip)
+    public void Measure(SKBitmap strip, int height)
     {
         if (_measured) return;
-        const int side = WidgetAtlas.LargestTile;
-        for (var top = 0; top < side; top += strip.Height)
+        for (var top = 0; top < height; top += strip.Height)
         {
+            // Whatever the band held before costs nothing to paint over.
             using var canvas = new SKCanvas(strip);
-            canvas.Clear();
             canvas.Translate(0, -top);
-            Paint(canvas, side, side);
+            Paint(canvas, strip.Width, height);
         }
 
         _measured = true;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Globalization;
 
 namespace LootLane.Engine;
@@ -24,24 +25,33 @@ public sealed class PictureCheck : IDisposable
         _pictures = platform.Data.Pictures;
         Paints = platform.PictureDeadline is not null;
         var threads = Paints ? Math.Clamp(Environment.ProcessorCount / 2, 2, MostPaintingThreads) : ReadingThreads;
-        _pictures.CheckAll(threads, Paints, _inHand, _done, _ended.Token);
+        var started = Stopwatch.GetTimestamp();
+        _done.Task.ContinueWith(check => platform.WriteLog(LogLevel.Info,
+            $"Pictures checked in {Stopwatch.GetElapsedTime(started).TotalSeconds:0.00} s on {threads} threads"),
+            TaskContinuationOptions.OnlyOnRanToCompletion);
+        _pictures.CheckAll(threads, Paints ? Picture.LargestOn(platform) : null, _inHand, _done, _ended.Token);
         if (platform.PictureDeadline is { } deadline) Watch(deadline, platform.PicturesOverran);
     }
 
     /// <summary>Whether this game paints its pictures as it checks them, as a game with a window does.</summary>
     public bool Paints { get; }
 
-    /// <summary>
-    /// Whether the check is over. A game that paints waits for it frame by frame, so that its window answers meanwhile;
-    /// one that does not waits in <see cref="Finish"/>, frame for frame the same in every run.
-    /// </summary>
-    public static bool IsOver => App.Shared<PictureCheck>() is var check && (!check.Paints || check._done.Task.IsCompleted);
+    /// <summary>Whether the check is over, which a window waits for frame by frame, answering meanwhile.</summary>
+    public static bool IsOver => App.Shared<PictureCheck>()._done.Task.IsCompleted;
 
     public static void Start() => App.Shared<PictureCheck>();
 
-    /// <summary>Waits for the check to end.</summary>
+    /// <summary>
+    /// Waits for the check to end, frame for frame the same in every run. A game that paints its pictures does not
+    /// wait, lest a picture hold up its window: it learns only what the check has found so far, and its window waits
+    /// for <see cref="IsOver"/> and calls this again before it shows a scene beyond the first.
+    /// </summary>
     /// <exception cref="DataException">A picture is missing or wrong, or the pictures took too long.</exception>
-    public static void Finish() => App.Shared<PictureCheck>()._done.Task.GetAwaiter().GetResult();
+    public static void Finish()
+    {
+        var check = App.Shared<PictureCheck>();
+        if (!check.Paints || check._done.Task.IsCompleted) check._done.Task.GetAwaiter().GetResult();
+    }
 
     /// <summary>
     /// The picture, if it may be painted now. In a game that paints its pictures as it checks them, the main thread
@@ -56,21 +66,24 @@ public sealed class PictureCheck : IDisposable
             : null;
     }
 
-    /// <summary>Finds every picture that the widgets below the roots name, so that a missing one is refused now.</summary>
+    /// <summary>
+    /// Finds every picture that the widgets below the roots name, so that a missing one is refused now. The check
+    /// reads every picture that is there.
+    /// </summary>
     /// <exception cref="DataException">A picture is missing.</exception>
     public static void Named(IEnumerable<SceneObject> roots)
     {
-        var pictures = App.Platform.Data.Pictures;
+        var data = App.Platform.Data;
         foreach (var root in roots)
         {
             foreach (var sprite in root.GetAllInTree<Sprite>())
             {
-                if (sprite.SpriteName != "") pictures.Of(sprite.SpriteName);
+                if (sprite.SpriteName != "") data.PathOf(Picture.FileOf(sprite.SpriteName));
             }
 
             foreach (var button in root.GetAllInTree<Button>())
             {
-                if (button.DisabledSprite is { } name) pictures.Of(name);
+                if (button.DisabledSprite is { } name) data.PathOf(Picture.FileOf(name));
             }
         }
     }

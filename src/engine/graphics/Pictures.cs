@@ -8,6 +8,9 @@ internal sealed class Pictures(DataFolder data)
 {
     private const string Folder = "pictures", Extension = ".svg";
 
+    /// <summary>The pictures of the loading screen, which is drawn while the others are checked.</summary>
+    private const string First = "loading/";
+
     // Reading one costs more than painting it, so every size and every game of the folder shares the one reading.
     private readonly ConcurrentDictionary<string, Lazy<Picture>> _read = new();
 
@@ -27,14 +30,16 @@ internal sealed class Pictures(DataFolder data)
     /// asked. The first refusal ends the check at once, though a picture in hand elsewhere may still be under way.
     /// </summary>
     /// <param name="inHand">The pictures being read or painted, with the time at which each was taken up.</param>
-    public void CheckAll(int threads, bool paints, ConcurrentDictionary<string, long> inHand, TaskCompletionSource done,
-        CancellationToken ended)
+    /// <param name="painting">The size to paint each at, or null to only read them.</param>
+    public void CheckAll(int threads, (int Width, int Height)? painting, ConcurrentDictionary<string, long> inHand,
+        TaskCompletionSource done, CancellationToken ended)
     {
         ConcurrentQueue<string> names;
         try
         {
             names = new(data.List(Folder, $"*{Extension}", withSubfolders: true)
-                .Select(file => file[(Folder.Length + 1)..^Extension.Length]));
+                .Select(file => file[(Folder.Length + 1)..^Extension.Length])
+                .OrderBy(name => !name.StartsWith(First, StringComparison.Ordinal)));
         }
         catch (DataException refusal)
         {
@@ -50,14 +55,14 @@ internal sealed class Pictures(DataFolder data)
 
         void Work()
         {
-            using var strip = paints ? Picture.NewStrip() : null;
+            using var strip = painting is { } size ? Picture.NewStrip(size.Width) : null;
             try
             {
                 while (!done.Task.IsCompleted && !ended.IsCancellationRequested && names.TryDequeue(out var name))
                 {
                     inHand[name] = Stopwatch.GetTimestamp();
                     var picture = Of(name);
-                    if (strip is not null) picture.Measure(strip);
+                    if (strip is not null) picture.Measure(strip, painting!.Value.Height);
                     inHand.TryRemove(name, out _);
                 }
 

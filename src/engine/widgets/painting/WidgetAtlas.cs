@@ -32,7 +32,9 @@ internal sealed class WidgetAtlas
 
     public Tile TileOf(Picture picture, Vector2 size)
     {
-        var key = (picture, Width: PixelsFor(size.X), Height: PixelsFor(size.Y));
+        // Never larger than the launch measured it.
+        var largest = Picture.LargestOn(App.Platform);
+        var key = (picture, Width: PixelsFor(size.X, largest.Width), Height: PixelsFor(size.Y, largest.Height));
         if (_pictureTiles.TryGetValue(key, out var known)) return known;
 
         using var image = Blank(key.Width, key.Height);
@@ -71,8 +73,8 @@ internal sealed class WidgetAtlas
         return image;
     }
 
-    private int PixelsFor(float length) =>
-        Math.Clamp((int)MathF.Round(length * _pixelScale), 1, LargestTile);
+    private int PixelsFor(float length, int largest) =>
+        Math.Clamp((int)MathF.Round(length * _pixelScale), 1, largest);
 
     private Tile Add(SKBitmap image)
     {
