@@ -13,14 +13,14 @@ namespace LootLane.Engine;
 internal sealed partial class Picture : IDisposable
 {
     /// <summary>
-    /// The reader's own guards: it resolves nothing outside the picture, runs no script and plays no animation, so
-    /// that no spelling of a reference can lead it to the network or to a file.
+    /// The reader's own guards: it resolves nothing outside the picture but an image written into it, runs no script
+    /// and plays no animation, so that no spelling of a reference can lead it to the network or to a file.
     /// </summary>
     private static readonly SvgParameters Closed = new(Entities: null, Css: null, CurrentColor: null,
         new SvgDocumentLoadOptions
         {
             ProcessingMode = SvgProcessingMode.SecureStatic,
-            ExternalResources = SvgExternalResourcePolicy.Disabled,
+            ExternalResources = SvgExternalResourcePolicy.SameDocumentAndDataOnly,
         });
 
     /// <summary>The height of the band that <see cref="Measure"/> paints at a time, which bounds what it holds.</summary>
