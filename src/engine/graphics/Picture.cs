@@ -123,11 +123,10 @@ internal sealed partial class Picture : IDisposable
         PictureRules.Check(file, source);
         try
         {
-            if (Read(_svg, source) is { } drawing)
+            if (Read(_svg, source) is { CullRect: { Width: > 0, Height: > 0 } } drawing)
             {
                 PictureRules.CheckLayers(file, _svg);
-                if (drawing.CullRect is { Width: > 0, Height: > 0 }) return drawing;
-                throw new DataException(file, "the picture has no size: give its root a width and a height in pixels");
+                return drawing;
             }
         }
         catch (XmlException failure)

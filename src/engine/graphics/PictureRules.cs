@@ -169,7 +169,8 @@ internal static partial class PictureRules
         if (style.Contains('\\')) throw new DataException(file, "a picture's styles may not hold a backslash", line);
         foreach (Match url in Url().Matches(style))
         {
-            element?.Uses.Add(new Use(Inside(file, url.Groups["target"].Value.Trim(), line, element), line));
+            var use = new Use(Inside(file, url.Groups["target"].Value.Trim(), line, element), line);
+            element?.Uses.Add(use);
         }
     }
 

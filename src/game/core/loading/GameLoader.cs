@@ -27,9 +27,6 @@ public sealed class GameLoader : Component
             yield return Wait.Frame;
         }
 
-        // A game with a window paints its pictures before the menu needs them, and goes on answering meanwhile.
-        while (!PictureCheck.IsOver) yield return Wait.Frame;
-
         var scene = Scene.LoadAsync(PlaySceneName);
         while (!scene.IsDone)
         {
