@@ -18,6 +18,12 @@ internal static partial class PictureRules
     /// </summary>
     public const int MostCharacters = 256 * 1024, MostDepth = 32, MostElements = 4000, MostDrawn = 20_000;
 
+    /// <summary>The reader keeps some twenty bytes for each point of a path, copies counted.</summary>
+    public const int MostPoints = 1_000_000;
+
+    /// <summary>Each result that a filter names is kept, as large as the picture, until the filter is done.</summary>
+    public const int MostResults = 16;
+
     /// <summary>How deep the reader goes with every reference followed: a few hundred would end its stack.</summary>
     public const int MostReach = 64;
 
@@ -54,6 +60,8 @@ internal static partial class PictureRules
             var cost = drawing.Of(0, reach: 1);
             if (cost.Shapes > MostDrawn)
                 throw new DataException(file, $"the picture would draw more than {MostDrawn} shapes, copies counted");
+            if (cost.Points > MostPoints)
+                throw new DataException(file, $"the picture would draw more than {MostPoints} points, copies counted");
         }
         catch (XmlException failure)
         {
@@ -97,6 +105,13 @@ internal static partial class PictureRules
                     if (!reader.IsEmptyElement) open[reader.Depth] = elements.Count;
                     elements.Add(element);
                     ReadAttributes(file, reader, element);
+                    if (parent is { Name: "filter" } && element.Result is { } result && parent.Results.Add(result)
+                        && parent.Results.Count > MostResults)
+                    {
+                        throw new DataException(
+                            file, $"a filter names more than {MostResults} results to keep", lines.LineNumber);
+                    }
+
                     if (element.Name == "style") sheetLine = lines.LineNumber;
                     break;
 
@@ -129,6 +144,14 @@ internal static partial class PictureRules
             if (reader.LocalName == "id")
             {
                 element.Id = value;
+            }
+            else if (reader.LocalName == "result")
+            {
+                element.Result = value;
+            }
+            else if (reader.LocalName is "d" or "points")
+            {
+                element.Points = 1 + NumbersIn(value) / 2;
             }
             else if (reader.LocalName == "href" && element.Name == "image" && value.StartsWith("data:"))
             {
@@ -174,6 +197,19 @@ internal static partial class PictureRules
         }
     }
 
+    private static int NumbersIn(string data)
+    {
+        var (count, inNumber) = (0, false);
+        foreach (var character in data)
+        {
+            var isPart = char.IsAsciiDigit(character) || character == '.';
+            if (isPart && !inNumber) count++;
+            inNumber = isPart;
+        }
+
+        return count;
+    }
+
     /// <summary>The id that a reference points at, which must be one within the picture.</summary>
     private static string Inside(string file, string reference, int line, Element? element) =>
         reference is ['#', .. var id] && id.Length > 0
@@ -202,13 +238,22 @@ internal static partial class PictureRules
 
         public string? Id { get; set; }
 
+        /// <summary>The points of its path, or of its polygon.</summary>
+        public long Points { get; set; }
+
+        /// <summary>The name under which a step of a filter keeps what it painted.</summary>
+        public string? Result { get; set; }
+
+        /// <summary>For a filter, the results that its steps name.</summary>
+        public HashSet<string> Results { get; } = [];
+
         /// <summary>What it draws or paints with: a use's original, a fill's gradient, a filter.</summary>
         public List<Use> Uses { get; } = [];
     }
 
     /// <summary>What the reader keeps of an element, with what it refers to.</summary>
     /// <param name="Reach">How deep it goes, its references followed.</param>
-    private readonly record struct Cost(long Shapes, int Reach);
+    private readonly record struct Cost(long Shapes, long Points, int Reach);
 
     /// <summary>
     /// Adds up what a picture draws with every reference followed, as a copy of something that copies a group many
@@ -231,16 +276,17 @@ internal static partial class PictureRules
                 throw new DataException(file, $"<{elements[element].Name}> is drawn within itself, without end");
             _adding[element] = true;
             var each = elements[element];
-            var (shapes, depth) = (1L, 1);
+            var (shapes, points, depth) = (1L, each.Points, 1);
             foreach (var part in each.Children.Concat(each.Uses.Select(Target)))
             {
                 var cost = Of(part, reach + 1);
                 shapes = Math.Min(shapes + cost.Shapes, MostDrawn + 1);
+                points = Math.Min(points + cost.Points, MostPoints + 1);
                 depth = Math.Max(depth, 1 + cost.Reach);
             }
 
             _adding[element] = false;
-            return Within((_known[element] = new Cost(shapes, depth)).Value, reach);
+            return Within((_known[element] = new Cost(shapes, points, depth)).Value, reach);
         }
 
         private Cost Within(Cost cost, int reach) => reach - 1 + cost.Reach <= MostReach ? cost : throw TooDeep();

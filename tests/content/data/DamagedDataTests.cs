@@ -24,6 +24,8 @@ public sealed class DamagedDataTests
         { Coin, Whole, Svg(Nested(1000)), $@"^{Coin}:\d+: the picture nests deeper than 32$" },
         { Coin, Whole, Svg(string.Concat(Enumerable.Repeat("<g/>", 5000))), "holds more than 4000 elements" },
         { Coin, Whole, Svg(Copies(levels: 6)), "would draw more than 20000 shapes" },
+        { Coin, Whole, Svg(Copies(levels: 3, Zigzag)), $"^{Coin}: the picture would draw more than 1000000 points, copies" },
+        { Coin, Whole, Svg(Results(17)), $"^{Coin}:1: a filter names more than 16 results to keep$" },
         { Coin, Whole, Svg("""<g id="a"><use href="#a"/></g>"""), "<g> is drawn within itself" },
         { Coin, Whole, Svg("""<use href="other.svg#a"/>"""), "<use> refers to something outside the picture" },
         { Coin, Whole, Svg("""<rect fill="url(http://127.0.0.1/a#b)"/>"""), "<rect> refers to something outside" },
@@ -234,8 +236,17 @@ public sealed class DamagedDataTests
     private static string Nested(int depth) =>
         string.Concat(Enumerable.Repeat("<g>", depth)) + string.Concat(Enumerable.Repeat("</g>", depth));
 
+    /// <summary>A path of two thousand points.</summary>
+    private static readonly string Zigzag = $"<path id=\"l0\" d=\"M0 0{Repeat(1000, "L9 1L1 9")}\"/>";
+
+    /// <summary>A filter that keeps as many results as asked, to merge them at its end.</summary>
+    private static string Results(int count) => "<filter id=\"f\">" +
+        string.Concat(Enumerable.Range(0, count).Select(at => $"<feOffset dx=\"{at}\" result=\"r{at}\"/>")) + "<feMerge>" +
+        string.Concat(Enumerable.Range(0, count).Select(at => $"<feMergeNode in=\"r{at}\"/>")) + "</feMerge></filter>";
+
     /// <summary>Each level copies the one before ten times: a few bytes can ask for millions of shapes.</summary>
-    private static string Copies(int levels) => "<defs><rect id=\"l0\" width=\"1\" height=\"1\"/>" + string.Concat(
+    private static string Copies(int levels, string first = "<rect id=\"l0\" width=\"1\" height=\"1\"/>") =>
+        $"<defs>{first}" + string.Concat(
         Enumerable.Range(1, levels).Select(level => $"<g id=\"l{level}\">" +
             string.Concat(Enumerable.Repeat($"<use href=\"#l{level - 1}\"/>", 10)) + "</g>")) + "</defs>" +
         $"<use href=\"#l{levels}\"/>";
