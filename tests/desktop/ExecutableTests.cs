@@ -203,15 +203,15 @@ public sealed class ExecutableTests : IDisposable
         Assert.False(listener.Pending());
     }
 
-    /// <summary>Pictures that take minutes to paint, each of them small and far from the bounds on what a picture holds.</summary>
+    /// <summary>Pictures that take minutes to paint, each of them small and within the bounds on what a picture holds.</summary>
     public static TheoryData<string> Slow => new()
     {
         CopiedZigzag,
-        $"<defs><clipPath id=\"c\"><path d=\"{Zigzag}\"/></clipPath></defs>{Repeat(700, $"<rect {Whole} clip-path=\"url(#c)\"/>")}",
+        $"<defs><clipPath id=\"c\"><path d=\"{Zigzag}\"/></clipPath></defs>{Repeat(100, $"<rect {Whole} clip-path=\"url(#c)\"/>")}",
         "<defs><radialGradient id=\"g\"><stop stop-color=\"red\"/><stop offset=\"1\" stop-color=\"#00f8\"/></radialGradient>" +
-            $"</defs>{Repeat(790, $"<rect {Whole} fill=\"url(#g)\"/>")}",
+            $"</defs>{Repeat(3900, $"<rect {Whole} fill=\"url(#g)\"/>")}",
         "<defs><pattern id=\"p\" width=\"10\" height=\"10\" patternUnits=\"userSpaceOnUse\" patternTransform=\"scale(1000)\">" +
-            $"{Repeat(700, "<rect width=\"10\" height=\"10\" fill=\"#f004\"/>")}</pattern></defs><rect {Whole} fill=\"url(#p)\"/>",
+            $"{Repeat(2000, "<rect width=\"10\" height=\"10\" fill=\"#f004\"/>")}</pattern></defs><rect {Whole} fill=\"url(#p)\"/>",
     };
 
     [Theory]
@@ -297,7 +297,7 @@ public sealed class ExecutableTests : IDisposable
             [("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
 
     private static string CopiedZigzag =>
-        $"<defs><path id=\"z\" d=\"{Zigzag}\"/></defs>{Repeat(700, "<use href=\"#z\" fill=\"#0003\"/>")}";
+        $"<defs><path id=\"z\" d=\"{Zigzag}\"/></defs>{Repeat(100, "<use href=\"#z\" fill=\"#0003\"/>")}";
 
     private static string Picture(string drawing) =>
         $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"1080\" height=\"1920\">{drawing}</svg>";
