@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Runtime;
 
 namespace LootLane.Desktop;
@@ -9,6 +10,14 @@ internal static class Program
     private const int BadUsage = 2;
     private const string IconPicture = "icons/app";
     private const int IconSize = 128;
+
+    /// <summary>
+    /// What reading and painting every picture once may take: the shipped ones take under a second here. A setting of
+    /// the same name shortens it, for tests of pictures that would never be done.
+    /// </summary>
+    private const double PictureSeconds = 8;
+
+    private const string PictureSecondsSetting = "LOOT_LANE_PICTURE_SECONDS";
 
     private static int Main(string[] arguments)
     {
@@ -55,6 +64,10 @@ internal static class Program
         }
     }
 
+    private static double PictureDeadlineSeconds() =>
+        double.TryParse(Environment.GetEnvironmentVariable(PictureSecondsSetting), NumberStyles.Float,
+            CultureInfo.InvariantCulture, out var seconds) && seconds > 0 ? seconds : PictureSeconds;
+
     private static void Run(ParseResult options, Action<LogLevel, string> writeLog)
     {
         using var signals = new QuitSignals();
@@ -79,6 +92,14 @@ internal static class Program
             IsOnline = Machine.IsOnline,
             OpenUrl = Machine.OpenWebPage,
             WriteLog = writeLog,
+            PictureDeadline = TimeSpan.FromSeconds(PictureDeadlineSeconds()),
+            LargestScreen = GameWindow.LargestScreen(),
+            PicturesOverran = overrun =>
+            {
+                // Whatever the reader or the painter is doing, it will not be waited for.
+                Console.Error.WriteLine(overrun.Message);
+                Environment.Exit(BadUsage);
+            },
         });
 
         // The icon is the first drawing that the picture reader meets, and warming it up is slow: it does so beside

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Text.RegularExpressions;
 
 namespace LootLane.Tests;
 
@@ -15,6 +16,15 @@ public sealed class ExecutableTests : IDisposable
 
     // The exit code of a bad option or a bad data file.
     private const int BadInput = 2;
+
+    // What the game allows for reading and painting its pictures.
+    private const double PictureSeconds = 8;
+
+    private const string Town = "pictures/loading/town.svg", Whole = "width=\"1080\" height=\"1920\"";
+
+    /// <summary>A path of 9000 edges from one side of the picture to the other, top to bottom.</summary>
+    private static readonly string Zigzag = "M0 0" + string.Concat(Enumerable.Range(0, 9000).Select(
+        edge => FormattableString.Invariant($"L{edge % 2 * 1080} {edge * 1920 / 9000.0:0.##}")));
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("loot-lane-test");
 
@@ -193,6 +203,67 @@ public sealed class ExecutableTests : IDisposable
         Assert.False(listener.Pending());
     }
 
+    /// <summary>Pictures that take minutes to paint, each of them small and within the bounds on what a picture holds.</summary>
+    public static TheoryData<string> Slow => new()
+    {
+        CopiedZigzag,
+        $"<defs><clipPath id=\"c\"><path d=\"{Zigzag}\"/></clipPath></defs>{Repeat(100, $"<rect {Whole} clip-path=\"url(#c)\"/>")}",
+        "<defs><radialGradient id=\"g\"><stop stop-color=\"red\"/><stop offset=\"1\" stop-color=\"#00f8\"/></radialGradient>" +
+            $"</defs>{Repeat(3900, $"<rect {Whole} fill=\"url(#g)\"/>")}",
+        "<defs><pattern id=\"p\" width=\"10\" height=\"10\" patternUnits=\"userSpaceOnUse\" patternTransform=\"scale(1000)\">" +
+            $"{Repeat(2000, "<rect width=\"10\" height=\"10\" fill=\"#f004\"/>")}</pattern></defs><rect {Whole} fill=\"url(#p)\"/>",
+    };
+
+    [Theory]
+    [MemberData(nameof(Slow))]
+    public void A_picture_that_would_hold_up_the_launch_is_refused_when_its_time_is_up(string drawing)
+    {
+        using var data = new ScratchData();
+        File.WriteAllText(data.PathOf(Town), Picture(drawing));
+        using var display = new VirtualDisplay();
+        var clock = Stopwatch.StartNew();
+
+        using var game = Launch(display.Name, [("LOOT_LANE_PICTURE_SECONDS", "2")], "--data", data.PathOf(""));
+        var (code, lines) = game.WaitForExit();
+
+        Assert.Equal((BadInput, $"{Town}: reading and painting the pictures took more than 2 s"), (code, Assert.Single(lines)));
+        Assert.InRange(clock.Elapsed.TotalSeconds, 2, 2 + 2);
+    }
+
+    /// <summary>The loading screen is drawn while its picture is painted; the window waits for the icon.</summary>
+    [Theory]
+    [InlineData("TERM", Town)]
+    [InlineData("INT", Town)]
+    [InlineData("HUP", Town)]
+    [InlineData("TERM", "pictures/icons/app.svg")]
+    public void A_signal_ends_a_launch_held_up_by_a_picture_at_once(string signal, string file)
+    {
+        using var data = new ScratchData();
+        File.WriteAllText(data.PathOf(file), Picture(CopiedZigzag));
+        using var display = new VirtualDisplay();
+        using var game = Launch(display.Name, "--data", data.PathOf(""), "--verbose");
+        if (file == Town) game.WaitFor($"Showing {BootScene.Name}");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        var clock = Stopwatch.StartNew();
+
+        Signal.Send(signal, game.Id);
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
+    }
+
+    [Fact]
+    public void The_shipped_pictures_are_checked_well_within_their_time()
+    {
+        using var display = new VirtualDisplay();
+        using var game = Launch(display.Name, "--verbose");
+
+        var line = game.WaitFor("Pictures checked");
+        var seconds = double.Parse(Regex.Match(line, @"in ([\d.]+) s").Groups[1].Value, CultureInfo.InvariantCulture);
+
+        Assert.InRange(seconds, 0, PictureSeconds / 4);
+    }
+
     private static Vector2 PlaceOfPlayButton()
     {
         using var game = TestGame.InMenu().Wait(seconds: 2);
@@ -219,7 +290,17 @@ public sealed class ExecutableTests : IDisposable
         Assert.Fail("The game did not answer.");
     }
 
-    private GameProcess Launch(string? display, params string[] options) =>
+    private GameProcess Launch(string? display, params string[] options) => Launch(display, [], options);
+
+    private GameProcess Launch(string? display, (string, string?)[] environment, params string[] options) =>
         new(["--save", Save, .. options],
-            ("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"));
+            [("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"), .. environment]);
+
+    private static string CopiedZigzag =>
+        $"<defs><path id=\"z\" d=\"{Zigzag}\"/></defs>{Repeat(100, "<use href=\"#z\" fill=\"#0003\"/>")}";
+
+    private static string Picture(string drawing) =>
+        $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"1080\" height=\"1920\">{drawing}</svg>";
+
+    private static string Repeat(int times, string part) => string.Concat(Enumerable.Repeat(part, times));
 }

@@ -31,9 +31,15 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
 
     public SKBitmap Bitmap => _bitmap.Value;
 
+    /// <summary>The widest and tallest texture painted from a picture.</summary>
+    public const int LargestFromPicture = 1024;
+
     /// <summary>A picture of data/pictures, named without its extension, stretched to the given size.</summary>
     public static Texture FromSvg(string name, int width, int height)
     {
+        // The launch measures what a picture costs at this size and no larger.
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(Math.Max(width, height), LargestFromPicture);
+
         // The painting may happen on another thread, where there is no game to ask for the folder.
         var data = App.Platform.Data;
         data.PathOf(Picture.FileOf(name));

@@ -30,6 +30,8 @@ public sealed class DataFolder(string root)
         .WithNodeDeserializer(new Mismatch(), where => where.OnBottom())
         .Build();
 
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     private Pictures? _pictures;
 
     /// <summary>The data that was copied beside the executable.</summary>
@@ -128,7 +130,8 @@ public sealed class DataFolder(string root)
             throw new DataException(file, failure.Message);
         }
 
-        var start = bytes.AsSpan().StartsWith(Utf8.Preamble) ? Utf8.Preamble.Length : 0;
+        // The encoding's own preamble is empty, as it writes none.
+        var start = bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0;
         string text;
         try
         {

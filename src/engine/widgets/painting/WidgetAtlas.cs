@@ -5,6 +5,9 @@ namespace LootLane.Engine;
 /// <summary>A game's pictures and letters, each painted when first drawn, at the window's real pixel size.</summary>
 internal sealed class WidgetAtlas
 {
+    /// <summary>The widest and tallest that a picture is ever painted.</summary>
+    public const int LargestTile = PageSize - 2 * AtlasPage.Margin;
+
     private const int PageSize = 2048;
 
     private readonly Dictionary<(Picture, int Width, int Height), Tile> _pictureTiles = [];
@@ -24,11 +27,14 @@ internal sealed class WidgetAtlas
         return atlas;
     }
 
-    public Picture PictureOf(string name) => App.Platform.Data.Pictures.Of(name);
+    /// <summary>The picture, or null while it may not be painted yet (see <see cref="PictureCheck.Ready"/>).</summary>
+    public Picture? PictureOf(string name) => PictureCheck.Ready(name);
 
     public Tile TileOf(Picture picture, Vector2 size)
     {
-        var key = (picture, Width: PixelsFor(size.X), Height: PixelsFor(size.Y));
+        // Never larger than the launch measured it.
+        var largest = Picture.LargestOn(App.Platform);
+        var key = (picture, Width: PixelsFor(size.X, largest.Width), Height: PixelsFor(size.Y, largest.Height));
         if (_pictureTiles.TryGetValue(key, out var known)) return known;
 
         using var image = Blank(key.Width, key.Height);
@@ -67,8 +73,8 @@ internal sealed class WidgetAtlas
         return image;
     }
 
-    private int PixelsFor(float length) =>
-        Math.Clamp((int)MathF.Round(length * _pixelScale), 1, PageSize - 2 * AtlasPage.Margin);
+    private int PixelsFor(float length, int largest) =>
+        Math.Clamp((int)MathF.Round(length * _pixelScale), 1, largest);
 
     private Tile Add(SKBitmap image)
     {
