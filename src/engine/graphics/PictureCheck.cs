@@ -26,7 +26,7 @@ public sealed class PictureCheck : IDisposable
         Paints = platform.PictureDeadline is not null;
         var threads = Paints ? Math.Clamp(Environment.ProcessorCount / 2, 2, MostPaintingThreads) : ReadingThreads;
         var started = Stopwatch.GetTimestamp();
-        _done.Task.ContinueWith(check => platform.WriteLog(LogLevel.Info,
+        _done.Task.ContinueWith(_ => platform.WriteLog(LogLevel.Info,
             $"Pictures checked in {Stopwatch.GetElapsedTime(started).TotalSeconds:0.00} s on {threads} threads"),
             TaskContinuationOptions.OnlyOnRanToCompletion);
         _pictures.CheckAll(threads, Paints ? Picture.LargestOn(platform) : null, _inHand, _done, _ended.Token);
