@@ -65,7 +65,7 @@ public sealed class SavePathTests : IDisposable
 
         Assert.Equal(Snapshot(3), ReadBack(real));
         Assert.Equal("symbolic link", KindOf(SavePath));
-        Assert.Equal(["real.json", "real.json.bak", "real.json.lock"], Survey(Path.GetDirectoryName(real)!).Keys);
+        Assert.Equal(["real.json", "real.json.bak"], Survey(Path.GetDirectoryName(real)!).Keys);
         Assert.Equal(between ? ["between.json", "elsewhere", "save.json"] : ["elsewhere", "save.json"], Survey().Keys);
         Assert.Empty(_warnings);
     }
@@ -84,9 +84,10 @@ public sealed class SavePathTests : IDisposable
             var madeAfter = Path.Combine(_folder.FullName, "after.json");
             Run("ln", SavePath, madeAfter);
 
+            var before = Survey();
             Assert.Throws<SaveInUseException>(() => Open(madeBefore));
             Assert.Throws<SaveInUseException>(() => Open(madeAfter));
-            Assert.False(File.Exists(madeBefore + ".lock"));
+            Assert.Equal(before, Survey());
         }
 
         using (Open(madeBefore)) { }
@@ -171,7 +172,7 @@ public sealed class SavePathTests : IDisposable
         }, _warnings);
 
         // Nothing of the game's own is left beside the save either.
-        List<string> entries = ["elsewhere", "save.json", "save.json.lock", "save.json" + suffix];
+        List<string> entries = ["elsewhere", "save.json", "save.json" + suffix];
         if (suffix != ".bak") entries.Add("save.json.bak");
         if (damaged) entries.Add("save.json.damaged2");
         Assert.Equal(entries.Order(StringComparer.Ordinal), Survey().Keys);
@@ -179,7 +180,7 @@ public sealed class SavePathTests : IDisposable
     }
 
     [Fact]
-    public void A_save_too_large_to_be_one_is_damaged_and_read_no_further()
+    public void A_save_too_large_to_be_one_is_kept_aside_whole_and_read_no_further()
     {
         SaveCoins(SavePath, 1);
         SaveCoins(SavePath, 2);
@@ -188,15 +189,16 @@ public sealed class SavePathTests : IDisposable
 
         Assert.Equal(Snapshot(1), ReadBack(SavePath));
 
-        Assert.Equal($"The save {SavePath} is damaged: keeping it as save.json.damaged1 and using its backup.",
+        Assert.Equal(
+            $"The save {SavePath} is too large (over 4 MB): keeping it as save.json.too-large1 and using its backup.",
             Assert.Single(_warnings));
-        Assert.Equal(huge, File.ReadAllText(SavePath + ".damaged1"));
+        Assert.Equal(huge, File.ReadAllText(SavePath + ".too-large1"));
         Assert.Equal(Snapshot(1), ReadBack(SavePath));
     }
 
     [Theory]
     [InlineData(".bak", "is damaged: keeping it as save.json.damaged1 and starting afresh.")]
-    [InlineData(".lock", "is damaged and cannot be kept aside, so it is left as it is, starting afresh")]
+    [InlineData(".damaged1", "is damaged: keeping it as save.json.damaged2 and starting afresh.")]
     public async Task A_pipe_beside_a_damaged_save_is_never_waited_for(string suffix, string warning)
     {
         SaveCoins(SavePath, 1);
@@ -241,14 +243,12 @@ public sealed class SavePathTests : IDisposable
     [Theory]
     [InlineData("a file name of 100,000 characters")]
     [InlineData("a folder name longer than the system allows")]
-    [InlineData("a file name that leaves no room for the lock's")]
     public void A_path_that_the_system_cannot_name_is_refused_in_one_short_sentence(string name)
     {
         var path = Path.Combine(_folder.FullName, name switch
         {
             "a file name of 100,000 characters" => new string('s', 100_000),
-            "a folder name longer than the system allows" => Path.Combine(new string('f', 256), "save.json"),
-            _ => new string('s', 246) + ".json",
+            _ => Path.Combine(new string('f', 256), "save.json"),
         });
         var before = Survey();
 
@@ -302,7 +302,7 @@ public sealed class SavePathTests : IDisposable
     }
 
     [AsRootFact]
-    public void A_damaged_save_on_a_full_disk_is_kept_aside_by_the_first_flush_after_room_is_made() =>
+    public void A_damaged_save_on_a_full_disk_is_kept_aside_at_once_and_saved_over_once_room_is_made() =>
         OnSmallDisk(kilobytes: 128, disk =>
         {
             var path = Path.Combine(disk, "save.json");
@@ -310,26 +310,27 @@ public sealed class SavePathTests : IDisposable
             SaveCoins(path, 2);
             var damaged = "{\"Coin\": " + new string('9', 40 << 10);
             File.WriteAllText(path, damaged);
-            File.WriteAllBytes(Path.Combine(disk, "filler"), new byte[64 << 10]);
-            var before = Survey(disk);
+            File.WriteAllBytes(Path.Combine(disk, "filler"), new byte[80 << 10]);
 
+            // Keeping it aside takes no room, even on a disk too full for the save it is replaced with.
             using var storage = Open(path);
             storage.WaitForWrites();
-            storage.Write(Snapshot(3));
+            storage.Write(new Dictionary<string, PreferenceValue> { ["Note"] = new(0, new string('n', 20_000)) });
             storage.WaitForWrites();
-            Assert.Contains("cannot be kept aside", Assert.Single(_warnings));
-            Assert.Equal(before, Survey(disk));
+            Assert.True(storage.LastWriteFailed);
+            Assert.Equal($"The save {path} is damaged: keeping it as save.json.damaged1 and using its backup.",
+                _warnings[0]);
+            Assert.Contains("No space left on device", _warnings[1]);
+            Assert.Equal(damaged, File.ReadAllText(path + ".damaged1"));
 
             File.Delete(Path.Combine(disk, "filler"));
             storage.Write(Snapshot(4));
             storage.WaitForWrites();
 
-            Assert.Equal($"The save {path} is damaged: keeping it as save.json.damaged1 and using its backup.",
-                _warnings[^1]);
             Assert.Equal(2, _warnings.Count);
-            Assert.Equal(damaged, File.ReadAllText(path + ".damaged1"));
             storage.Dispose();
             Assert.Equal(Snapshot(4), ReadBack(path));
+            Assert.Equal(["save.json", "save.json.bak", "save.json.damaged1"], Survey(disk).Keys);
         });
 
     [AsRootFact]
