@@ -408,7 +408,7 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
             if (kind is not (FileKind.Missing or FileKind.File))
                 throw new IOException($"{name} is not an ordinary file.");
             if (kind == FileKind.File && !RegularFile.IsSoleName(BackupPath, alsoMayBe: _path))
-                throw new IOException($"{name} is also a file of another name, so it is not the game's own.");
+                throw new IOException($"{name} is not the game's own: the file has another name too.");
             if (kind == FileKind.File) File.Delete(BackupPath);
             RegularFile.Link(_path, BackupPath);
             _withoutBackup = false;

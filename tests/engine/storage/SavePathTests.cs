@@ -116,39 +116,39 @@ public sealed class SavePathTests : IDisposable
         Assert.Empty(_warnings);
     }
 
+    /// <summary>A name that a killed game's temporary file of the save would have.</summary>
+    private const string Leftover = ".save.json.0123456789abcdef0123456789abcdef.tmp";
+
+    private static readonly string[] Leftovers =
+    [
+        "an empty folder", "a folder holding a file", "a named pipe", "a socket", "a link to a file",
+        "a hard link to a file", "a link to a folder", "a dangling link", "a file",
+    ];
+
+    /// <summary>Every name that the game writes beside the save, or once wrote, with anything left at it.</summary>
+    public static IEnumerable<object[]> BesideTheSave =>
+        from name in (string[])["save.json.tmp", "save.json.bak", "save.json.damaged1", "save.json.too-large1",
+            "save.json.lock", Leftover]
+        from leftover in Leftovers
+
+        // A file at the backup's name is the backup.
+        where (name, leftover) is not ("save.json.bak", "a file")
+        select (object[])[name, leftover];
+
     [Theory]
-    [InlineData(".tmp", "an empty folder")]
-    [InlineData(".tmp", "a folder holding a file")]
-    [InlineData(".tmp", "a named pipe")]
-    [InlineData(".tmp", "a socket")]
-    [InlineData(".tmp", "a link to a file")]
-    [InlineData(".tmp", "a link to a folder")]
-    [InlineData(".tmp", "a dangling link")]
-    [InlineData(".tmp", "a file")]
-    [InlineData(".bak", "an empty folder")]
-    [InlineData(".bak", "a folder holding a file")]
-    [InlineData(".bak", "a named pipe")]
-    [InlineData(".bak", "a socket")]
-    [InlineData(".bak", "a link to a file")]
-    [InlineData(".bak", "a link to a folder")]
-    [InlineData(".bak", "a dangling link")]
-    [InlineData(".damaged1", "an empty folder")]
-    [InlineData(".damaged1", "a folder holding a file")]
-    [InlineData(".damaged1", "a named pipe")]
-    [InlineData(".damaged1", "a socket")]
-    [InlineData(".damaged1", "a link to a file")]
-    [InlineData(".damaged1", "a link to a folder")]
-    [InlineData(".damaged1", "a dangling link")]
-    [InlineData(".damaged1", "a file")]
-    public void Nothing_left_beside_the_save_stops_it_and_nothing_left_there_is_touched(string suffix, string leftover)
+    [MemberData(nameof(BesideTheSave))]
+    public void Nothing_left_beside_the_save_stops_it_and_nothing_left_there_is_touched(string name, string leftover)
     {
-        var damaged = suffix == ".damaged1";
+        var path = Path.Combine(_folder.FullName, name);
+        var (damaged, tooLarge) = (name == "save.json.damaged1", name == "save.json.too-large1");
+        var removed = (name, leftover) == (Leftover, "a file");
         SaveCoins(SavePath, 1);
-        if (damaged) SaveCoins(SavePath, 2);
+        if (damaged || tooLarge) SaveCoins(SavePath, 2);
         var elsewhere = Directory.CreateDirectory(Path.Combine(_folder.FullName, "elsewhere")).FullName;
-        using var socket = Leave(leftover, SavePath + suffix, elsewhere);
-        var left = Fingerprint(SavePath + suffix) + Fingerprint(elsewhere);
-        if (damaged) File.WriteAllText(SavePath, "{\"Coin\": 2");
+        using var socket = Leave(leftover, path, elsewhere);
+        var left = (removed ? "" : Fingerprint(path)) + Fingerprint(elsewhere);
+        var damage = tooLarge ? "{\"Coin\": 2}" + new string(' ', 4 << 20) : "{\"Coin\": 2";
+        if (damaged || tooLarge) File.WriteAllText(SavePath, damage);
 
         using (var storage = Open())
         {
@@ -162,21 +162,33 @@ public sealed class SavePathTests : IDisposable
         }
 
         Assert.Equal(Snapshot(5), ReadBack(SavePath));
-        Assert.Equal(left, Fingerprint(SavePath + suffix) + Fingerprint(elsewhere));
-        Assert.Equal(suffix switch
+        Assert.Equal(Snapshot(5), ReadBack(SavePath));
+        Assert.Equal(left, (removed ? "" : Fingerprint(path)) + Fingerprint(elsewhere));
+        var withoutBackup = $"Progress is saved to {SavePath} without a backup of the save before: save.json.bak ";
+        Assert.Equal(name switch
         {
-            ".bak" => [$"Progress is saved to {SavePath} without a backup of the save before: save.json.bak is not an "
-                + "ordinary file."],
-            ".damaged1" => [$"The save {SavePath} is damaged: keeping it as save.json.damaged2 and using its backup."],
+            "save.json.bak" when leftover == "a hard link to a file" =>
+                [withoutBackup + "is not the game's own: the file has another name too."],
+            "save.json.bak" => [withoutBackup + "is not an ordinary file."],
+            "save.json.damaged1" =>
+                [$"The save {SavePath} is damaged: keeping it as save.json.damaged2 and using its backup."],
+            "save.json.too-large1" =>
+            [
+                $"The save {SavePath} is too large (over 4 MB): keeping it as save.json.too-large2 and using its "
+                + "backup.",
+            ],
             _ => [],
         }, _warnings);
 
-        // Nothing of the game's own is left beside the save either.
-        List<string> entries = ["elsewhere", "save.json", "save.json" + suffix];
-        if (suffix != ".bak") entries.Add("save.json.bak");
+        // Nothing of the game's own is left beside the save either, and a killed game's leftover is gone.
+        List<string> entries = ["elsewhere", "save.json", name];
+        if (name != "save.json.bak") entries.Add("save.json.bak");
         if (damaged) entries.Add("save.json.damaged2");
+        if (tooLarge) entries.Add("save.json.too-large2");
+        if (removed) entries.Remove(name);
         Assert.Equal(entries.Order(StringComparer.Ordinal), Survey().Keys);
-        if (damaged) Assert.Equal("{\"Coin\": 2", File.ReadAllText(SavePath + ".damaged2"));
+        if (damaged) Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged2"));
+        if (tooLarge) Assert.Equal(damage, File.ReadAllText(SavePath + ".too-large2"));
     }
 
     [Fact]
@@ -425,6 +437,10 @@ public sealed class SavePathTests : IDisposable
             case "a link to a file":
                 File.WriteAllText(Path.Combine(elsewhere, "file.txt"), "someone else's");
                 File.CreateSymbolicLink(path, Path.Combine(elsewhere, "file.txt"));
+                return null;
+            case "a hard link to a file":
+                File.WriteAllText(Path.Combine(elsewhere, "file.txt"), "someone else's");
+                Run("ln", Path.Combine(elsewhere, "file.txt"), path);
                 return null;
             case "a link to a folder":
                 File.CreateSymbolicLink(path, Directory.CreateDirectory(Path.Combine(elsewhere, "folder")).FullName);
