@@ -274,6 +274,8 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     /// <summary>The file that the path names, links followed: anything but a file or nothing yet is refused.</summary>
     private static string FileNamedBy(string path)
     {
+        // A name that ends as a folder's does names a folder, once one is made for the save.
+        if (Path.EndsInDirectorySeparator(path)) throw new UnusableSaveException(path, "a folder");
         var kind = RegularFile.At(path);
         if (kind == FileKind.Link)
         {
@@ -359,6 +361,8 @@ public sealed class FileStorage : IPreferenceStorage, IDisposable
     /// </summary>
     private void KeepAside()
     {
+        // Only the file that was found, and never what was put at its name since.
+        if (RegularFile.At(_path) != FileKind.File) throw new IOException($"{_path} is not an ordinary file.");
         var kind = _tooLarge ? "too-large" : "damaged";
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.{kind}{n}")
             .First(name => RegularFile.At(name) == FileKind.Missing && RegularFile.TryMove(_path, name));

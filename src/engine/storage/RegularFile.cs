@@ -231,7 +231,7 @@ internal static class RegularFile
             return (KindOf(status), BitConverter.ToUInt32(status, NamesOffset), inode, device);
         }
 
-        /// <summary>Taken whole for a moment, then shared, so that readers are let in and a second game is not.</summary>
+        /// <summary>Taken whole for a moment, then shared, so that readers are let in and no second game is.</summary>
         public static void Hold(FileStream file, string path)
         {
             if (flock(DescriptorOf(file), Exclusive | NoBlock) != 0) throw Failure(path);
