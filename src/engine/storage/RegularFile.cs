@@ -147,11 +147,12 @@ internal static class RegularFile
     /// The name of an entry of the folder as a message shows it: where the system handed it over with bytes that are
     /// not UTF-8 replaced, those bytes, each as \xNN.
     /// </summary>
-    public static string NameAsShown(string folder, string name) =>
-        OperatingSystem.IsLinux() && Linux.NamesIn(folder).FirstOrDefault(bytes => Lossy.GetString(bytes) == name) is
-            { } found
-            ? Escaped(found)
-            : name;
+    public static string NameAsShown(string folder, string name)
+    {
+        if (!OperatingSystem.IsLinux()) return name;
+        var found = Linux.NamesIn(folder).FirstOrDefault(bytes => Lossy.GetString(bytes) == name);
+        return found is null ? name : Escaped(found);
+    }
 
     private static readonly UTF8Encoding Lossy = new(encoderShouldEmitUTF8Identifier: false);
 

@@ -125,13 +125,14 @@ public sealed class SavePathTests : IDisposable
         "a hard link to a file", "a link to a folder", "a dangling link", "a file",
     ];
 
-    /// <summary>Every name that the game writes beside the save, or once wrote, with anything left at it.</summary>
+    /// <summary>
+    /// Every name that the game writes beside the save, or once wrote, with anything left at it. A file at the backup's
+    /// name is the backup.
+    /// </summary>
     public static IEnumerable<object[]> BesideTheSave =>
         from name in (string[])["save.json.tmp", "save.json.bak", "save.json.damaged1", "save.json.too-large1",
             "save.json.lock", Leftover]
         from leftover in Leftovers
-
-        // A file at the backup's name is the backup.
         where (name, leftover) is not ("save.json.bak", "a file")
         select (object[])[name, leftover];
 
