@@ -1,6 +1,5 @@
 using System.CommandLine;
 using System.Globalization;
-using System.Runtime;
 
 namespace LootLane.Desktop;
 
@@ -74,11 +73,7 @@ internal static class Program
         var data = options.GetValue(Options.Data) is { } folder ? new DataFolder(folder) : DataFolder.Shipped;
         var saveFile = options.GetValue(Options.Save) ?? Machine.DefaultSaveFile;
         using var storage = new FileStorage(saveFile, warning => writeLog(LogLevel.Warning, warning));
-
-        // Much of a launch is still compiling. The runtime notes what it needed, and next time does that on another
-        // core. The notes are kept with the save, the one folder that the game writes in.
-        ProfileOptimization.SetProfileRoot(Path.GetDirectoryName(storage.FilePath)!);
-        ProfileOptimization.StartProfile("launch.profile");
+        using var profile = new LaunchProfile(storage);
         using var speakers = new Speakers(new Mixer(SoundBank.MasterGain));
         using var app = LootLaneGame.Launch(new Platform
         {
