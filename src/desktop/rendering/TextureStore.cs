@@ -18,12 +18,16 @@ internal sealed unsafe class TextureStore(GL gl)
         gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
 
         var changed = texture.TakeChanges();
-        if (changed.IsEmpty) return;
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0,
-            changed.Left, changed.Top, (uint)changed.Width, (uint)changed.Height,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)texture.Bitmap.GetAddress(changed.Left, changed.Top));
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        if (!changed.IsEmpty)
+        {
+            var pixels = texture.Bitmap.GetAddress(changed.Left, changed.Top);
+            UploadArea(texture.Width, changed.Location, changed.Size, pixels);
+        }
+
+        while (texture.TryTakePatch(out var at, out var patch))
+        {
+            using (patch) UploadArea(patch.Width, at, new SKSizeI(patch.Width, patch.Height), patch.GetPixels());
+        }
     }
 
     /// <summary>Frees what has not been drawn for a long while, such as the sky of another part of town.</summary>
@@ -33,7 +37,8 @@ internal sealed unsafe class TextureStore(GL gl)
         _drawing++;
         foreach (var (texture, entry) in _entries)
         {
-            if (_drawing - entry.LastUsed < drawingsKept) continue;
+            // A texture that was painted over has no other copy, and painting it again would be slow.
+            if (_drawing - entry.LastUsed < drawingsKept || texture.IsPaintedOver) continue;
             gl.DeleteTexture(entry.Handle);
             _entries.Remove(texture);
         }
@@ -55,14 +60,23 @@ internal sealed unsafe class TextureStore(GL gl)
         void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
     }
 
+    /// <summary>Hands the whole picture to the driver, which keeps its own copy, so the texture can let go of it.</summary>
     private uint Upload(Texture texture)
     {
-        texture.TakeChanges();
         var picture = texture.Bitmap;
         var mipmaps = texture.HasMipmaps;
         var handle = Create(gl, texture.Width, texture.Height, picture.GetPixels(), texture.Repeats, mipmaps);
         if (mipmaps) UploadSmallerLevels(picture);
+        texture.LetGo();
         return handle;
+    }
+
+    private void UploadArea(int rowLength, SKPointI at, SKSizeI size, nint pixels)
+    {
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowLength);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, at.X, at.Y, (uint)size.Width, (uint)size.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
     /// <summary>
