@@ -7,13 +7,18 @@ namespace LootLane.Desktop;
 /// <summary>Keeps the graphics card's copies of the engine's textures up to date.</summary>
 internal sealed unsafe class TextureStore(GL gl)
 {
+    private const int BytesPerPixel = 4;
+
     private readonly Dictionary<Texture, Entry> _entries = [];
     private long _drawing;
+
+    /// <summary>What the driver holds of the textures, smaller levels included.</summary>
+    public long Bytes { get; private set; }
 
     public void Bind(Texture texture, TextureUnit unit = TextureUnit.Texture0)
     {
         gl.ActiveTexture(unit);
-        if (!_entries.TryGetValue(texture, out var entry)) entry = new Entry(Upload(texture), 0);
+        if (!_entries.TryGetValue(texture, out var entry)) entry = Upload(texture);
         _entries[texture] = entry with { LastUsed = _drawing };
         gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
 
@@ -41,6 +46,7 @@ internal sealed unsafe class TextureStore(GL gl)
             if (_drawing - entry.LastUsed < drawingsKept || texture.IsPaintedOver) continue;
             gl.DeleteTexture(entry.Handle);
             _entries.Remove(texture);
+            Bytes -= entry.Bytes;
         }
     }
 
@@ -61,14 +67,16 @@ internal sealed unsafe class TextureStore(GL gl)
     }
 
     /// <summary>Hands the whole picture to the driver, which keeps its own copy, so the texture can let go of it.</summary>
-    private uint Upload(Texture texture)
+    private Entry Upload(Texture texture)
     {
         var picture = texture.Bitmap;
         var mipmaps = texture.HasMipmaps;
         var handle = Create(gl, texture.Width, texture.Height, picture.GetPixels(), texture.Repeats, mipmaps);
-        if (mipmaps) UploadSmallerLevels(picture);
+        var pixels = (long)texture.Width * texture.Height;
+        if (mipmaps) pixels += UploadSmallerLevels(picture);
         texture.LetGo();
-        return handle;
+        Bytes += pixels * BytesPerPixel;
+        return new Entry(handle, 0, pixels * BytesPerPixel);
     }
 
     private void UploadArea(int rowLength, SKPointI at, SKSizeI size, nint pixels)
@@ -83,8 +91,10 @@ internal sealed unsafe class TextureStore(GL gl)
     /// Halves the picture down to a single pixel. The software driver's own way starts slowly, by a tenth of a second
     /// at launch.
     /// </summary>
-    private void UploadSmallerLevels(SKBitmap picture)
+    /// <returns>Their pixels.</returns>
+    private long UploadSmallerLevels(SKBitmap picture)
     {
+        var pixels = 0L;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         var (larger, level) = (picture, 0);
         while (larger.Width > 1 || larger.Height > 1)
@@ -92,6 +102,7 @@ internal sealed unsafe class TextureStore(GL gl)
             var smaller = new SKBitmap(
                 larger.Info.WithSize(Math.Max(1, larger.Width / 2), Math.Max(1, larger.Height / 2)));
             larger.ScalePixels(smaller, sampling);
+            pixels += (long)smaller.Width * smaller.Height;
             if (larger != picture) larger.Dispose();
             gl.TexImage2D(TextureTarget.Texture2D, ++level, InternalFormat.Rgba8, (uint)smaller.Width,
                 (uint)smaller.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)smaller.GetPixels());
@@ -99,7 +110,8 @@ internal sealed unsafe class TextureStore(GL gl)
         }
 
         if (larger != picture) larger.Dispose();
+        return pixels;
     }
 
-    private readonly record struct Entry(uint Handle, long LastUsed);
+    private readonly record struct Entry(uint Handle, long LastUsed, long Bytes);
 }

@@ -9,6 +9,11 @@ namespace LootLane.Engine;
 /// </summary>
 public sealed class Texture(int width, int height, Action<SKCanvas> paint)
 {
+    private const int BytesPerPixel = 4;
+
+    // What the pictures of every game in the process hold, for a measure of where memory goes.
+    private static long _heldBytes;
+
     private readonly Lock _lock = new();
     private readonly List<(SKRectI Area, Action<SKCanvas> Paint)> _paintedOver = [];
     private readonly Queue<(SKPointI At, SKBitmap Pixels)> _patches = new();
@@ -18,6 +23,9 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     // Painted into directly, so that nothing but the pixels themselves knows what they hold.
     private bool _keepsPixels;
     private bool _handedOver;
+
+    /// <summary>The bytes of the pictures that textures hold, in this process.</summary>
+    public static long HeldBytes => Interlocked.Read(ref _heldBytes);
 
     public int Width => width;
 
@@ -142,9 +150,10 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
             _handedOver = true;
             _changed = SKRectI.Empty;
             while (_patches.TryDequeue(out var patch)) patch.Pixels.Dispose();
-            if (_keepsPixels) return;
-            _bitmap?.Dispose();
+            if (_keepsPixels || _bitmap is null) return;
+            _bitmap.Dispose();
             _bitmap = null;
+            Interlocked.Add(ref _heldBytes, -(long)width * height * BytesPerPixel);
         }
     }
 
@@ -163,6 +172,7 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         canvas.Clear();
         paint(canvas);
         foreach (var (area, paintOver) in _paintedOver) PaintHeldTo(canvas, area, paintOver);
+        Interlocked.Add(ref _heldBytes, (long)width * height * BytesPerPixel);
         return bitmap;
     }
 
