@@ -254,13 +254,16 @@ public sealed class ExecutableTests : IDisposable
         Assert.InRange(clock.Elapsed.TotalSeconds, 2, 2 + 2);
     }
 
-    /// <summary>The loading screen is drawn while its picture is painted; the window waits for the icon.</summary>
+    /// <summary>
+    /// The loading screen is drawn while its picture is painted, and the window answers; the window waits for the icon.
+    /// </summary>
     [Theory]
     [InlineData("TERM", Town)]
     [InlineData("INT", Town)]
     [InlineData("HUP", Town)]
     [InlineData("TERM", "pictures/icons/app.svg")]
-    public void A_signal_ends_a_launch_held_up_by_a_picture_at_once(string signal, string file)
+    [InlineData("the close button", Town)]
+    public void A_signal_or_the_close_button_ends_a_launch_held_up_by_a_picture_at_once(string signal, string file)
     {
         using var data = new ScratchData();
         File.WriteAllText(data.PathOf(file), Picture(CopiedZigzag));
@@ -270,7 +273,8 @@ public sealed class ExecutableTests : IDisposable
         Thread.Sleep(TimeSpan.FromSeconds(1));
         var clock = Stopwatch.StartNew();
 
-        Signal.Send(signal, game.Id);
+        if (signal == "the close button") display.Close();
+        else Signal.Send(signal, game.Id);
 
         Assert.Equal(0, game.WaitForExit().Code);
         Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);

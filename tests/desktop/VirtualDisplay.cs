@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace LootLane.Tests;
 
@@ -49,6 +50,30 @@ public sealed class VirtualDisplay : IDisposable
             .Average(y => dump[start + y * bytesPerRow + x * bytesPerPixel + 1]);
     }
 
+    /// <summary>Asks the game's window to close, as a window manager does for its close button.</summary>
+    public void Close()
+    {
+        const int clientMessage = 33, longs = 32;
+        var display = XOpenDisplay(Name);
+        Assert.NotEqual(0, display);
+        try
+        {
+            var window = ulong.Parse(Window.Split('\n')[0]);
+
+            // An event as the library lays it out: kind, window, message, format, then the protocol asked for.
+            var message = new long[24];
+            (message[0], message[4], message[6]) = (clientMessage, (long)window, longs);
+            message[5] = (long)XInternAtom(display, "WM_PROTOCOLS", onlyIfExists: false);
+            message[7] = (long)XInternAtom(display, "WM_DELETE_WINDOW", onlyIfExists: false);
+            Assert.NotEqual(0, XSendEvent(display, window, propagate: false, mask: 0, message));
+            XFlush(display);
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
     /// <summary>Ends the server, as the end of a session would, and with it every connection to it.</summary>
     public void Stop()
     {
@@ -65,6 +90,21 @@ public sealed class VirtualDisplay : IDisposable
         _server.Dispose();
         _folder.Delete(recursive: true);
     }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern ulong XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSendEvent(nint display, ulong window, bool propagate, long mask, long[] message);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFlush(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
 
     private string[] MoveTo(Vector2 place) =>
         ["mousemove", "--window", Window, $"{(int)(place.X / 2)}", $"{(int)((Screen.Height - place.Y) / 2)}"];
