@@ -48,6 +48,28 @@ public sealed class FortnightTests
         Assert.True(Shop.shieldsOwned >= Weekly.missions[0].reward.amount);
     }
 
+    // A box pays nothing until it is opened, and then its own prize.
+    [Theory]
+    [InlineData(DailyMission.RewardType.Coin, 70, 0, false)]
+    [InlineData(DailyMission.RewardType.Bill, 0, 4, false)]
+    [InlineData(DailyMission.RewardType.Box, 0, 0, true)]
+    public void The_days_reward_pays_exactly_its_coins_or_bills_into_the_save(
+        DailyMission.RewardType item, int coins, int bills, bool isBox)
+    {
+        var save = TestGame.TutorialDone().With("Coin", 1000).With("Bill", 10).With("Highscore", 99999);
+        using var game = TestGame.OnEmptyRoad(save: save);
+        (Daily.currentReward.item, Daily.currentReward.amount) = (item, coins + bills + (isBox ? 1 : 0));
+        Daily.Symbols.ToList().ForEach(Daily.CompleteSymbol);
+
+        game.CrashToOffer().WaitUntil(game.Gui.IsPanelReward).Wait(1);
+        var paid = MenuGestures.Belongings();
+        Assert.Equal((1000 + coins, 10 + bills, isBox), (paid.Coins, paid.Bills, game.Gui.box.IsActive));
+
+        game.Relaunch(killed: true);
+        game.UntilLoaded();
+        Assert.Equal(paid, MenuGestures.Belongings());
+    }
+
     [Fact]
     public void The_day_turns_at_three_and_the_last_week_repeats()
     {
