@@ -50,12 +50,13 @@ public sealed class FortnightTests
 
     // A box pays nothing until it is opened, and then its own prize.
     [Theory]
-    [InlineData(DailyMission.RewardType.Coin, 70, 0, false)]
-    [InlineData(DailyMission.RewardType.Bill, 0, 4, false)]
-    [InlineData(DailyMission.RewardType.Box, 0, 0, true)]
+    [InlineData(DailyMission.RewardType.Coin, 70, 0)]
+    [InlineData(DailyMission.RewardType.Bill, 0, 4)]
+    [InlineData(DailyMission.RewardType.Box, 0, 0)]
     public void The_days_reward_pays_exactly_its_coins_or_bills_into_the_save(
-        DailyMission.RewardType item, int coins, int bills, bool isBox)
+        DailyMission.RewardType item, int coins, int bills)
     {
+        var isBox = item == DailyMission.RewardType.Box;
         var save = TestGame.TutorialDone().With("Coin", 1000).With("Bill", 10).With("Highscore", 99999);
         using var game = TestGame.OnEmptyRoad(save: save);
         (Daily.currentReward.item, Daily.currentReward.amount) = (item, coins + bills + (isBox ? 1 : 0));
