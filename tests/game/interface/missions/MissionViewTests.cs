@@ -112,6 +112,35 @@ public sealed class MissionViewTests
         Assert.Equal((nextAmount, nextModel), (gui.amountDMpause.Text, model.Name));
     }
 
+    [Fact]
+    public void A_found_symbol_is_marked_in_the_pause_panel_and_on_the_tab_until_the_reward_is_taken()
+    {
+        // The game's clock starts at noon on the first of March.
+        var save = TestGame.TutorialDone().With("DailyMissionTime", $"{new DateTime(2027, 3, 2, 3, 0, 0).Ticks}");
+        foreach (var (slot, digit) in "1234".Index()) save.With($"DailyMissionSymbol{slot + 1}", $"{digit}");
+        using var game = TestGame.OnEmptyRoad(save: save);
+        var (gui, daily) = (game.Gui, DailyMission.Instance);
+        Sprite[] inPause =
+            [gui.symbolDM2Complete1, gui.symbolDM2Complete2, gui.symbolDM2Complete3, gui.symbolDM2Complete4];
+        Sprite[] onTab = [gui.symbolDMComplete1, gui.symbolDMComplete2, gui.symbolDMComplete3, gui.symbolDMComplete4];
+
+        daily.CompleteSymbol("1");
+        daily.CompleteSymbol("3");
+        game.Choose("BttPause");
+        Assert.Equal([true, false, true, false], inPause.Select(mark => mark.IsLive));
+
+        game.Choose("BttResume").UntilRunning();
+        daily.CompleteSymbol("2");
+        daily.CompleteSymbol("4");
+        game.Choose("BttPause");
+        Assert.All(inPause, mark => Assert.True(mark.IsLive));
+
+        game.Choose("BttHome").WaitUntil(gui.IsPanelReward).Press("Reward");
+        game.Choose("BttMissions", "BttTabDaily");
+        Assert.All(onTab, mark => Assert.False(mark.IsLive));
+        Assert.Equal(("0", Color.Grey), (gui.symbolDMLabel1.Text, gui.symbolDMLabel1.Color));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
