@@ -5,16 +5,18 @@ public sealed class MissionViewTests
     [Fact]
     public void Buying_the_last_open_mission_brings_the_next_group()
     {
-        using var game = TestGame.InMenu(save: WithMissionsDone(2).With("Coin", 1000));
+        using var game = TestGame.InMenu(save: WithMissionsDone(2));
+        var price = ShopCharacter.Instance.missionPrice[2];
+        GameData.SaveCoin(price);
         game.Choose("BttMissions");
         var gui = game.Gui;
         Assert.Equal([true, true, false], gui.completeMissionsMM.Select(mark => mark.IsLive));
-        Assert.Equal((2 / 3f, "X2", $"{ShopCharacter.Instance.missionPrice[2]}"),
+        Assert.Equal((2 / 3f, "X2", $"{price}"),
             (gui.progressBarMissionsMM.Value, gui.rewardMissionsMM.Text, gui.buyMissionPrices[2].Text));
 
         game.Choose("BttSkip3");
 
-        Assert.Equal((0, "X3"), (gui.progressBarMissionsMM.Value, gui.rewardMissionsMM.Text));
+        Assert.Equal((0, "X3", 0), (gui.progressBarMissionsMM.Value, gui.rewardMissionsMM.Text, GameData.LoadCoin()));
         Assert.StartsWith(TextOf(3), gui.buyMissionLabelsMM[0].Text);
         Assert.All(gui.backMissionMM, row => Assert.Equal(Vector3.One, row.Owner.LocalScale));
     }
