@@ -72,6 +72,24 @@ public sealed class FortnightTests
     }
 
     [Fact]
+    public void The_weeks_reward_is_paid_once()
+    {
+        var save = TestGame.TutorialDone().With("Bill", 10).With("Highscore", 99999);
+        using var game = TestGame.OnEmptyRoad(save: save);
+        (Weekly.GetReward().item, Weekly.GetReward().amount) = (CollectMission.RewardType.Bill, 6);
+        for (var token = 0; token < Weekly.GetMissionAmount(); token++) Weekly.Collect();
+
+        game.CrashToOffer().WaitUntil(game.Gui.IsPanelReward).Wait(1);
+        Assert.Equal(16, GameData.LoadBill());
+
+        game.Press("Reward").WaitUntil(game.Gui.IsPanelScore).Wait(1).Press("BttPlay").UntilRunning();
+        game.CrashToOffer().WaitUntil(game.Gui.IsPanelScore);
+        game.Relaunch(killed: true);
+        game.UntilLoaded();
+        Assert.Equal(16, GameData.LoadBill());
+    }
+
+    [Fact]
     public void The_day_turns_at_three_and_the_last_week_repeats()
     {
         using var game = TestGame.InMenu();
