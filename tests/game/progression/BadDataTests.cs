@@ -19,6 +19,8 @@ public sealed class BadDataTests
     [InlineData(Shop, "shieldUpgrade:\n  marks: 10", "shieldUpgrade:\n  marks: 2", "shieldUpgrade")]
     [InlineData(Shop, "multiplierUpgrade:\n  marks: 10", "multiplierUpgrade:\n  marks: 2", "multiplierUpgrade")]
     [InlineData(Shop, @"impulse: \{price: 100", "impulse: {price: -1", "impulse")]
+    [InlineData(Shop, @"box: \{price: 600", "box: {price: -1", "box")]
+    [InlineData(Shop, "freeBoxResetHours: 12", "freeBoxResetHours: 0", "free boxes")]
     [InlineData(Shop, @" +- price: \d+\n", "", "nitroUpgrade")]
     [InlineData(Shop, @" \d+,\s+\]", "]", "MISSION_60")]
     [InlineData(MissionTexts, ", zh: [^}]*", "", "MISSION_01")]
