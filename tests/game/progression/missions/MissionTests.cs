@@ -86,6 +86,22 @@ public sealed class MissionTests
         Assert.Equal((1, 0), (Groups.PoliceHits, Groups.oneRaceMissionsProgress[Missions.rampKey]));
     }
 
+    [Fact]
+    public void A_total_reached_in_a_run_starts_again_from_nothing_after_a_kill()
+    {
+        var save = Enumerable.Range(0, 3).Aggregate(TestGame.TutorialDone(), (done, k) => done.With($"Mission{k}", 1));
+        using var game = TestGame.OnEmptyRoad(save: save.With(Missions.totalDistKey, 14_000));
+        var total = Groups.missions.FindIndex(mission => mission.key == Missions.totalDistKey);
+
+        Groups.AddDistance(1000);
+        game.WaitFrames(2);
+        Assert.True(Groups.IsMissionDone(total));
+
+        game.Relaunch(killed: true);
+        game.UntilLoaded();
+        Assert.Equal(0, Groups.GetMultipleRacesMissionProgress(Missions.totalDistKey));
+    }
+
     private static void CountOne(string key) => (key switch
     {
         Missions.coinsKey => () => Groups.AddCoins(1),
