@@ -73,6 +73,7 @@ public sealed class PauseTests
     [Theory]
     [InlineData("BttSaveMe", 5, 1, 3, 1)]
     [InlineData("BttSaveMe", 1, 2, 0, 1)]
+    [InlineData("BttSaveMe", 1, 1, 0, 0)]
     [InlineData("BttSaveMe", 1, 0, 1, 0)]
     [InlineData("BttSaveMeVideo", 5, 1, 5, 1)]
     public void A_continue_for_two_takes_the_savings_first_and_nothing_when_they_fall_short(
