@@ -107,6 +107,8 @@ public sealed class MissionViewTests
 
         Assert.Equal((firstDay, "DAY 5+", "MAGIC BOX"), (gui.dayDM[0].Text, gui.dayDM[4].Text, gui.rewardDM[4].Text));
         Assert.Equal((stepsTaken, !collected), (gui.doneDM.Count(mark => mark.IsLive), gui.currentDM[step].IsLive));
+        Assert.Equal(stepsTaken, gui.completeDM.Count(mark => mark.IsLive));
+        Assert.Equal(gui.iconDM.Select((_, s) => s < stepsTaken), gui.iconDM.Select(icon => icon.Color == Color.Grey));
         Assert.Equal(collected ? ("0", Color.Grey) : (daily.symbol2, Color.White),
             (gui.symbolDMLabel2.Text, gui.symbolDMLabel2.Color));
         var model = Assert.Single([gui.reward3D, gui.reward23D], holder => holder.ActiveSelf)
@@ -130,16 +132,19 @@ public sealed class MissionViewTests
         daily.CompleteSymbol("3");
         game.Choose("BttPause");
         Assert.Equal([true, false, true, false], inPause.Select(mark => mark.IsLive));
+        Assert.True(gui.timeDM2.IsLive);
 
         game.Choose("BttResume").UntilRunning();
         daily.CompleteSymbol("2");
         daily.CompleteSymbol("4");
         game.Choose("BttPause");
         Assert.All(inPause, mark => Assert.True(mark.IsLive));
+        Assert.False(gui.timeDM2.IsLive, "a day that is done waits for its reward, not for the clock");
 
         game.Choose("BttHome").WaitUntil(gui.IsPanelReward).Press("Reward");
         game.Choose("BttMissions", "BttTabDaily");
         Assert.All(onTab, mark => Assert.False(mark.IsLive));
+        Assert.True(gui.timeDM.IsLive);
         Assert.Equal(("0", Color.Grey), (gui.symbolDMLabel1.Text, gui.symbolDMLabel1.Color));
     }
 
