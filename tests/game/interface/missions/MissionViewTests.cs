@@ -175,11 +175,16 @@ public sealed class MissionViewTests
         for (var token = 0; token < weeks[0].amount; token++) CollectMission.Instance.Collect();
         game.LookAway(TimeSpan.FromDays(8)).Choose("BttMissions", "BttTabWeekly");
         game.LookAway(TimeSpan.FromDays(8)).Choose("BttTabDaily", "BttTabWeekly");
+        for (var token = 0; token < 3; token++) CollectMission.Instance.Collect();
+        game.Choose("BttTabDaily", "BttTabWeekly");
 
-        Assert.Equal(weeks.Select(week => $"0/{week.amount}"), gui.amountCL.Select(label => label.Text));
+        Assert.Equal([$"0/{weeks[0].amount}", $"0/{weeks[1].amount}", $"3/{weeks[2].amount}"],
+            gui.amountCL.Select(label => label.Text));
         Assert.Equal(["", "", $"X{weeks[2].reward.amount}"], gui.amountRewardCL.Select(label => label.Text));
         Assert.Equal([(true, false), (false, true), (false, false)],
             gui.completeCL.Zip(gui.incompleteCL, (won, lost) => (won.IsLive, lost.IsLive)));
+        Assert.Equal([(true, false), (true, false), (false, true)],
+            gui.doneCL.Zip(gui.arrowCL, (over, arrow) => (over.IsLive, arrow.SpriteName == gui.arrowCLgreen)));
     }
 
     private static string TextOf(int mission) => Localization.Source.Translate(Missions.Instance.GetKey(mission));
