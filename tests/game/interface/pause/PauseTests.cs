@@ -54,6 +54,17 @@ public sealed class PauseTests
         Assert.Equal((5, "2"), (GameData.LoadBill(), game.Gui.saveMeCostBills.Text));
     }
 
+    [Theory]
+    [InlineData(990, false)]
+    [InlineData(1010, true)]
+    public void The_offer_notes_a_record_only_beyond_the_best(float score, bool noted)
+    {
+        using var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("Highscore", 1000));
+        game.Attributes.distance = score;
+
+        Assert.Equal(noted, game.CrashToOffer().Gui.saveMeHighscore.IsLive);
+    }
+
     [Fact]
     public void The_ring_of_each_offer_starts_full_and_empties_over_the_time_it_is_offered()
     {
@@ -83,7 +94,9 @@ public sealed class PauseTests
             TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("UsedSaveMe", "True").With("Bill", saved));
         (game.Attributes.saveMeCount, game.Attributes.bill) = (1, carried);
 
-        game.CrashToOffer().Press(button).UntilRunning().Wait(4);
+        game.CrashToOffer();
+        Assert.Equal($"{saved + carried}", game.Gui.saveMeTotalBills.Text);
+        game.Press(button).UntilRunning().Wait(4);
 
         Assert.Equal((savedAfter, carriedAfter), (GameData.LoadBill(), game.Attributes.bill));
         Assert.Equal(("Gameplay", true), (game.Gui.GetActivePanelName(), game.Run.PlayerIsRunning()));
