@@ -187,6 +187,25 @@ public sealed class MissionViewTests
             gui.doneCL.Zip(gui.arrowCL, (over, arrow) => (over.IsLive, arrow.SpriteName == gui.arrowCLgreen)));
     }
 
+    [Theory]
+    [InlineData("BttTabDaily")]
+    [InlineData("BttTabWeekly")]
+    public void The_reward_models_of_a_tab_stand_over_their_cards(string tab)
+    {
+        using var game = TestGame.InMenu();
+        var gui = game.Gui;
+        game.Choose("BttMissions", tab).Wait(1);
+
+        (SceneObject Model, Sprite Card)[] rewards = tab == "BttTabDaily"
+            ? [(gui.rewardDM1, gui.rewardDM1_Back), (gui.rewardDM2, gui.rewardDM2_Back)]
+            : [(gui.titleIconCL_3D, gui.titleIconCL_Back), .. gui.rewardCL_3D.Zip(gui.rewardCL_Back)];
+        var (flat, deep) = (gui.cameraGUI.Require<Camera>(), gui.cameraGUI3D.Require<Camera>());
+        Assert.All(rewards, reward => Assert.Equal(
+            0, Vector2.Distance(OnScreen(deep, reward.Model.Position), OnScreen(flat, reward.Card.WorldCenter)), 1));
+
+        static Vector2 OnScreen(Camera camera, Vector3 point) => camera.WorldToScreen(point).AsVector2();
+    }
+
     private static string TextOf(int mission) => Localization.Source.Translate(Missions.Instance.GetKey(mission));
 
     private static MemoryStorage WithMissionsDone(int count) =>
