@@ -30,6 +30,21 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void The_pause_button_is_grey_and_dead_while_the_gear_panel_is_open()
+    {
+        using var game = TestGame.OnEmptyRoad().Wait(1);
+        var button = game.Gui.pauseBtt;
+        (bool, Color) Shown() =>
+            (button.Enabled, button.Owner.GetAllInTree<Sprite>().Select(sprite => sprite.Color).Distinct().Single());
+
+        Assert.Equal((true, button.DefaultColor), Shown());
+        game.Choose("BttConsumables");
+        Assert.Equal((false, button.DisabledColor), Shown());
+        game.Choose("BttCloseConsumables");
+        Assert.Equal((true, button.DefaultColor), Shown());
+    }
+
+    [Fact]
     public void Home_leaves_the_run_and_another_can_start()
     {
         using var game = TestGame.OnEmptyRoad().Wait(1);
