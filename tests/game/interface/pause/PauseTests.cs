@@ -33,15 +33,15 @@ public sealed class PauseTests
     public void The_pause_button_is_grey_and_dead_while_the_gear_panel_is_open()
     {
         using var game = TestGame.OnEmptyRoad().Wait(1);
-        var button = game.Gui.pauseBtt;
+        var pause = game.Gui.pauseBtt;
         (bool, Color) Shown() =>
-            (button.Enabled, button.Owner.GetAllInTree<Sprite>().Select(sprite => sprite.Color).Distinct().Single());
+            (pause.Enabled, pause.Owner.GetAllInTree<Sprite>().Select(sprite => sprite.Color).Distinct().Single());
 
-        Assert.Equal((true, button.DefaultColor), Shown());
+        Assert.Equal((true, pause.DefaultColor), Shown());
         game.Choose("BttConsumables");
-        Assert.Equal((false, button.DisabledColor), Shown());
+        Assert.Equal((false, pause.DisabledColor), Shown());
         game.Choose("BttCloseConsumables");
-        Assert.Equal((true, button.DefaultColor), Shown());
+        Assert.Equal((true, pause.DefaultColor), Shown());
     }
 
     [Fact]
