@@ -108,7 +108,7 @@ public sealed class MissionViewTests
         Assert.Equal((firstDay, "DAY 5+", "MAGIC BOX"), (gui.dayDM[0].Text, gui.dayDM[4].Text, gui.rewardDM[4].Text));
         Assert.Equal((stepsTaken, !collected), (gui.doneDM.Count(mark => mark.IsLive), gui.currentDM[step].IsLive));
         Assert.Equal(stepsTaken, gui.completeDM.Count(mark => mark.IsLive));
-        Assert.Equal(gui.iconDM.Select((_, s) => s < stepsTaken), gui.iconDM.Select(icon => icon.Color == Color.Grey));
+        Assert.Equal(gui.iconDM.Select((_, day) => day < stepsTaken), gui.iconDM.Select(icon => icon.Color == Color.Grey));
         Assert.Equal(collected ? ("0", Color.Grey) : (daily.symbol2, Color.White),
             (gui.symbolDMLabel2.Text, gui.symbolDMLabel2.Color));
         var model = Assert.Single([gui.reward3D, gui.reward23D], holder => holder.ActiveSelf)
