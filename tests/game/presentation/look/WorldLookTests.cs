@@ -68,7 +68,7 @@ public sealed class WorldLookTests
         Assert.Equal(1, Air.Flash);
     }
 
-    // A strike lifts the light part of the way back towards the day's, by night and at dusk alike.
+    // A strike lifts the light part of the way back towards the day's, and the fog, by night and at dusk alike.
     [Theory]
     [InlineData(1f)]
     [InlineData(0.5f)]
@@ -76,10 +76,11 @@ public sealed class WorldLookTests
     {
         using var game = TestGame.InMenu();
         Air.Brightness = Maths.Lerp(Air.DayBrightness, Air.NightBrightness, darkness);
-        var dark = Air.Lighting;
+        var (dark, darkFog) = (Air.Lighting, Air.VisibleFog);
 
         Air.Flash = 1;
-        var lit = Air.Lighting;
+        var (lit, litFog) = (Air.Lighting, Air.VisibleFog);
+        Assert.InRange(litFog.R, darkFog.R + 0.01f, 1);
 
         var day = Air.Day;
         foreach (var (from, to, most) in
