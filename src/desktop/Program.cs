@@ -1,5 +1,5 @@
 using System.CommandLine;
-using System.Runtime;
+using System.Globalization;
 
 namespace LootLane.Desktop;
 
@@ -9,6 +9,14 @@ internal static class Program
     private const int BadUsage = 2;
     private const string IconPicture = "icons/app";
     private const int IconSize = 128;
+
+    /// <summary>
+    /// What reading and painting every picture once may take: the shipped ones take under a second here. A setting of
+    /// the same name shortens it, for tests of pictures that would never be done.
+    /// </summary>
+    private const double PictureSeconds = 8;
+
+    private const string PictureSecondsSetting = "LOOT_LANE_PICTURE_SECONDS";
 
     private static int Main(string[] arguments)
     {
@@ -55,17 +63,17 @@ internal static class Program
         }
     }
 
+    private static double PictureDeadlineSeconds() =>
+        double.TryParse(Environment.GetEnvironmentVariable(PictureSecondsSetting), NumberStyles.Float,
+            CultureInfo.InvariantCulture, out var seconds) && seconds > 0 ? seconds : PictureSeconds;
+
     private static void Run(ParseResult options, Action<LogLevel, string> writeLog)
     {
         using var signals = new QuitSignals();
         var data = options.GetValue(Options.Data) is { } folder ? new DataFolder(folder) : DataFolder.Shipped;
         var saveFile = options.GetValue(Options.Save) ?? Machine.DefaultSaveFile;
         using var storage = new FileStorage(saveFile, warning => writeLog(LogLevel.Warning, warning));
-
-        // Much of a launch is still compiling. The runtime notes what it needed, and next time does that on another
-        // core. The notes are kept with the save, the one folder that the game writes in.
-        ProfileOptimization.SetProfileRoot(Path.GetDirectoryName(storage.FilePath)!);
-        ProfileOptimization.StartProfile("launch.profile");
+        using var profile = new LaunchProfile(storage);
         using var speakers = new Speakers(new Mixer(SoundBank.MasterGain));
         using var app = LootLaneGame.Launch(new Platform
         {
@@ -79,6 +87,14 @@ internal static class Program
             IsOnline = Machine.IsOnline,
             OpenUrl = Machine.OpenWebPage,
             WriteLog = writeLog,
+            PictureDeadline = TimeSpan.FromSeconds(PictureDeadlineSeconds()),
+            LargestScreen = GameWindow.LargestScreen(),
+            PicturesOverran = overrun =>
+            {
+                // Whatever the reader or the painter is doing, it will not be waited for.
+                Console.Error.WriteLine(overrun.Message);
+                Environment.Exit(BadUsage);
+            },
         });
 
         // The icon is the first drawing that the picture reader meets, and warming it up is slow: it does so beside

@@ -26,7 +26,7 @@ public static class Usage
         option.Validators.Add(result =>
         {
             if (result.Tokens is [{ Value: var value }] && !choices.Contains(value))
-                result.AddError($"{name} takes one of {string.Join(", ", choices)}, and not \"{value}\".");
+                result.AddError($"{name} takes one of {string.Join(", ", choices)}, and not \"{Shown(value)}\".");
         });
         return option;
     }
@@ -45,13 +45,22 @@ public static class Usage
         },
     };
 
-    /// <summary>The first thing wrong with a command line, in one line.</summary>
+    /// <summary>The first thing wrong with a command line, in one line of at most 300 characters.</summary>
     public static string ProblemWith(ParseResult options)
     {
         // A word that was not understood is the cause of whatever else is then missing.
         var problem = options.UnmatchedTokens is [var unknown, ..]
-            ? $"\"{unknown}\" is not a command or an option."
+            ? $"\"{Shown(unknown)}\" is not a command or an option."
             : options.Errors[0].Message;
-        return $"{problem} See --help.";
+
+        // The parser's own messages repeat what was given as it was given.
+        foreach (var given in options.Tokens.Select(token => token.Value).Where(value => value != Shown(value)))
+            problem = problem.Replace(given, Shown(given));
+        return $"{ShortPath.Of(problem, MostProblem)} See --help.";
     }
+
+    // A word or a value of the command line, as a message repeats it.
+    private const int MostShown = 60, MostProblem = 280;
+
+    private static string Shown(string given) => ShortPath.Of(given, MostShown);
 }

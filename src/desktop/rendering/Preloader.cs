@@ -22,7 +22,7 @@ public static class Preloader
         return Task.Run(() =>
         {
             Parallel.ForEach(meshes, options, mesh => _ = mesh.Geometry);
-            Parallel.ForEach(textures, options, texture => _ = texture.Bitmap);
+            Parallel.ForEach(textures, options, texture => texture.Prepare());
         });
     }
 }

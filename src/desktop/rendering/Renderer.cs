@@ -52,6 +52,9 @@ public sealed class Renderer
 
     public DrawStatistics Statistics { get; } = new();
 
+    /// <summary>What the driver holds of the textures drawn.</summary>
+    public long TextureBytes => _textures.Bytes;
+
     public void Draw(int width, int height)
     {
         var wanted = (width, height, Samples);

@@ -7,23 +7,32 @@ namespace LootLane.Desktop;
 /// <summary>Keeps the graphics card's copies of the engine's textures up to date.</summary>
 internal sealed unsafe class TextureStore(GL gl)
 {
+    private const int BytesPerPixel = 4;
+
     private readonly Dictionary<Texture, Entry> _entries = [];
     private long _drawing;
+
+    /// <summary>What the driver holds of the textures, smaller levels included.</summary>
+    public long Bytes { get; private set; }
 
     public void Bind(Texture texture, TextureUnit unit = TextureUnit.Texture0)
     {
         gl.ActiveTexture(unit);
-        if (!_entries.TryGetValue(texture, out var entry)) entry = new Entry(Upload(texture), 0);
+        if (!_entries.TryGetValue(texture, out var entry)) entry = Upload(texture);
         _entries[texture] = entry with { LastUsed = _drawing };
         gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
 
         var changed = texture.TakeChanges();
-        if (changed.IsEmpty) return;
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, texture.Width);
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0,
-            changed.Left, changed.Top, (uint)changed.Width, (uint)changed.Height,
-            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)texture.Bitmap.GetAddress(changed.Left, changed.Top));
-        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        if (!changed.IsEmpty)
+        {
+            var pixels = texture.Bitmap.GetAddress(changed.Left, changed.Top);
+            UploadArea(texture.Width, changed.Location, changed.Size, pixels);
+        }
+
+        while (texture.TryTakePatch(out var at, out var patch))
+        {
+            using (patch) UploadArea(patch.Width, at, new SKSizeI(patch.Width, patch.Height), patch.GetPixels());
+        }
     }
 
     /// <summary>Frees what has not been drawn for a long while, such as the sky of another part of town.</summary>
@@ -33,9 +42,11 @@ internal sealed unsafe class TextureStore(GL gl)
         _drawing++;
         foreach (var (texture, entry) in _entries)
         {
-            if (_drawing - entry.LastUsed < drawingsKept) continue;
+            // A texture that was painted over has no other copy, and painting it again would be slow.
+            if (_drawing - entry.LastUsed < drawingsKept || texture.IsPaintedOver) continue;
             gl.DeleteTexture(entry.Handle);
             _entries.Remove(texture);
+            Bytes -= entry.Bytes;
         }
     }
 
@@ -55,22 +66,35 @@ internal sealed unsafe class TextureStore(GL gl)
         void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
     }
 
-    private uint Upload(Texture texture)
+    /// <summary>Hands the whole picture to the driver, which keeps its own copy, so the texture can let go of it.</summary>
+    private Entry Upload(Texture texture)
     {
-        texture.TakeChanges();
         var picture = texture.Bitmap;
         var mipmaps = texture.HasMipmaps;
         var handle = Create(gl, texture.Width, texture.Height, picture.GetPixels(), texture.Repeats, mipmaps);
-        if (mipmaps) UploadSmallerLevels(picture);
-        return handle;
+        var pixels = (long)texture.Width * texture.Height;
+        if (mipmaps) pixels += UploadSmallerLevels(picture);
+        texture.LetGo();
+        Bytes += pixels * BytesPerPixel;
+        return new Entry(handle, 0, pixels * BytesPerPixel);
+    }
+
+    private void UploadArea(int rowLength, SKPointI at, SKSizeI size, nint pixels)
+    {
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, rowLength);
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, at.X, at.Y, (uint)size.Width, (uint)size.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, (void*)pixels);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
     /// <summary>
     /// Halves the picture down to a single pixel. The software driver's own way starts slowly, by a tenth of a second
     /// at launch.
     /// </summary>
-    private void UploadSmallerLevels(SKBitmap picture)
+    /// <returns>Their pixels.</returns>
+    private long UploadSmallerLevels(SKBitmap picture)
     {
+        var pixels = 0L;
         var sampling = new SKSamplingOptions(SKFilterMode.Linear);
         var (larger, level) = (picture, 0);
         while (larger.Width > 1 || larger.Height > 1)
@@ -78,6 +102,7 @@ internal sealed unsafe class TextureStore(GL gl)
             var smaller = new SKBitmap(
                 larger.Info.WithSize(Math.Max(1, larger.Width / 2), Math.Max(1, larger.Height / 2)));
             larger.ScalePixels(smaller, sampling);
+            pixels += (long)smaller.Width * smaller.Height;
             if (larger != picture) larger.Dispose();
             gl.TexImage2D(TextureTarget.Texture2D, ++level, InternalFormat.Rgba8, (uint)smaller.Width,
                 (uint)smaller.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)smaller.GetPixels());
@@ -85,7 +110,8 @@ internal sealed unsafe class TextureStore(GL gl)
         }
 
         if (larger != picture) larger.Dispose();
+        return pixels;
     }
 
-    private readonly record struct Entry(uint Handle, long LastUsed);
+    private readonly record struct Entry(uint Handle, long LastUsed, long Bytes);
 }

@@ -12,6 +12,7 @@ internal sealed class GameLoop(GameWindow window, App app, QuitSignals signals)
     private long _lastTick = Stopwatch.GetTimestamp();
     private long _lastDrawnFrame;
     private string _shownScene = "";
+    private string _preloadedScene = "";
 
     public void Run()
     {
@@ -19,7 +20,7 @@ internal sealed class GameLoop(GameWindow window, App app, QuitSignals signals)
         {
             while (!app.HasQuit)
             {
-                if (signals.HaveArrived || DisplayLoss.HasHappened) app.Quit();
+                if (signals.HaveArrived || DisplayLoss.HasHappened) Quit();
                 else if (app.InBackground) Idle();
                 else Advance();
             }
@@ -29,6 +30,12 @@ internal sealed class GameLoop(GameWindow window, App app, QuitSignals signals)
             SaveAfterFault();
             throw;
         }
+    }
+
+    private void Quit()
+    {
+        signals.Take();
+        app.Quit();
     }
 
     /// <summary>The player keeps what they had earned. A second fault on the way must not hide the first.</summary>
@@ -65,9 +72,34 @@ internal sealed class GameLoop(GameWindow window, App app, QuitSignals signals)
             Step();
         }
 
+        if (Scene.Name != _shownScene)
+        {
+            // What the new scene draws is made while it waits to be shown.
+            if (_preloadedScene != Scene.Name) _ = Preloader.Start();
+            _preloadedScene = Scene.Name;
+            if (!CanShowNewScene())
+            {
+                Thread.Sleep(1);
+                return;
+            }
+        }
+
         var framesPerDrawing = App.TargetFrameRate > 0 ? Clock.FramesPerSecond / App.TargetFrameRate : 1;
         if (Scene.Name != _shownScene || Clock.Frame - _lastDrawnFrame >= Math.Max(1, framesPerDrawing)) Draw();
         else Thread.Sleep(1);
+    }
+
+    /// <summary>
+    /// The first scene is drawn while the pictures are checked, with those that are ready; a later one once the check is
+    /// over, whole. Meanwhile the window answers.
+    /// </summary>
+    /// <exception cref="DataException">A picture is missing or wrong.</exception>
+    private bool CanShowNewScene()
+    {
+        if (_shownScene == "") return true;
+        if (!PictureCheck.IsOver) return false;
+        PictureCheck.Finish();
+        return true;
     }
 
     /// <summary>A scene is not fit to be seen before its first frame, which hides what must not show yet.</summary>
@@ -86,7 +118,6 @@ internal sealed class GameLoop(GameWindow window, App app, QuitSignals signals)
     {
         var isNewScene = _shownScene != Scene.Name;
         (_lastDrawnFrame, _shownScene) = (Clock.Frame, Scene.Name);
-        if (isNewScene) _ = Preloader.Start();
         window.Draw();
         if (isNewScene) Log.Info($"Showing {Scene.Name}");
     }

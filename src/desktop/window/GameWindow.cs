@@ -25,20 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="offstage">Hidden, and drawing as fast as it can: for tools.</param>
     public GameWindow(bool offstage = false)
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-
-        // Over the drivers named in SDL_VIDEO_DRIVER too, which would otherwise win over the game's choice.
-        if (!CanReachWayland)
-        {
-            var drivers = string.Join(',', VideoDriversBut("wayland"));
-            if (drivers == "") throw NoDisplay();
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        }
-
-        // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw NoDisplay();
-
+        StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
@@ -107,6 +94,56 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// The largest that the game's screen can be drawn in a window on one of the displays, in pixels, or null without
+    /// a display, which the window will then report.
+    /// </summary>
+    public static (int Width, int Height)? LargestScreen()
+    {
+        try
+        {
+            StartVideo();
+        }
+        catch (UnfitMachineException)
+        {
+            return null;
+        }
+
+        var (width, height) = (0, 0);
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        for (var each = 0; each < count; each++)
+        {
+            var mode = SDL_GetDesktopDisplayMode(displays[each]);
+            if (mode is null) continue;
+            var box = new Letterbox(
+                (int)MathF.Ceiling(mode->w * mode->pixel_density), (int)MathF.Ceiling(mode->h * mode->pixel_density));
+            (width, height) = (Math.Max(width, box.Width), Math.Max(height, box.Height));
+        }
+
+        SDL_free(displays);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        return width > 0 ? (width, height) : null;
+    }
+
+    /// <exception cref="UnfitMachineException">There is no display.</exception>
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+
+        // Over the drivers named in SDL_VIDEO_DRIVER too, which would otherwise win over the game's choice.
+        if (!CanReachWayland)
+        {
+            var drivers = string.Join(',', VideoDriversBut("wayland"));
+            if (drivers == "") throw NoDisplay();
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, drivers, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        }
+
+        // Left to itself SDL falls back on a driver that shows nothing, and the game would run unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw NoDisplay();
     }
 
     /// <summary>

@@ -33,4 +33,22 @@ public sealed record Platform
     public Action<Uri> OpenUrl { get; init; } = _ => { };
 
     public Action<LogLevel, string> WriteLog { get; init; } = (_, _) => { };
+
+    /// <summary>
+    /// How long a launch may take to read every picture and paint each once. Without one, as in a game that draws
+    /// nothing, the pictures are only read.
+    /// </summary>
+    public TimeSpan? PictureDeadline { get; init; }
+
+    /// <summary>
+    /// The largest that the game's screen can be drawn on the displays at hand, in pixels, which bounds the size at
+    /// which a picture is painted. Without it, pictures are painted as large as the widget atlas allows.
+    /// </summary>
+    public (int Width, int Height)? LargestScreen { get; init; }
+
+    /// <summary>
+    /// Called on a thread of its own when the deadline passes, however the reader or the painter is faring. The
+    /// refusal is also what <see cref="PictureCheck.Finish"/> throws.
+    /// </summary>
+    public Action<DataException> PicturesOverran { get; init; } = _ => { };
 }

@@ -13,18 +13,22 @@ namespace LootLane.Engine;
 internal sealed partial class Picture : IDisposable
 {
     /// <summary>
-    /// The reader's own guards: it resolves nothing outside the picture, runs no script and plays no animation, so
-    /// that no spelling of a reference can lead it to the network or to a file.
+    /// The reader's own guards: it resolves nothing outside the picture but an image written into it, runs no script
+    /// and plays no animation, so that no spelling of a reference can lead it to the network or to a file.
     /// </summary>
     private static readonly SvgParameters Closed = new(Entities: null, Css: null, CurrentColor: null,
         new SvgDocumentLoadOptions
         {
             ProcessingMode = SvgProcessingMode.SecureStatic,
-            ExternalResources = SvgExternalResourcePolicy.Disabled,
+            ExternalResources = SvgExternalResourcePolicy.SameDocumentAndDataOnly,
         });
+
+    /// <summary>The height of the band that <see cref="Measure"/> paints at a time, which bounds what it holds.</summary>
+    private const int StripHeight = 256;
 
     private readonly SKSvg _svg = new();
     private readonly SKPicture _drawing;
+    private volatile bool _measured;
 
     static Picture()
     {
@@ -55,6 +59,21 @@ internal sealed partial class Picture : IDisposable
 
     public bool IsSliced => Border != default;
 
+    /// <summary>Whether it has been painted once at the largest size that the game paints a picture.</summary>
+    public bool IsMeasured => _measured;
+
+    /// <summary>
+    /// The largest that a game on this platform paints a picture: as a texture, or as a widget as large as its screen
+    /// on the largest display. The widget atlas paints none larger.
+    /// </summary>
+    public static (int Width, int Height) LargestOn(Platform platform)
+    {
+        var (width, height) = platform.LargestScreen ?? (WidgetAtlas.LargestTile, WidgetAtlas.LargestTile);
+        return (Bounded(width), Bounded(height));
+
+        static int Bounded(int side) => Math.Clamp(side, Texture.LargestFromPicture, WidgetAtlas.LargestTile);
+    }
+
     public static string FileOf(string name) => $"pictures/{name}.svg";
 
     /// <summary>Reads a picture with the reader's guards alone, as the launch does after checking it.</summary>
@@ -73,6 +92,27 @@ internal sealed partial class Picture : IDisposable
         canvas.DrawPicture(_drawing);
     }
 
+    /// <summary>A band as wide as the given painting, for <see cref="Measure"/>.</summary>
+    public static SKBitmap NewStrip(int width) => new(width, StripHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>
+    /// Paints it once at the given size, a band at a time, so that what painting it costs at any size up to that is
+    /// known to be no more than the time this took.
+    /// </summary>
+    public void Measure(SKBitmap strip, int height)
+    {
+        if (_measured) return;
+        for (var top = 0; top < height; top += strip.Height)
+        {
+            // Whatever the band held before costs nothing to paint over.
+            using var canvas = new SKCanvas(strip);
+            canvas.Translate(0, -top);
+            Paint(canvas, strip.Width, height);
+        }
+
+        _measured = true;
+    }
+
     public void Dispose() => _svg.Dispose();
 
     [GeneratedRegex("""data-border="(\d+) (\d+) (\d+) (\d+)["]""")]
@@ -85,7 +125,7 @@ internal sealed partial class Picture : IDisposable
         {
             if (Read(_svg, source) is { CullRect: { Width: > 0, Height: > 0 } } drawing)
             {
-                PictureRules.CheckCost(file, _svg);
+                PictureRules.CheckLayers(file, _svg);
                 return drawing;
             }
         }

@@ -5,32 +5,37 @@ using System.Xml;
 namespace LootLane.Engine;
 
 /// <summary>
-/// What a picture may hold, checked before the picture reader sees it: no more than the game's own pictures need,
-/// many times over, so that reading and painting one stays quick, and a reference only to a part of the picture
-/// itself. The reader would resolve nothing else anyway; this check is there to name the line.
+/// What a picture may hold, checked before the picture reader sees it: a reference only to a part of the picture
+/// itself, and no more than the reader's stack and the memory of a game can take. What a picture costs to paint is not
+/// guessed here: the launch measures it (see <see cref="PictureCheck"/>). The reader would resolve nothing outside the
+/// picture anyway; this check is there to name the line.
 /// </summary>
 internal static partial class PictureRules
 {
+    /// <summary>
+    /// Bounds on what the reader keeps of a picture, many times what the game's own pictures hold: its tree, one
+    /// command for each shape that it draws, copies counted, and the layers that painting opens at once.
+    /// </summary>
     public const int MostCharacters = 256 * 1024, MostDepth = 32, MostElements = 4000, MostDrawn = 20_000;
+
+    /// <summary>The reader keeps some twenty bytes for each point of a path, copies counted.</summary>
+    public const int MostPoints = 1_000_000;
+
+    /// <summary>Each result that a filter names is kept, as large as the picture, until the filter is done.</summary>
+    public const int MostResults = 16;
 
     /// <summary>How deep the reader goes with every reference followed: a few hundred would end its stack.</summary>
     public const int MostReach = 64;
 
-    /// <summary>Steps of one filter, and the filter steps and masks that a picture applies, copies counted.</summary>
-    public const int MostSteps = 16, MostLayers = 64;
-
     private const string Declarations = "http://www.w3.org/2000/xmlns/";
 
-    /// <summary>The filter steps whose cost stays the same whatever numbers they hold.</summary>
-    private static readonly HashSet<string> Steps =
-    [
-        "feBlend", "feColorMatrix", "feComponentTransfer", "feFuncR", "feFuncG", "feFuncB", "feFuncA", "feComposite",
-        "feDropShadow", "feFlood", "feGaussianBlur", "feMerge", "feMergeNode", "feOffset",
-    ];
+    /// <summary>The elements of text, which the reader could only draw with a typeface of the system.</summary>
+    private static readonly HashSet<string> Lettering = ["text", "tspan", "textPath", "tref", "altGlyph"];
 
     private static readonly XmlReaderSettings Reading = new()
     {
-        DtdProcessing = DtdProcessing.Prohibit,
+        // A document type names no more than the kind of document; one that declares anything is refused below.
+        DtdProcessing = DtdProcessing.Ignore,
         XmlResolver = null,
         MaxCharactersFromEntities = 0,
         MaxCharactersInDocument = MostCharacters,
@@ -43,8 +48,8 @@ internal static partial class PictureRules
             throw new DataException(file, $"the picture is larger than {MostCharacters / 1024} KB");
         if (Declaration().Match(source) is { Success: true } declaration)
         {
-            throw new DataException(
-                file, "a picture may not declare a document type or entities", LineAt(declaration.Index));
+            throw new DataException(file, "a picture may not declare entities or a document type of its own",
+                LineAt(declaration.Index));
         }
 
         try
@@ -55,11 +60,8 @@ internal static partial class PictureRules
             var cost = drawing.Of(0, reach: 1);
             if (cost.Shapes > MostDrawn)
                 throw new DataException(file, $"the picture would draw more than {MostDrawn} shapes, copies counted");
-            if (cost.Layers > MostLayers)
-            {
-                throw new DataException(file,
-                    $"the picture would paint more than {MostLayers} layers through filters and masks, copies counted");
-            }
+            if (cost.Points > MostPoints)
+                throw new DataException(file, $"the picture would draw more than {MostPoints} points, copies counted");
         }
         catch (XmlException failure)
         {
@@ -90,16 +92,26 @@ internal static partial class PictureRules
                             file, $"the picture holds more than {MostElements} elements", lines.LineNumber);
                     }
 
-                    var parent = reader.Depth > 0 ? elements[open[reader.Depth - 1]] : null;
-                    var element = new Element(reader.LocalName, reader.Depth > 0 ? open[reader.Depth - 1] : -1)
+                    if (Lettering.Contains(reader.LocalName))
                     {
-                        Filter = parent is null ? null : parent.Name == "filter" ? parent : parent.Filter,
-                    };
-                    if (element.Filter is { } filter) CheckStep(file, element, filter, lines.LineNumber);
+                        throw new DataException(file,
+                            $"<{reader.LocalName}>: a picture may not hold text, which the game writes itself",
+                            lines.LineNumber);
+                    }
+
+                    var parent = reader.Depth > 0 ? elements[open[reader.Depth - 1]] : null;
+                    var element = new Element(reader.LocalName, reader.Depth > 0 ? open[reader.Depth - 1] : -1);
                     parent?.Children.Add(elements.Count);
                     if (!reader.IsEmptyElement) open[reader.Depth] = elements.Count;
                     elements.Add(element);
                     ReadAttributes(file, reader, element);
+                    if (parent is { Name: "filter" } && element.Result is { } result && parent.Results.Add(result)
+                        && parent.Results.Count > MostResults)
+                    {
+                        throw new DataException(
+                            file, $"a filter names more than {MostResults} results to keep", lines.LineNumber);
+                    }
+
                     if (element.Name == "style") sheetLine = lines.LineNumber;
                     break;
 
@@ -122,14 +134,6 @@ internal static partial class PictureRules
         bool IsStyle(int element) => elements[element].Name == "style";
     }
 
-    private static void CheckStep(string file, Element element, Element filter, int line)
-    {
-        if (!Steps.Contains(element.Name))
-            throw new DataException(file, $"<{element.Name}> is not among the filter steps a picture may use", line);
-        if (++filter.Steps > MostSteps)
-            throw new DataException(file, $"a filter takes more than {MostSteps} steps", line);
-    }
-
     private static void ReadAttributes(string file, XmlReader reader, Element element)
     {
         var lines = (IXmlLineInfo)reader;
@@ -140,6 +144,18 @@ internal static partial class PictureRules
             if (reader.LocalName == "id")
             {
                 element.Id = value;
+            }
+            else if (reader.LocalName == "result")
+            {
+                element.Result = value;
+            }
+            else if (reader.LocalName is "d" or "points")
+            {
+                element.Points = 1 + NumbersIn(value) / 2;
+            }
+            else if (reader.LocalName == "href" && element.Name == "image" && value.StartsWith("data:"))
+            {
+                EmbeddedImages.Check(file, value, lines.LineNumber);
             }
             else if (reader.LocalName == "href")
             {
@@ -178,17 +194,20 @@ internal static partial class PictureRules
         {
             var use = new Use(Inside(file, url.Groups["target"].Value.Trim(), line, element), line);
             element?.Uses.Add(use);
-            if (property is "filter" or "mask" || PropertyBefore(url.Index) is "filter" or "mask")
-                element?.Layered.Add(use.Id);
+        }
+    }
+
+    private static int NumbersIn(string data)
+    {
+        var (count, inNumber) = (0, false);
+        foreach (var character in data)
+        {
+            var isPart = char.IsAsciiDigit(character) || character == '.';
+            if (isPart && !inNumber) count++;
+            inNumber = isPart;
         }
 
-        string PropertyBefore(int at)
-        {
-            var declaration = style.AsSpan(0, at);
-            declaration = declaration[(declaration.LastIndexOfAny(';', '{') + 1)..];
-            var colon = declaration.IndexOf(':');
-            return colon < 0 ? "" : declaration[..colon].Trim().ToString();
-        }
+        return count;
     }
 
     /// <summary>The id that a reference points at, which must be one within the picture.</summary>
@@ -199,7 +218,8 @@ internal static partial class PictureRules
                 $"{(element is null ? "a style" : $"<{element.Name}>")} refers to something outside the picture;"
                 + " only an #id within it may be named", line);
 
-    [GeneratedRegex("<!(DOCTYPE|ENTITY)", RegexOptions.IgnoreCase)]
+    /// <summary>An entity, or a document type with declarations of its own; a bare one, as drawing programs write, is fine.</summary>
+    [GeneratedRegex(@"<!ENTITY|<!DOCTYPE[^>\[]*\[", RegexOptions.IgnoreCase)]
     private static partial Regex Declaration();
 
     [GeneratedRegex("""url\(\s*(?:'(?<target>[^']*)'|"(?<target>[^"]*)"|(?<target>[^)]*))""", RegexOptions.IgnoreCase)]
@@ -218,21 +238,22 @@ internal static partial class PictureRules
 
         public string? Id { get; set; }
 
+        /// <summary>The points of its path, or of its polygon.</summary>
+        public long Points { get; set; }
+
+        /// <summary>The name under which a step of a filter keeps what it painted.</summary>
+        public string? Result { get; set; }
+
+        /// <summary>For a filter, the results that its steps name.</summary>
+        public HashSet<string> Results { get; } = [];
+
         /// <summary>What it draws or paints with: a use's original, a fill's gradient, a filter.</summary>
         public List<Use> Uses { get; } = [];
-
-        /// <summary>The filters and masks among its uses, each painted on a layer of its own.</summary>
-        public List<string> Layered { get; } = [];
-
-        /// <summary>The filter that it is a step of, if any.</summary>
-        public Element? Filter { get; init; }
-
-        public int Steps { get; set; }
     }
 
-    /// <summary>What an element costs to read and paint, with what it refers to.</summary>
+    /// <summary>What the reader keeps of an element, with what it refers to.</summary>
     /// <param name="Reach">How deep it goes, its references followed.</param>
-    private readonly record struct Cost(long Shapes, long Layers, int Reach);
+    private readonly record struct Cost(long Shapes, long Points, int Reach);
 
     /// <summary>
     /// Adds up what a picture draws with every reference followed, as a copy of something that copies a group many
@@ -255,17 +276,17 @@ internal static partial class PictureRules
                 throw new DataException(file, $"<{elements[element].Name}> is drawn within itself, without end");
             _adding[element] = true;
             var each = elements[element];
-            var (shapes, layers, depth) = (1L, (long)each.Layered.Sum(LayersOf), 1);
+            var (shapes, points, depth) = (1L, each.Points, 1);
             foreach (var part in each.Children.Concat(each.Uses.Select(Target)))
             {
                 var cost = Of(part, reach + 1);
                 shapes = Math.Min(shapes + cost.Shapes, MostDrawn + 1);
-                layers = Math.Min(layers + cost.Layers, MostLayers + 1);
+                points = Math.Min(points + cost.Points, MostPoints + 1);
                 depth = Math.Max(depth, 1 + cost.Reach);
             }
 
             _adding[element] = false;
-            return Within((_known[element] = new Cost(shapes, layers, depth)).Value, reach);
+            return Within((_known[element] = new Cost(shapes, points, depth)).Value, reach);
         }
 
         private Cost Within(Cost cost, int reach) => reach - 1 + cost.Reach <= MostReach ? cost : throw TooDeep();
@@ -277,8 +298,5 @@ internal static partial class PictureRules
             ? target
             : throw new DataException(file, $"#{use.Id} is named, but no part of the picture has that id", use.Line);
 
-        /// <summary>A filter paints a layer for each of its steps; a mask paints one.</summary>
-        private long LayersOf(string id) =>
-            _byId.TryGetValue(id, out var target) && elements[target] is { Name: "filter" } filter ? filter.Steps : 1;
     }
 }

@@ -7,9 +7,20 @@ using YamlDotNet.Serialization.NodeDeserializers;
 
 namespace LootLane.Engine;
 
-/// <summary>A data file is missing or wrong. The message names the file and is fit to show as it is.</summary>
+/// <summary>
+/// A data file is missing or wrong. The message names the file and is fit to show as it is: one line, however the file
+/// is named and whatever the problem repeats of it.
+/// </summary>
 public sealed class DataException(string file, string problem, long line = 0)
-    : Exception(line > 0 ? $"{file}:{line}: {problem}" : $"{file}: {problem}");
+    : Exception(line > 0 ? $"{Shown(file)}:{line}: {Told(problem)}" : $"{Shown(file)}: {Told(problem)}")
+{
+    // Room for the file's name and the line's number within a line of 300 characters.
+    private const int MostTold = 180;
+
+    private static string Shown(string file) => ShortPath.Of(file);
+
+    private static string Told(string problem) => ShortPath.Of(problem, MostTold);
+}
 
 /// <summary>
 /// The folder of tables, texts, pictures and fonts. Files are named relative to it, with forward slashes.
@@ -29,6 +40,8 @@ public sealed class DataFolder(string root)
         .WithNodeDeserializer(scalars => new PlainScalars(scalars), where => where.InsteadOf<ScalarNodeDeserializer>())
         .WithNodeDeserializer(new Mismatch(), where => where.OnBottom())
         .Build();
+
+    private static ReadOnlySpan<byte> ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     private Pictures? _pictures;
 
@@ -81,6 +94,14 @@ public sealed class DataFolder(string root)
             {
                 var inner = $"{name}/{entry.Name}";
                 var kind = RegularFile.At(entry.FullName);
+
+                // The system hands over such a name with its odd bytes replaced, and nothing has that name.
+                if (kind == FileKind.Missing && entry.Name.Contains('\uFFFD'))
+                {
+                    throw new DataException($"{name}/{RegularFile.NameAsShown(where, entry.Name)}",
+                        "the file's name is not UTF-8 text, and the game names files only in UTF-8");
+                }
+
                 if (kind == FileKind.Link && RegularFile.Behind(entry.FullName) == FileKind.Folder)
                     throw new DataException(inner, LinkToFolder);
                 if (kind == FileKind.Folder && withSubfolders) Add(inner, entry.FullName);
@@ -128,7 +149,8 @@ public sealed class DataFolder(string root)
             throw new DataException(file, failure.Message);
         }
 
-        var start = bytes.AsSpan().StartsWith(Utf8.Preamble) ? Utf8.Preamble.Length : 0;
+        // The encoding's own preamble is empty, as it writes none.
+        var start = bytes.AsSpan().StartsWith(ByteOrderMark) ? ByteOrderMark.Length : 0;
         string text;
         try
         {

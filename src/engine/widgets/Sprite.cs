@@ -39,7 +39,7 @@ public sealed class Sprite(string spriteName = "") : Widget
     private protected override void Paint(in WidgetPainter painter)
     {
         var (name, color) = Get<Button>()?.Dress(SpriteName, Color) ?? (SpriteName, Color);
-        var picture = painter.Atlas.PictureOf(name);
+        if (painter.Atlas.PictureOf(name) is not { } picture) return;
         var tile = painter.Atlas.TileOf(picture, picture.IsSliced ? picture.Size : Size);
         var uv = Mirrored ? tile.Uv with { Left = tile.Uv.Right, Right = tile.Uv.Left } : tile.Uv;
         var packed = painter.Pack(color);

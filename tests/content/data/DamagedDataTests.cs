@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using SkiaSharp;
 
 namespace LootLane.Tests;
 
@@ -23,6 +24,8 @@ public sealed class DamagedDataTests
         { Coin, Whole, Svg(Nested(1000)), $@"^{Coin}:\d+: the picture nests deeper than 32$" },
         { Coin, Whole, Svg(string.Concat(Enumerable.Repeat("<g/>", 5000))), "holds more than 4000 elements" },
         { Coin, Whole, Svg(Copies(levels: 6)), "would draw more than 20000 shapes" },
+        { Coin, Whole, Svg(Copies(levels: 3, Zigzag)), $"^{Coin}: the picture would draw more than 1000000 points, copies" },
+        { Coin, Whole, Svg(Results(17)), $"^{Coin}:1: a filter names more than 16 results to keep$" },
         { Coin, Whole, Svg("""<g id="a"><use href="#a"/></g>"""), "<g> is drawn within itself" },
         { Coin, Whole, Svg("""<use href="other.svg#a"/>"""), "<use> refers to something outside the picture" },
         { Coin, Whole, Svg("""<rect fill="url(http://127.0.0.1/a#b)"/>"""), "<rect> refers to something outside" },
@@ -32,21 +35,22 @@ public sealed class DamagedDataTests
         { Coin, Whole, Svg(@"<style>rect { fill: u\72l(a.png) }</style>"), "styles may not hold a backslash" },
         { Coin, Whole, """<?xml-stylesheet href="a.css"?>""" + Svg(""), "may not hold processing instructions" },
         { Coin, Whole, "<!DOCTYPE svg [<!ENTITY a SYSTEM \"/etc/hosts\">]>\n" + Svg("&a;"), ":1: a picture may not" },
+        { Coin, Whole, "<!DOCTYPE svg [ ]>\n" + Svg(""), $"^{Coin}:1: a picture may not declare entities or a document" },
+        { Coin, Whole, Svg("<g><text>$1</text></g>"), $"^{Coin}:1: <text>: a picture may not hold text" },
+        { Coin, Whole, Svg("<textPath>a</textPath>"), "<textPath>: a picture may not hold text" },
+        { Coin, Whole, Svg(Image("image/png", "AAAA")), $"^{Coin}:1: <image> holds an image that cannot be read$" },
+        { Coin, Whole, Svg(Image("image/gif", Png(4, 4))), "<image> holds no PNG, JPEG or WebP image in base64" },
+        { Coin, Whole, Svg(Image("image/png", Png(3000, 1))), "holds an image of 3000 × 1 pixels; at most 2046 × 2046$" },
         { "pictures/menu/garage.svg", "</defs>", "</def>", @"^pictures/menu/garage.svg:\d+: " },
         { Coin, Whole, Svg(Sheet("filter: ur<![CDATA[l(http://127.0.0.1/x.svg#f) }]]>")), "a style refers" },
         { Coin, Whole, Svg(Sheet("fill: ur<!-- -->l(#a) }")), "a style sheet may not name a part" },
         { Coin, Whole, Svg("""<use href="#nothere"/>"""), $"^{Coin}:1: #nothere is named, but no part of the picture" },
         { Coin, Whole, Svg("""<use xlink:href="#nothere"/>"""), "#nothere is named, but no part of the picture" },
         { Coin, Whole, Svg("""<rect fill="url(#nothere)"/>"""), "#nothere is named, but no part of the picture" },
-        { Coin, Whole, Svg(Filter(Repeat(17, Blur)) + Filtered(1)), $@"^{Coin}:1: a filter takes more than 16 steps$" },
-        { Coin, Whole, Svg(Filter(Repeat(16, Blur)) + Filtered(5)), "more than 64 layers through filters" },
-        { Coin, Whole, Svg(Filter("<feMorphology radius=\"9\"/>")), "<feMorphology> is not among the" },
         { Coin, Whole, Svg(Chain((id, last) => $"<linearGradient id=\"{id}\" href=\"#{last}\"/>")), Reach },
         { Coin, Whole, Svg(Chain((id, last) => $"<clipPath id=\"{id}\" clip-path=\"url(#{last})\"/>")), Reach },
         { Coin, Whole, Svg(Chain((id, last) => $"<pattern id=\"{id}\"><g fill=\"url(#{last})\"/></pattern>")), Reach },
-        { Coin, Whole, Svg(Repeat(60, $"<g opacity=\".5\">{Full}</g>")), "would cost more than 800 times its area" },
         { Coin, Whole, Svg(Repeat(9, "<g opacity=\".5\">") + Full + Repeat(9, "</g>")), "more than 8 layers at once" },
-        { Coin, Whole, Svg(Repeat(2, Dashed)), $"^{Coin}: the picture would draw more than 10000 dashes$" },
         { "pictures/icons/loop", Link, "..", "^pictures/icons/loop: this is a link to a folder; of links, only one" },
         { "pictures/icons", Link, "../kit", "^pictures/icons: this is a link to a folder" },
         { Coin, Link, Path.Combine(AppContext.BaseDirectory, "data", Coin), $"^{Coin}: this link leads outside" },
@@ -86,6 +90,33 @@ public sealed class DamagedDataTests
         Assert.Matches(message, refusal);
         Assert.DoesNotContain('\n', refusal);
         Assert.DoesNotMatch(@"System\.|LootLane\.|\w\+\w|Version=|[\x00-\x08\x1B]", refusal);
+    }
+
+    /// <summary>Pictures as drawing programs write them, and texts as editors save them.</summary>
+    public static TheoryData<string, string, string> Ordinary => new()
+    {
+        { Coin, "^", "<?xml version=\"1.0\"?>\n<!DOCTYPE svg PUBLIC \"-//W3C//DTD SVG 1.1//EN\" " +
+            "\"http://www.w3.org/Graphics/SVG/1.1/DTD/svg11.dtd\">\n" },
+        { Coin, "^", "\uFEFF" },
+        { Run, "^", "\uFEFF" },
+        { Coin, "</svg>", $"<g filter=\"url(#inner)\"><circle cx=\"64\" cy=\"64\" r=\"40\"/></g>{InnerShadows(4)}</svg>" },
+        { Coin, Whole, Svg(Image("image/png", Png(4, 4))) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Ordinary))]
+    public void Ordinary_art_and_text_are_read_and_drawn(string file, string pattern, string replacement)
+    {
+        using var data = new ScratchData().Edit(file, pattern, replacement, count: 1);
+        using var game = TestGame.InMenu(adjust: platform => platform with { Data = data.Folder });
+        using var shipped = PaintingOf(DataFolder.Shipped, Coin);
+
+        using var painting = PaintingOf(data.Folder, Coin);
+
+        // A bare document type or a byte order mark changes nothing in the picture; the image paints its own red.
+        if (replacement.Contains("image/png")) Assert.Equal(SKColors.Red, painting.GetPixel(8, 8));
+        else if (replacement.Contains("filter")) Assert.NotEqual(shipped.GetPixel(32, 32), painting.GetPixel(32, 32));
+        else Assert.Equal(shipped.Bytes, painting.Bytes);
     }
 
     [Fact]
@@ -160,23 +191,43 @@ public sealed class DamagedDataTests
 
     private static string Svg(string inside) => string.Format(Picture, inside);
 
-    /// <summary>A path as long as the picture is wide, ten times over, in dashes a thousandth as long.</summary>
+    private static SKBitmap PaintingOf(DataFolder data, string file)
+    {
+        var bitmap = new SKBitmap(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        new Picture(data, file["pictures/".Length..^".svg".Length]).Paint(canvas, 64, 64);
+        return bitmap;
+    }
+
+    private static string Image(string type, string base64) =>
+        $"<image width=\"10\" height=\"10\" href=\"data:{type};base64,{base64}\"/>";
+
+    /// <summary>A PNG of red pixels.</summary>
+    private static string Png(int width, int height)
+    {
+        using var bitmap = new SKBitmap(width, height);
+        bitmap.Erase(SKColors.Red);
+        return Convert.ToBase64String(bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray());
+    }
+
+    /// <summary>A filter of inner shadows as a drawing program writes it, six steps for each shadow.</summary>
+    private static string InnerShadows(int count) =>
+        "<defs><filter id=\"inner\"><feFlood flood-opacity=\"0\" result=\"none\"/>" +
+        "<feBlend in=\"SourceGraphic\" in2=\"none\" result=\"s0\"/>" + string.Concat(Enumerable.Range(1, count).Select(
+            at => $"<feColorMatrix in=\"SourceAlpha\" values=\"0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 0 127 0\" result=\"a{at}\"/>" +
+                $"<feOffset dy=\"{at}\"/><feGaussianBlur stdDeviation=\"2\"/>" +
+                $"<feComposite in2=\"a{at}\" operator=\"arithmetic\" k2=\"-1\" k3=\"1\"/>" +
+                "<feColorMatrix values=\"0 0 0 0 1 0 0 0 0 1 0 0 0 0 1 0 0 0 .5 0\"/>" +
+                $"<feBlend in2=\"s{at - 1}\" result=\"s{at}\"/>")) + "</filter></defs>";
+
     private const string Reach = "nests deeper than 64, its references followed";
 
     private const string Full = "<rect width=\"10\" height=\"10\"/>";
 
-    private const string Blur = "<feGaussianBlur stdDeviation=\"1\"/>";
-
-    private const string Dashed =
-        """<path d="M0 0H10V10H0V0H10V10H0V0H10V10H0V0H10" stroke="red" stroke-dasharray=".01"/>""";
-
     private static string Sheet(string rule) => $"<style>rect {{ {rule}</style>";
 
     private static string Repeat(int times, string part) => string.Concat(Enumerable.Repeat(part, times));
-
-    private static string Filter(string steps) => $"<filter id=\"f\">{steps}</filter>";
-
-    private static string Filtered(int times) => Repeat(times, "<rect width=\"1\" height=\"1\" filter=\"url(#f)\"/>");
 
     /// <summary>Seventy parts, each referring to the one before it.</summary>
     private static string Chain(Func<string, string, string> part) =>
@@ -185,8 +236,17 @@ public sealed class DamagedDataTests
     private static string Nested(int depth) =>
         string.Concat(Enumerable.Repeat("<g>", depth)) + string.Concat(Enumerable.Repeat("</g>", depth));
 
+    /// <summary>A path of two thousand points.</summary>
+    private static readonly string Zigzag = $"<path id=\"l0\" d=\"M0 0{Repeat(1000, "L9 1L1 9")}\"/>";
+
+    /// <summary>A filter that keeps as many results as asked, to merge them at its end.</summary>
+    private static string Results(int count) => "<filter id=\"f\">" +
+        string.Concat(Enumerable.Range(0, count).Select(at => $"<feOffset dx=\"{at}\" result=\"r{at}\"/>")) + "<feMerge>" +
+        string.Concat(Enumerable.Range(0, count).Select(at => $"<feMergeNode in=\"r{at}\"/>")) + "</feMerge></filter>";
+
     /// <summary>Each level copies the one before ten times: a few bytes can ask for millions of shapes.</summary>
-    private static string Copies(int levels) => "<defs><rect id=\"l0\" width=\"1\" height=\"1\"/>" + string.Concat(
+    private static string Copies(int levels, string first = "<rect id=\"l0\" width=\"1\" height=\"1\"/>") =>
+        $"<defs>{first}" + string.Concat(
         Enumerable.Range(1, levels).Select(level => $"<g id=\"l{level}\">" +
             string.Concat(Enumerable.Repeat($"<use href=\"#l{level - 1}\"/>", 10)) + "</g>")) + "</defs>" +
         $"<use href=\"#l{levels}\"/>";

@@ -11,7 +11,7 @@ public sealed class KillTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
-    public async Task Two_hundred_kills_of_a_process_that_is_flushing_leave_two_hundred_whole_saves()
+    public async Task Two_hundred_kills_of_a_process_that_is_flushing_leave_two_hundred_whole_saves_and_no_leftovers()
     {
         var killsMidWrite = await Task.WhenAll(Enumerable.Range(0, Saves).Select(save =>
             Task.Factory.StartNew(() => KillAgainAndAgain(save), TaskCreationOptions.LongRunning)));
@@ -19,22 +19,32 @@ public sealed class KillTests : IDisposable
         Assert.NotEqual(0, killsMidWrite.Sum());
     }
 
-    /// <summary>Each process starts on what the last one left. Returns how many died with a file half made.</summary>
+    /// <summary>
+    /// Each process starts on what the last one left, and removes the temporary files that it left. Returns how many
+    /// died with a file half made.
+    /// </summary>
     private int KillAgainAndAgain(int save)
     {
         var (folder, dice) = (Path.Combine(_folder.FullName, $"{save}"), new RandomStream(save));
         var path = Path.Combine(folder, "save.json");
+
+        // Another save's in the same folder, which only a game that holds that save may remove.
+        var others = Path.Combine(folder, $".other.json.{Guid.NewGuid():N}.tmp");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(others, "{}");
+        var leftovers = 0;
         for (var kill = 0; kill < KillsPerSave; kill++)
         {
             var promised = FlushUntilKilled(path, TimeSpan.FromMilliseconds(dice.Range(0, 12)));
+            leftovers += Directory.GetFiles(folder, ".save.json.*.tmp").Length;
 
             using var storage = new FileStorage(path, Assert.Fail);
             Assert.Equal(FlushCommand.KeyCount, storage.Read().Count);
             Assert.InRange(Assert.Single(storage.Read().Values.Distinct()).Number, promised, promised + 1);
+            Assert.Equal([others], Directory.GetFiles(folder, ".*"));
         }
 
-        // Each process writes under names of its own, and one killed with a file half made leaves it.
-        return Directory.GetFiles(folder, ".*.tmp").Length;
+        return leftovers;
     }
 
     /// <summary>Returns the last number that the process reported as saved.</summary>

@@ -65,7 +65,7 @@ public sealed class SavePathTests : IDisposable
 
         Assert.Equal(Snapshot(3), ReadBack(real));
         Assert.Equal("symbolic link", KindOf(SavePath));
-        Assert.Equal(["real.json", "real.json.bak", "real.json.lock"], Survey(Path.GetDirectoryName(real)!).Keys);
+        Assert.Equal(["real.json", "real.json.bak"], Survey(Path.GetDirectoryName(real)!).Keys);
         Assert.Equal(between ? ["between.json", "elsewhere", "save.json"] : ["elsewhere", "save.json"], Survey().Keys);
         Assert.Empty(_warnings);
     }
@@ -84,9 +84,10 @@ public sealed class SavePathTests : IDisposable
             var madeAfter = Path.Combine(_folder.FullName, "after.json");
             Run("ln", SavePath, madeAfter);
 
+            var before = Survey();
             Assert.Throws<SaveInUseException>(() => Open(madeBefore));
             Assert.Throws<SaveInUseException>(() => Open(madeAfter));
-            Assert.False(File.Exists(madeBefore + ".lock"));
+            Assert.Equal(before, Survey());
         }
 
         using (Open(madeBefore)) { }
@@ -115,39 +116,40 @@ public sealed class SavePathTests : IDisposable
         Assert.Empty(_warnings);
     }
 
+    /// <summary>A name that a killed game's temporary file of the save would have.</summary>
+    private const string Leftover = ".save.json.0123456789abcdef0123456789abcdef.tmp";
+
+    private static readonly string[] Leftovers =
+    [
+        "an empty folder", "a folder holding a file", "a named pipe", "a socket", "a link to a file",
+        "a hard link to a file", "a link to a folder", "a dangling link", "a file",
+    ];
+
+    /// <summary>
+    /// Every name that the game writes beside the save, or once wrote, with anything left at it. A file at the backup's
+    /// name is the backup.
+    /// </summary>
+    public static IEnumerable<object[]> BesideTheSave =>
+        from name in (string[])["save.json.tmp", "save.json.bak", "save.json.damaged1", "save.json.too-large1",
+            "save.json.lock", Leftover]
+        from leftover in Leftovers
+        where (name, leftover) is not ("save.json.bak", "a file")
+        select (object[])[name, leftover];
+
     [Theory]
-    [InlineData(".tmp", "an empty folder")]
-    [InlineData(".tmp", "a folder holding a file")]
-    [InlineData(".tmp", "a named pipe")]
-    [InlineData(".tmp", "a socket")]
-    [InlineData(".tmp", "a link to a file")]
-    [InlineData(".tmp", "a link to a folder")]
-    [InlineData(".tmp", "a dangling link")]
-    [InlineData(".tmp", "a file")]
-    [InlineData(".bak", "an empty folder")]
-    [InlineData(".bak", "a folder holding a file")]
-    [InlineData(".bak", "a named pipe")]
-    [InlineData(".bak", "a socket")]
-    [InlineData(".bak", "a link to a file")]
-    [InlineData(".bak", "a link to a folder")]
-    [InlineData(".bak", "a dangling link")]
-    [InlineData(".damaged1", "an empty folder")]
-    [InlineData(".damaged1", "a folder holding a file")]
-    [InlineData(".damaged1", "a named pipe")]
-    [InlineData(".damaged1", "a socket")]
-    [InlineData(".damaged1", "a link to a file")]
-    [InlineData(".damaged1", "a link to a folder")]
-    [InlineData(".damaged1", "a dangling link")]
-    [InlineData(".damaged1", "a file")]
-    public void Nothing_left_beside_the_save_stops_it_and_nothing_left_there_is_touched(string suffix, string leftover)
+    [MemberData(nameof(BesideTheSave))]
+    public void Nothing_left_beside_the_save_stops_it_and_nothing_left_there_is_touched(string name, string leftover)
     {
-        var damaged = suffix == ".damaged1";
+        var path = Path.Combine(_folder.FullName, name);
+        var (damaged, tooLarge) = (name == "save.json.damaged1", name == "save.json.too-large1");
+        var removed = (name, leftover) == (Leftover, "a file");
         SaveCoins(SavePath, 1);
-        if (damaged) SaveCoins(SavePath, 2);
+        if (damaged || tooLarge) SaveCoins(SavePath, 2);
         var elsewhere = Directory.CreateDirectory(Path.Combine(_folder.FullName, "elsewhere")).FullName;
-        using var socket = Leave(leftover, SavePath + suffix, elsewhere);
-        var left = Fingerprint(SavePath + suffix) + Fingerprint(elsewhere);
-        if (damaged) File.WriteAllText(SavePath, "{\"Coin\": 2");
+        using var socket = Leave(leftover, path, elsewhere);
+        var left = (removed ? "" : Fingerprint(path)) + Fingerprint(elsewhere);
+        var damage = tooLarge ? "{\"Coin\": 2}" + new string(' ', 4 << 20) : "{\"Coin\": 2";
+        if (damaged || tooLarge) File.WriteAllText(SavePath, damage);
 
         using (var storage = Open())
         {
@@ -161,25 +163,37 @@ public sealed class SavePathTests : IDisposable
         }
 
         Assert.Equal(Snapshot(5), ReadBack(SavePath));
-        Assert.Equal(left, Fingerprint(SavePath + suffix) + Fingerprint(elsewhere));
-        Assert.Equal(suffix switch
+        Assert.Equal(Snapshot(5), ReadBack(SavePath));
+        Assert.Equal(left, (removed ? "" : Fingerprint(path)) + Fingerprint(elsewhere));
+        var withoutBackup = $"Progress is saved to {SavePath} without a backup of the save before: save.json.bak ";
+        Assert.Equal(name switch
         {
-            ".bak" => [$"Progress is saved to {SavePath} without a backup of the save before: save.json.bak is not an "
-                + "ordinary file."],
-            ".damaged1" => [$"The save {SavePath} is damaged: keeping it as save.json.damaged2 and using its backup."],
+            "save.json.bak" when leftover == "a hard link to a file" =>
+                [withoutBackup + "is not the game's own: the file has another name too."],
+            "save.json.bak" => [withoutBackup + "is not an ordinary file."],
+            "save.json.damaged1" =>
+                [$"The save {SavePath} is damaged: keeping it as save.json.damaged2 and using its backup."],
+            "save.json.too-large1" =>
+            [
+                $"The save {SavePath} is too large (over 4 MB): keeping it as save.json.too-large2 and using its "
+                + "backup.",
+            ],
             _ => [],
         }, _warnings);
 
-        // Nothing of the game's own is left beside the save either.
-        List<string> entries = ["elsewhere", "save.json", "save.json.lock", "save.json" + suffix];
-        if (suffix != ".bak") entries.Add("save.json.bak");
+        // Nothing of the game's own is left beside the save either, and a killed game's leftover is gone.
+        List<string> entries = ["elsewhere", "save.json", name];
+        if (name != "save.json.bak") entries.Add("save.json.bak");
         if (damaged) entries.Add("save.json.damaged2");
+        if (tooLarge) entries.Add("save.json.too-large2");
+        if (removed) entries.Remove(name);
         Assert.Equal(entries.Order(StringComparer.Ordinal), Survey().Keys);
-        if (damaged) Assert.Equal("{\"Coin\": 2", File.ReadAllText(SavePath + ".damaged2"));
+        if (damaged) Assert.Equal(damage, File.ReadAllText(SavePath + ".damaged2"));
+        if (tooLarge) Assert.Equal(damage, File.ReadAllText(SavePath + ".too-large2"));
     }
 
     [Fact]
-    public void A_save_too_large_to_be_one_is_damaged_and_read_no_further()
+    public void A_save_too_large_to_be_one_is_kept_aside_whole_and_read_no_further()
     {
         SaveCoins(SavePath, 1);
         SaveCoins(SavePath, 2);
@@ -188,15 +202,16 @@ public sealed class SavePathTests : IDisposable
 
         Assert.Equal(Snapshot(1), ReadBack(SavePath));
 
-        Assert.Equal($"The save {SavePath} is damaged: keeping it as save.json.damaged1 and using its backup.",
+        Assert.Equal(
+            $"The save {SavePath} is too large (over 4 MB): keeping it as save.json.too-large1 and using its backup.",
             Assert.Single(_warnings));
-        Assert.Equal(huge, File.ReadAllText(SavePath + ".damaged1"));
+        Assert.Equal(huge, File.ReadAllText(SavePath + ".too-large1"));
         Assert.Equal(Snapshot(1), ReadBack(SavePath));
     }
 
     [Theory]
     [InlineData(".bak", "is damaged: keeping it as save.json.damaged1 and starting afresh.")]
-    [InlineData(".lock", "is damaged and cannot be kept aside, so it is left as it is, starting afresh")]
+    [InlineData(".damaged1", "is damaged: keeping it as save.json.damaged2 and starting afresh.")]
     public async Task A_pipe_beside_a_damaged_save_is_never_waited_for(string suffix, string warning)
     {
         SaveCoins(SavePath, 1);
@@ -241,14 +256,12 @@ public sealed class SavePathTests : IDisposable
     [Theory]
     [InlineData("a file name of 100,000 characters")]
     [InlineData("a folder name longer than the system allows")]
-    [InlineData("a file name that leaves no room for the lock's")]
     public void A_path_that_the_system_cannot_name_is_refused_in_one_short_sentence(string name)
     {
         var path = Path.Combine(_folder.FullName, name switch
         {
             "a file name of 100,000 characters" => new string('s', 100_000),
-            "a folder name longer than the system allows" => Path.Combine(new string('f', 256), "save.json"),
-            _ => new string('s', 246) + ".json",
+            _ => Path.Combine(new string('f', 256), "save.json"),
         });
         var before = Survey();
 
@@ -302,7 +315,7 @@ public sealed class SavePathTests : IDisposable
     }
 
     [AsRootFact]
-    public void A_damaged_save_on_a_full_disk_is_kept_aside_by_the_first_flush_after_room_is_made() =>
+    public void A_damaged_save_on_a_full_disk_is_kept_aside_at_once_and_saved_over_once_room_is_made() =>
         OnSmallDisk(kilobytes: 128, disk =>
         {
             var path = Path.Combine(disk, "save.json");
@@ -310,26 +323,27 @@ public sealed class SavePathTests : IDisposable
             SaveCoins(path, 2);
             var damaged = "{\"Coin\": " + new string('9', 40 << 10);
             File.WriteAllText(path, damaged);
-            File.WriteAllBytes(Path.Combine(disk, "filler"), new byte[64 << 10]);
-            var before = Survey(disk);
+            File.WriteAllBytes(Path.Combine(disk, "filler"), new byte[80 << 10]);
 
+            // Keeping it aside takes no room, even on a disk too full for the save it is replaced with.
             using var storage = Open(path);
             storage.WaitForWrites();
-            storage.Write(Snapshot(3));
+            storage.Write(new Dictionary<string, PreferenceValue> { ["Note"] = new(0, new string('n', 20_000)) });
             storage.WaitForWrites();
-            Assert.Contains("cannot be kept aside", Assert.Single(_warnings));
-            Assert.Equal(before, Survey(disk));
+            Assert.True(storage.LastWriteFailed);
+            Assert.Equal($"The save {path} is damaged: keeping it as save.json.damaged1 and using its backup.",
+                _warnings[0]);
+            Assert.Contains("No space left on device", _warnings[1]);
+            Assert.Equal(damaged, File.ReadAllText(path + ".damaged1"));
 
             File.Delete(Path.Combine(disk, "filler"));
             storage.Write(Snapshot(4));
             storage.WaitForWrites();
 
-            Assert.Equal($"The save {path} is damaged: keeping it as save.json.damaged1 and using its backup.",
-                _warnings[^1]);
             Assert.Equal(2, _warnings.Count);
-            Assert.Equal(damaged, File.ReadAllText(path + ".damaged1"));
             storage.Dispose();
             Assert.Equal(Snapshot(4), ReadBack(path));
+            Assert.Equal(["save.json", "save.json.bak", "save.json.damaged1"], Survey(disk).Keys);
         });
 
     [AsRootFact]
@@ -424,6 +438,10 @@ public sealed class SavePathTests : IDisposable
             case "a link to a file":
                 File.WriteAllText(Path.Combine(elsewhere, "file.txt"), "someone else's");
                 File.CreateSymbolicLink(path, Path.Combine(elsewhere, "file.txt"));
+                return null;
+            case "a hard link to a file":
+                File.WriteAllText(Path.Combine(elsewhere, "file.txt"), "someone else's");
+                Run("ln", Path.Combine(elsewhere, "file.txt"), path);
                 return null;
             case "a link to a folder":
                 File.CreateSymbolicLink(path, Directory.CreateDirectory(Path.Combine(elsewhere, "folder")).FullName);

@@ -18,7 +18,7 @@ internal static class BenchCommand
         var command = new Command("bench", "Measure the game on a busy stretch at top speed");
         command.SetAction(_ =>
         {
-            var (firstLaunchSeconds, launchSeconds, launchMegabytes) = MeasureExecutable();
+            var (firstLaunchSeconds, launchSeconds, launched) = MeasureExecutable();
 
             // One game, with its sounds and every theme drawn, so that this process holds what a long game holds.
             using var window = new GameWindow(offstage: true);
@@ -29,7 +29,7 @@ internal static class BenchCommand
             stretch.MoveTo(theme);
             var (stepMs, bytesPerFrame) = MeasureSteps(stretch);
             var (drawMs, triangles, drawCalls) = MeasureDrawing(window, stretch);
-            var peakMegabytes = Math.Max(launchMegabytes, PeakMegabytesOf(Environment.ProcessId));
+            var peakMegabytes = Math.Max(launched.Peak, Memory.Of(Environment.ProcessId).Peak);
             return Report.Print(
                 new
                 {
@@ -43,6 +43,19 @@ internal static class BenchCommand
                     launchSeconds,
                     firstLaunchSeconds,
                     peakMegabytes,
+
+                    // The launched game once it has settled, and what its memory is made of: its own, the files
+                    // mapped (libraries, the driver's compiler, the runtime's code), and what it shares.
+                    settledMegabytes = launched.Resident,
+                    ownMegabytes = launched.Own,
+                    fileMegabytes = launched.Files,
+                    sharedMegabytes = launched.Shared,
+
+                    // Of this process, which has drawn every theme: the runtime's heap and the textures' pixels,
+                    // those kept by the textures and those handed to the driver.
+                    heapMegabytes = GC.GetGCMemoryInfo().TotalCommittedBytes / BytesPerMegabyte,
+                    pixelMegabytes = Texture.HeldBytes / BytesPerMegabyte,
+                    driverTextureMegabytes = window.Renderer.TextureBytes / BytesPerMegabyte,
                     theme,
                     driver = window.Renderer.Driver,
                 },
@@ -101,7 +114,7 @@ internal static class BenchCommand
     /// The time from starting the process to the first drawing of the menu, for the first launch beside a new save and
     /// the median of the launches that follow, and the game's memory once it has run.
     /// </summary>
-    private static (double FirstLaunchSeconds, double LaunchSeconds, long PeakMegabytes) MeasureExecutable()
+    private static (double FirstLaunchSeconds, double LaunchSeconds, Memory Launched) MeasureExecutable()
     {
         var folder = Directory.CreateTempSubdirectory("loot-lane-bench");
         try
@@ -122,7 +135,7 @@ internal static class BenchCommand
             // A fresh save goes straight into a run, with no need for a click.
             using var run = Launch(Path.Combine(folder.FullName, "fresh.json"));
             Thread.Sleep(TimeSpan.FromSeconds(DrawSeconds));
-            return (Math.Round(seconds[0], 3), Percentile(seconds[1..], 50), PeakMegabytesOf(run.Id));
+            return (Math.Round(seconds[0], 3), Percentile(seconds[1..], 50), Memory.Of(run.Id));
         }
         finally
         {
@@ -150,8 +163,35 @@ internal static class BenchCommand
         }
     }
 
-    private static long PeakMegabytesOf(int id) => Process.GetProcessById(id).PeakWorkingSet64 / BytesPerMegabyte;
-
     private static double Percentile(List<double> samples, int percent) =>
         Math.Round(samples.Order().ElementAt((samples.Count - 1) * percent / 100), 3);
+
+    /// <summary>A process's memory in megabytes: its peak and its present, and on Linux what the present is made of.</summary>
+    private sealed record Memory(long Peak, long Resident, long? Own, long? Files, long? Shared)
+    {
+        private const int BytesPerKilobyte = 1 << 10;
+
+        public static Memory Of(int id)
+        {
+            var process = Process.GetProcessById(id);
+            var (peak, resident) = (process.PeakWorkingSet64, process.WorkingSet64);
+            var status = $"/proc/{id}/status";
+            Dictionary<string, long> parts = [];
+            if (File.Exists(status))
+            {
+                foreach (var line in File.ReadLines(status))
+                {
+                    if (line.Split(':', 2) is [var name and ("RssAnon" or "RssFile" or "RssShmem"), var value])
+                        parts[name] = long.Parse(value.Trim().Split(' ')[0]) * BytesPerKilobyte;
+                }
+            }
+
+            return new Memory(Megabytes(peak), Megabytes(resident),
+                Part("RssAnon"), Part("RssFile"), Part("RssShmem"));
+
+            long? Part(string name) => parts.TryGetValue(name, out var bytes) ? Megabytes(bytes) : null;
+        }
+
+        private static long Megabytes(long bytes) => bytes / BytesPerMegabyte;
+    }
 }

@@ -41,12 +41,13 @@ public sealed class GameProcess : IDisposable
     public int Id => _process.Id;
 
     /// <summary>Reads on to the next line that holds the text.</summary>
-    public void WaitFor(string text)
+    /// <returns>That line.</returns>
+    public string WaitFor(string text)
     {
         List<string> passed = [];
         while (_unread.TryTake(out var line, Patience))
         {
-            if (line.Contains(text)) return;
+            if (line.Contains(text)) return line;
             passed.Add(line);
         }
 

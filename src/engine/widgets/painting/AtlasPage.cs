@@ -14,19 +14,29 @@ internal sealed class AtlasPage(int width, int height)
     private readonly Texture _texture = new(width, height, _ => { }) { HasMipmaps = false };
     private readonly List<(int Top, int Height, int Used)> _rows = [];
 
-    public void Clear() => _rows.Clear();
+    /// <summary>Makes room for new tiles. The old ones are painted over, and so forgotten.</summary>
+    public void Clear()
+    {
+        _rows.Clear();
+        _texture.PaintOver(SKRectI.Create(width, height), canvas => canvas.Clear());
+    }
 
     /// <summary>Paints a new tile, or gives null when there is no room for it.</summary>
-    public Tile? TryAdd(SKBitmap image)
+    /// <param name="paint">Paints the tile from its top left, now and whenever the page is painted again.</param>
+    public Tile? TryAdd(int tileWidth, int tileHeight, Action<SKCanvas> paint)
     {
-        if (Reserve(image.Width + 2 * Margin, image.Height + 2 * Margin) is not { } place) return null;
+        if (Reserve(tileWidth + 2 * Margin, tileHeight + 2 * Margin) is not { } place) return null;
         var inner = SKRectI.Inflate(place, -Margin, -Margin);
-        using var canvas = new SKCanvas(_texture.Bitmap);
-        using var shader = image.ToShader(
-            SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(inner.Left, inner.Top));
-        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-        canvas.DrawRect(place, paint);
-        _texture.MarkChanged(place);
+        _texture.PaintOver(place, canvas =>
+        {
+            using var image = new SKBitmap(tileWidth, tileHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+            image.Erase(SKColors.Empty);
+            using (var tileCanvas = new SKCanvas(image)) paint(tileCanvas);
+            using var shader = image.ToShader(
+                SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(inner.Left, inner.Top));
+            using var brush = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+            canvas.DrawRect(place, brush);
+        });
         return new Tile(_texture, new Area(
             (float)inner.Left / width, (float)inner.Bottom / height,
             (float)inner.Right / width, (float)inner.Top / height));
