@@ -34,6 +34,26 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void Only_a_new_vehicle_that_is_still_locked_wears_the_new_badge()
+    {
+        using var game = TestGame.InMenu(save: TestGame.TutorialDone().With("Coin", 100_000));
+        game.Choose("BttPlayer");
+        var (vehicles, scroll) = (PurchasesManager.Instance.vehicles, game.Gui.panelCar.GetInTree<CircularScroll>()!);
+        var isNew = Array.FindIndex(vehicles, vehicle => vehicle.shopInfo.IsNew);
+
+        List<int> badged = [];
+        foreach (var _ in vehicles)
+        {
+            if (Selector(game).newItemSprite.IsActive) badged.Add(scroll.SelectedIndex);
+            game.SlideCarousel(1);
+        }
+        Assert.Equal([isNew], badged);
+
+        game.SlideCarousel(isNew).Choose("BttBuy");
+        Assert.False(Selector(game).newItemSprite.IsActive);
+    }
+
+    [Fact]
     public void The_vehicle_on_show_turns_round_and_round_at_an_even_pace()
     {
         using var game = TestGame.InMenu();

@@ -82,6 +82,24 @@ public sealed class RunDisplayTests
     }
 
     [Fact]
+    public void A_floating_text_holds_then_fades_as_it_rises_and_is_gone_after_its_second()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var (gui, label) = (game.Gui, game.Gui.textAdd);
+
+        gui.TextAdd("+100", addCoins: false);
+        var seen = game.Record(seconds: 1.2f, () => (label.Owner.ActiveSelf, label.Alpha, label.TopAnchor.Absolute));
+
+        // The last frame shown puts it back in its place for the next.
+        var shown = seen.TakeWhile(frame => frame.ActiveSelf).SkipLast(1).ToList();
+        Assert.InRange(shown.Count / (float)Clock.FramesPerSecond, 0.95f, 1.05f);
+        Assert.InRange(shown.Count(frame => frame.Alpha == 1) / (float)Clock.FramesPerSecond, 0.35f, 0.45f);
+        Assert.Equal(0, shown[^1].Alpha);
+        Assert.All(shown.Zip(shown.Skip(1)), pair =>
+            Assert.True(pair.Second.Alpha <= pair.First.Alpha && pair.Second.Absolute > pair.First.Absolute));
+    }
+
+    [Fact]
     public void A_second_floating_text_hurries_the_first_and_a_third_replaces_the_second()
     {
         using var game = TestGame.OnEmptyRoad();

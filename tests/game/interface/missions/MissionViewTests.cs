@@ -5,16 +5,18 @@ public sealed class MissionViewTests
     [Fact]
     public void Buying_the_last_open_mission_brings_the_next_group()
     {
-        using var game = TestGame.InMenu(save: WithMissionsDone(2).With("Coin", 1000));
+        using var game = TestGame.InMenu(save: WithMissionsDone(2));
+        var price = ShopCharacter.Instance.missionPrice[2];
+        GameData.SaveCoin(price);
         game.Choose("BttMissions");
         var gui = game.Gui;
         Assert.Equal([true, true, false], gui.completeMissionsMM.Select(mark => mark.IsLive));
-        Assert.Equal((2 / 3f, "X2", $"{ShopCharacter.Instance.missionPrice[2]}"),
+        Assert.Equal((2 / 3f, "X2", $"{price}"),
             (gui.progressBarMissionsMM.Value, gui.rewardMissionsMM.Text, gui.buyMissionPrices[2].Text));
 
         game.Choose("BttSkip3");
 
-        Assert.Equal((0, "X3"), (gui.progressBarMissionsMM.Value, gui.rewardMissionsMM.Text));
+        Assert.Equal((0, "X3", 0), (gui.progressBarMissionsMM.Value, gui.rewardMissionsMM.Text, GameData.LoadCoin()));
         Assert.StartsWith(TextOf(3), gui.buyMissionLabelsMM[0].Text);
         Assert.All(gui.backMissionMM, row => Assert.Equal(Vector3.One, row.Owner.LocalScale));
     }
@@ -105,11 +107,45 @@ public sealed class MissionViewTests
 
         Assert.Equal((firstDay, "DAY 5+", "MAGIC BOX"), (gui.dayDM[0].Text, gui.dayDM[4].Text, gui.rewardDM[4].Text));
         Assert.Equal((stepsTaken, !collected), (gui.doneDM.Count(mark => mark.IsLive), gui.currentDM[step].IsLive));
+        Assert.Equal(stepsTaken, gui.completeDM.Count(mark => mark.IsLive));
+        Assert.Equal(gui.iconDM.Select((_, day) => day < stepsTaken), gui.iconDM.Select(icon => icon.Color == Color.Grey));
         Assert.Equal(collected ? ("0", Color.Grey) : (daily.symbol2, Color.White),
             (gui.symbolDMLabel2.Text, gui.symbolDMLabel2.Color));
         var model = Assert.Single([gui.reward3D, gui.reward23D], holder => holder.ActiveSelf)
             .Children.Single(child => child.ActiveSelf);
         Assert.Equal((nextAmount, nextModel), (gui.amountDMpause.Text, model.Name));
+    }
+
+    [Fact]
+    public void A_found_symbol_is_marked_in_the_pause_panel_and_on_the_tab_until_the_reward_is_taken()
+    {
+        // The game's clock starts at noon on the first of March.
+        var save = TestGame.TutorialDone().With("DailyMissionTime", $"{new DateTime(2027, 3, 2, 3, 0, 0).Ticks}");
+        foreach (var (slot, digit) in "1234".Index()) save.With($"DailyMissionSymbol{slot + 1}", $"{digit}");
+        using var game = TestGame.OnEmptyRoad(save: save);
+        var (gui, daily) = (game.Gui, DailyMission.Instance);
+        Sprite[] inPause =
+            [gui.symbolDM2Complete1, gui.symbolDM2Complete2, gui.symbolDM2Complete3, gui.symbolDM2Complete4];
+        Sprite[] onTab = [gui.symbolDMComplete1, gui.symbolDMComplete2, gui.symbolDMComplete3, gui.symbolDMComplete4];
+
+        daily.CompleteSymbol("1");
+        daily.CompleteSymbol("3");
+        game.Choose("BttPause");
+        Assert.Equal([true, false, true, false], inPause.Select(mark => mark.IsLive));
+        Assert.True(gui.timeDM2.IsLive);
+
+        game.Choose("BttResume").UntilRunning();
+        daily.CompleteSymbol("2");
+        daily.CompleteSymbol("4");
+        game.Choose("BttPause");
+        Assert.All(inPause, mark => Assert.True(mark.IsLive));
+        Assert.False(gui.timeDM2.IsLive, "a day that is done waits for its reward, not for the clock");
+
+        game.Choose("BttHome").WaitUntil(gui.IsPanelReward).Press("Reward");
+        game.Choose("BttMissions", "BttTabDaily");
+        Assert.All(onTab, mark => Assert.False(mark.IsLive));
+        Assert.True(gui.timeDM.IsLive);
+        Assert.Equal(("0", Color.Grey), (gui.symbolDMLabel1.Text, gui.symbolDMLabel1.Color));
     }
 
     [Theory]
@@ -139,11 +175,35 @@ public sealed class MissionViewTests
         for (var token = 0; token < weeks[0].amount; token++) CollectMission.Instance.Collect();
         game.LookAway(TimeSpan.FromDays(8)).Choose("BttMissions", "BttTabWeekly");
         game.LookAway(TimeSpan.FromDays(8)).Choose("BttTabDaily", "BttTabWeekly");
+        for (var token = 0; token < 3; token++) CollectMission.Instance.Collect();
+        game.Choose("BttTabDaily", "BttTabWeekly");
 
-        Assert.Equal(weeks.Select(week => $"0/{week.amount}"), gui.amountCL.Select(label => label.Text));
+        Assert.Equal([$"0/{weeks[0].amount}", $"0/{weeks[1].amount}", $"3/{weeks[2].amount}"],
+            gui.amountCL.Select(label => label.Text));
         Assert.Equal(["", "", $"X{weeks[2].reward.amount}"], gui.amountRewardCL.Select(label => label.Text));
         Assert.Equal([(true, false), (false, true), (false, false)],
             gui.completeCL.Zip(gui.incompleteCL, (won, lost) => (won.IsLive, lost.IsLive)));
+        Assert.Equal([(true, false), (true, false), (false, true)],
+            gui.doneCL.Zip(gui.arrowCL, (over, arrow) => (over.IsLive, arrow.SpriteName == gui.arrowCLgreen)));
+    }
+
+    [Theory]
+    [InlineData("BttTabDaily")]
+    [InlineData("BttTabWeekly")]
+    public void The_reward_models_of_a_tab_stand_over_their_cards(string tab)
+    {
+        using var game = TestGame.InMenu();
+        var gui = game.Gui;
+        game.Choose("BttMissions", tab).Wait(1);
+
+        (SceneObject Model, Sprite Card)[] rewards = tab == "BttTabDaily"
+            ? [(gui.rewardDM1, gui.rewardDM1_Back), (gui.rewardDM2, gui.rewardDM2_Back)]
+            : [(gui.titleIconCL_3D, gui.titleIconCL_Back), .. gui.rewardCL_3D.Zip(gui.rewardCL_Back)];
+        var (flat, deep) = (gui.cameraGUI.Require<Camera>(), gui.cameraGUI3D.Require<Camera>());
+        Assert.All(rewards, reward => Assert.Equal(
+            0, Vector2.Distance(OnScreen(deep, reward.Model.Position), OnScreen(flat, reward.Card.WorldCenter)), 1));
+
+        static Vector2 OnScreen(Camera camera, Vector3 point) => camera.WorldToScreen(point).AsVector2();
     }
 
     private static string TextOf(int mission) => Localization.Source.Translate(Missions.Instance.GetKey(mission));

@@ -30,6 +30,21 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void The_pause_button_is_grey_and_dead_while_the_gear_panel_is_open()
+    {
+        using var game = TestGame.OnEmptyRoad().Wait(1);
+        var pause = game.Gui.pauseBtt;
+        (bool, Color) Shown() =>
+            (pause.Enabled, pause.Owner.GetAllInTree<Sprite>().Select(sprite => sprite.Color).Distinct().Single());
+
+        Assert.Equal((true, pause.DefaultColor), Shown());
+        game.Choose("BttConsumables");
+        Assert.Equal((false, pause.DisabledColor), Shown());
+        game.Choose("BttCloseConsumables");
+        Assert.Equal((true, pause.DefaultColor), Shown());
+    }
+
+    [Fact]
     public void Home_leaves_the_run_and_another_can_start()
     {
         using var game = TestGame.OnEmptyRoad().Wait(1);
@@ -54,6 +69,17 @@ public sealed class PauseTests
         Assert.Equal((5, "2"), (GameData.LoadBill(), game.Gui.saveMeCostBills.Text));
     }
 
+    [Theory]
+    [InlineData(990, false)]
+    [InlineData(1010, true)]
+    public void The_offer_notes_a_record_only_beyond_the_best(float score, bool noted)
+    {
+        using var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("Highscore", 1000));
+        game.Attributes.distance = score;
+
+        Assert.Equal(noted, game.CrashToOffer().Gui.saveMeHighscore.IsLive);
+    }
+
     [Fact]
     public void The_ring_of_each_offer_starts_full_and_empties_over_the_time_it_is_offered()
     {
@@ -73,6 +99,7 @@ public sealed class PauseTests
     [Theory]
     [InlineData("BttSaveMe", 5, 1, 3, 1)]
     [InlineData("BttSaveMe", 1, 2, 0, 1)]
+    [InlineData("BttSaveMe", 1, 1, 0, 0)]
     [InlineData("BttSaveMe", 1, 0, 1, 0)]
     [InlineData("BttSaveMeVideo", 5, 1, 5, 1)]
     public void A_continue_for_two_takes_the_savings_first_and_nothing_when_they_fall_short(
@@ -82,7 +109,9 @@ public sealed class PauseTests
             TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("UsedSaveMe", "True").With("Bill", saved));
         (game.Attributes.saveMeCount, game.Attributes.bill) = (1, carried);
 
-        game.CrashToOffer().Press(button).UntilRunning().Wait(4);
+        game.CrashToOffer();
+        Assert.Equal($"{saved + carried}", game.Gui.saveMeTotalBills.Text);
+        game.Press(button).UntilRunning().Wait(4);
 
         Assert.Equal((savedAfter, carriedAfter), (GameData.LoadBill(), game.Attributes.bill));
         Assert.Equal(("Gameplay", true), (game.Gui.GetActivePanelName(), game.Run.PlayerIsRunning()));

@@ -52,13 +52,14 @@ public sealed class ResultsTests
         using var game = EndedRun();
         var (gui, shown) = (game.Gui, new List<string>());
         game.Stepped += () => shown.Add(gui.finalCoins.Text);
-        Assert.Equal(("0", "1000"), (gui.finalCoins.Text, gui.totalCoins[0].Text));
+        Assert.Equal(("0", "1000", "10"), (gui.finalCoins.Text, gui.totalCoins[0].Text, gui.totalBills[0].Text));
 
         game.Wait(2);
 
         Assert.Equal(["3", "6", "9"], shown[..3]);
         Assert.Equal(["249", "252", "250"], shown.Distinct().TakeLast(3));
-        Assert.Equal(("1250", $"{(int)game.Attributes.distance}"), (gui.totalCoins[0].Text, gui.finalScore.Text));
+        Assert.Equal(("1250", "17", $"{(int)game.Attributes.distance}"),
+            (gui.totalCoins[0].Text, gui.totalBills[0].Text, gui.finalScore.Text));
         Assert.False(gui.panelScore.GetInTree<ShowOnNewHighScore>()!.target.IsActive);
     }
 
@@ -102,9 +103,9 @@ public sealed class ResultsTests
 
     private static TestGame EndedRun()
     {
-        var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("Coin", 1000));
+        var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("Coin", 1000).With("Bill", 10));
         GameData.SaveHighScore(1_000_000);
-        (game.Attributes.coin, game.Attributes.distance) = (250, 990);
+        (game.Attributes.coin, game.Attributes.bill, game.Attributes.distance) = (250, 7, 990);
         return game.CrashToOffer().WaitUntil(game.Gui.IsPanelScore);
     }
 }

@@ -31,6 +31,22 @@ public sealed class ShopScreenTests
         Assert.Equal((true, "You have 1"), (icons[2].IsActive, game.Gui.fullMultiplyAmount.Text));
     }
 
+    [Theory]
+    [InlineData("BttBuyNitro", 900, 1, 0, 0)]
+    [InlineData("BttBuyShield", 850, 0, 1, 0)]
+    [InlineData("BttBuyMultiplier", 800, 0, 0, 1)]
+    public void A_gear_button_of_the_shop_buys_one_for_its_price(
+        string button, int coins, int nitro, int shields, int multipliers)
+    {
+        using var game = TestGame.InMenu(save: TestGame.TutorialDone().With("Coin", 1000));
+
+        game.Choose("BttShop", button);
+
+        Assert.Equal(new Belongings(coins, 0, nitro, shields, multipliers), MenuGestures.Belongings());
+        Assert.Equal(["You have " + nitro, "You have " + shields, "You have " + multipliers],
+            new[] { game.Gui.impulseAmount, game.Gui.shieldAmount, game.Gui.fullMultiplyAmount }.Select(l => l.Text));
+    }
+
     [Fact]
     public void Gear_from_a_video_shows_in_its_row_at_the_next_opening_and_is_not_taken_into_the_run()
     {

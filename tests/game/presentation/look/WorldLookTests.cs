@@ -68,6 +68,29 @@ public sealed class WorldLookTests
         Assert.Equal(1, Air.Flash);
     }
 
+    // A strike lifts the light part of the way back towards the day's, and the fog, by night and at dusk alike.
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void A_flash_of_lightning_lifts_the_light_towards_the_days(float darkness)
+    {
+        using var game = TestGame.InMenu();
+        Air.Brightness = Maths.Lerp(Air.DayBrightness, Air.NightBrightness, darkness);
+        var (dark, darkFog) = (Air.Lighting, Air.VisibleFog);
+
+        Air.Flash = 1;
+        var (lit, litFog) = (Air.Lighting, Air.VisibleFog);
+        Assert.InRange(litFog.R, darkFog.R + 0.01f, 1);
+
+        var day = Air.Day;
+        foreach (var (from, to, most) in
+                 new[] { (dark.Sunlit, lit.Sunlit, day.Sunlit), (dark.Shade, lit.Shade, day.Shade) })
+        {
+            Assert.InRange(to.R, from.R + 0.01f, most.R);
+            Assert.InRange(to.G, from.G + 0.01f, most.G);
+        }
+    }
+
     [Fact]
     public void At_night_a_tunnel_changes_the_sky_and_the_fog_stays_as_dark_as_the_night()
     {

@@ -48,6 +48,47 @@ public sealed class FortnightTests
         Assert.True(Shop.shieldsOwned >= Weekly.missions[0].reward.amount);
     }
 
+    // A box pays nothing until it is opened, and then its own prize.
+    [Theory]
+    [InlineData(DailyMission.RewardType.Coin, 70, 0)]
+    [InlineData(DailyMission.RewardType.Bill, 0, 4)]
+    [InlineData(DailyMission.RewardType.Box, 0, 0)]
+    public void The_days_reward_pays_exactly_its_coins_or_bills_into_the_save(
+        DailyMission.RewardType item, int coins, int bills)
+    {
+        var isBox = item == DailyMission.RewardType.Box;
+        var save = TestGame.TutorialDone().With("Coin", 1000).With("Bill", 10).With("Highscore", 99999);
+        using var game = TestGame.OnEmptyRoad(save: save);
+        (Daily.currentReward.item, Daily.currentReward.amount) = (item, coins + bills + (isBox ? 1 : 0));
+        Daily.Symbols.ToList().ForEach(Daily.CompleteSymbol);
+
+        game.CrashToOffer().WaitUntil(game.Gui.IsPanelReward).Wait(1);
+        var paid = MenuGestures.Belongings();
+        Assert.Equal((1000 + coins, 10 + bills, isBox), (paid.Coins, paid.Bills, game.Gui.box.IsActive));
+
+        game.Relaunch(killed: true);
+        game.UntilLoaded();
+        Assert.Equal(paid, MenuGestures.Belongings());
+    }
+
+    [Fact]
+    public void The_weeks_reward_is_paid_once()
+    {
+        var save = TestGame.TutorialDone().With("Bill", 10).With("Highscore", 99999);
+        using var game = TestGame.OnEmptyRoad(save: save);
+        (Weekly.GetReward().item, Weekly.GetReward().amount) = (CollectMission.RewardType.Bill, 6);
+        for (var token = 0; token < Weekly.GetMissionAmount(); token++) Weekly.Collect();
+
+        game.CrashToOffer().WaitUntil(game.Gui.IsPanelReward).Wait(1);
+        Assert.Equal(16, GameData.LoadBill());
+
+        game.Press("Reward").WaitUntil(game.Gui.IsPanelScore).Wait(1).Press("BttPlay").UntilRunning();
+        game.CrashToOffer().WaitUntil(game.Gui.IsPanelScore);
+        game.Relaunch(killed: true);
+        game.UntilLoaded();
+        Assert.Equal(16, GameData.LoadBill());
+    }
+
     [Fact]
     public void The_day_turns_at_three_and_the_last_week_repeats()
     {

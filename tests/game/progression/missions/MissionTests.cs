@@ -86,6 +86,41 @@ public sealed class MissionTests
         Assert.Equal((1, 0), (Groups.PoliceHits, Groups.oneRaceMissionsProgress[Missions.rampKey]));
     }
 
+    [Fact]
+    public void A_box_opened_counts_towards_its_mission_across_a_kill()
+    {
+        using var game = TestGame.InMenu();
+        var boxes = Groups.missions.FindLastIndex(mission => mission.key == Missions.totalMagicBoxKey);
+        for (var k = 0; k < boxes / 3 * 3; k++) GameData.SaveMissionDone(k, true);
+        game.Relaunch();
+        game.UntilLoaded().Wait(1);
+        Assert.True(Groups.IsMissionKeyActive(Missions.totalMagicBoxKey));
+
+        ShopCharacter.Instance.UseBox();
+        game.WaitFrames(2).Relaunch(killed: true);
+
+        game.UntilLoaded().Wait(1);
+        Assert.Equal(1, Groups.GetMissionProgress(boxes));
+    }
+
+    [Fact]
+    public void A_total_reached_in_a_run_starts_again_from_nothing_after_a_kill()
+    {
+        using var game = TestGame.OnEmptyRoad(save: WithMissionsDone(3).With(Missions.totalDistKey, 14_000));
+        var total = Groups.missions.FindIndex(mission => mission.key == Missions.totalDistKey);
+
+        Groups.AddDistance(1000);
+        game.WaitFrames(2);
+        Assert.True(Groups.IsMissionDone(total));
+
+        game.Relaunch(killed: true);
+        game.UntilLoaded();
+        Assert.Equal(0, Groups.GetMultipleRacesMissionProgress(Missions.totalDistKey));
+    }
+
+    private static MemoryStorage WithMissionsDone(int count) =>
+        Enumerable.Range(0, count).Aggregate(TestGame.TutorialDone(), (save, k) => save.With($"Mission{k}", 1));
+
     private static void CountOne(string key) => (key switch
     {
         Missions.coinsKey => () => Groups.AddCoins(1),

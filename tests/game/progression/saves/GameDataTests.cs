@@ -18,4 +18,18 @@ public sealed class GameDataTests
 
         Assert.Equal((best, records), (GameData.LoadHighScore(), raised));
     }
+
+    [Fact]
+    public void The_coins_and_bills_of_a_run_are_banked_and_survive_a_kill()
+    {
+        var save = TestGame.TutorialDone().With("Coin", 1000).With("Bill", 10).With("Highscore", 99999);
+        using var game = TestGame.OnEmptyRoad(save: save);
+        (game.Attributes.coin, game.Attributes.bill) = (250, 7);
+
+        game.CrashToOffer().WaitUntil(game.Gui.IsPanelScore);
+        game.Relaunch(killed: true);
+
+        game.UntilLoaded();
+        Assert.Equal((1250, 17), (GameData.LoadCoin(), GameData.LoadBill()));
+    }
 }

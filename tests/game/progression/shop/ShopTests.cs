@@ -165,18 +165,21 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData("", 14, 2, 5)]
-    [InlineData("0.0.1", 4, 0, 0)]
+    [InlineData("", 14, 2, 5, true)]
+    [InlineData("0.0.1", 4, 0, 0, false)]
     public void Only_an_update_cuts_a_level_back_to_its_maximum_and_starts_the_weekly_missions_over(
-        string acknowledgedVersion, int nitroLevel, int week, int tokens)
+        string acknowledgedVersion, int nitroLevel, int week, int tokens, bool firstWeekWon)
     {
         var deadline = new DateTime(2027, 3, 5, 3, 0, 0).Ticks;
         var save = TestGame.TutorialDone().With("BundleVersion", acknowledgedVersion).With("Nitro_0", 14)
-            .With("CollectMission", 2).With("CollectAmount", 5).With("CollectMissionTime", $"{deadline}");
+            .With("CollectMission", 2).With("CollectAmount", 5).With("CollectMissionTime", $"{deadline}")
+            .With("CollectMission1Succeed", "True");
         using var game = TestGame.InMenu(save: save);
 
         Assert.Equal((nitroLevel, nitroLevel), (Catalogue.vehicles[0].nitroLevel, GameData.LoadNitroLevel(0)));
-        Assert.Equal((week, tokens), (CollectMission.Instance.currentMission, GameData.LoadCollectAmount()));
+        var weekly = CollectMission.Instance;
+        Assert.Equal((week, tokens, firstWeekWon),
+            (weekly.currentMission, GameData.LoadCollectAmount(), weekly.IsMissionSucceed(0)));
     }
 
     [Theory]
