@@ -17,7 +17,8 @@ internal static partial class EmbeddedImages
         var bytes = new byte[uri.Length];
         if (!data.Success || !Convert.TryFromBase64String(data.Groups["data"].Value, bytes, out var length))
             throw new DataException(file, "<image> holds no PNG, JPEG or WebP image in base64", line);
-        using var codec = SKCodec.Create(new SKMemoryStream(bytes.AsSpan(0, length).ToArray()));
+        using var image = new MemoryStream(bytes, 0, length);
+        using var codec = SKCodec.Create(image);
         if (codec is null) throw new DataException(file, "<image> holds an image that cannot be read", line);
         if (codec.Info.Width > side || codec.Info.Height > side)
         {

@@ -22,23 +22,24 @@ internal static partial class PictureRules
     /// <summary>Plays the drawing back without painting it.</summary>
     private static int DeepestIn(Drawn.SKPicture? picture)
     {
-        var (open, deepest) = (new Stack<bool>(), 0);
+        // Whether each save still open is a layer, and how many of them are.
+        var (saves, layers, deepest) = (new Stack<bool>(), 0, 0);
         foreach (var command in picture?.Commands ?? [])
         {
             switch (command)
             {
                 case Drawn.SaveCanvasCommand:
-                    open.Push(false);
+                    saves.Push(false);
                     break;
                 case Drawn.SaveLayerCanvasCommand:
-                    open.Push(true);
-                    deepest = Math.Max(deepest, open.Count(layer => layer));
+                    saves.Push(true);
+                    deepest = Math.Max(deepest, ++layers);
                     break;
-                case Drawn.RestoreCanvasCommand when open.Count > 0:
-                    open.Pop();
+                case Drawn.RestoreCanvasCommand when saves.Count > 0:
+                    if (saves.Pop()) layers--;
                     break;
                 case Drawn.DrawPictureCanvasCommand inner:
-                    deepest = Math.Max(deepest, open.Count(layer => layer) + DeepestIn(inner.Picture));
+                    deepest = Math.Max(deepest, layers + DeepestIn(inner.Picture));
                     break;
             }
 
