@@ -41,6 +41,28 @@ public sealed class SynthTests
             [.. times.Select(time => tape.Samples.Skip((int)(time * AudioClip.SampleRate)).Take(200).Max() > 0.5f)];
     }
 
+    [Fact]
+    public void A_note_played_again_long_after_it_was_made_is_the_same_note()
+    {
+        // A bar a second, each a note a semitone higher, more than the sequencer keeps; then the first ones again and the
+        // last ones.
+        const string Held = "A2 - - - - - - - - - - - - - - -";
+        int[] semitones = [.. Enumerable.Range(0, 30), 0, 1, 2, 29, 3, 28];
+        var tape = new Sound(Sequencer.SecondsOf(semitones.Length, 240));
+        var song = new Sequencer(tape, 240);
+        foreach (var (bar, semitone) in semitones.Index())
+        {
+            song.Play((hertz, seconds) => Synth.Sine(seconds, hertz), 1, bar, Held, transpose: semitone);
+        }
+
+        var heard = new Sound(1);
+        Assert.All(semitones.Index().Skip(30), played =>
+        {
+            Array.Copy(tape.Samples, played.Index * heard.Samples.Length, heard.Samples, 0, heard.Samples.Length);
+            Assert.Equal(played.Item, Enumerable.Range(0, 30).MaxBy(each => Strength(heard, Note.Hertz("A2", each))));
+        });
+    }
+
     [Theory]
     [InlineData("A4 - - -")]
     [InlineData("H4 . . . . . . . . . . . . . . .")]

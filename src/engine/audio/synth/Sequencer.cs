@@ -13,8 +13,14 @@ public sealed class Sequencer(Sound tape, float beatsPerMinute, float swing = 0)
     // No two strokes of a player are equally hard.
     private const float SoftestTouch = 0.88f;
 
-    private readonly Dictionary<(Instrument, float Hertz, int Steps), Sound> _notes = [];
+    // A track's notes together are larger than its tape, and most are played in one part of it only: the notes kept
+    // for playing again are those played last, up to this many samples.
+    private const int KeptSamples = 1 << 20;
+
+    private readonly Dictionary<(Instrument, float Hertz, int Steps), LinkedListNode<Kept>> _notes = [];
+    private readonly LinkedList<Kept> _lastPlayed = [];
     private readonly RandomStream _touch = new(1);
+    private int _keptSamples;
 
     public float StepSeconds => SecondsOf(1, beatsPerMinute) / StepsPerBar;
 
@@ -33,12 +39,7 @@ public sealed class Sequencer(Sound tape, float beatsPerMinute, float swing = 0)
             var length = 1 + steps.Skip(step + 1).TakeWhile(next => next == "-").Count();
             foreach (var name in steps[step].TrimEnd('?').Split('+'))
             {
-                var hertz = Note.Hertz(name, transpose);
-                if (!_notes.TryGetValue((instrument, hertz, length), out var note))
-                {
-                    _notes[(instrument, hertz, length)] = note = instrument(hertz, length * StepSeconds).Peak();
-                }
-
+                var note = NoteOf(instrument, Note.Hertz(name, transpose), length);
                 Put(note, steps[step].EndsWith('?') ? gain * GhostGain : gain, bar, step);
             }
         }
@@ -61,6 +62,28 @@ public sealed class Sequencer(Sound tape, float beatsPerMinute, float swing = 0)
         }
     }
 
+    private Sound NoteOf(Instrument instrument, float hertz, int steps)
+    {
+        if (_notes.TryGetValue((instrument, hertz, steps), out var kept))
+        {
+            _lastPlayed.Remove(kept);
+            _lastPlayed.AddFirst(kept);
+            return kept.Value.Note;
+        }
+
+        var note = instrument(hertz, steps * StepSeconds).Peak();
+        _notes[(instrument, hertz, steps)] = _lastPlayed.AddFirst(new Kept((instrument, hertz, steps), note));
+        for (_keptSamples += note.Samples.Length; _keptSamples > KeptSamples && _lastPlayed.Count > 1;)
+        {
+            var oldest = _lastPlayed.Last!.Value;
+            _lastPlayed.RemoveLast();
+            _notes.Remove(oldest.Key);
+            _keptSamples -= oldest.Note.Samples.Length;
+        }
+
+        return note;
+    }
+
     private static T[] StepsOf<T>(string score, Func<string, T[]> split) =>
     [
         .. score.Split('|').SelectMany(bar => split(bar) is { Length: StepsPerBar } steps
@@ -71,4 +94,6 @@ public sealed class Sequencer(Sound tape, float beatsPerMinute, float swing = 0)
     private void Put(Sound sound, float gain, int bar, int step) =>
         tape.Add(sound, gain * _touch.Range(SoftestTouch, 1),
             (bar * StepsPerBar + step + step % 2 * swing) * StepSeconds);
+
+    private sealed record Kept((Instrument, float Hertz, int Steps) Key, Sound Note);
 }
