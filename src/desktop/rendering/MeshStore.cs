@@ -4,7 +4,8 @@ using Silk.NET.OpenGL;
 namespace LootLane.Desktop;
 
 /// <summary>
-/// Hands meshes to the graphics card when they are first drawn, and takes them back once the game has let go.
+/// Hands meshes to the graphics card when they are first drawn, where their only copy is kept from then on, and takes
+/// them back once the game has let go.
 /// </summary>
 internal sealed unsafe class MeshStore(GL gl)
 {
@@ -18,12 +19,13 @@ internal sealed unsafe class MeshStore(GL gl)
         {
             _uploaded.RemoveAll(FreeIfUnused);
             buffers = Upload(mesh.Geometry);
+            mesh.LetGo();
             _buffersByMesh.Add(mesh, buffers);
             _uploaded.Add((new WeakReference<Mesh>(mesh), buffers));
         }
 
         gl.BindVertexArray(buffers.Array);
-        return mesh.Geometry.Indices.Length;
+        return buffers.IndexCount;
     }
 
     private bool FreeIfUnused((WeakReference<Mesh> Mesh, Buffers Buffers) entry)
@@ -36,7 +38,7 @@ internal sealed unsafe class MeshStore(GL gl)
 
     private Buffers Upload(Geometry geometry)
     {
-        var buffers = new Buffers(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        var buffers = new Buffers(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), geometry.Indices.Length);
         gl.BindVertexArray(buffers.Array);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers.Indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, geometry.Indices, BufferUsageARB.StaticDraw);
@@ -48,5 +50,5 @@ internal sealed unsafe class MeshStore(GL gl)
         return buffers;
     }
 
-    private sealed record Buffers(uint Array, uint Vertices, uint Indices);
+    private sealed record Buffers(uint Array, uint Vertices, uint Indices, int IndexCount);
 }

@@ -21,7 +21,7 @@ public static class Preloader
         var options = new ParallelOptions { MaxDegreeOfParallelism = Threads };
         return Task.Run(() =>
         {
-            Parallel.ForEach(meshes, options, mesh => _ = mesh.Geometry);
+            Parallel.ForEach(meshes, options, mesh => mesh.Prepare());
             Parallel.ForEach(textures, options, texture => texture.Prepare());
         });
     }

@@ -79,7 +79,7 @@ public sealed class DrawList
 
     public void AddMesh(Mesh mesh, Material material, in Matrix4x4 matrix, Color tint)
     {
-        var bounds = mesh.Geometry.Bounds.Transformed(matrix);
+        var bounds = mesh.Bounds.Transformed(matrix);
         if (!CanSee(bounds)) return;
         var distance = Vector3.Distance(bounds.Center, CameraPosition);
         var draw = new MeshDraw(mesh, material, matrix, tint * material.Color, distance);

@@ -4,13 +4,48 @@ namespace LootLane.Engine;
 
 /// <summary>
 /// A shape that never changes, so one static instance can serve every game. It is built when it is first drawn, on any
-/// thread: a recipe must not touch the running game.
+/// thread: a recipe must not touch the running game. Once the renderer has its own copy, the vertices here are let go
+/// of, and built again if they are asked for.
 /// </summary>
-public sealed class Mesh(Func<Geometry> build)
+public sealed class Mesh
 {
-    private readonly Lazy<Geometry> _geometry = new(build);
+    private readonly Func<Geometry> _build;
+    private readonly Lock _lock = new();
+    private readonly Lazy<Bounds> _bounds;
+    private Geometry? _geometry;
+    private bool _handedOver;
 
-    public Geometry Geometry => _geometry.Value;
+    public Mesh(Func<Geometry> build)
+    {
+        _build = build;
+        _bounds = new Lazy<Bounds>(() => Geometry.Bounds);
+    }
+
+    public Geometry Geometry
+    {
+        get
+        {
+            lock (_lock) return _geometry ??= _build();
+        }
+    }
+
+    /// <summary>Builds it ahead of its first drawing, on any thread, unless the renderer already has it.</summary>
+    public void Prepare()
+    {
+        lock (_lock)
+        {
+            if (!_handedOver) _geometry ??= _build();
+        }
+    }
+
+    /// <summary>The box around it, kept when the vertices are let go of.</summary>
+    public Bounds Bounds => _bounds.Value;
+
+    /// <summary>The renderer holds the vertices and their order: they are freed here.</summary>
+    public void LetGo()
+    {
+        lock (_lock) (_geometry, _handedOver) = (null, true);
+    }
 }
 
 /// <summary>Indexed triangles, clockwise when seen from outside.</summary>

@@ -84,5 +84,5 @@ public sealed class BoxCollider : Collider
 /// <summary>Collides as the box around a mesh.</summary>
 public sealed class MeshCollider(Mesh mesh) : Collider
 {
-    public override Bounds LocalBounds => mesh.Geometry.Bounds;
+    public override Bounds LocalBounds => mesh.Bounds;
 }

@@ -37,6 +37,31 @@ public sealed class MeshKitTests
         Assert.True(Covers(letterO, new(0.33f, 0, 0)) && !Covers(letterO, Vector3.Zero));
     }
 
+    // A renderer made anew, after the display was lost, asks again for what the first one let go of.
+    [Fact]
+    public void A_mesh_let_go_of_is_built_again_the_same_and_its_sisters_are_kept_whole()
+    {
+        var (near, far) = (LayerMask.Of(0, 1), LayerMask.Of(0));
+        var meshes = MeshKit.Make(
+            kit =>
+            {
+                kit.Box(default, new(1, 2, 3), 0);
+                using (kit.On(1)) kit.Box(new(0, 2, 0), Vector3.One, 0);
+            },
+            near, far);
+        var firsts = meshes.Select(mesh => mesh.Geometry).ToList();
+
+        meshes[0].LetGo();
+        var again = meshes[0].Geometry;
+        meshes[1].LetGo();
+
+        Assert.Equal(firsts[0].Vertices, again.Vertices);
+        Assert.Equal(firsts[0].Indices, again.Indices);
+        Assert.Equal(firsts[1].Vertices, meshes[1].Geometry.Vertices);
+        Assert.Equal([firsts[0].Bounds, firsts[1].Bounds], meshes.Select(mesh => mesh.Bounds));
+        Assert.NotEqual(firsts[0].Indices.Length, firsts[1].Indices.Length);
+    }
+
     private static List<Vector3[]> Triangles(Action<MeshKit> recipe)
     {
         var geometry = MeshKit.Make(recipe).Geometry;

@@ -69,7 +69,7 @@ internal sealed class ModelSheet(Renderer renderer)
     {
         var bounds = model.GetAllInTree<MeshRenderer>()
             .Where(shown => shown.Material.Blending != Blending.Additive)
-            .Select(shown => shown.Mesh.Geometry.Bounds.Transformed(shown.Owner.Matrix))
+            .Select(shown => shown.Mesh.Bounds.Transformed(shown.Owner.Matrix))
             .DefaultIfEmpty(Bounds.Around(default, Vector3.One))
             .Aggregate((a, b) => new Bounds(Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max)));
         var halfWidthPerDistance = MathF.Tan(FieldOfViewDegrees / 2 * Maths.DegreesToRadians) * Screen.Aspect;

@@ -18,8 +18,29 @@ public sealed partial class MeshKit
     /// <summary>Several meshes from one recipe, each holding some of its layers: a near and a far model, say.</summary>
     public static Mesh[] Make(Action<MeshKit> recipe, params LayerMask[] choices)
     {
-        var geometries = new Lazy<Geometry[]>(() => [.. choices.Select(Run(recipe).Faces).Select(Weld)]);
-        return [.. choices.Select((_, i) => new Mesh(() => geometries.Value[i]))];
+        // One run of the recipe serves them all; each mesh takes its own from it, so that none is held here after.
+        var waiting = new Geometry?[choices.Length];
+        var taken = new bool[choices.Length];
+        return [.. choices.Select((_, i) => new Mesh(() => Take(i)))];
+
+        Geometry Take(int choice)
+        {
+            lock (waiting)
+            {
+                if (waiting[choice] is null)
+                {
+                    var kit = Run(recipe);
+                    for (var i = 0; i < choices.Length; i++)
+                    {
+                        if (i == choice || !taken[i]) waiting[i] ??= Weld(kit.Faces(choices[i]));
+                    }
+                }
+
+                var geometry = waiting[choice]!;
+                (waiting[choice], taken[choice]) = (null, true);
+                return geometry;
+            }
+        }
     }
 
     /// <summary>
