@@ -38,7 +38,7 @@ public sealed class Texture(int width, int height, Action<SKCanvas>? paint = nul
     /// <summary>Tiles beyond its edges.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Keeps smaller copies for the distance. Off for a texture that is repainted, and for a blank one.</summary>
+    /// <summary>Keeps smaller copies for the distance. Off for a texture that is repainted, and a blank one.</summary>
     public bool HasMipmaps { get; init; } = paint is not null;
 
     /// <summary>

@@ -89,7 +89,8 @@ public sealed class TextureTests
         Assert.Equal(1024, texture.HeldHeight);
         var patches = new List<(SKPointI, SKColor)>();
         while (texture.TryTakePatch(out var at, out var pixels)) patches.Add((at, pixels.GetPixel(0, 0)));
-        Assert.Equal([(new(0, 250), SKColors.Red), (new(5, 5), SKColors.Blue), (new(0, 1000), SKColors.Green)], patches);
+        Assert.Equal(
+            [(new(0, 250), SKColors.Red), (new(5, 5), SKColors.Blue), (new(0, 1000), SKColors.Green)], patches);
     }
 
     /// <summary>A green texture, and how many times it was painted whole.</summary>

@@ -27,7 +27,8 @@ public sealed class AtlasPageTests
         Assert.All(places, place => Assert.True(SKRectI.Create(Side, Side).Contains(place)));
         for (var i = 0; i < places.Count; i++)
         {
-            for (var j = i + 1; j < places.Count; j++) Assert.False(places[i].IntersectsWith(places[j]), $"{i} and {j}");
+            for (var j = i + 1; j < places.Count; j++)
+                Assert.False(places[i].IntersectsWith(places[j]), $"tiles {i} and {j} overlap");
         }
         Assert.InRange(TextureOf(page).HeldHeight, 1, rows);
     }

@@ -62,11 +62,12 @@ internal sealed class AtlasPage(int width, int height)
         return place;
     }
 
-    /// <summary>The lowest bottom of the steps from the given one up to <paramref name="right"/>.</summary>
+    /// <summary>Where a tile over the steps from the given one up to <paramref name="right"/> can start.</summary>
     private int BottomUnder(int step, int right)
     {
         var bottom = 0;
-        for (var i = step; i < _skyline.Count && _skyline[i].X < right; i++) bottom = Math.Max(bottom, _skyline[i].Bottom);
+        for (var i = step; i < _skyline.Count && _skyline[i].X < right; i++)
+            bottom = Math.Max(bottom, _skyline[i].Bottom);
         return bottom;
     }
 
