@@ -19,6 +19,7 @@ internal sealed unsafe class TextureStore(GL gl)
     {
         gl.ActiveTexture(unit);
         if (!_entries.TryGetValue(texture, out var entry)) entry = Upload(texture);
+        else if (entry.Height != texture.HeldHeight) entry = Grow(texture, entry);
         _entries[texture] = entry with { LastUsed = _drawing };
         gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
 
@@ -66,9 +67,17 @@ internal sealed unsafe class TextureStore(GL gl)
         void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
     }
 
+    /// <summary>
+    /// How far down the held rows a texture coordinate reaches, for one of the whole height: more than 1 for a texture
+    /// of which the driver holds only the top rows.
+    /// </summary>
+    public float HeightScaleOf(Texture texture) =>
+        _entries.TryGetValue(texture, out var entry) ? (float)texture.Height / entry.Height : 1;
+
     /// <summary>Hands the whole picture to the driver, which keeps its own copy, so the texture can let go of it.</summary>
     private Entry Upload(Texture texture)
     {
+        if (texture.IsPatchwork) return UploadInPatches(texture);
         var picture = texture.Bitmap;
         var mipmaps = texture.HasMipmaps;
         var handle = Create(gl, texture.Width, texture.Height, picture.GetPixels(), texture.Repeats, mipmaps);
@@ -76,7 +85,38 @@ internal sealed unsafe class TextureStore(GL gl)
         if (mipmaps) pixels += UploadSmallerLevels(picture);
         texture.LetGo();
         Bytes += pixels * BytesPerPixel;
-        return new Entry(handle, 0, pixels * BytesPerPixel);
+        return new Entry(handle, 0, pixels * BytesPerPixel, texture.Height);
+    }
+
+    /// <summary>
+    /// Makes the rows that a patchwork's paintings reach, without data, and has it hand over what was painted as
+    /// patches, which <see cref="Bind"/> then sends: the whole picture is never made.
+    /// </summary>
+    private Entry UploadInPatches(Texture texture)
+    {
+        var rows = texture.HeldHeight;
+        var handle = Create(gl, texture.Width, rows, 0, texture.Repeats);
+        texture.HandOverInPatches();
+        var bytes = (long)texture.Width * rows * BytesPerPixel;
+        Bytes += bytes;
+        return new Entry(handle, 0, bytes, rows);
+    }
+
+    /// <summary>Moves the rows held so far into more of them, since a patchwork was painted further down.</summary>
+    private Entry Grow(Texture texture, Entry entry)
+    {
+        using var held = new SKBitmap(texture.Width, entry.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
+        gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)held.GetPixels());
+        gl.DeleteTexture(entry.Handle);
+        Bytes -= entry.Bytes;
+
+        var rows = texture.HeldHeight;
+        var handle = Create(gl, texture.Width, rows, 0, texture.Repeats);
+        UploadArea(texture.Width, default, new SKSizeI(texture.Width, entry.Height), held.GetPixels());
+        var bytes = (long)texture.Width * rows * BytesPerPixel;
+        Bytes += bytes;
+        return new Entry(handle, entry.LastUsed, bytes, rows);
     }
 
     private void UploadArea(int rowLength, SKPointI at, SKSizeI size, nint pixels)
@@ -113,5 +153,5 @@ internal sealed unsafe class TextureStore(GL gl)
         return pixels;
     }
 
-    private readonly record struct Entry(uint Handle, long LastUsed, long Bytes);
+    private readonly record struct Entry(uint Handle, long LastUsed, long Bytes, int Height);
 }

@@ -5,11 +5,14 @@ namespace LootLane.Engine;
 /// <summary>
 /// A picture for the renderer, in premultiplied RGBA with (0, 0) at its top left. It is painted when it is first drawn,
 /// so a game without a window never pays for it. Once the renderer has its own copy, the pixels here are let go and
-/// painted again only if they are asked for.
+/// painted again only if they are asked for. One made without a painting is blank but for what is painted over.
 /// </summary>
-public sealed class Texture(int width, int height, Action<SKCanvas> paint)
+public sealed class Texture(int width, int height, Action<SKCanvas>? paint = null)
 {
     private const int BytesPerPixel = 4;
+
+    // So that a blank texture does not grow by a few rows at a time.
+    private const int LeastHeldRows = 256;
 
     // What the pictures of every game in the process hold, for a measure of where memory goes.
     private static long _heldBytes;
@@ -19,6 +22,7 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     private readonly Queue<(SKPointI At, SKBitmap Pixels)> _patches = new();
     private SKBitmap? _bitmap;
     private SKRectI _changed;
+    private int _reach;
 
     // Painted into directly, so that nothing but the pixels themselves knows what they hold.
     private bool _keepsPixels;
@@ -34,8 +38,31 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>Tiles beyond its edges.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>Keeps smaller copies for the distance. Off for a texture that is repainted.</summary>
-    public bool HasMipmaps { get; init; } = true;
+    /// <summary>Keeps smaller copies for the distance. Off for a texture that is repainted, and a blank one.</summary>
+    public bool HasMipmaps { get; init; } = paint is not null;
+
+    /// <summary>
+    /// Blank but for what is painted over, and without smaller copies, so that the renderer is handed only the areas
+    /// painted over and holds only the rows they reach: the whole picture is never made for it.
+    /// </summary>
+    public bool IsPatchwork => paint is null && !HasMipmaps;
+
+    /// <summary>
+    /// The rows from the top that the renderer must hold: for a patchwork those its paintings reach, rounded up to a
+    /// power of two, so that a place given for the whole height and scaled to the held rows meets the same texel.
+    /// </summary>
+    public int HeldHeight
+    {
+        get
+        {
+            if (!IsPatchwork) return height;
+            lock (_lock)
+            {
+                var rows = BitOperations.RoundUpToPowerOf2((uint)Math.Max(_reach, LeastHeldRows));
+                return (int)Math.Min(rows, (uint)height);
+            }
+        }
+    }
 
     /// <summary>The whole picture, painted anew if it had been let go.</summary>
     public SKBitmap Bitmap
@@ -78,7 +105,7 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     {
         lock (_lock)
         {
-            if (!_handedOver) _bitmap ??= PaintWhole();
+            if (!_handedOver && !IsPatchwork) _bitmap ??= PaintWhole();
         }
     }
 
@@ -93,21 +120,14 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         {
             _paintedOver.RemoveAll(earlier => area.Contains(earlier.Area));
             _paintedOver.Add((area, paint));
+            _reach = Math.Max(_reach, area.Bottom);
             if (_bitmap is { } whole)
             {
                 using var canvas = new SKCanvas(whole);
                 PaintHeldTo(canvas, area, paint);
                 Changed(area);
             }
-            else if (_handedOver)
-            {
-                var patch = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-                using var canvas = new SKCanvas(patch);
-                canvas.Clear();
-                canvas.Translate(-area.Left, -area.Top);
-                PaintHeldTo(canvas, area, paint);
-                _patches.Enqueue((area.Location, patch));
-            }
+            else if (_handedOver) _patches.Enqueue((area.Location, PatchOf(area, paint)));
         }
     }
 
@@ -163,6 +183,29 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         }
     }
 
+    /// <summary>
+    /// The renderer has made a patchwork blank, and is handed what was painted over as patches; the pixels here are
+    /// freed.
+    /// </summary>
+    public void HandOverInPatches()
+    {
+        lock (_lock)
+        {
+            LetGo();
+            foreach (var (area, paintOver) in _paintedOver) _patches.Enqueue((area.Location, PatchOf(area, paintOver)));
+        }
+    }
+
+    private static SKBitmap PatchOf(SKRectI area, Action<SKCanvas> paint)
+    {
+        var patch = new SKBitmap(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(patch);
+        canvas.Clear();
+        canvas.Translate(-area.Left, -area.Top);
+        PaintHeldTo(canvas, area, paint);
+        return patch;
+    }
+
     private static void PaintHeldTo(SKCanvas canvas, SKRectI area, Action<SKCanvas> paint)
     {
         canvas.Save();
@@ -176,7 +219,7 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        paint(canvas);
+        paint?.Invoke(canvas);
         foreach (var (area, paintOver) in _paintedOver) PaintHeldTo(canvas, area, paintOver);
         Interlocked.Add(ref _heldBytes, (long)width * height * BytesPerPixel);
         return bitmap;

@@ -75,6 +75,24 @@ public sealed class TextureTests
         Assert.False(texture.IsPaintedOver);
     }
 
+    [Fact]
+    public void A_blank_texture_is_handed_over_as_patches_and_held_down_to_where_they_reach()
+    {
+        var texture = new Texture(Side, 1024);
+        texture.PaintOver(SKRectI.Create(0, 250, 4, 20), Fill(SKColors.Red));
+        texture.PaintOver(Corner, Fill(SKColors.Blue));
+        Assert.Equal(512, texture.HeldHeight);
+
+        texture.HandOverInPatches();
+        texture.PaintOver(SKRectI.Create(0, 1000, 4, 24), Fill(SKColors.Green));
+
+        Assert.Equal(1024, texture.HeldHeight);
+        var patches = new List<(SKPointI, SKColor)>();
+        while (texture.TryTakePatch(out var at, out var pixels)) patches.Add((at, pixels.GetPixel(0, 0)));
+        Assert.Equal(
+            [(new(0, 250), SKColors.Red), (new(5, 5), SKColors.Blue), (new(0, 1000), SKColors.Green)], patches);
+    }
+
     /// <summary>A green texture, and how many times it was painted whole.</summary>
     private static (Texture Texture, Func<int> Paintings) Counted()
     {

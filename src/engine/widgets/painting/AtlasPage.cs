@@ -5,20 +5,25 @@ namespace LootLane.Engine;
 /// <summary>A part of a texture.</summary>
 internal readonly record struct Tile(Texture Texture, Area Uv);
 
-/// <summary>A texture that is filled with tiles, row by row.</summary>
+/// <summary>
+/// A texture that is filled with tiles, each set as high up as it fits, so that the renderer holds few rows of it.
+/// </summary>
 internal sealed class AtlasPage(int width, int height)
 {
     /// <summary>Pixels around each tile that repeat its edge, so that filtering never reads a neighbour.</summary>
     public const int Margin = 1;
 
-    private readonly Texture _texture = new(width, height, _ => { }) { HasMipmaps = false };
-    private readonly List<(int Top, int Height, int Used)> _rows = [];
+    private readonly Texture _texture = new(width, height);
+
+    // The bottom of the tiles, across the page: each step starts at X and runs to the next one.
+    private readonly List<(int X, int Bottom)> _skyline = [(0, 0)];
 
     /// <summary>Makes room for new tiles. The old ones are painted over, and so forgotten.</summary>
     public void Clear()
     {
-        _rows.Clear();
-        _texture.PaintOver(SKRectI.Create(width, height), canvas => canvas.Clear());
+        _skyline.Clear();
+        _skyline.Add((0, 0));
+        _texture.PaintOver(SKRectI.Create(width, _texture.HeldHeight), canvas => canvas.Clear());
     }
 
     /// <summary>Paints a new tile, or gives null when there is no room for it.</summary>
@@ -44,17 +49,37 @@ internal sealed class AtlasPage(int width, int height)
 
     private SKRectI? Reserve(int tileWidth, int tileHeight)
     {
-        for (var i = 0; i < _rows.Count; i++)
+        var (step, top) = (-1, height - tileHeight + 1);
+        for (var i = 0; i < _skyline.Count && _skyline[i].X + tileWidth <= width; i++)
         {
-            var row = _rows[i];
-            if (tileHeight > row.Height || tileHeight < row.Height * 2 / 3 || row.Used + tileWidth > width) continue;
-            _rows[i] = row with { Used = row.Used + tileWidth };
-            return SKRectI.Create(row.Used, row.Top, tileWidth, tileHeight);
+            var under = BottomUnder(i, _skyline[i].X + tileWidth);
+            if (under < top) (step, top) = (i, under);
         }
 
-        var top = _rows.Count == 0 ? 0 : _rows[^1].Top + _rows[^1].Height;
-        if (tileWidth > width || top + tileHeight > height) return null;
-        _rows.Add((top, tileHeight, tileWidth));
-        return SKRectI.Create(0, top, tileWidth, tileHeight);
+        if (step < 0) return null;
+        var place = SKRectI.Create(_skyline[step].X, top, tileWidth, tileHeight);
+        Raise(step, place);
+        return place;
+    }
+
+    /// <summary>Where a tile over the steps from the given one up to <paramref name="right"/> can start.</summary>
+    private int BottomUnder(int step, int right)
+    {
+        var bottom = 0;
+        for (var i = step; i < _skyline.Count && _skyline[i].X < right; i++)
+            bottom = Math.Max(bottom, _skyline[i].Bottom);
+        return bottom;
+    }
+
+    /// <summary>Replaces the steps under a new tile, from the given one, by the tile's bottom.</summary>
+    private void Raise(int step, SKRectI place)
+    {
+        var end = step;
+        while (end < _skyline.Count && _skyline[end].X < place.Right) end++;
+        var (next, coveredBottom) = (end < _skyline.Count ? _skyline[end].X : width, _skyline[end - 1].Bottom);
+        _skyline.RemoveRange(step, end - step);
+        if (place.Right < next) _skyline.Insert(step, (place.Right, coveredBottom));
+        if (step > 0 && _skyline[step - 1].Bottom == place.Bottom) return;
+        _skyline.Insert(step, (place.Left, place.Bottom));
     }
 }
