@@ -251,7 +251,10 @@ public sealed class ExecutableTests : IDisposable
         var (code, lines) = game.WaitForExit();
 
         Assert.Equal((BadInput, $"{Town}: reading and painting the pictures took more than 2 s"), (code, Assert.Single(lines)));
-        Assert.InRange(clock.Elapsed.TotalSeconds, 2, 2 + 2);
+
+        // The time up to the check's start, the runtime's own, grows with the load on the machine; the picture itself
+        // would hold the launch up for minutes.
+        Assert.InRange(clock.Elapsed.TotalSeconds, 2, 2 + 10);
     }
 
     /// <summary>
