@@ -239,6 +239,40 @@ public sealed class BossTests
         Assert.Equal(thrower.launchPosition.Position, bomb.Position);
     }
 
+    // Into an outer lane it straightens out from halfway across; into the middle lane only once it is there.
+    [Theory]
+    [InlineData(Controller.Position.Middle, Controller.Position.Left, 13, 22.14f, 4.64f)]
+    [InlineData(Controller.Position.Middle, Controller.Position.Right, 13, 22.14f, 4.64f)]
+    [InlineData(Controller.Position.Left, Controller.Position.Middle, 11, 27.42f, 27.42f)]
+    [InlineData(Controller.Position.Right, Controller.Position.Middle, 11, 27.42f, 27.42f)]
+    public void A_boss_glides_into_the_next_lane_turned_towards_it_and_straightens_out_there(
+        Controller.Position from, Controller.Position to, int frames, float mostTurned, float turnedOnArrival)
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var rig = new SceneObject("Boss") { LocalPosition = new(Lanes.X(from), 0, game.Player.Position.Z + 15) };
+        var movement = new MovementController();
+        Scene.Add(rig.With(movement));
+        game.WaitFrames(1);
+        (movement.currentLane, movement.running) = (LanePosition.Of(from), true);
+        var way = MathF.Sign(Lanes.X(to) - Lanes.X(from));
+
+        movement.MoveTo(to);
+        List<float> turns = [];
+        while (movement.changingLane && turns.Count <= frames)
+        {
+            game.WaitFrames(1);
+            turns.Add(way * Maths.DeltaAngle(0, rig.Euler.Y));
+        }
+
+        Assert.Equal(frames, turns.Count);
+        Assert.All(turns, turn => Assert.True(turn > 0, "It turns towards the lane it moves to."));
+        Assert.Equal(mostTurned, turns.Max(), 0.01f);
+        Assert.Equal(turnedOnArrival, turns[^1], 0.01f);
+        game.Wait(1);
+        Assert.Equal(Lanes.X(to), rig.Position.X);
+        Assert.Equal(0, Maths.DeltaAngle(0, rig.Euler.Y), 0.01f);
+    }
+
     private static void KeepABossWaiting(TestGame game, int level)
     {
         Manager.bossAppearances = level - 1;
