@@ -100,10 +100,11 @@ public sealed class BossTests
     }
 
     [Theory]
-    [InlineData("nothing", 0)]
-    [InlineData("shield", 1)]
-    [InlineData("nitro", 1)]
-    public void A_barrel_explodes_on_the_player_and_kills_only_the_unprotected(string protection, float life)
+    [InlineData("nothing", 0, 1.42f)]
+    [InlineData("shield", 1, 0.1f)]
+    [InlineData("nitro", 1, 0.1f)]
+    public void A_barrel_explodes_on_the_player_and_kills_only_the_unprotected(string protection, float life,
+        float thrownTo)
     {
         using var game = TestGame.OnEmptyRoad().AtSpeed(12);
         var boss = game.FightBoss();
@@ -118,6 +119,10 @@ public sealed class BossTests
         Assert.Equal(life, game.Attributes.life);
         Assert.Equal(life == 0, game.Vehicle.PhysicsEnabled());
         Assert.True(barrel.groundExplossion.IsActive && !barrel.model.IsActive);
+
+        // The blast throws the unprotected vehicle up as it crashes.
+        var highest = Enumerable.Range(0, 30).Max(_ => game.WaitFrames(1).Player.Position.Y);
+        Assert.Equal(thrownTo, highest, 0.02f);
     }
 
     [Theory]
@@ -186,7 +191,11 @@ public sealed class BossTests
         {
             var boss = game.FightBoss();
             if (moment == "changing lane") game.WaitUntil(() => boss.movementController.changingLane);
-            if (moment == "fleeing") game.WaitUntil(() => boss.bossDefeated);
+            if (moment == "fleeing")
+            {
+                game.WaitUntil(() => boss.bossDefeated);
+                Assert.All(boss.fleeFromPlayerParticles, effect => Assert.True(effect!.ActiveSelf));
+            }
             if (moment == "returning") game.CrashToOffer().Run.SaveMe();
         }
 
@@ -209,6 +218,7 @@ public sealed class BossTests
             Assert.Equal(new Vector3(0, -10, 0), boss.Position);
             Assert.DoesNotContain(boss.bombLauncher.bombsPull.pull, barrel => barrel.Owner.IsActive);
             Assert.False(boss.rewardInstance.IsActive);
+            Assert.All(boss.fleeFromPlayerParticles, effect => Assert.False(effect!.ActiveSelf));
         });
 
         // A handler subscribed twice would start two fights, each with its own clock and its own orders.
