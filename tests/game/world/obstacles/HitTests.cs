@@ -44,6 +44,28 @@ public sealed class HitTests
         Assert.InRange(Clock.Time - swiped, 20, 22);
     }
 
+    [Theory]
+    [InlineData("front", "car", "obstacle", 0)]
+    [InlineData("side", "bus", "car", -1)]
+    [InlineData("side", "container", "obstacle", -1)]
+    [InlineData("nitro", "car", "nitro", 0)]
+    public void Each_kind_of_hit_shows_its_own_crash_on_the_side_it_came_from(string hit, string name, string shown,
+        int side)
+    {
+        using var game = TestGame.OnEmptyRoad().AfterTheChase().AtSpeed(10);
+        var pool = CharacterParticlesPool.Instance;
+        (string Name, SceneObject Effect)[] crashes =
+            [("obstacle", pool.sidecrashObstacle), ("car", pool.sidecrashCar), ("nitro", pool.crashNitro)];
+        if (hit == "nitro") game.Vehicle.Sprint(7, 5);
+        game.Place(name, hit == "side" ? Lane.Left : Lane.Middle, ahead: hit == "side" ? -1 : 4);
+
+        if (hit == "side") game.Swipe(Side.Left);
+        game.WaitUntil(() => crashes.Any(crash => crash.Effect.ActiveSelf), seconds: 1);
+
+        var (seen, effect) = Assert.Single(crashes, crash => crash.Effect.ActiveSelf);
+        Assert.Equal((shown, side), (seen, MathF.Sign(MathF.Round(effect.Position.X - game.Player.Position.X, 1))));
+    }
+
     [Fact]
     public void A_shield_takes_one_front_hit_and_the_obstacle_flies_off_as_a_copy()
     {
