@@ -75,6 +75,8 @@ public sealed class TrafficPoliceTests
     [InlineData(Position.Middle, new[] { Lane.Middle, Lane.Left }, Position.Right)]
     [InlineData(Position.Left, new[] { Lane.Left }, Position.Middle)]
     [InlineData(Position.Right, new[] { Lane.Right, Lane.Middle }, Position.Left)]
+    [InlineData(Position.Middle, new[] { Lane.SubLeft }, Position.Right)]
+    [InlineData(Position.Middle, new[] { Lane.SubRight }, Position.Left)]
     public void Steers_for_a_free_lane(Position from, Lane[] blocked, Position to)
     {
         using var game = TestGame.OnEmptyRoad().AtSpeed(10);
