@@ -29,6 +29,20 @@ public sealed class BossTests
         Assert.Equal(raceTime, game.Run.raceTime);
     }
 
+    [Fact]
+    public void The_next_boss_comes_a_minute_and_a_quarter_after_the_last_has_gone()
+    {
+        using var game = Unhurt();
+        var boss = game.FightBoss();
+        boss.rewardInstance.SetActive(false);
+        game.WaitUntil(() => !Manager.BossIsOnScene, seconds: 60);
+        var gone = Clock.Time;
+
+        game.WaitUntil(() => Manager.BossHasAppeared, seconds: 120);
+
+        Assert.Equal(Manager.minimunTimeBetweenBossAppearances, Clock.Time - gone, 0.05f);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
