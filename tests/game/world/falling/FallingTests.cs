@@ -40,7 +40,10 @@ public sealed class FallingTests
 
         game.WaitUntil(() => !safe.verticalMovingItem);
         Assert.Equal(0, safe.Position.Y);
-        Assert.InRange((safe.Position.Z - game.Player.Position.Z) / speed, 0.75f, 4);
+
+        // It drops at its own speed and the player's from 45 ahead, so the faster the player, the nearer it lands.
+        var fallSeconds = FallingObject.DropHeight / (safe.speedMove + speed);
+        Assert.Equal(45 - speed * fallSeconds, safe.Position.Z - game.Player.Position.Z, 0.5f);
         Assert.True(safe.textureVerticalCrashing!.IsActive && safe.particlesVerticalCrashing!.IsActive);
 
         game.WaitUntil(() => game.Attributes.life <= 0, seconds: 4);
