@@ -43,6 +43,22 @@ public sealed class BossTests
         Assert.Equal(Manager.minimunTimeBetweenBossAppearances, Clock.Time - gone, 0.05f);
     }
 
+    [Fact]
+    public void Floors_laid_while_a_boss_is_on_carry_nothing_and_the_road_fills_again_once_it_has_gone()
+    {
+        using var game = TestGame.InRun().AtSpeed(12);
+        game.Attributes.ageless = true;
+        var boss = game.FightBoss();
+        bool FrontFloorCarries() => Road.queneFloor[^1].getItem.Any(item => item.Owner.IsActive);
+
+        var laid = Road.queneFloor[^1];
+        game.WaitUntil(() => Road.queneFloor[^1] != laid, seconds: 10);
+        Assert.False(FrontFloorCarries());
+
+        game.WaitUntil(() => !Manager.BossIsOnScene, seconds: 60);
+        game.WaitUntil(FrontFloorCarries, seconds: 10);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
