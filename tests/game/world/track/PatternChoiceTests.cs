@@ -24,7 +24,8 @@ public sealed class PatternChoiceTests : IDisposable
         for (var window = 0; window < Track.difficultyTimeMin.Length; window++)
         {
             var reached = floors.First(floor => floor.Difficulty > window).Time;
-            Assert.InRange(reached, Track.difficultyTimeMin[window], Track.difficultyTimeMax[window] + 2);
+            // Once a window has closed, the step comes with the next floor.
+            Assert.InRange(reached, Track.difficultyTimeMin[window], Track.difficultyTimeMax[window] + 0.5f);
         }
 
         var drawn = floors.Where(floor => floor.Items >= 0 && floor.Tunnel is null).ToList();
@@ -130,10 +131,16 @@ public sealed class PatternChoiceTests : IDisposable
         Assert.Equal("smash! nitro nitro", Lay(3, lesson: 4));
         Assert.Equal("coins!", Lay(1, lesson: 5));
 
-        var firstWindow = Track.difficultyTimeMin[0];
+        int[] Schedule() =>
+        [
+            .. Track.difficultyTimeMin, .. Track.difficultyTimeMax, Track.difficultyIniDuration,
+            Track.difficultyIniReappear,
+        ];
+        var before = Schedule();
         _game.Run.raceTime = 60.9f;
         Track.TutorialDone();
-        Assert.Equal((0, firstWindow + 60), (Track.difficulty, Track.difficultyTimeMin[0]));
+        Assert.Equal(0, Track.difficulty);
+        Assert.Equal(before.Select(time => time + 60), Schedule());
 
         string Lay(int floors, int lesson) => string.Join(' ', Enumerable.Range(0, floors).Select(_ =>
         {
