@@ -50,6 +50,13 @@ public sealed class PatternChoiceTests : IDisposable
             string.Concat(floors.Select(floor => floor.Tunnel is { } kind ? "<=>"[(int)kind.TypeOfBuilding] : '.'));
         Assert.Matches("^([.]|<=*>)+(<=*)?$", pieces);
         Assert.Equal(9, floors.Select(floor => floor.Tunnel).OfType<TunnelType>().Distinct().Count());
+        var entered = 0f;
+        foreach (var floor in floors)
+        {
+            if (floor.Tunnel?.TypeOfBuilding == TunnelType.BuildingType.Entrance) entered = floor.Time;
+            if (floor.Tunnel?.TypeOfBuilding != TunnelType.BuildingType.Exit) continue;
+            Assert.InRange(floor.Time - entered, Track.tunnelTimeMin, Track.tunnelTimeMax + 2);
+        }
         Assert.All(changes.Zip(changes.Skip(1)), pair => Assert.True(pair.Second - pair.First > Track.themeMinTime));
         foreach (var (before, floor) in floors.Zip(floors.Skip(1)))
         {
