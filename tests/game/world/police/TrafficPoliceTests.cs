@@ -8,6 +8,20 @@ public sealed class TrafficPoliceTests
 
     private static ControllerEnemyRandom Car => Fleet.randomEnemies[0];
 
+    [Fact]
+    public void Three_traffic_cars_the_XL_car_and_the_chaser_wait_off_the_road_until_they_are_sent()
+    {
+        using var game = TestGame.InMenu();
+
+        Assert.Equal(3, Fleet.randomEnemies.Distinct().Count());
+        PoliceController[] fleet = [.. Fleet.randomEnemies, Fleet.specialEnemy, Fleet.followerEnemy];
+        Assert.All(fleet, car =>
+        {
+            Assert.False(car.Owner.ActiveSelf);
+            Assert.False(car.running);
+        });
+    }
+
     [Theory]
     [InlineData(false, 10)]
     [InlineData(true, 100)]
