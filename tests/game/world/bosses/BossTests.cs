@@ -59,6 +59,35 @@ public sealed class BossTests
         game.WaitUntil(FrontFloorCarries, seconds: 10);
     }
 
+    [Fact]
+    public void A_fighting_boss_always_leaves_a_lane_that_is_not_the_players_at_its_next_thought()
+    {
+        using var game = Unhurt();
+        game.Swipe(Side.Left);
+        var boss = game.FightBoss();
+        var (soonest, latest) = (boss.randomMovementBehaviour.minimunTimeBetweenLaneChanges,
+            boss.randomMovementBehaviour.maximunTimeBetweenLaneChanges);
+
+        List<(float Time, bool IntoPlayersLane)> moves = [];
+        var wasMoving = false;
+        for (; !boss.bossDefeated; game.Step())
+        {
+            var moving = boss.movementController.changingLane;
+            var lane = boss.movementController.currentLane;
+            if (moving && !wasMoving) moves.Add((Clock.Time, false));
+            if (!moving && wasMoving) moves[^1] = moves[^1] with { IntoPlayersLane = lane == LanePosition.left };
+            wasMoving = moving;
+        }
+
+        Assert.True(moves.Count > 3, $"{moves.Count} lane changes.");
+        foreach (var (before, after) in moves.Zip(moves.Skip(1)))
+        {
+            var gap = after.Time - before.Time;
+            Assert.True(gap >= soonest - Clock.FrameSeconds, $"Changes {gap} s apart.");
+            if (!before.IntoPlayersLane) Assert.True(gap <= latest + Clock.FrameSeconds, $"Changes {gap} s apart.");
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
