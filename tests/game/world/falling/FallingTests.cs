@@ -38,8 +38,16 @@ public sealed class FallingTests
         game.WaitUntil(() => safe.Position.Z - game.Player.Position.Z < 46);
         Assert.Equal(50, safe.Position.Y);
 
+        // A trail follows it down until the last few metres, and the impact shows only at the road.
+        var trail = safe.fallingParticles!;
+        Assert.NotEmpty(trail);
+        game.WaitUntil(() => safe.Position.Y < 40);
+        Assert.True(safe.particlesVerticalFalling!.ActiveSelf && !safe.particlesVerticalCrashing!.ActiveSelf);
+        Assert.All(trail, emitter => Assert.True(emitter.Emitting));
+
         game.WaitUntil(() => !safe.verticalMovingItem);
         Assert.Equal(0, safe.Position.Y);
+        Assert.All(trail, emitter => Assert.False(emitter.Emitting));
 
         // It drops at its own speed and the player's from 45 ahead, so the faster the player, the nearer it lands.
         var fallSeconds = FallingObject.DropHeight / (safe.speedMove + speed);
