@@ -29,6 +29,65 @@ public sealed class BossTests
         Assert.Equal(raceTime, game.Run.raceTime);
     }
 
+    [Fact]
+    public void The_next_boss_comes_a_minute_and_a_quarter_after_the_last_has_gone()
+    {
+        using var game = Unhurt();
+        var boss = game.FightBoss();
+        boss.rewardInstance.SetActive(false);
+        game.WaitUntil(() => !Manager.BossIsOnScene, seconds: 60);
+        var gone = Clock.Time;
+
+        game.WaitUntil(() => Manager.BossHasAppeared, seconds: 120);
+
+        Assert.Equal(Manager.minimunTimeBetweenBossAppearances, Clock.Time - gone, 0.05f);
+    }
+
+    [Fact]
+    public void Floors_laid_while_a_boss_is_on_carry_nothing_and_the_road_fills_again_once_it_has_gone()
+    {
+        using var game = TestGame.InRun().AtSpeed(12);
+        game.Attributes.ageless = true;
+        var boss = game.FightBoss();
+        bool FrontFloorCarries() => Road.queneFloor[^1].getItem.Any(item => item.Owner.IsActive);
+
+        var laid = Road.queneFloor[^1];
+        game.WaitUntil(() => Road.queneFloor[^1] != laid, seconds: 10);
+        Assert.False(FrontFloorCarries());
+
+        game.WaitUntil(() => !Manager.BossIsOnScene, seconds: 60);
+        game.WaitUntil(FrontFloorCarries, seconds: 10);
+    }
+
+    [Fact]
+    public void A_fighting_boss_always_leaves_a_lane_that_is_not_the_players_at_its_next_thought()
+    {
+        using var game = Unhurt();
+        game.Swipe(Side.Left);
+        var boss = game.FightBoss();
+        var (soonest, latest) = (boss.randomMovementBehaviour.minimunTimeBetweenLaneChanges,
+            boss.randomMovementBehaviour.maximunTimeBetweenLaneChanges);
+
+        List<(float Time, bool IntoPlayersLane)> moves = [];
+        var wasMoving = false;
+        for (; !boss.bossDefeated; game.Step())
+        {
+            var moving = boss.movementController.changingLane;
+            var lane = boss.movementController.currentLane;
+            if (moving && !wasMoving) moves.Add((Clock.Time, false));
+            if (!moving && wasMoving) moves[^1] = moves[^1] with { IntoPlayersLane = lane == LanePosition.left };
+            wasMoving = moving;
+        }
+
+        Assert.True(moves.Count > 3, $"{moves.Count} lane changes.");
+        foreach (var (before, after) in moves.Zip(moves.Skip(1)))
+        {
+            var gap = after.Time - before.Time;
+            Assert.True(gap >= soonest - Clock.FrameSeconds, $"Changes {gap} s apart.");
+            if (!before.IntoPlayersLane) Assert.True(gap <= latest + Clock.FrameSeconds, $"Changes {gap} s apart.");
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -100,10 +159,11 @@ public sealed class BossTests
     }
 
     [Theory]
-    [InlineData("nothing", 0)]
-    [InlineData("shield", 1)]
-    [InlineData("nitro", 1)]
-    public void A_barrel_explodes_on_the_player_and_kills_only_the_unprotected(string protection, float life)
+    [InlineData("nothing", 0, 1.42f)]
+    [InlineData("shield", 1, 0.1f)]
+    [InlineData("nitro", 1, 0.1f)]
+    public void A_barrel_explodes_on_the_player_and_kills_only_the_unprotected(string protection, float life,
+        float thrownTo)
     {
         using var game = TestGame.OnEmptyRoad().AtSpeed(12);
         var boss = game.FightBoss();
@@ -118,6 +178,10 @@ public sealed class BossTests
         Assert.Equal(life, game.Attributes.life);
         Assert.Equal(life == 0, game.Vehicle.PhysicsEnabled());
         Assert.True(barrel.groundExplossion.IsActive && !barrel.model.IsActive);
+
+        // The blast throws the unprotected vehicle up as it crashes.
+        var highest = Enumerable.Range(0, 30).Max(_ => game.WaitFrames(1).Player.Position.Y);
+        Assert.Equal(thrownTo, highest, 0.02f);
     }
 
     [Theory]
@@ -186,7 +250,11 @@ public sealed class BossTests
         {
             var boss = game.FightBoss();
             if (moment == "changing lane") game.WaitUntil(() => boss.movementController.changingLane);
-            if (moment == "fleeing") game.WaitUntil(() => boss.bossDefeated);
+            if (moment == "fleeing")
+            {
+                game.WaitUntil(() => boss.bossDefeated);
+                Assert.All(boss.fleeFromPlayerParticles, effect => Assert.True(effect!.ActiveSelf));
+            }
             if (moment == "returning") game.CrashToOffer().Run.SaveMe();
         }
 
@@ -209,6 +277,7 @@ public sealed class BossTests
             Assert.Equal(new Vector3(0, -10, 0), boss.Position);
             Assert.DoesNotContain(boss.bombLauncher.bombsPull.pull, barrel => barrel.Owner.IsActive);
             Assert.False(boss.rewardInstance.IsActive);
+            Assert.All(boss.fleeFromPlayerParticles, effect => Assert.False(effect!.ActiveSelf));
         });
 
         // A handler subscribed twice would start two fights, each with its own clock and its own orders.
@@ -237,6 +306,40 @@ public sealed class BossTests
         var bomb = Assert.Single(thrower.bombsPull.pull).Owner;
         Assert.True(bomb is { IsActive: true, Parent: null });
         Assert.Equal(thrower.launchPosition.Position, bomb.Position);
+    }
+
+    // Into an outer lane it straightens out from halfway across; into the middle lane only once it is there.
+    [Theory]
+    [InlineData(Controller.Position.Middle, Controller.Position.Left, 13, 22.14f, 4.64f)]
+    [InlineData(Controller.Position.Middle, Controller.Position.Right, 13, 22.14f, 4.64f)]
+    [InlineData(Controller.Position.Left, Controller.Position.Middle, 11, 27.42f, 27.42f)]
+    [InlineData(Controller.Position.Right, Controller.Position.Middle, 11, 27.42f, 27.42f)]
+    public void A_boss_glides_into_the_next_lane_turned_towards_it_and_straightens_out_there(
+        Controller.Position from, Controller.Position to, int frames, float mostTurned, float turnedOnArrival)
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var rig = new SceneObject("Boss") { LocalPosition = new(Lanes.X(from), 0, game.Player.Position.Z + 15) };
+        var movement = new MovementController();
+        Scene.Add(rig.With(movement));
+        game.WaitFrames(1);
+        (movement.currentLane, movement.running) = (LanePosition.Of(from), true);
+        var way = MathF.Sign(Lanes.X(to) - Lanes.X(from));
+
+        movement.MoveTo(to);
+        List<float> turns = [];
+        while (movement.changingLane && turns.Count <= frames)
+        {
+            game.WaitFrames(1);
+            turns.Add(way * Maths.DeltaAngle(0, rig.Euler.Y));
+        }
+
+        Assert.Equal(frames, turns.Count);
+        Assert.All(turns, turn => Assert.True(turn > 0, "It turns towards the lane it moves to."));
+        Assert.Equal(mostTurned, turns.Max(), 0.01f);
+        Assert.Equal(turnedOnArrival, turns[^1], 0.01f);
+        game.Wait(1);
+        Assert.Equal(Lanes.X(to), rig.Position.X);
+        Assert.Equal(0, Maths.DeltaAngle(0, rig.Euler.Y), 0.01f);
     }
 
     private static void KeepABossWaiting(TestGame game, int level)

@@ -38,9 +38,20 @@ public sealed class FallingTests
         game.WaitUntil(() => safe.Position.Z - game.Player.Position.Z < 46);
         Assert.Equal(50, safe.Position.Y);
 
+        // A trail follows it down until the last few metres, and the impact shows only at the road.
+        var trail = safe.fallingParticles!;
+        Assert.NotEmpty(trail);
+        game.WaitUntil(() => safe.Position.Y < 40);
+        Assert.True(safe.particlesVerticalFalling!.ActiveSelf && !safe.particlesVerticalCrashing!.ActiveSelf);
+        Assert.All(trail, emitter => Assert.True(emitter.Emitting));
+
         game.WaitUntil(() => !safe.verticalMovingItem);
         Assert.Equal(0, safe.Position.Y);
-        Assert.InRange((safe.Position.Z - game.Player.Position.Z) / speed, 0.75f, 4);
+        Assert.All(trail, emitter => Assert.False(emitter.Emitting));
+
+        // It drops at its own speed and the player's from 45 ahead, so the faster the player, the nearer it lands.
+        var fallSeconds = FallingObject.DropHeight / (safe.speedMove + speed);
+        Assert.Equal(45 - speed * fallSeconds, safe.Position.Z - game.Player.Position.Z, 0.5f);
         Assert.True(safe.textureVerticalCrashing!.IsActive && safe.particlesVerticalCrashing!.IsActive);
 
         game.WaitUntil(() => game.Attributes.life <= 0, seconds: 4);

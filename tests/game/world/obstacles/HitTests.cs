@@ -27,11 +27,43 @@ public sealed class HitTests
         using var game = TestGame.OnEmptyRoad();
         if (afterTheChase) game.AfterTheChase();
         game.AtSpeed(10).Place("bus", Lane.Left, ahead: -1);
+        var swiped = Clock.Time;
 
         game.Swipe(Side.Left).Wait(0.5f);
 
         Assert.Equal(life, game.Attributes.life);
-        if (afterTheChase) Assert.Equal(10 - 2.7f, game.Attributes.speed, 0.01f);
+        if (!afterTheChase) return;
+        Assert.Equal(10 - 2.7f, game.Attributes.speed, 0.01f);
+        Assert.True(game.Run.enemyFollow!.running, "The chaser is back on the tail.");
+
+        // The speed comes back after five seconds; the point, once the chaser has given up after twenty.
+        Assert.Equal(10, game.Wait(5).Attributes.speed, 0.01f);
+        game.Wait(10);
+        Assert.Equal(1, game.Attributes.sideHit);
+        game.WaitUntil(() => game.Attributes.sideHit == 2, seconds: 8);
+        Assert.InRange(Clock.Time - swiped, 20, 22);
+    }
+
+    [Theory]
+    [InlineData("front", "car", "obstacle", 0)]
+    [InlineData("side", "bus", "car", -1)]
+    [InlineData("side", "container", "obstacle", -1)]
+    [InlineData("nitro", "car", "nitro", 0)]
+    public void Each_kind_of_hit_shows_its_own_crash_on_the_side_it_came_from(string hit, string name, string shown,
+        int side)
+    {
+        using var game = TestGame.OnEmptyRoad().AfterTheChase().AtSpeed(10);
+        var pool = CharacterParticlesPool.Instance;
+        (string Name, SceneObject Effect)[] crashes =
+            [("obstacle", pool.sidecrashObstacle), ("car", pool.sidecrashCar), ("nitro", pool.crashNitro)];
+        if (hit == "nitro") game.Vehicle.Sprint(7, 5);
+        game.Place(name, hit == "side" ? Lane.Left : Lane.Middle, ahead: hit == "side" ? -1 : 4);
+
+        if (hit == "side") game.Swipe(Side.Left);
+        game.WaitUntil(() => crashes.Any(crash => crash.Effect.ActiveSelf), seconds: 1);
+
+        var (seen, effect) = Assert.Single(crashes, crash => crash.Effect.ActiveSelf);
+        Assert.Equal((shown, side), (seen, MathF.Sign(MathF.Round(effect.Position.X - game.Player.Position.X, 1))));
     }
 
     [Fact]
@@ -77,6 +109,25 @@ public sealed class HitTests
         Assert.Equal(points, biggestGain, 1f);
         Assert.Equal((1, coins, hides),
             (game.Attributes.life, game.Attributes.coin, obstacle.Position == Item.HidingPlace));
+    }
+
+    [Fact]
+    public void A_cars_lamps_light_within_a_second_of_nightfall_and_go_out_by_day()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var look = SettingMaterial.Instance;
+        var car = (ObstacleType)game.Place("car", Lane.Left, ahead: 60);
+        Assert.NotEmpty(car.lights);
+        bool[] Lamps() => [.. car.lights.Select(lamp => lamp.ActiveSelf)];
+
+        look.brightness = look.brightnessMin;
+        Assert.All(Lamps(), Assert.False);
+        game.Wait(1.1f);
+        Assert.All(Lamps(), Assert.True);
+
+        look.brightness = look.brightnessMin + 1;
+        game.Wait(1.1f);
+        Assert.All(Lamps(), Assert.False);
     }
 
     [Theory]

@@ -26,6 +26,24 @@ public sealed class TrafficTests
         Assert.False(bin.clon.Require<Collider>().IsTrigger);
     }
 
+    [Theory]
+    [InlineData("oncomingCar")]
+    [InlineData("oncomingBus")]
+    [InlineData("slowVan")]
+    public void A_moving_car_drives_its_own_way_at_a_speed_drawn_for_it(string name)
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var car = (MovingObstacle)game.Place(name, Lane.Left, ahead: 60);
+        game.WaitFrames(2);
+        var start = car.Position.Z;
+
+        game.Wait(1);
+
+        Assert.InRange(MathF.Sign(car.speedMove) * car.randSpeed, MovingObstacle.SlowestSpeed,
+            MathF.Abs(car.speedMove));
+        Assert.Equal(car.randSpeed, car.Position.Z - start, 0.01f);
+    }
+
     [Fact]
     public void Litter_is_tossed_ahead_of_the_player_without_harm_and_is_gone_after_five_seconds()
     {

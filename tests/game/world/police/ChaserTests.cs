@@ -8,8 +8,9 @@ public sealed class ChaserTests
     public void Changes_lane_where_the_player_did()
     {
         using var game = TestGame.OnEmptyRoad().WaitUntil(() => !Chaser.reachingPlayer);
-        Assert.InRange(game.Player.Position.Z - Chaser.Owner.Position.Z, game.Run.enemyFollowDistance - 0.3f,
-            game.Run.enemyFollowDistance);
+
+        // It overshoots its gap by the few frames that it takes to brake to the player's speed.
+        Assert.Equal(game.Run.enemyFollowDistance - 0.18f, game.Player.Position.Z - Chaser.Owner.Position.Z, 0.03f);
 
         foreach (var side in new[] { Side.Left, Side.Right })
         {

@@ -8,6 +8,20 @@ public sealed class TrafficPoliceTests
 
     private static ControllerEnemyRandom Car => Fleet.randomEnemies[0];
 
+    [Fact]
+    public void Three_traffic_cars_the_XL_car_and_the_chaser_wait_off_the_road_until_they_are_sent()
+    {
+        using var game = TestGame.InMenu();
+
+        Assert.Equal(3, Fleet.randomEnemies.Distinct().Count());
+        PoliceController[] fleet = [.. Fleet.randomEnemies, Fleet.specialEnemy, Fleet.followerEnemy];
+        Assert.All(fleet, car =>
+        {
+            Assert.False(car.Owner.ActiveSelf);
+            Assert.False(car.running);
+        });
+    }
+
     [Theory]
     [InlineData(false, 10)]
     [InlineData(true, 100)]
@@ -23,8 +37,10 @@ public sealed class TrafficPoliceTests
         Assert.Equal(coins, game.Attributes.coin);
         Assert.Equal(1, game.Attributes.life);
         Assert.All(car.giveCoin, coin => Assert.False(coin.ActiveSelf));
+        Assert.False(car.policeLights!.Owner.ActiveSelf);
 
         Assert.True(car.Run());
+        Assert.True(car.policeLights.Owner.ActiveSelf);
         Assert.Equal(55, car.Owner.Position.Z - game.Player.Position.Z, tolerance: 0.01f);
         Assert.Equal(car.coinPosIni, car.giveCoin.Where(coin => coin.IsActive).Select(coin => coin.LocalPosition));
     }
@@ -43,11 +59,38 @@ public sealed class TrafficPoliceTests
         Assert.All(Car.enemyParticles!.crash.Children, layer => Assert.True(layer.ActiveSelf));
     }
 
+    [Fact]
+    public void The_coins_of_a_rammed_car_leave_it_one_after_another_and_end_inside_the_vehicle()
+    {
+        using var game = TestGame.OnEmptyRoad().AfterTheChase().AtSpeed(10);
+        var car = game.SendPolice(Car, Position.Left, ahead: 8);
+        var (left, inside) = (new int?[car.giveCoin.Length], new bool?[car.giveCoin.Length]);
+        game.WaitUntil(() => !car.reachingPlayer).Swipe(Side.Left).WaitUntil(() => !car.running, seconds: 1);
+
+        for (var frame = 0; frame < 3 * Clock.FramesPerSecond; frame++)
+        {
+            game.Step();
+            for (var i = 0; i < car.giveCoin.Length; i++)
+            {
+                var coin = car.giveCoin[i];
+                if (!coin.ActiveSelf) inside[i] ??= game.Vehicle.InsideBounds(coin.Position);
+                else if (left[i] is null && coin.LocalPosition != car.coinPosIni[i]) left[i] = frame;
+            }
+        }
+
+        Assert.True(car.giveCoin.Length > 1);
+        var gaps = left.Skip(1).Select((start, i) => (start - left[i]) * Clock.FrameSeconds).ToList();
+        Assert.All(gaps, gap => Assert.Equal(0.08f, gap!.Value, 1.01f * Clock.FrameSeconds));
+        Assert.All(inside, Assert.True);
+    }
+
     [Theory]
     [InlineData(Position.Middle, new[] { Lane.Middle }, Position.Left)]
     [InlineData(Position.Middle, new[] { Lane.Middle, Lane.Left }, Position.Right)]
     [InlineData(Position.Left, new[] { Lane.Left }, Position.Middle)]
     [InlineData(Position.Right, new[] { Lane.Right, Lane.Middle }, Position.Left)]
+    [InlineData(Position.Middle, new[] { Lane.SubLeft }, Position.Right)]
+    [InlineData(Position.Middle, new[] { Lane.SubRight }, Position.Left)]
     public void Steers_for_a_free_lane(Position from, Lane[] blocked, Position to)
     {
         using var game = TestGame.OnEmptyRoad().AtSpeed(10);
@@ -113,23 +156,47 @@ public sealed class TrafficPoliceTests
         game.Run.raceTime = raceTime;
         game.SendPolice(Car, Position.Right, ahead: 8);
 
-        game.WaitUntil(() => !Car.reachingPlayer).Wait(8);
+        float Gap() => Car.Owner.Position.Z - game.Player.Position.Z;
+
+        // Once it has got up to speed, it keeps level for its stay at least.
+        game.WaitUntil(() => !Car.reachingPlayer).Wait(0.2f);
+        var gap = Gap();
+        game.Wait(0.7f);
+        Assert.Equal(gap, Gap(), 0.01f);
+        game.Wait(7.1f);
 
         Assert.Equal(stays, Car.running);
         Assert.Equal(!stays, Car.isAvailable());
+        if (stays) Assert.Equal(gap, Gap(), 0.01f);
     }
 
     [Fact]
-    public void Skids_away_from_the_kerb_and_tumbles_when_the_player_dies()
+    public void A_car_ahead_dawdles_at_half_the_players_speed_until_the_player_comes_level()
+    {
+        using var game = TestGame.OnEmptyRoad().AtSpeed(10);
+        game.SendPolice(Car, Position.Right, ahead: 30);
+
+        game.Wait(0.5f);
+        var start = Car.Owner.Position.Z;
+        game.Wait(1);
+
+        Assert.True(Car.reachingPlayer);
+        Assert.Equal(5, Car.Owner.Position.Z - start, 0.02f);
+    }
+
+    [Theory]
+    [InlineData(Position.Right, -1)]
+    [InlineData(Position.Left, 1)]
+    public void Skids_away_from_the_kerb_and_tumbles_when_the_player_dies(Position lane, int away)
     {
         using var game = TestGame.OnEmptyRoad().AtSpeed(20);
-        game.SendPolice(Car, Position.Right, ahead: 20);
+        game.SendPolice(Car, lane, ahead: 20);
 
         game.Wait(0.2f).Attributes.life = 0;
         game.WaitUntil(() => !Car.running, seconds: 1.5f);
 
         // Keeping its lane straightens it a little against the skid.
-        Assert.InRange(Maths.DeltaAngle(0, Car.Owner.Euler.Y), -60, -12);
+        Assert.InRange(away * Maths.DeltaAngle(0, Car.Owner.Euler.Y), 12, 60);
         Assert.True(Car.PhysicsEnabled());
     }
 }

@@ -32,6 +32,24 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
+    public void Windows_light_within_a_second_of_nightfall_and_go_dark_by_day()
+    {
+        var look = SettingMaterial.Instance;
+        var lit = PatternSystem.Instance.queneFloor[^1].getBuilding.Where(building => building.lights.Length > 0)
+            .ToList();
+        Assert.NotEmpty(lit);
+        IEnumerable<bool> Windows() => lit.SelectMany(building => building.lights).Select(light => light.ActiveSelf);
+
+        Assert.All(Windows(), Assert.False);
+        look.brightness = look.brightnessMin;
+        _game.Wait(1.1f);
+        Assert.All(Windows(), Assert.True);
+        look.brightness = look.brightnessMin + 1;
+        _game.Wait(1.1f);
+        Assert.All(Windows(), Assert.False);
+    }
+
+    [Fact]
     public void A_flying_prop_stops_out_of_sight_however_long_the_player_stays_near()
     {
         Building.AtrezoAttrs rising = new(Vector3.UnitY, addPos: Vector3.UnitY);

@@ -24,7 +24,8 @@ public sealed class PatternChoiceTests : IDisposable
         for (var window = 0; window < Track.difficultyTimeMin.Length; window++)
         {
             var reached = floors.First(floor => floor.Difficulty > window).Time;
-            Assert.InRange(reached, Track.difficultyTimeMin[window], Track.difficultyTimeMax[window] + 2);
+            // Once a window has closed, the step comes with the next floor.
+            Assert.InRange(reached, Track.difficultyTimeMin[window], Track.difficultyTimeMax[window] + 0.5f);
         }
 
         var drawn = floors.Where(floor => floor.Items >= 0 && floor.Tunnel is null).ToList();
@@ -49,6 +50,13 @@ public sealed class PatternChoiceTests : IDisposable
             string.Concat(floors.Select(floor => floor.Tunnel is { } kind ? "<=>"[(int)kind.TypeOfBuilding] : '.'));
         Assert.Matches("^([.]|<=*>)+(<=*)?$", pieces);
         Assert.Equal(9, floors.Select(floor => floor.Tunnel).OfType<TunnelType>().Distinct().Count());
+        var entered = 0f;
+        foreach (var floor in floors)
+        {
+            if (floor.Tunnel?.TypeOfBuilding == TunnelType.BuildingType.Entrance) entered = floor.Time;
+            if (floor.Tunnel?.TypeOfBuilding != TunnelType.BuildingType.Exit) continue;
+            Assert.InRange(floor.Time - entered, Track.tunnelTimeMin, Track.tunnelTimeMax + 2);
+        }
         Assert.All(changes.Zip(changes.Skip(1)), pair => Assert.True(pair.Second - pair.First > Track.themeMinTime));
         foreach (var (before, floor) in floors.Zip(floors.Skip(1)))
         {
@@ -130,10 +138,16 @@ public sealed class PatternChoiceTests : IDisposable
         Assert.Equal("smash! nitro nitro", Lay(3, lesson: 4));
         Assert.Equal("coins!", Lay(1, lesson: 5));
 
-        var firstWindow = Track.difficultyTimeMin[0];
+        int[] Schedule() =>
+        [
+            .. Track.difficultyTimeMin, .. Track.difficultyTimeMax, Track.difficultyIniDuration,
+            Track.difficultyIniReappear,
+        ];
+        var before = Schedule();
         _game.Run.raceTime = 60.9f;
         Track.TutorialDone();
-        Assert.Equal((0, firstWindow + 60), (Track.difficulty, Track.difficultyTimeMin[0]));
+        Assert.Equal(0, Track.difficulty);
+        Assert.Equal(before.Select(time => time + 60), Schedule());
 
         string Lay(int floors, int lesson) => string.Join(' ', Enumerable.Range(0, floors).Select(_ =>
         {
