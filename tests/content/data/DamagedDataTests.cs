@@ -54,6 +54,7 @@ public sealed class DamagedDataTests
         { "pictures/icons/loop", Link, "..", "^pictures/icons/loop: this is a link to a folder; of links, only one" },
         { "pictures/icons", Link, "../kit", "^pictures/icons: this is a link to a folder" },
         { Coin, Link, Path.Combine(AppContext.BaseDirectory, "data", Coin), $"^{Coin}: this link leads outside" },
+        { Run, Link, Path.Combine(AppContext.BaseDirectory, "data", Run), "^run.yaml: this link leads outside" },
         { Texts, @"You have \{0}", "You have {0", $@"^{Texts}:48: {ItemsOwned} English text must hold \{{0}}" },
         { Texts, @"拥有 \{0} 个", "拥有 {0} 个 {1}", $@"{ItemsOwned} Chinese .* must hold \{{0}} and nothing else" },
         { Texts, @"\{0} to go", "to go", @"TEXTOS/MISSION_PROGRESS: its English text must hold \{0}" },
@@ -63,6 +64,7 @@ public sealed class DamagedDataTests
         { "look.yaml", "daySeconds: 60", "daySeconds: .nan", $"^look.yaml:9: daySeconds: {Finite}" },
         { Run, "pitch: 18.5", "pitch: steep", "^run.yaml:5: chase.pitch: expected a number$" },
         { Run, "(?s)chase:.*?\n(?=\\S)", "chase: 5\n", @"^run.yaml:\d+: chase: expected keys and values$" },
+        { Run, Whole, "5\n", "^run.yaml:1: expected keys and values$" },
         { Run, "pitch: 18.5", "pitch: [18.5]", "^run.yaml:5: chase.pitch: expected a number$" },
         { Run, "pitch: 18.5", "pitch: 18.5\n  tilt: 3", "^run.yaml:6: chase.tilt: there is no such key$" },
         { Run, "  pitch: 18.5\n", "", "^run.yaml:.*pitch must be given" },
@@ -74,6 +76,8 @@ public sealed class DamagedDataTests
         { Items, "coinValue: 1", "coinValue: 99999999999", "^items.yaml:2: coinValue: expected a whole number$" },
         { Traffic, Whole, "\u0001\u0002 road\u001b[2J", $"^{Traffic}:1: this is not a text file" },
         { Texts, "PLAY", "PL\u0000AY", $"^{Texts}:1: this is not a text file" },
+        { Texts, "have ", "have \u0007", $"^{Texts}:48: this is not a text file: it holds the control character 0x07" },
+        { Texts, Whole, new string('#', (1 << 20) + 1), $"^{Texts}: the file is larger than 1 MB$" },
     };
 
     [Theory]
