@@ -21,13 +21,14 @@ public sealed class DamagedDataTests
     {
         // file, what is found there, what replaces it, and what the refusal must say
         { Coin, Whole, Svg(Nested(100_000)), $"^{Coin}: the picture is larger than 256 KB$" },
-        { Coin, Whole, Svg(Nested(1000)), $@"^{Coin}:\d+: the picture nests deeper than 32$" },
+        { Coin, Whole, Svg(Nested(32)), $"^{Coin}:1: the picture nests deeper than 32$" },
         { Coin, Whole, Svg(string.Concat(Enumerable.Repeat("<g/>", 5000))), "holds more than 4000 elements" },
         { Coin, Whole, Svg(Copies(levels: 6)), "would draw more than 20000 shapes" },
         { Coin, Whole, Svg(Copies(levels: 3, Zigzag)), $"^{Coin}: the picture would draw more than 1000000 points, copies" },
         { Coin, Whole, Svg(Results(17)), $"^{Coin}:1: a filter names more than 16 results to keep$" },
         { Coin, Whole, Svg("""<g id="a"><use href="#a"/></g>"""), "<g> is drawn within itself" },
-        { Coin, Whole, Svg("""<use href="other.svg#a"/>"""), "<use> refers to something outside the picture" },
+        { Coin, Whole, Svg("""<use href="b.svg#a"/>"""), "<use> refers to something outside the picture; only an #id" },
+        { Coin, Whole, Svg("""<use href="data:image/png;base64,AAAA"/>"""), "<use> refers to something outside the" },
         { Coin, Whole, Svg("""<rect fill="url(http://127.0.0.1/a#b)"/>"""), "<rect> refers to something outside" },
         { Coin, Whole, Svg("""<rect style="fill: url( '#a' ); stroke:url(b.svg#c)"/>"""), "<rect> refers to" },
         { Coin, Whole, Svg("<style>@import 'a.css';</style>"), "may not import a style sheet" },
@@ -35,9 +36,12 @@ public sealed class DamagedDataTests
         { Coin, Whole, Svg(@"<style>rect { fill: u\72l(a.png) }</style>"), "styles may not hold a backslash" },
         { Coin, Whole, """<?xml-stylesheet href="a.css"?>""" + Svg(""), "may not hold processing instructions" },
         { Coin, Whole, "<!DOCTYPE svg [<!ENTITY a SYSTEM \"/etc/hosts\">]>\n" + Svg("&a;"), ":1: a picture may not" },
-        { Coin, Whole, "<!DOCTYPE svg [ ]>\n" + Svg(""), $"^{Coin}:1: a picture may not declare entities or a document" },
+        { Coin, Whole, "<!-- -->\n<!DOCTYPE svg [ ]>\n" + Svg(""), $"^{Coin}:2: a picture may not declare entities" },
         { Coin, Whole, Svg("<g><text>$1</text></g>"), $"^{Coin}:1: <text>: a picture may not hold text" },
         { Coin, Whole, Svg("<textPath>a</textPath>"), "<textPath>: a picture may not hold text" },
+        { Coin, Whole, Svg("<tspan>a</tspan>"), "<tspan>: a picture may not hold text" },
+        { Coin, Whole, Svg("<tref/>"), "<tref>: a picture may not hold text" },
+        { Coin, Whole, Svg("<altGlyph>a</altGlyph>"), "<altGlyph>: a picture may not hold text" },
         { Coin, Whole, Svg(Image("image/png", "AAAA")), $"^{Coin}:1: <image> holds an image that cannot be read$" },
         { Coin, Whole, Svg(Image("image/gif", Png(4, 4))), "<image> holds no PNG, JPEG or WebP image in base64" },
         { Coin, Whole, Svg(Image("image/png", Png(3000, 1))), "holds an image of 3000 × 1 pixels; at most 2046 × 2046$" },
@@ -105,6 +109,7 @@ public sealed class DamagedDataTests
         { Run, "^", "\uFEFF" },
         { Coin, "</svg>", $"<g filter=\"url(#inner)\"><circle cx=\"64\" cy=\"64\" r=\"40\"/></g>{InnerShadows(4)}</svg>" },
         { Coin, Whole, Svg(Image("image/png", Png(4, 4))) },
+        { Coin, Whole, Svg(Image("image/png", Png(2046, 2046))) },
     };
 
     [Theory]
