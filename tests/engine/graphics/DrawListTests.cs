@@ -54,6 +54,24 @@ public sealed class DrawListTests : EngineTest
     }
 
     [Fact]
+    public void A_camera_without_perspective_sees_as_wide_at_any_distance()
+    {
+        var flat = Scene.Add(new SceneObject("flat")).Add(new Camera { OrthographicSize = 4, Layers = LayerMask.Of(1) });
+        foreach (var (x, y, z) in (ReadOnlySpan<(float, float, float)>)
+                 [(2.6f, 0, 150), (-2.6f, 0, 5), (0, 4.4f, 50), (0, -4.4f, 60), (2.8f, 0, 150), (0, 4.6f, 5)])
+        {
+            Place(new(x, y, z)).Owner.Layer = 1;
+        }
+
+        Step();
+        var list = new DrawList();
+        list.Fill(flat, pixelScale: 1);
+
+        Assert.Equal([new(-2.6f, 0, 5), new(0, 4.4f, 50), new(0, -4.4f, 60), new(2.6f, 0, 150)],
+            list.Opaque.ToArray().Select(draw => draw.Matrix.Translation));
+    }
+
+    [Fact]
     public void The_bend_brings_into_view_what_the_road_curves_towards_and_takes_away_what_it_curves_from()
     {
         // At 40 ahead the bend moves a point 16 to the right: the box on the left comes before the eye.
