@@ -46,11 +46,13 @@ public sealed class DrawListTests : EngineTest
     {
         var indoors = Scene.Add(new SceneObject("indoors")).Add(new Camera { Layers = LayerMask.Of(0) });
 
-        var list = new DrawList();
+        // The one list is refilled for every camera.
+        var list = Filled();
         list.Fill(indoors, pixelScale: 1);
 
         Assert.Equal([(10f, Cube), (20f, Cube), (30f, Cube), (60f, Cube), (70f, Cube), (80f, Cube), (90f, Cube)],
             list.Opaque.ToArray().Select(draw => (draw.Distance, draw.Mesh)));
+        Assert.Equal([40, 15], list.Blended.ToArray().Select(draw => draw.Distance));
     }
 
     [Fact]
