@@ -21,13 +21,14 @@ public sealed class DamagedDataTests
     {
         // file, what is found there, what replaces it, and what the refusal must say
         { Coin, Whole, Svg(Nested(100_000)), $"^{Coin}: the picture is larger than 256 KB$" },
-        { Coin, Whole, Svg(Nested(1000)), $@"^{Coin}:\d+: the picture nests deeper than 32$" },
+        { Coin, Whole, Svg(Nested(32)), $"^{Coin}:1: the picture nests deeper than 32$" },
         { Coin, Whole, Svg(string.Concat(Enumerable.Repeat("<g/>", 5000))), "holds more than 4000 elements" },
         { Coin, Whole, Svg(Copies(levels: 6)), "would draw more than 20000 shapes" },
         { Coin, Whole, Svg(Copies(levels: 3, Zigzag)), $"^{Coin}: the picture would draw more than 1000000 points, copies" },
         { Coin, Whole, Svg(Results(17)), $"^{Coin}:1: a filter names more than 16 results to keep$" },
         { Coin, Whole, Svg("""<g id="a"><use href="#a"/></g>"""), "<g> is drawn within itself" },
-        { Coin, Whole, Svg("""<use href="other.svg#a"/>"""), "<use> refers to something outside the picture" },
+        { Coin, Whole, Svg("""<use href="b.svg#a"/>"""), "<use> refers to something outside the picture; only an #id" },
+        { Coin, Whole, Svg("""<use href="data:image/png;base64,AAAA"/>"""), "<use> refers to something outside the" },
         { Coin, Whole, Svg("""<rect fill="url(http://127.0.0.1/a#b)"/>"""), "<rect> refers to something outside" },
         { Coin, Whole, Svg("""<rect style="fill: url( '#a' ); stroke:url(b.svg#c)"/>"""), "<rect> refers to" },
         { Coin, Whole, Svg("<style>@import 'a.css';</style>"), "may not import a style sheet" },
@@ -35,9 +36,12 @@ public sealed class DamagedDataTests
         { Coin, Whole, Svg(@"<style>rect { fill: u\72l(a.png) }</style>"), "styles may not hold a backslash" },
         { Coin, Whole, """<?xml-stylesheet href="a.css"?>""" + Svg(""), "may not hold processing instructions" },
         { Coin, Whole, "<!DOCTYPE svg [<!ENTITY a SYSTEM \"/etc/hosts\">]>\n" + Svg("&a;"), ":1: a picture may not" },
-        { Coin, Whole, "<!DOCTYPE svg [ ]>\n" + Svg(""), $"^{Coin}:1: a picture may not declare entities or a document" },
+        { Coin, Whole, "<!-- -->\n<!DOCTYPE svg [ ]>\n" + Svg(""), $"^{Coin}:2: a picture may not declare entities" },
         { Coin, Whole, Svg("<g><text>$1</text></g>"), $"^{Coin}:1: <text>: a picture may not hold text" },
         { Coin, Whole, Svg("<textPath>a</textPath>"), "<textPath>: a picture may not hold text" },
+        { Coin, Whole, Svg("<tspan>a</tspan>"), "<tspan>: a picture may not hold text" },
+        { Coin, Whole, Svg("<tref/>"), "<tref>: a picture may not hold text" },
+        { Coin, Whole, Svg("<altGlyph>a</altGlyph>"), "<altGlyph>: a picture may not hold text" },
         { Coin, Whole, Svg(Image("image/png", "AAAA")), $"^{Coin}:1: <image> holds an image that cannot be read$" },
         { Coin, Whole, Svg(Image("image/gif", Png(4, 4))), "<image> holds no PNG, JPEG or WebP image in base64" },
         { Coin, Whole, Svg(Image("image/png", Png(3000, 1))), "holds an image of 3000 × 1 pixels; at most 2046 × 2046$" },
@@ -54,6 +58,7 @@ public sealed class DamagedDataTests
         { "pictures/icons/loop", Link, "..", "^pictures/icons/loop: this is a link to a folder; of links, only one" },
         { "pictures/icons", Link, "../kit", "^pictures/icons: this is a link to a folder" },
         { Coin, Link, Path.Combine(AppContext.BaseDirectory, "data", Coin), $"^{Coin}: this link leads outside" },
+        { Run, Link, Path.Combine(AppContext.BaseDirectory, "data", Run), "^run.yaml: this link leads outside" },
         { Texts, @"You have \{0}", "You have {0", $@"^{Texts}:48: {ItemsOwned} English text must hold \{{0}}" },
         { Texts, @"拥有 \{0} 个", "拥有 {0} 个 {1}", $@"{ItemsOwned} Chinese .* must hold \{{0}} and nothing else" },
         { Texts, @"\{0} to go", "to go", @"TEXTOS/MISSION_PROGRESS: its English text must hold \{0}" },
@@ -63,6 +68,7 @@ public sealed class DamagedDataTests
         { "look.yaml", "daySeconds: 60", "daySeconds: .nan", $"^look.yaml:9: daySeconds: {Finite}" },
         { Run, "pitch: 18.5", "pitch: steep", "^run.yaml:5: chase.pitch: expected a number$" },
         { Run, "(?s)chase:.*?\n(?=\\S)", "chase: 5\n", @"^run.yaml:\d+: chase: expected keys and values$" },
+        { Run, Whole, "5\n", "^run.yaml:1: expected keys and values$" },
         { Run, "pitch: 18.5", "pitch: [18.5]", "^run.yaml:5: chase.pitch: expected a number$" },
         { Run, "pitch: 18.5", "pitch: 18.5\n  tilt: 3", "^run.yaml:6: chase.tilt: there is no such key$" },
         { Run, "  pitch: 18.5\n", "", "^run.yaml:.*pitch must be given" },
@@ -74,6 +80,8 @@ public sealed class DamagedDataTests
         { Items, "coinValue: 1", "coinValue: 99999999999", "^items.yaml:2: coinValue: expected a whole number$" },
         { Traffic, Whole, "\u0001\u0002 road\u001b[2J", $"^{Traffic}:1: this is not a text file" },
         { Texts, "PLAY", "PL\u0000AY", $"^{Texts}:1: this is not a text file" },
+        { Texts, "have ", "have \u0007", $"^{Texts}:48: this is not a text file: it holds the control character 0x07" },
+        { Texts, Whole, new string('#', (1 << 20) + 1), $"^{Texts}: the file is larger than 1 MB$" },
     };
 
     [Theory]
@@ -101,6 +109,7 @@ public sealed class DamagedDataTests
         { Run, "^", "\uFEFF" },
         { Coin, "</svg>", $"<g filter=\"url(#inner)\"><circle cx=\"64\" cy=\"64\" r=\"40\"/></g>{InnerShadows(4)}</svg>" },
         { Coin, Whole, Svg(Image("image/png", Png(4, 4))) },
+        { Coin, Whole, Svg(Image("image/png", Png(2046, 2046))) },
     };
 
     [Theory]

@@ -10,6 +10,15 @@ public sealed class MeshKitTests
         ["pyramid, drawn downwards"] = (kit => kit.Cylinder(new(0, 3, 0), default, 1, 0, sides: 4, endRadius: 0), 2),
         ["concave profile"] =
             (kit => kit.Profile(default, 2, 0, 0, new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)), 6),
+        ["concave outline"] =
+            (kit => kit.Extrude(default, 2, 0, 0, new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)), 6),
+        ["bevelled cube"] = (kit => kit.Box(default, new(2, 2, 2), 0, bevel: 0.5f), 17f / 3),
+        ["square cylinder"] = (kit => kit.Cylinder(default, new(0, 2, 0), 1, 0, sides: 4), 4),
+        ["post with a pointed top"] = (kit => kit.Lathe(default, 0, 4, (1, 0), (1, 2), (0, 3)), 14f / 3),
+        ["tube"] = (kit => kit.Tube(1, 0, 4, default, new(0, 0, 1), new(0, 0, 3)), 6),
+        ["box sliced across the road"] = (kit => kit.Box(default, new(1, 2, 3), 0).Sliced(0.5f), 6),
+        ["box turned inside out"] = (kit => kit.Box(default, new(1, 2, 3), 0).Inverted(), -6),
+        ["box seen from both sides"] = (kit => kit.Box(default, new(1, 2, 3), 0).TwoSided(), 0),
     };
 
     public static TheoryData<string> Names => [.. Solids.Keys];

@@ -66,7 +66,11 @@ public sealed class TextureTests
         var bitmap = texture.Bitmap;
         using (var canvas = new SKCanvas(bitmap)) canvas.Clear(SKColors.Red);
         texture.MarkChanged(Corner);
+        texture.MarkChanged(Left);
 
+        // The renderer takes what was painted once, as one area.
+        Assert.Equal(SKRectI.Create(0, 0, 7, Side), texture.TakeChanges());
+        Assert.Equal(SKRectI.Empty, texture.TakeChanges());
         texture.LetGo();
 
         Assert.Same(bitmap, texture.Bitmap);

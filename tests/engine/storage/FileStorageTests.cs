@@ -101,7 +101,7 @@ public sealed class FileStorageTests : IDisposable
         GameData.SaveCoin(2);
         Flush();
         Flush();
-        Assert.Single(_warnings);
+        Assert.StartsWith($"Progress cannot be saved to {SavePath}: ", Assert.Single(_warnings));
         Assert.Equal(before, File.ReadAllText(Path.Combine(folder + ".away", "save.json")));
 
         File.Delete(folder);
@@ -145,6 +145,49 @@ public sealed class FileStorageTests : IDisposable
         // A save of the usual size stays indented, one entry to a line, for a person who edits it.
         SaveCoins(3);
         Assert.Equal("{\n  \"Coin\": 3,\n  \"Note\": \"3 \\u91D1\\u5E01\"\n}", File.ReadAllText(SavePath));
+    }
+
+    [Theory]
+    [InlineData(16, true)]
+    [InlineData(11, false)]
+    public void A_save_of_exactly_the_largest_size_is_written_and_read_back_whole(int framing, bool indented)
+    {
+        // The framing of one text entry: indented, {\n  "Note": "…"\n}; compact, {"Note":"…"}.
+        var note = new string('n', (4 << 20) - framing);
+        using (var storage = Open()) storage.Write(new Dictionary<string, PreferenceValue> { ["Note"] = new(0, note) });
+
+        Assert.Equal(4 << 20, new FileInfo(SavePath).Length);
+        Assert.Equal(indented, File.ReadAllText(SavePath).StartsWith("{\n", StringComparison.Ordinal));
+        Assert.Equal(note, ReadBack()["Note"].Text);
+        Assert.Empty(_warnings);
+    }
+
+    [Fact]
+    public void Each_save_keeps_the_one_before_as_its_backup_and_a_damaged_one_never_becomes_it()
+    {
+        using (var storage = Open())
+        {
+            for (var coins = 1; coins <= 3; coins++)
+            {
+                storage.Write(Snapshot(coins));
+                storage.WaitForWrites();
+            }
+        }
+
+        Assert.Equal(2, CoinsIn(SavePath + ".bak"));
+        File.WriteAllText(SavePath, "{\"Coin\": 9");
+
+        using (var storage = Open())
+        {
+            Assert.Equal(Snapshot(2), storage.Read());
+            storage.Write(Snapshot(4));
+            storage.WaitForWrites();
+            Assert.Equal(2, CoinsIn(SavePath + ".bak"));
+            storage.Write(Snapshot(5));
+        }
+
+        Assert.Equal([5, 4], [CoinsIn(SavePath), CoinsIn(SavePath + ".bak")]);
+        Assert.Single(_warnings);
     }
 
     [Fact]
@@ -206,6 +249,12 @@ public sealed class FileStorageTests : IDisposable
 
     private static Dictionary<string, PreferenceValue> Snapshot(int coins) =>
         new() { ["Coin"] = new(coins, null), ["Note"] = new(0, $"{coins} 金币") };
+
+    private static int CoinsIn(string file)
+    {
+        using var save = System.Text.Json.JsonDocument.Parse(File.ReadAllText(file));
+        return save.RootElement.GetProperty("Coin").GetInt32();
+    }
 
     private FileStorage Open() => new(SavePath, _warnings.Add);
 

@@ -94,6 +94,23 @@ public sealed class SavePathTests : IDisposable
         Assert.Empty(_warnings);
     }
 
+    [Fact]
+    public void A_backup_that_is_still_a_second_name_of_the_save_as_a_killed_game_left_it_is_replaced_quietly()
+    {
+        SaveCoins(SavePath, 1);
+        SaveCoins(SavePath, 2);
+
+        // Killed after giving the save the backup's name and before the new save took the save's.
+        File.Delete(SavePath + ".bak");
+        Run("ln", SavePath, SavePath + ".bak");
+        SaveCoins(SavePath, 3);
+
+        Assert.Equal(Snapshot(3), ReadBack(SavePath));
+        Assert.Equal(Snapshot(2), ReadBack(SavePath + ".bak"));
+        Assert.Equal("1", Run("stat", "-c", "%h", SavePath + ".bak"));
+        Assert.Empty(_warnings);
+    }
+
     [Theory]
     [InlineData("a link to a file")]
     [InlineData("a dangling link")]
@@ -119,6 +136,9 @@ public sealed class SavePathTests : IDisposable
     /// <summary>A name that a killed game's temporary file of the save would have.</summary>
     private const string Leftover = ".save.json.0123456789abcdef0123456789abcdef.tmp";
 
+    /// <summary>A name as long as a leftover's, which no game of the save would make.</summary>
+    private const string NotLeftover = ".save.json.0123456789abcdef0123456789abcdeg.tmp";
+
     private static readonly string[] Leftovers =
     [
         "an empty folder", "a folder holding a file", "a named pipe", "a socket", "a link to a file",
@@ -131,7 +151,7 @@ public sealed class SavePathTests : IDisposable
     /// </summary>
     public static IEnumerable<object[]> BesideTheSave =>
         from name in (string[])["save.json.tmp", "save.json.bak", "save.json.damaged1", "save.json.too-large1",
-            "save.json.lock", Leftover]
+            "save.json.lock", Leftover, NotLeftover]
         from leftover in Leftovers
         where (name, leftover) is not ("save.json.bak", "a file")
         select (object[])[name, leftover];
@@ -247,8 +267,9 @@ public sealed class SavePathTests : IDisposable
             }
         }
 
-        Assert.Contains("is damaged and cannot be kept aside, so it is left as it is, using its backup",
-            Assert.Single(_warnings));
+        var shown = ShortPath.Of(path);
+        Assert.Equal($"The save {shown} is damaged and cannot be kept aside, so it is left as it is, using its backup "
+            + $"and saving nothing until it can be: {shown}: File name too long", Assert.Single(_warnings));
         Assert.Equal(before, Survey());
         Assert.Equal("{\"Coin\": 2", File.ReadAllText(path));
     }
@@ -361,7 +382,8 @@ public sealed class SavePathTests : IDisposable
                 Assert.True(storage.LastWriteFailed);
             }
 
-            Assert.Contains("No space left on device", Assert.Single(_warnings));
+            Assert.StartsWith($"Progress cannot be saved to {path}: ", Assert.Single(_warnings));
+            Assert.Contains("No space left on device", _warnings[0]);
             Assert.Equal(before, Survey(disk));
             storage.Dispose();
             Assert.Equal(Snapshot(1), ReadBack(path));

@@ -32,6 +32,7 @@ public sealed class BadDataTests
     [InlineData(TimedMissions, @"item: Shield, amount: \d+", "item: Shield, amount: 0", "weekly 1")]
     [InlineData(TimedMissions, @"\n  - \{amount: 25.*", "", "weekly")]
     [InlineData(TimedMissions, "amount: 300", "amount: 0", "dailyLadder 1")]
+    [InlineData(TimedMissions, @"- \{item: Coin, amount: 600}", "-", "dailyLadder 2: the row is empty")]
     public void Bad_data_is_refused_with_its_file_and_entry(
         string file, string pattern, string replacement, string entry)
     {

@@ -82,6 +82,9 @@ public sealed class WorldLookTests
         var (lit, litFog) = (Air.Lighting, Air.VisibleFog);
         Assert.InRange(litFog.R, darkFog.R + 0.01f, 1);
 
+        // The fog goes a third of the way and a little more towards white.
+        Assert.Equal(Color.Lerp(darkFog, Color.White, 0.35f), litFog);
+
         var day = Air.Day;
         foreach (var (from, to, most) in
                  new[] { (dark.Sunlit, lit.Sunlit, day.Sunlit), (dark.Shade, lit.Shade, day.Shade) })
