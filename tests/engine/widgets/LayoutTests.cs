@@ -60,6 +60,22 @@ public sealed class LayoutTests : WidgetTest
         Assert.Equal(new Area(left, bottom, right, top), DrawnArea());
     }
 
+    [Theory]
+    [InlineData(300, 200, new[] { -150, -106, 106, 150 }, new[] { -100, -42, 56, 100 })]
+    [InlineData(60, 200, new[] { -30, 0, 30 }, new[] { -100, -60, 70, 100 })]
+    [InlineData(300, 60, new[] { -150, -124, 124, 150 }, new[] { -30, 4, 30 })]
+    public void A_sliced_picture_keeps_its_margins_and_shrinks_them_together_where_they_do_not_fit(
+        int width, int height, int[] columns, int[] rows)
+    {
+        // The green button's margins are 44 at the left, top and right, and 58 at the bottom.
+        Root.Place("Button", new Sprite("kit/button-green"), 0, 0, width, height);
+
+        var drawn = Drawn();
+
+        Assert.Equal(columns, drawn.Select(corner => (int)corner.X).Distinct().Order());
+        Assert.Equal(rows, drawn.Select(corner => (int)corner.Y).Distinct().Order());
+    }
+
     [Fact]
     public void A_mask_cuts_and_a_parent_fades_what_is_below_it()
     {
