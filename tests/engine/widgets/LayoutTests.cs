@@ -34,6 +34,31 @@ public sealed class LayoutTests : WidgetTest
     }
 
     [Fact]
+    public void Text_keeps_to_the_side_it_is_aligned_to_and_its_lines_stack_down_about_the_middle()
+    {
+        var label = Root.Place("Label", new Label("HELLO") { FontSize = 40 }, 0, 0, 300, 200);
+        var shown = new List<Area>();
+        foreach (var alignment in (TextAlignment[])[TextAlignment.Left, TextAlignment.Center, TextAlignment.Right])
+        {
+            label.Alignment = alignment;
+            shown.Add(DrawnArea());
+        }
+
+        label.Text = "HELLO HELLO";
+        (label.Wraps, label.Width) = (true, 150);
+        var wrapped = DrawnArea();
+        label.Text = "HELLO";
+        var firstLine = DrawnArea();
+
+        Assert.Equal(-150, shown[0].Left, tolerance: 2);
+        Assert.Equal(shown[0].Left + 150, 150 - shown[2].Right, tolerance: 1);
+        Assert.Equal(shown[1].Left + 150, 150 - shown[1].Right, tolerance: 1);
+        Assert.All(shown, area => Assert.Equal(-area.Bottom, area.Top, tolerance: 1));
+        Assert.Equal(-wrapped.Bottom, wrapped.Top, tolerance: 1);
+        Assert.Equal(40 * 1.15f, wrapped.Height - firstLine.Height, tolerance: 1);
+    }
+
+    [Fact]
     public void Setting_a_number_does_not_allocate()
     {
         var label = Root.Text("", 0, 0, 300);
