@@ -121,6 +121,28 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_wait_for_the_end_of_the_frame_ends_within_it_and_a_wait_for_a_frame_goes_to_the_next()
+    {
+        var owner = Scene.Add(new SceneObject("a")).Add(new Spy([]));
+        var start = Clock.Frame;
+        owner.StartRoutine(Steps());
+        Step(4);
+
+        Assert.Equal("0, 1, 2, 2, 3", TakeSeen());
+
+        IEnumerator<Wait> Steps()
+        {
+            foreach (var wait in (Wait[])[Wait.EndOfFrame, Wait.Frame, Wait.EndOfFrame, Wait.Frame])
+            {
+                Seen.Add($"{Clock.Frame - start}");
+                yield return wait;
+            }
+
+            Seen.Add($"{Clock.Frame - start}");
+        }
+    }
+
+    [Fact]
     public void At_time_scale_zero_frames_go_on_and_seconds_stand_still()
     {
         var owner = Scene.Add(new SceneObject("a")).Add(new Spy([]));
