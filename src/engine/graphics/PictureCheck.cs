@@ -101,8 +101,9 @@ public sealed class PictureCheck : IDisposable
             var seconds = deadline.TotalSeconds.ToString("0.#", CultureInfo.InvariantCulture);
             var overrun = new DataException(
                 Picture.FileOf(Slowest() ?? "*"), $"reading and painting the pictures took more than {seconds} s");
-            _done.TrySetException(overrun);
+            // Told first, so that a platform that ends here is not also refused by the frame that sees the check over.
             overran(overrun);
+            _done.TrySetException(overrun);
         })
         {
             IsBackground = true,

@@ -53,6 +53,21 @@ public sealed class AnimationTests : EngineTest
         Assert.Equal(("Idle", 1), (animator.StateName, animator.Position.Y));
     }
 
+    [Theory]
+    [InlineData(1, 1, 2)]
+    [InlineData(2, 1, 4)]
+    [InlineData(2, 0.5f, 2)]
+    public void A_state_plays_at_the_animators_speed_times_its_own(float speed, float stateSpeed, float moved)
+    {
+        var graph = new AnimatorGraph()
+            .State("Walk", new AnimationClip("Walk", 10).Move("", time => new(time, 0, 0)), _ => stateSpeed);
+        var animator = Scene.Add(new SceneObject("root")).Add(new Animator(graph) { Speed = speed });
+
+        Run(2);
+
+        Assert.Equal(moved, animator.Position.X, tolerance: 0.05);
+    }
+
     [Fact]
     public void Particles_hold_still_in_a_pause_play_out_after_their_duration_and_leave_the_dice_alone()
     {

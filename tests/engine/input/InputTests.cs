@@ -19,7 +19,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void Two_short_presses_of_a_key_are_each_down_in_one_frame_and_up_in_the_next()
+    public void Two_short_presses_of_a_key_are_each_down_and_held_in_one_frame_and_up_in_the_next()
     {
         for (var press = 0; press < 2; press++)
         {
@@ -27,8 +27,9 @@ public sealed class InputTests : EngineTest
             Queue.KeyUp(Key.A);
         }
 
-        Assert.Equal(["down", "up", "down", "up", ""],
-            Watch(5, () => Input.WentDown(Key.A) ? "down" : Input.WentUp(Key.A) ? "up" : ""));
+        Assert.Equal(["down held", "up", "down held", "up", ""], Watch(5, () =>
+            (Input.WentDown(Key.A) ? "down" : Input.WentUp(Key.A) ? "up" : "") +
+            (Input.IsHeld(Key.A) ? " held" : "") + (Input.IsHeld(Key.D) ? " and D" : "")));
     }
 
     [Fact]

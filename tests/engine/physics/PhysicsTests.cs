@@ -37,6 +37,25 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Theory]
+    [InlineData(true, false, "car enter coin, coin enter car")]
+    [InlineData(false, true, "car enter coin, coin enter car")]
+    [InlineData(false, false, "")]
+    public void A_contact_needs_a_trigger_on_one_side_and_solid_boxes_pass_unheard(
+        bool carIsTrigger, bool coinIsTrigger, string seen)
+    {
+        var car = Trigger("car", default).With(new Body());
+        var coin = Trigger("coin", default);
+        car.Require<BoxCollider>().IsTrigger = carIsTrigger;
+        coin.Require<BoxCollider>().IsTrigger = coinIsTrigger;
+        Scene.Add(car);
+        Scene.Add(coin);
+
+        Step();
+
+        Assert.Equal(seen, TakeSeen());
+    }
+
+    [Theory]
     [InlineData(0.8f, true)]
     [InlineData(1f, false)]
     public void Boxes_meet_as_they_are_turned_not_as_their_bounds(float diagonal, bool meets)

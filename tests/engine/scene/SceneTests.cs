@@ -68,11 +68,14 @@ public sealed class SceneTests : EngineTest
         var parent =
             new SceneObject("parent") { LocalPosition = new(1, 0, 0), LocalEuler = new(0, 90, 0), LocalScale = new(2) };
         var child = parent.AddChild("child", new(0, 0, 1));
+        child.LocalEuler = new(0, 90, 0);
         AssertNear(new(3, 0, 0), child.Position);
+        AssertNear(-Vector3.UnitZ, child.Forward);
         parent.LocalPosition = new(1, 5, 0);
         child.SetParent(null);
         AssertNear(new(3, 5, 0), child.Position);
-        AssertNear(Vector3.UnitX, child.Forward);
+        AssertNear(-Vector3.UnitZ, child.Forward);
+        AssertNear(new(2), child.LocalScale);
 
         var camera = Scene.Add(new SceneObject("camera")).Add(new Camera());
         var leftLane = camera.WorldToScreen(new(-1.8f, 0, 10));
@@ -118,6 +121,28 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void A_wait_for_the_end_of_the_frame_ends_within_it_and_a_wait_for_a_frame_goes_to_the_next()
+    {
+        var owner = Scene.Add(new SceneObject("a")).Add(new Spy([]));
+        var start = Clock.Frame;
+        owner.StartRoutine(Steps());
+        Step(4);
+
+        Assert.Equal("0, 1, 2, 2, 3", TakeSeen());
+
+        IEnumerator<Wait> Steps()
+        {
+            foreach (var wait in (Wait[])[Wait.EndOfFrame, Wait.Frame, Wait.EndOfFrame, Wait.Frame])
+            {
+                Seen.Add($"{Clock.Frame - start}");
+                yield return wait;
+            }
+
+            Seen.Add($"{Clock.Frame - start}");
+        }
+    }
+
+    [Fact]
     public void At_time_scale_zero_frames_go_on_and_seconds_stand_still()
     {
         var owner = Scene.Add(new SceneObject("a")).Add(new Spy([]));
@@ -151,6 +176,19 @@ public sealed class SceneTests : EngineTest
         Step();
 
         Assert.Empty(Scene.Objects);
+    }
+
+    [Fact]
+    public void An_object_destroyed_after_a_delay_stays_until_the_delay_is_over()
+    {
+        var spark = Scene.Add(new SceneObject("spark"));
+
+        spark.Destroy(afterSeconds: 0.5f);
+        Run(0.45f);
+        Assert.False(spark.IsDestroyed);
+        Run(0.1f);
+
+        Assert.True(spark.IsDestroyed);
     }
 
     [Fact]

@@ -34,6 +34,31 @@ public sealed class LayoutTests : WidgetTest
     }
 
     [Fact]
+    public void Text_keeps_to_the_side_it_is_aligned_to_and_its_lines_stack_down_about_the_middle()
+    {
+        var label = Root.Place("Label", new Label("HELLO") { FontSize = 40 }, 0, 0, 300, 200);
+        var shown = new List<Area>();
+        foreach (var alignment in (TextAlignment[])[TextAlignment.Left, TextAlignment.Center, TextAlignment.Right])
+        {
+            label.Alignment = alignment;
+            shown.Add(DrawnArea());
+        }
+
+        label.Text = "HELLO HELLO";
+        (label.Wraps, label.Width) = (true, 150);
+        var wrapped = DrawnArea();
+        label.Text = "HELLO";
+        var firstLine = DrawnArea();
+
+        Assert.Equal(-150, shown[0].Left, tolerance: 2);
+        Assert.Equal(shown[0].Left + 150, 150 - shown[2].Right, tolerance: 1);
+        Assert.Equal(shown[1].Left + 150, 150 - shown[1].Right, tolerance: 1);
+        Assert.All(shown, area => Assert.Equal(-area.Bottom, area.Top, tolerance: 1));
+        Assert.Equal(-wrapped.Bottom, wrapped.Top, tolerance: 1);
+        Assert.Equal(40 * 1.15f, wrapped.Height - firstLine.Height, tolerance: 1);
+    }
+
+    [Fact]
     public void Setting_a_number_does_not_allocate()
     {
         var label = Root.Text("", 0, 0, 300);
@@ -58,6 +83,22 @@ public sealed class LayoutTests : WidgetTest
             "Ring", new Sprite("kit/ring") { Fill = fill, InvertFill = invert, FillAmount = 0.25f }, 0, 0, 200, 200);
 
         Assert.Equal(new Area(left, bottom, right, top), DrawnArea());
+    }
+
+    [Theory]
+    [InlineData(300, 200, new[] { -150, -106, 106, 150 }, new[] { -100, -42, 56, 100 })]
+    [InlineData(60, 200, new[] { -30, 0, 30 }, new[] { -100, -60, 70, 100 })]
+    [InlineData(300, 60, new[] { -150, -124, 124, 150 }, new[] { -30, 4, 30 })]
+    public void A_sliced_picture_keeps_its_margins_and_shrinks_them_together_where_they_do_not_fit(
+        int width, int height, int[] columns, int[] rows)
+    {
+        // The green button's margins are 44 at the left, top and right, and 58 at the bottom.
+        Root.Place("Button", new Sprite("kit/button-green"), 0, 0, width, height);
+
+        var drawn = Drawn();
+
+        Assert.Equal(columns, drawn.Select(corner => (int)corner.X).Distinct().Order());
+        Assert.Equal(rows, drawn.Select(corner => (int)corner.Y).Distinct().Order());
     }
 
     [Fact]

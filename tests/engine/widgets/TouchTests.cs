@@ -38,6 +38,27 @@ public sealed class TouchTests : WidgetTest
     }
 
     [Fact]
+    public void A_button_darkens_while_held_and_brightens_again_when_let_go()
+    {
+        AddButton(Root, "button", width: 200);
+        uint[] Colors()
+        {
+            var list = new DrawList();
+            list.Fill(View, pixelScale: 1);
+            return [.. list.Overlay.Vertices.ToArray().Select(vertex => vertex.Color).Distinct()];
+        }
+
+        var looks = new List<uint[]> { Colors() };
+        TouchDown(0, 0);
+        looks.Add(Colors());
+        TouchUp();
+        looks.Add(Colors());
+
+        var (white, held) = (Color.White.PackPremultiplied(), Color.White.Darker(0.12f).PackPremultiplied());
+        Assert.Equal([[white], [held], [white]], looks);
+    }
+
+    [Fact]
     public void A_drag_starts_after_a_small_threshold_and_loses_no_movement()
     {
         Root.Place("Area", new Widget { TakesTouches = true }, 0, 0, 100, 100).With(new DragSpy(Seen));

@@ -126,6 +126,33 @@ public sealed class GarageTests
     }
 
     [Fact]
+    public void Each_track_shows_a_mark_per_level_evenly_spaced_across_its_bar()
+    {
+        using var game = TestGame.InMenu();
+        var upgrades = Upgrades(game.Choose("BttPlayer"));
+        var shop = ShopCharacter.Instance;
+
+        foreach (var (marks, bar, levels) in new[]
+                 {
+                     (upgrades.nitroLevels, upgrades.nitroLevelsContainer, shop.NitroMaxLevel),
+                     (upgrades.shieldLevels, upgrades.shieldLevelsContainer, shop.ShieldMaxLevel),
+                     (upgrades.multiplierLevels, upgrades.multiplierLevelsContainer, shop.MultiplierMaxLevel),
+                 })
+        {
+            var box = bar.Area;
+            var areas = marks.Select(mark => mark.Area.Converted(mark.Owner, bar.Owner)).ToArray();
+            var edges = areas.SelectMany(area => new[] { area.Left, area.Right }).Prepend(box.Left).Append(box.Right);
+            var spans = edges.Zip(edges.Skip(1), (left, right) => right - left).ToArray();
+            var gap = box.Width / (levels * (upgrades.spriteSize + 1) + 1);
+
+            Assert.Equal(levels, marks.Length);
+            Assert.All(spans.Select((span, i) => (span, i)), seen =>
+                Assert.Equal(seen.i % 2 == 0 ? gap : gap * upgrades.spriteSize, seen.span, tolerance: 1));
+            Assert.All(areas, area => Assert.Equal((box.Bottom + 4, box.Top - 6), (MathF.Round(area.Bottom), MathF.Round(area.Top))));
+        }
+    }
+
+    [Fact]
     public void In_the_close_up_a_drag_turns_the_model_which_turns_back_afterwards()
     {
         using var game = TestGame.InMenu();

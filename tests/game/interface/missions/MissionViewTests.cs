@@ -90,12 +90,12 @@ public sealed class MissionViewTests
     }
 
     [Theory]
-    [InlineData(0, false, "TODAY", 0, "300", "Coin")]
-    [InlineData(1, true, "DAY 1:", 2, "3", "Bill")]
-    [InlineData(3, true, "DAY 1:", 4, "", "Showpiece")]
-    [InlineData(4, false, "DAY 1:", 4, "", "Showpiece")]
+    [InlineData(0, false, "TODAY", 0, "300", "Coin", "kit/glow")]
+    [InlineData(1, true, "DAY 1:", 2, "3", "Bill", "kit/glow")]
+    [InlineData(3, true, "DAY 1:", 4, "", "Showpiece", "kit/rays")]
+    [InlineData(4, false, "DAY 1:", 4, "", "Showpiece", "kit/rays")]
     public void The_ladder_marks_the_steps_taken_and_the_pause_panel_shows_the_next_reward(
-        int step, bool collected, string firstDay, int stepsTaken, string nextAmount, string nextModel)
+        int step, bool collected, string firstDay, int stepsTaken, string nextAmount, string nextModel, string glow)
     {
         using var game = TestGame.InMenu();
         var (gui, daily) = (game.Gui, DailyMission.Instance);
@@ -105,7 +105,8 @@ public sealed class MissionViewTests
 
         game.Choose("BttMissions", "BttTabDaily");
 
-        Assert.Equal((firstDay, "DAY 5+", "MAGIC BOX"), (gui.dayDM[0].Text, gui.dayDM[4].Text, gui.rewardDM[4].Text));
+        Assert.Equal((firstDay, "DAY 5+", "300", "MAGIC BOX"),
+            (gui.dayDM[0].Text, gui.dayDM[4].Text, gui.rewardDM[0].Text, gui.rewardDM[4].Text));
         Assert.Equal((stepsTaken, !collected), (gui.doneDM.Count(mark => mark.IsLive), gui.currentDM[step].IsLive));
         Assert.Equal(stepsTaken, gui.completeDM.Count(mark => mark.IsLive));
         Assert.Equal(gui.iconDM.Select((_, day) => day < stepsTaken), gui.iconDM.Select(icon => icon.Color == Color.Grey));
@@ -113,7 +114,7 @@ public sealed class MissionViewTests
             (gui.symbolDMLabel2.Text, gui.symbolDMLabel2.Color));
         var model = Assert.Single([gui.reward3D, gui.reward23D], holder => holder.ActiveSelf)
             .Children.Single(child => child.ActiveSelf);
-        Assert.Equal((nextAmount, nextModel), (gui.amountDMpause.Text, model.Name));
+        Assert.Equal((nextAmount, nextModel, glow), (gui.amountDMpause.Text, model.Name, gui.rewardDMpause.SpriteName));
     }
 
     [Fact]

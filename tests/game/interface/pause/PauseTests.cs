@@ -70,6 +70,24 @@ public sealed class PauseTests
     }
 
     [Theory]
+    [InlineData(false, 0, false, 540)]
+    [InlineData(true, 5, false, 493)]
+    [InlineData(true, 2, false, 493)]
+    [InlineData(true, 1, true, 493)]
+    public void A_paid_offer_puts_the_bills_beside_the_video_which_pulses_while_the_savings_fall_short(
+        bool usedBefore, int saved, bool pulses, float billsX)
+    {
+        using var game = TestGame.OnEmptyRoad(
+            save: TestGame.TutorialDone().With("UsedSaveMe", $"{usedBefore}").With("Bill", saved));
+        game.Attributes.saveMeCount = 1;
+
+        game.CrashToOffer();
+
+        Assert.Equal((usedBefore, pulses), (game.Gui.saveMeVideo.IsActive, game.Gui.saveMeVideo2!.IsActive));
+        Assert.Equal(billsX, game.Gui.saveMeBucksButtons.OnScreen().X, tolerance: 1);
+    }
+
+    [Theory]
     [InlineData(990, false)]
     [InlineData(1010, true)]
     public void The_offer_notes_a_record_only_beyond_the_best(float score, bool noted)
