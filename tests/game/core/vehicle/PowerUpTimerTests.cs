@@ -50,6 +50,22 @@ public sealed class PowerUpTimerTests
         Assert.Equal((1, left, stillShielded), (game.Attributes.life, game.Run.raceShieldHits, game.Vehicle.isShield));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void A_timed_shield_runs_out_on_time_and_leaves_only_the_charges_to_take_a_hit(int charges, float life)
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Run.raceShieldHits = charges;
+        game.Vehicle.StartTemporaryShield(10);
+
+        Assert.True(game.Wait(9.9f).Vehicle.IsTemporaryShieldActive());
+        Assert.Equal((false, charges > 0), (game.Wait(0.2f).Vehicle.IsTemporaryShieldActive(), game.Vehicle.isShield));
+
+        game.Place("car", ahead: 3);
+        Assert.Equal((life, 0), (game.Wait(1).Attributes.life, game.Run.raceShieldHits));
+    }
+
     [Fact]
     public void Nothing_of_a_run_that_was_left_reaches_the_next()
     {
