@@ -85,6 +85,22 @@ public sealed class PowerUpTimerTests
         Assert.Equal(0, game.Player.Position.X);
     }
 
+    [Fact]
+    public void A_continue_takes_up_the_road_without_the_score_boost_or_the_shields_of_the_crash()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        (game.Run.raceMultiplyValue, game.Run.raceShieldHits) = (3, 2);
+        game.Vehicle.FullMultiply();
+        game.Vehicle.StartShield();
+
+        game.CrashToOffer();
+        GUICallbacks.Instance.OnClickGPSaveMe();
+
+        Assert.Equal((1, 0, false), (game.Run.DistanceMultiplier, game.Run.raceShieldHits, game.Vehicle.isShield));
+        var score = game.Attributes.distance;
+        Assert.Equal(score + 5, game.Wait(1).Attributes.distance, 0.01f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
