@@ -21,6 +21,24 @@ public sealed class PickUpTests
         Assert.Equal(bonuses * game.Run.scoreAddItem, game.Attributes.distance - before, 2f);
     }
 
+    [Theory]
+    [InlineData("bill", 1, 0, 0)]
+    [InlineData("token", 0, 1, 0)]
+    [InlineData("magicBox", 0, 0, 1)]
+    public void Loot_leaves_the_road_as_it_is_taken_and_counts_once(string name, int bills, int tokens, int boxes)
+    {
+        using var game = TestGame.OnEmptyRoad();
+        (game.Run.billOdds, game.Run.collectOdds, game.Run.magicBoxOdds, game.Run.raceTime) = (100, 100, 100, 500);
+        var loot = game.Place(name, ahead: 0);
+        Assert.True(loot.Owner.IsActive);
+
+        game.WaitFrames(1);
+
+        Assert.Equal(Item.HidingPlace, loot.Position);
+        Assert.Equal((bills, tokens, boxes),
+            (game.Attributes.bill, CollectMission.Instance.currentAmount, game.Run.magicBoxCount));
+    }
+
     [Fact]
     public void Coins_wear_the_multipliers_colour_and_pay_its_factor_until_it_ends()
     {

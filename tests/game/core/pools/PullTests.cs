@@ -3,7 +3,7 @@ namespace LootLane.Tests;
 public sealed class PullTests
 {
     [Fact]
-    public void The_pool_grows_on_demand_and_takes_back_what_is_left_behind_or_left_over()
+    public void The_pool_grows_on_demand_and_takes_back_what_is_left_behind_or_out_at_a_continue_or_the_end()
     {
         using var game = TestGame.OnEmptyRoad();
         var pool = Pool();
@@ -14,6 +14,11 @@ public sealed class PullTests
         Assert.Same(behind, pool.GetAvailableObject());
         Assert.True(ahead.IsActive);
 
+        game.CrashToOffer();
+        GUICallbacks.Instance.OnClickGPSaveMe();
+        Assert.False(ahead.IsActive);
+
+        ahead = Take(pool, game, ahead: 30);
         game.Run.EndPlaying();
         Assert.False(ahead.IsActive);
     }

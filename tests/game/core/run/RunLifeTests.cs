@@ -44,8 +44,9 @@ public sealed class RunLifeTests
     [Fact]
     public void An_offer_left_alone_ends_the_run_and_saves_it_unless_its_countdown_is_frozen()
     {
-        using var game = TestGame.OnEmptyRoad();
+        using var game = TestGame.OnEmptyRoad(save: TestGame.TutorialDone().With("Impulse", 3));
         game.Attributes.AddCoins(7);
+        game.Run.raceTapTurbo = 2;
         game.CrashToOffer().Run.PauseSaveMeCountDown();
         Assert.True(game.Wait(10).Attributes.isPlaying);
 
@@ -54,7 +55,8 @@ public sealed class RunLifeTests
         Assert.False(game.Wait(0.2f).Attributes.isPlaying);
 
         game.Relaunch(killed: true);
-        Assert.Equal((7, 1), (GameData.LoadCoin(), Preferences.GetInt("Races")));
+        // The nitro charges that the run carried and did not spend go back to the stock.
+        Assert.Equal((7, 1, 5), (GameData.LoadCoin(), Preferences.GetInt("Races"), GameData.LoadImpulses()));
     }
 
     [Fact]

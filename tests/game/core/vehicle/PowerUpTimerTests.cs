@@ -50,6 +50,22 @@ public sealed class PowerUpTimerTests
         Assert.Equal((1, left, stillShielded), (game.Attributes.life, game.Run.raceShieldHits, game.Vehicle.isShield));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void A_timed_shield_runs_out_on_time_and_leaves_only_the_charges_to_take_a_hit(int charges, float life)
+    {
+        using var game = TestGame.OnEmptyRoad();
+        game.Run.raceShieldHits = charges;
+        game.Vehicle.StartTemporaryShield(10);
+
+        Assert.True(game.Wait(9.9f).Vehicle.IsTemporaryShieldActive());
+        Assert.Equal((false, charges > 0), (game.Wait(0.2f).Vehicle.IsTemporaryShieldActive(), game.Vehicle.isShield));
+
+        game.Place("car", ahead: 3);
+        Assert.Equal((life, 0), (game.Wait(1).Attributes.life, game.Run.raceShieldHits));
+    }
+
     [Fact]
     public void Nothing_of_a_run_that_was_left_reaches_the_next()
     {
@@ -67,6 +83,22 @@ public sealed class PowerUpTimerTests
         Assert.Equal(0, vehicle.boosterTime);
         Assert.Equal((1, 5, 60), (game.Run.coinMultiplyValue, game.Attributes.speed, Camera.Main!.FieldOfView));
         Assert.Equal(0, game.Player.Position.X);
+    }
+
+    [Fact]
+    public void A_continue_takes_up_the_road_without_the_score_boost_or_the_shields_of_the_crash()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        (game.Run.raceMultiplyValue, game.Run.raceShieldHits) = (3, 2);
+        game.Vehicle.FullMultiply();
+        game.Vehicle.StartShield();
+
+        game.CrashToOffer();
+        GUICallbacks.Instance.OnClickGPSaveMe();
+
+        Assert.Equal((1, 0, false), (game.Run.DistanceMultiplier, game.Run.raceShieldHits, game.Vehicle.isShield));
+        var score = game.Attributes.distance;
+        Assert.Equal(score + 5, game.Wait(1).Attributes.distance, 0.01f);
     }
 
     [Theory]

@@ -89,6 +89,21 @@ public sealed class SteeringTests
     }
 
     [Theory]
+    [InlineData(Key.A, Lanes.LeftX)]
+    [InlineData(null, Lanes.MiddleX)]
+    [InlineData(Key.D, Lanes.RightX)]
+    public void A_side_hit_leaves_a_vehicle_that_has_settled_in_its_lane_where_it_is(Key? steer, float x)
+    {
+        using var game = TestGame.OnEmptyRoad().AfterTheChase();
+        if (steer is { } key) game.PressKey(key);
+        game.Wait(0.5f);
+
+        game.Vehicle.sideHit = true;
+
+        Assert.Equal(x, game.Wait(1).Player.Position.X);
+    }
+
+    [Theory]
     [InlineData("tunnelEntrance2R", Side.Left)]
     [InlineData("tunnelEntrance2L", Side.Right)]
     public void A_tunnels_closed_lane_is_refused(string entrance, Side closed)
