@@ -94,7 +94,7 @@ internal static class Program
             {
                 // Whatever the reader or the painter is doing, it will not be waited for.
                 Console.Error.WriteLine(overrun.Message);
-                Environment.Exit(BadUsage);
+                ProcessEnd.Now(BadUsage);
             },
         });
 

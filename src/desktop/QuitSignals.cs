@@ -36,7 +36,7 @@ internal sealed class QuitSignals : IDisposable
         // A thread of its own, so that nothing the game has in hand can delay it.
         new Thread(() =>
         {
-            if (!_taken.Wait(Grace)) Environment.Exit(0);
+            if (!_taken.Wait(Grace)) ProcessEnd.Now(0);
         })
         {
             IsBackground = true,
