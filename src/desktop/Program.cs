@@ -21,7 +21,6 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         DiagnosticPorts.Close();
-        NativeHeap.HandBackWhatIsFreed();
         var command = Options.Command();
         command.SetAction(Play);
         var options = command.Parse(arguments);

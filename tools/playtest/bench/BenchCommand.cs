@@ -19,7 +19,6 @@ internal static class BenchCommand
         command.SetAction(_ =>
         {
             var (firstLaunchSeconds, launchSeconds, launched) = MeasureExecutable();
-            NativeHeap.HandBackWhatIsFreed();
 
             // One game, with its sounds and every theme drawn, so that this process holds what a long game holds.
             using var window = new GameWindow(offstage: true);
