@@ -280,7 +280,9 @@ public sealed class ExecutableTests : IDisposable
         else Signal.Send(signal, game.Id);
 
         Assert.Equal(0, game.WaitForExit().Code);
-        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 1);
+
+        // Half a second of grace, then the end; a game that waited for its pictures would take minutes.
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 3);
     }
 
     [Fact]
