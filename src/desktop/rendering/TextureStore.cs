@@ -94,12 +94,9 @@ internal sealed unsafe class TextureStore(GL gl)
     /// </summary>
     private Entry UploadInPatches(Texture texture)
     {
-        var rows = texture.HeldHeight;
-        var handle = Create(gl, texture.Width, rows, 0, texture.Repeats);
+        var entry = CreateHeldRows(texture, lastUsed: 0);
         texture.HandOverInPatches();
-        var bytes = (long)texture.Width * rows * BytesPerPixel;
-        Bytes += bytes;
-        return new Entry(handle, 0, bytes, rows);
+        return entry;
     }
 
     /// <summary>Moves the rows held so far into more of them, since a patchwork was painted further down.</summary>
@@ -111,12 +108,19 @@ internal sealed unsafe class TextureStore(GL gl)
         gl.DeleteTexture(entry.Handle);
         Bytes -= entry.Bytes;
 
+        var grown = CreateHeldRows(texture, entry.LastUsed);
+        UploadArea(texture.Width, default, new SKSizeI(texture.Width, entry.Height), held.GetPixels());
+        return grown;
+    }
+
+    /// <summary>Makes and binds a blank texture of the rows a patchwork holds now.</summary>
+    private Entry CreateHeldRows(Texture texture, long lastUsed)
+    {
         var rows = texture.HeldHeight;
         var handle = Create(gl, texture.Width, rows, 0, texture.Repeats);
-        UploadArea(texture.Width, default, new SKSizeI(texture.Width, entry.Height), held.GetPixels());
         var bytes = (long)texture.Width * rows * BytesPerPixel;
         Bytes += bytes;
-        return new Entry(handle, entry.LastUsed, bytes, rows);
+        return new Entry(handle, lastUsed, bytes, rows);
     }
 
     private void UploadArea(int rowLength, SKPointI at, SKSizeI size, nint pixels)
