@@ -175,4 +175,20 @@ public sealed class PickUpTests
 
         Assert.Equal(1, game.Wait(2).Attributes.coin);
     }
+
+    [Theory]
+    [InlineData(25, true)]
+    [InlineData(45, true)]
+    [InlineData(60, false)]
+    public void A_police_car_takes_a_coin_it_touches_near_the_player_and_pays_nobody(float ahead, bool taken)
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var car = game.SendPolice(EnemyManager.Instance.randomEnemies[0], Controller.Position.Left, ahead);
+        var coin = game.Place("coin", Lane.Left, ahead);
+        var place = coin.Position;
+
+        car.GetItem(coin);
+
+        Assert.Equal((taken ? Item.HidingPlace : place, 0), (coin.Position, game.Attributes.coin));
+    }
 }
