@@ -36,4 +36,24 @@ public sealed class CameraFollowTests
 
         Assert.False(camera.shake);
     }
+
+    [Fact]
+    public void The_camera_holds_still_behind_a_vehicle_on_a_straight_eases_after_a_lane_change_and_shakes_only_when_hit()
+    {
+        using var game = TestGame.OnEmptyRoad().Wait(5);
+        var camera = game.Run.cameraFol.Owner;
+        float Behind() => camera.Position.X - game.Player.Position.X;
+
+        var still = game.Record(seconds: 0.5f, Behind);
+        game.Swipe(Side.Right);
+        var easing = game.Record(seconds: 1.5f, Behind);
+        game.Run.cameraFol.ActiveShake();
+        var shaken = game.Record(seconds: 0.2f, () => camera.Position.X);
+
+        Assert.All(still, away => Assert.Equal(0, away, tolerance: 1e-3));
+        Assert.True(easing.Min() < -0.5f, $"the camera keeps within {easing.Min()} of the vehicle as it changes lane");
+        Assert.Equal(0, easing[^1], tolerance: 0.05);
+        Assert.True(shaken.Zip(shaken.Skip(1), (a, b) => MathF.Abs(b - a)).Count(jump => jump > 0.005f) > 3,
+            "a hit shakes the camera from side to side");
+    }
 }

@@ -19,6 +19,7 @@ public sealed class BootTests
         Assert.Equal(frames.Order(), frames);
         Assert.All(frames, frame => Assert.True(frame.PoolsReady ? frame.Fill >= 0.5f : frame.Fill <= 0.5f));
         Assert.True(frames[^1].Fill > 0.9f);
+        Assert.Contains(frames, frame => frame is { PoolsReady: true, Fill: > 0.5f and < 0.65f });
         Assert.DoesNotContain(Scene.Objects, found => found is { IsActive: true, Name: "Debug" });
     }
 

@@ -42,6 +42,25 @@ public sealed class TimerTests
     }
 
     [Fact]
+    public void A_callback_may_remove_timers_further_on_without_the_walk_coming_back_to_one()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var (timers, fired) = (TimerManager.Instance, "");
+        timers.AddTimer(0.01f, () =>
+        {
+            fired += "periodic ";
+            timers.RemoveAllTimersFrom(game.Vehicle);
+        }, game.Run, periodic: true);
+        timers.AddTimer(0.01f, () => fired += "removed ", game.Vehicle);
+        timers.AddTimer(0.01f, () => fired += "next", game.Run);
+        timers.AddTimer(0.01f, () => fired += " removed too", game.Vehicle);
+
+        game.Step();
+
+        Assert.Equal("periodic next", fired);
+    }
+
+    [Fact]
     public void A_step_longer_than_two_periods_fires_once_and_ends_a_periodic_timer()
     {
         var fired = 0;
