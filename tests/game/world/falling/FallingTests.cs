@@ -99,9 +99,10 @@ public sealed class FallingTests
         bag.ItemGet(game.Run.enemyFollow!);
         Assert.Equal(0, game.Attributes.coin);
 
+        game.WaitUntil(() => game.Attributes.coin > 0, seconds: 2);
+        Assert.Equal((40, "COINS\n+40", Item.HidingPlace), (game.Attributes.coin, game.Gui.textAdd.Text, bag.Position));
         game.Wait(2);
-        Assert.Equal(40, game.Attributes.coin);
-        Assert.Equal(1, game.Attributes.life);
+        Assert.Equal((40, 1), (game.Attributes.coin, game.Attributes.life));
     }
 
     private static bool IsInView(Vector3 point) =>
