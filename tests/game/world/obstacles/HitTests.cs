@@ -49,8 +49,8 @@ public sealed class HitTests
     [InlineData("side", "bus", "car", -1)]
     [InlineData("side", "container", "obstacle", -1)]
     [InlineData("nitro", "car", "nitro", 0)]
-    public void Each_kind_of_hit_shows_its_own_crash_on_the_side_it_came_from(string hit, string name, string shown,
-        int side)
+    public void Each_kind_of_hit_shows_its_own_crash_on_the_side_it_came_from_and_shakes_the_camera(
+        string hit, string name, string shown, int side)
     {
         using var game = TestGame.OnEmptyRoad().AfterTheChase().AtSpeed(10);
         var pool = CharacterParticlesPool.Instance;
@@ -64,6 +64,7 @@ public sealed class HitTests
 
         var (seen, effect) = Assert.Single(crashes, crash => crash.Effect.ActiveSelf);
         Assert.Equal((shown, side), (seen, MathF.Sign(MathF.Round(effect.Position.X - game.Player.Position.X, 1))));
+        Assert.True(game.Run.cameraFol.shake, "the camera shakes with the crash");
     }
 
     [Fact]
