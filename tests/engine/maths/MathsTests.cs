@@ -37,7 +37,8 @@ public sealed class MathsTests
                 Maths.SaturatingAdd(10, 5), Maths.SaturatingAdd(int.MaxValue - 1, 5),
                 Maths.SaturatingAdd(int.MinValue + 1, -5), Maths.SaturatingAdd(int.MaxValue, -1),
             ]);
-        Assert.Equal([new(0, 0.6f, 0.8f), Vector3.Zero], [new Vector3(0, 3, 4).Normalized(), new Vector3(1e-8f).Normalized()]);
+        Assert.Equal([new(0, 0.6f, 0.8f), Vector3.Zero],
+            [new Vector3(0, 3, 4).Normalized(), new Vector3(1e-8f).Normalized()]);
     }
 
     [Theory]
@@ -108,7 +109,8 @@ public sealed class MathsTests
     public void A_box_moved_turned_and_scaled_is_held_by_the_smallest_box_of_the_axes()
     {
         var box = Bounds.Around(new Vector3(1, 0, 0), new Vector3(2, 1, 4));
-        var turned = Matrix4x4.CreateScale(2) * Matrix4x4.CreateRotationY(MathF.PI / 2) * Matrix4x4.CreateTranslation(5, 0, 0);
+        var turned = Matrix4x4.CreateScale(2) * Matrix4x4.CreateRotationY(MathF.PI / 2) *
+                     Matrix4x4.CreateTranslation(5, 0, 0);
 
         var held = box.Transformed(turned);
 

@@ -14,7 +14,10 @@ public sealed class ParticleTests : EngineTest
         { "straight", One with { Direction = Vector3.UnitX, Speed = 4 }, 0, new(4, 0, 0) },
         { "thrown up and falling", One with { Speed = 6, Acceleration = new(0, -8, 0) }, 0, new(0, 2, 0) },
         { "slowed by drag", One with { Direction = Vector3.UnitX, Speed = 4, Drag = 1 }, 0, new(2.53f, 0, 0) },
-        { "squashed", One with { Direction = Vector3.UnitX, Speed = 4, SpeedScale = new(0.5f, 1, 1) }, 0, new(2, 0, 0) },
+        {
+            "squashed", One with { Direction = Vector3.UnitX, Speed = 4, SpeedScale = new(0.5f, 1, 1) }, 0,
+            new(2, 0, 0)
+        },
         { "in a turned emitter's axes", One with { Direction = Vector3.UnitZ, Speed = 4 }, 90, new(4, 0, 0) },
     };
 
@@ -99,14 +102,21 @@ public sealed class ParticleTests : EngineTest
         { "upright", One with { Size = 2, Aspect = 2 }, new(2, 0, 0), new(0, 1, 0) },
         { "turned a quarter", One with { Size = 2, AngleDegrees = 90 }, new(0, 1, 0), new(-1, 0, 0) },
         { "spun a quarter in a second", One with { Size = 2, SpinDegreesPerSecond = 90 }, new(0, 1, 0), new(-1, 0, 0) },
-        { "shrunk to half by its age", One with { Size = 2, Lifetime = 2, SizeOverLife = age => 1 - age }, new(0.5f, 0, 0), new(0, 0.5f, 0) },
+        {
+            "shrunk to half by its age", One with { Size = 2, Lifetime = 2, SizeOverLife = age => 1 - age },
+            new(0.5f, 0, 0), new(0, 0.5f, 0)
+        },
         { "lying flat", One with { Size = 2, LiesFlat = true }, new(1, 0, 0), new(0, 0, 1) },
-        { "streaked along its flight", One with { Size = 2, Speed = 4, StreakSeconds = 0.5f }, new(1, 0, 0), new(0, 2, 0) },
+        {
+            "streaked along its flight", One with { Size = 2, Speed = 4, StreakSeconds = 0.5f }, new(1, 0, 0),
+            new(0, 2, 0)
+        },
     };
 
     [Theory]
     [MemberData(nameof(Shapes), DisableDiscoveryEnumeration = true)]
-    public void A_particle_is_drawn_at_its_size_turn_and_age(string shape, ParticleStyle style, Vector3 right, Vector3 up)
+    public void A_particle_is_drawn_at_its_size_turn_and_age(
+        string shape, ParticleStyle style, Vector3 right, Vector3 up)
     {
         Emitter(style);
 
@@ -177,7 +187,8 @@ public sealed class ParticleTests : EngineTest
         List<Quad> quads = [];
         for (var i = 0; i < corners.Length; i += 4)
         {
-            var (topLeft, topRight, bottomLeft) = (corners[i].Position, corners[i + 1].Position, corners[i + 3].Position);
+            var (topLeft, topRight) = (corners[i].Position, corners[i + 1].Position);
+            var bottomLeft = corners[i + 3].Position;
             var center = (topRight + bottomLeft) / 2;
             quads.Add(new Quad(center, (topRight - topLeft) / 2, (topLeft - bottomLeft) / 2, corners[i].Color));
         }

@@ -1,6 +1,6 @@
 namespace LootLane.Tests;
 
-/// <summary>How a text breaks into lines, which language it is shown in, and lettering that stands in the world.</summary>
+/// <summary>How a text breaks into lines, which language it is shown in, and lettering standing in the world.</summary>
 public sealed class TextTests : EngineTest
 {
     private const float Size = 40;
@@ -38,7 +38,8 @@ public sealed class TextTests : EngineTest
     [Theory]
     [InlineData("en", "PLAY", false, "left")]
     [InlineData("zh", "开始", true, "左")]
-    public void The_texts_are_shown_in_the_language_the_game_starts_in(string code, string play, bool isChinese, string picked)
+    public void The_texts_are_shown_in_the_language_the_game_starts_in(
+        string code, string play, bool isChinese, string picked)
     {
         // The language is the platform's, so this game takes the place of the stage's own.
         Game.Dispose();

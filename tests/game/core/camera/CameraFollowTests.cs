@@ -38,7 +38,7 @@ public sealed class CameraFollowTests
     }
 
     [Fact]
-    public void The_camera_holds_still_behind_a_vehicle_on_a_straight_eases_after_a_lane_change_and_shakes_only_when_hit()
+    public void The_camera_holds_still_on_a_straight_eases_after_a_lane_change_and_shakes_only_when_hit()
     {
         using var game = TestGame.OnEmptyRoad().Wait(5);
         var camera = game.Run.cameraFol.Owner;
