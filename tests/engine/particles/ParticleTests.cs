@@ -97,6 +97,36 @@ public sealed class ParticleTests : EngineTest
         Assert.InRange(emitter.ParticleCount, alive - 1, alive + 1);
     }
 
+    [Fact]
+    public void A_stopped_emitter_lets_its_particles_play_out_plays_again_when_asked_and_is_empty_once_switched_off()
+    {
+        var emitter = Emitter(One with { Burst = 0, PerSecond = 10, Loops = true });
+        Run(1);
+        var streaming = emitter.ParticleCount;
+
+        emitter.Stop();
+        Run(1);
+        var stopped = (emitter.ParticleCount, emitter.IsPlaying);
+        emitter.Play();
+        Run(1);
+        var again = emitter.ParticleCount;
+        emitter.Owner.SetActive(false);
+        var off = emitter.ParticleCount;
+
+        Assert.Equal((10, (10, false), 20, 0), (streaming, stopped, again, off));
+    }
+
+    [Fact]
+    public void An_effect_on_top_is_drawn_over_the_others_whichever_was_made_first()
+    {
+        Emitter(One with { IsOnTop = true, StartColor = Color.Red });
+        Emitter(One with { StartColor = Color.Green });
+
+        Step();
+
+        Assert.Equal([Color.Green.Pack(), Color.Red.Pack()], Drawn().Select(quad => quad.Color));
+    }
+
     public static TheoryData<string, ParticleStyle, Vector3, Vector3> Shapes => new()
     {
         { "upright", One with { Size = 2, Aspect = 2 }, new(2, 0, 0), new(0, 1, 0) },
