@@ -8,7 +8,8 @@ public sealed class PickUpTests
     [InlineData("scoreX10", Item.TypeItem.ItemMultiplyX10, 1 + 10)]
     [InlineData("coinX5", Item.TypeItem.ItemCoinMultiplyX5, 2)]
     [InlineData("billX2", Item.TypeItem.ItemBillMultiply, 2)]
-    public void A_power_up_starts_its_timer_and_pays_the_item_bonus(string name, Item.TypeItem kind, int bonuses)
+    public void A_power_up_starts_its_timer_shows_its_bar_and_pays_the_item_bonus(
+        string name, Item.TypeItem kind, int bonuses)
     {
         using var game = TestGame.OnEmptyRoad();
         var pickUp = (CollectableType)game.Place(name, ahead: 0);
@@ -19,6 +20,13 @@ public sealed class PickUpTests
         Assert.Equal((kind, Item.HidingPlace), (pickUp.itemType, pickUp.Position));
         Assert.Equal(pickUp.duration, MathF.Max(game.Vehicle.boosterTime, game.Vehicle.sprintTime), 0.05f);
         Assert.Equal(bonuses * game.Run.scoreAddItem, game.Attributes.distance - before, 2f);
+
+        // Its bar shows its own icon.
+        var bars = BoosterTimerViewController.Instance;
+        game.WaitFrames(1);
+        var icon = kind == Item.TypeItem.ItemSprint ? bars.sprintIcon : bars.boosterIcon;
+        Assert.Equal((true, bars.boosterTimerElementsDictionary[kind].iconName),
+            (icon.Owner.IsActive, icon.SpriteName));
     }
 
     [Theory]
