@@ -10,12 +10,26 @@ public sealed class RunProgressTests
         game.Attributes.distance = 0;
 
         game.Attributes.ScoreAdd(100, ScoreLabels.Item);
-        Assert.Equal(300, game.Attributes.distance);
+        Assert.Equal((300, "ITEM\n+300"), (game.Attributes.distance, game.Gui.textAdd.Text));
         Assert.Equal(300 + 4 * 5, game.Wait(1).Attributes.distance, 0.01f);
 
         game.Attributes.distance = game.Run.scoreMax - 256;
         game.Attributes.ScoreAdd(100, ScoreLabels.Item);
         Assert.Equal(game.Run.scoreMax - 256, game.Attributes.distance);
+    }
+
+    [Fact]
+    public void A_coin_taken_pays_and_counts_towards_the_runs_coin_missions_at_its_multiplied_worth()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        (game.Run.coinMultiplyValue, game.Run.coinsx2) = (5, true);
+        var progress = Missions.Instance.oneRaceMissionsProgress;
+        var (coins, counted) = (game.Attributes.coin, progress[Missions.coinsKey]);
+
+        ((Coin)game.Place("coin", ahead: 5)).value = 3;
+        game.WaitUntil(() => game.Attributes.coin > coins, seconds: 2);
+
+        Assert.Equal((30, 30f), (game.Attributes.coin - coins, progress[Missions.coinsKey] - counted));
     }
 
     [Fact]
