@@ -42,8 +42,7 @@ internal sealed unsafe class QuadPass
             var program = run.Mask is null ? _plain : _masked;
             program.Use();
             if (run.Mask is not null) _textures.Bind(run.Mask, TextureUnit.Texture1);
-            _textures.Bind(run.Texture);
-            program.Set("uHeightScale", _textures.HeightScaleOf(run.Texture));
+            program.Set("uHeightScale", _textures.Bind(run.Texture));
             var indexCount = (uint)(run.QuadCount * IndicesPerQuad);
             _gl.DrawElements(PrimitiveType.Triangles, indexCount, DrawElementsType.UnsignedInt,
                 (void*)(run.FirstQuad * IndicesPerQuad * sizeof(int)));

@@ -15,7 +15,11 @@ internal sealed unsafe class TextureStore(GL gl)
     /// <summary>What the driver holds of the textures, smaller levels included.</summary>
     public long Bytes { get; private set; }
 
-    public void Bind(Texture texture, TextureUnit unit = TextureUnit.Texture0)
+    /// <summary>
+    /// Binds a texture to a unit, and gives how far down the held rows a texture coordinate reaches for one of the
+    /// whole height: more than 1 for a texture of which the driver holds only the top rows.
+    /// </summary>
+    public float Bind(Texture texture, TextureUnit unit = TextureUnit.Texture0)
     {
         gl.ActiveTexture(unit);
         if (!_entries.TryGetValue(texture, out var entry)) entry = Upload(texture);
@@ -34,6 +38,8 @@ internal sealed unsafe class TextureStore(GL gl)
         {
             using (patch) UploadArea(patch.Width, at, new SKSizeI(patch.Width, patch.Height), patch.GetPixels());
         }
+
+        return (float)texture.Height / entry.Height;
     }
 
     /// <summary>Frees what has not been drawn for a long while, such as the sky of another part of town.</summary>
@@ -66,13 +72,6 @@ internal sealed unsafe class TextureStore(GL gl)
 
         void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
     }
-
-    /// <summary>
-    /// How far down the held rows a texture coordinate reaches, for one of the whole height: more than 1 for a texture
-    /// of which the driver holds only the top rows.
-    /// </summary>
-    public float HeightScaleOf(Texture texture) =>
-        _entries.TryGetValue(texture, out var entry) ? (float)texture.Height / entry.Height : 1;
 
     /// <summary>Hands the whole picture to the driver, which keeps its own copy, so the texture can let go of it.</summary>
     private Entry Upload(Texture texture)
