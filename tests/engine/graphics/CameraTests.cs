@@ -1,3 +1,5 @@
+using static LootLane.Tests.Points;
+
 namespace LootLane.Tests;
 
 public sealed class CameraTests : EngineTest
@@ -41,7 +43,4 @@ public sealed class CameraTests : EngineTest
 
         static Camera Add(string name, int depth) => Scene.Add(new SceneObject(name)).Add(new Camera { Depth = depth });
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, found {actual}");
 }

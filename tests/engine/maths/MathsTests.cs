@@ -1,3 +1,5 @@
+using static LootLane.Tests.Points;
+
 namespace LootLane.Tests;
 
 /// <summary>The blends, angles, turns, boxes and dice that every moving thing on the screen is made of.</summary>
@@ -53,9 +55,9 @@ public sealed class MathsTests
     {
         var rotation = Rotations.Euler(x, y, z);
 
-        AssertClose(new Vector3(noseX, noseY, noseZ), rotation.Turn(Vector3.UnitZ), 2e-3f);
-        AssertClose(Wrapped(new Vector3(x, y, z)), rotation.ToEuler(), 0.05f);
-        AssertClose(rotation.Turn(Vector3.UnitY), Rotations.Euler(rotation.ToEuler()).Turn(Vector3.UnitY), 1e-3f);
+        AssertNear(new Vector3(noseX, noseY, noseZ), rotation.Turn(Vector3.UnitZ), 2e-3f);
+        AssertNear(Wrapped(new Vector3(x, y, z)), rotation.ToEuler(), 0.05f);
+        AssertNear(rotation.Turn(Vector3.UnitY), Rotations.Euler(rotation.ToEuler()).Turn(Vector3.UnitY), 1e-3f);
 
         static Vector3 Wrapped(Vector3 degrees) =>
             new(Maths.Repeat(degrees.X, 360), Maths.Repeat(degrees.Y, 360), Maths.Repeat(degrees.Z, 360));
@@ -72,7 +74,7 @@ public sealed class MathsTests
         var way = new Vector3(x, y, z);
         var look = Rotations.Look(way);
 
-        AssertClose(Vector3.Normalize(way), look.Turn(Vector3.UnitZ), 1e-5f);
+        AssertNear(Vector3.Normalize(way), look.Turn(Vector3.UnitZ), 1e-5f);
         var roof = look.Turn(Vector3.UnitY);
         Assert.Equal(0, Vector3.Dot(roof, way), tolerance: 1e-5);
         if (x != 0 || z != 0) Assert.True(roof.Y > 0, $"the roof of a look along {way} points down");
@@ -88,7 +90,7 @@ public sealed class MathsTests
         Assert.Equal(45, Rotations.Angle(ahead, Rotations.Slerp(ahead, right, 0.5f)), tolerance: 1e-2);
         Assert.Equal(0, Rotations.Angle(right, Rotations.Slerp(ahead, right, 2)), tolerance: 0.1);
         Assert.Equal(0, Rotations.Angle(ahead, Rotations.Slerp(ahead, right, -1)), tolerance: 0.1);
-        AssertClose(Vector3.UnitX, Rotations.Around(new Vector3(0, 5, 0), 90).Turn(Vector3.UnitZ), 1e-5f);
+        AssertNear(Vector3.UnitX, Rotations.Around(new Vector3(0, 5, 0), 90).Turn(Vector3.UnitZ), 1e-5f);
     }
 
     [Theory]
@@ -114,8 +116,8 @@ public sealed class MathsTests
 
         var held = box.Transformed(turned);
 
-        AssertClose(new Vector3(5, 0, -2), held.Center, 1e-4f);
-        AssertClose(new Vector3(8, 2, 4), held.Size, 1e-4f);
+        AssertNear(new Vector3(5, 0, -2), held.Center, 1e-4f);
+        AssertNear(new Vector3(8, 2, 4), held.Size, 1e-4f);
         Assert.Equal(new Bounds(new(-1.5f, -1, -3), new(1.5f, 1, 3)), Bounds.Around(default, new(1, 0, 4)).Grown(1));
     }
 
@@ -144,7 +146,4 @@ public sealed class MathsTests
 
         static List<float> Draws(RandomStream stream) => [.. Enumerable.Range(0, 8).Select(_ => stream.Value)];
     }
-
-    private static void AssertClose(Vector3 expected, Vector3 actual, float tolerance) =>
-        Assert.True(Vector3.Distance(expected, actual) < tolerance, $"{actual} is not {expected}");
 }

@@ -1,3 +1,5 @@
+using static LootLane.Tests.Points;
+
 namespace LootLane.Tests;
 
 public sealed class SceneTests : EngineTest
@@ -205,9 +207,6 @@ public sealed class SceneTests : EngineTest
         Assert.False(spy.IsLive);
         Assert.Null(other.Parent);
     }
-
-    private static void AssertNear(Vector3 expected, Vector3 actual) =>
-        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, found {actual}");
 
     private IEnumerator<Wait> Count()
     {
